@@ -1,0 +1,12 @@
+namespace Greywild.Content.Scenes;
+
+/// <summary>Every scene of the game.</summary>
+public static class GameScenes
+{
+    /// <summary>The scene that the game opens with.</summary>
+    public const string First = "Greywild2";
+
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,42 @@
+using System.Collections.Concurrent;
+
+namespace Greywild.Engine;
+
+/// <summary>
+/// Remembers what the functions that make meshes, models and textures have returned, so that each runs once. Pass a
+/// static method, not a lambda that captures: the function and its arguments are the key. Safe on any thread, and
+/// games may share one, since assets never change.
+/// </summary>
+public sealed class AssetCache
+{
+    private readonly ConcurrentDictionary<(Delegate Make, object? Argument), Lazy<object>> assets = new();
+
+    public int Count => assets.Count;
+
+    public T Get<T>(Func<T> make)
+        where T : class =>
+        (T)assets.GetOrAdd((make, null), static key => new Lazy<object>((Func<T>)key.Make)).Value;
+
+    public T Get<TArgument, T>(Func<TArgument, T> make, TArgument argument)
+        where T : class =>
+        (T)assets.GetOrAdd((make, argument), Deferred<TArgument, T>).Value;
+
+    public T Get<TFirst, TSecond, T>(Func<TFirst, TSecond, T> make, TFirst first, TSecond second)
+        where T : class =>
+        (T)assets.GetOrAdd((make, (first, second)), Deferred<TFirst, TSecond, T>).Value;
+
+    /// <summary>Lets go of something large that will not be needed again soon.</summary>
+    public void Forget<TArgument, T>(Func<TArgument, T> make, TArgument argument) =>
+        assets.TryRemove((make, argument), out _);
+
+    private static Lazy<object> Deferred<TArgument, T>((Delegate Make, object? Argument) key)
+        where T : class =>
+        new(() => ((Func<TArgument, T>)key.Make)((TArgument)key.Argument!));
+
+    private static Lazy<object> Deferred<TFirst, TSecond, T>((Delegate Make, object? Argument) key)
+        where T : class
+    {
+        var (first, second) = ((TFirst, TSecond))key.Argument!;
+        return new Lazy<object>(() => ((Func<TFirst, TSecond, T>)key.Make)(first, second));
+    }
+}
