@@ -42,7 +42,10 @@ public sealed class InputState
     /// <summary>The game's wish to hide the pointer and turn the view with the mouse.</summary>
     public bool WantsPointer { get; set; }
 
-    public bool PointerCaptured => WantsPointer && HasFocus;
+    /// <summary>The player holds the pointer free for a moment (Alt) while the game still wants it.</summary>
+    public bool PointerFreedByHand { get; set; }
+
+    public bool PointerCaptured => WantsPointer && HasFocus && !PointerFreedByHand;
 
     public bool IsHeld(Key key) => held[(int)key] && !consumed[(int)key];
 

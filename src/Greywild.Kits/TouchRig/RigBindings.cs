@@ -1,0 +1,64 @@
+namespace Greywild.Kits.TouchRig;
+
+/// <summary>Which keys feed which named button and axis of the rig. The controls panel lists and prints these.</summary>
+public sealed record RigBindings
+{
+    /// <summary>The game's defaults, as the controls of the README give them.</summary>
+    public static RigBindings Default { get; } = new();
+
+    public IReadOnlyDictionary<string, Key> Buttons { get; init; } = new Dictionary<string, Key>
+    {
+        [RigButtons.Interact] = Key.E,
+        [RigButtons.Run] = Key.Shift,
+        [RigButtons.Jump] = Key.Space,
+        [RigButtons.Crouch] = Key.Control,
+        [RigButtons.Attack] = Key.MouseLeft,
+        [RigButtons.Zoom] = Key.MouseRight,
+        [RigButtons.Reload] = Key.R,
+        [RigButtons.Pause] = Key.Escape,
+        [RigButtons.Cast] = Key.F,
+        [RigButtons.Inventory] = Key.I,
+        [RigButtons.Map] = Key.Tab,
+        [RigButtons.FreePointer] = Key.Alt,
+    };
+
+    /// <summary>Axes from -1 to 1, made of a key for each end.</summary>
+    public IReadOnlyDictionary<string, (Key Negative, Key Positive)> Axes { get; init; } =
+        new Dictionary<string, (Key, Key)>
+        {
+            [RigAxes.Horizontal] = (Key.A, Key.D),
+            [RigAxes.Vertical] = (Key.S, Key.W),
+        };
+
+    /// <summary>Look-axis units per pixel of mouse movement; the look sensitivity multiplies them.</summary>
+    public float MouseUnitsPerPixel { get; init; } = 0.05f;
+
+    /// <summary>The key printed on a button or in a prompt, such as "E" or "LMB"; empty when nothing is bound.</summary>
+    public string Label(string button) => Buttons.TryGetValue(button, out var key) ? key.Label() : "";
+}
+
+/// <summary>The names of the rig's buttons, each defined once.</summary>
+public static class RigButtons
+{
+    public const string Interact = "Interact";
+    public const string Run = "Run";
+    public const string Jump = "Jump";
+    public const string Crouch = "Crouch";
+    public const string Attack = "Attack";
+    public const string Zoom = "Zoom";
+    public const string Reload = "Reload";
+    public const string Pause = "Pause";
+    public const string Cast = "Cast";
+    public const string Inventory = "Inventory";
+    public const string Map = "Map";
+    public const string FreePointer = "FreePointer";
+}
+
+/// <summary>The names of the rig's axes.</summary>
+public static class RigAxes
+{
+    public const string Horizontal = "Horizontal";
+    public const string Vertical = "Vertical";
+    public const string MouseX = "Mouse X";
+    public const string MouseY = "Mouse Y";
+}
