@@ -4,9 +4,10 @@ namespace Greywild.Content.Scenes;
 public static class GameScenes
 {
     /// <summary>The scene that the game opens with.</summary>
-    public const string First = "Greywild2";
+    public const string First = IslandScene.Name;
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        IslandScene.Definition,
     ];
 }

@@ -1,0 +1,83 @@
+using Greywild.Art.Terrain;
+
+namespace Greywild.Content.Places;
+
+/// <summary>
+/// The island "Greywild2": about 1.5 km across, its beach to the south, the ridge and its cliffs to the north, the
+/// lake to the north-east and two small islands out at sea. Headings are degrees from north, "in" the share of the
+/// way from the coast to the centre.
+/// </summary>
+public static class Greywild2Island
+{
+    public const float SeaLevel = 60;
+
+    public static Landmass Main { get; } = new(Vector2.Zero, 720, 14, Cliffs: 0);
+
+    public static Landmass SmallIsland { get; } = new(Place(150, 950), 75, 7, Roughness: 0.12f);
+
+    public static Landmass RockyIsland { get; } = new(Place(290, 960), 85, 24, Roughness: 0.24f, Cliffs: 290);
+
+    public static Site LandingBeach { get; } = new(Sites.LandingBeach, On(182, 0.06f), 32, SeaLevel + 2.2f);
+    public static Site Village { get; } = new(Sites.Village, On(200, 0.42f), 70);
+    public static Site Docks { get; } = new(Sites.Docks, On(128, 0.03f), 30, SeaLevel + 2);
+    public static Site Airstrip { get; } = new(Sites.Airstrip, On(268, 0.5f), 20, Length: 400, Heading: 8);
+    public static Lake Lake { get; } = new(On(62, 0.55f), 85, SeaLevel + 13, 9);
+    public static Site BambooGrove { get; } = new(Sites.BambooGrove, On(100, 0.28f), 30);
+    public static Site Quarry { get; } = new(Sites.Quarry, On(318, 0.42f), 42, Height: SeaLevel + 56);
+    public static Site CaveWest { get; } = new(Sites.CaveWest, On(338, 0.4f), 12) { Margin = 8 };
+    public static Site CaveEast { get; } = new(Sites.CaveEast, On(28, 0.4f), 12) { Margin = 8 };
+    public static Site HuntersCamp { get; } = new(Sites.HuntersCamp, On(236, 0.2f), 38);
+    public static Site BanditCamp { get; } = new(Sites.BanditCamp, On(44, 0.22f), 45);
+    public static Site DangerZone { get; } = new(Sites.DangerZone, On(292, 0.16f), 65);
+    public static Site Lookout { get; } = new(Sites.Lookout, On(355, 0.3f), 14) { Margin = 10 };
+
+    public static IslandLayout Layout { get; } = new()
+    {
+        Extent = 1088,
+        SeaLevel = SeaLevel,
+        SeaBed = 38,
+        Landmasses = [Main, SmallIsland, RockyIsland],
+        Ridges = [new Ridge(On(300, 0.42f), On(355, 0.3f), 80, 110), new Ridge(On(355, 0.3f), On(60, 0.42f), 70, 100)],
+        Lakes = [Lake],
+        Roads =
+        [
+            Road(LandingBeach.Center, On(188, 0.25f), Village.Center),
+            Road(Village.Center, On(225, 0.32f), HuntersCamp.Center),
+            Road(Village.Center, On(170, 0.35f), On(140, 0.15f), Docks.Center),
+            Road(Village.Center, On(245, 0.55f), Airstrip.Center),
+            Road(Village.Center, On(150, 0.6f), On(100, 0.45f), BambooGrove.Center),
+            Road(BambooGrove.Center, On(75, 0.35f), Lake.Center + new Vector2(0, -100), BanditCamp.Center),
+            Road(Airstrip.Center, On(300, 0.38f), Quarry.Center),
+            Road(Airstrip.Center, On(285, 0.25f), DangerZone.Center),
+        ],
+        Sites = [LandingBeach, Village, Docks, Airstrip, BambooGrove, Quarry, CaveWest, CaveEast, HuntersCamp,
+            BanditCamp, DangerZone, Lookout],
+    };
+
+    private static Vector2 On(float heading, float inland) => IslandGenerator.Towards(Main, heading, inland);
+
+    private static Vector2 Place(float heading, float distance)
+    {
+        var (sin, cos) = MathF.SinCos(heading * Scalar.ToRadians);
+        return new Vector2(sin, cos) * distance;
+    }
+
+    private static Road Road(params Vector2[] stops) => new(stops);
+}
+
+/// <summary>The names of the island's places.</summary>
+public static class Sites
+{
+    public const string LandingBeach = "Landing Beach";
+    public const string Village = "Village";
+    public const string Docks = "Docks";
+    public const string Airstrip = "Airstrip";
+    public const string BambooGrove = "Bamboo Grove";
+    public const string Quarry = "Quarry";
+    public const string CaveWest = "West Cave";
+    public const string CaveEast = "East Cave";
+    public const string HuntersCamp = "Hunters' Camp";
+    public const string BanditCamp = "Bandit Camp";
+    public const string DangerZone = "Danger Zone";
+    public const string Lookout = "Lookout";
+}

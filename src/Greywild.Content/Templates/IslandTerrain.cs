@@ -1,0 +1,54 @@
+using Greywild.Art.Terrain;
+using Greywild.Content.Places;
+
+namespace Greywild.Content.Templates;
+
+/// <summary>The four terrains of the island, and the water around and on them.</summary>
+public static class IslandTerrain
+{
+    public const int Variants = 4;
+
+    /// <summary>Coarser levels of the ground's mesh, each with every second sample of the one before.</summary>
+    private const int DetailLevels = 4;
+
+    public static Material Ground { get; } = new();
+
+    public static Material SeaWater { get; } = new() { Shading = Shading.Water, Blend = Blend.Alpha };
+
+    /// <summary>One template a variant: ground, lake and sea.</summary>
+    public static IReadOnlyList<Template> All { get; } =
+        [.. Enumerable.Range(0, Variants).Select(variant => new Template($"Terrain{variant + 1}", terrain => Build(terrain, variant)))];
+
+    /// <summary>The variant raised from the layout; slow the first time, so the loading screen asks for it.</summary>
+    public static TerrainData Data(int variant) => new(Greywild2Island.Layout, variant);
+
+    public static Mesh Sea() => WaterMeshes.Sea(Greywild2Island.Layout.Extent, Greywild2Island.SeaLevel);
+
+    private static void Build(Entity terrain, int variant)
+    {
+        var app = terrain.App;
+        var data = app.Assets.Get(Data, variant);
+        var surface = new ChunkedSurface(
+            data.ChunkCount,
+            DetailLevels,
+            (x, z, level) => TerrainMesher.Chunk(data, x, z, level),
+            data.ChunkBounds)
+        {
+            Material = Ground,
+            HiddenBelow = Greywild2Island.SeaLevel - 1,
+        };
+        terrain.Layer = Layers.Ground;
+        terrain.Add(new SourceRenderer { Source = surface });
+
+        var sea = terrain.AddChild("Sea");
+        sea.Layer = Layers.Water;
+        sea.Add(new MeshRenderer { Mesh = app.Assets.Get(Sea), Material = SeaWater, CastsShadow = false });
+
+        foreach (var lake in Greywild2Island.Layout.Lakes)
+        {
+            var water = terrain.AddChild("Lake");
+            water.Layer = Layers.Water;
+            water.Add(new MeshRenderer { Mesh = WaterMeshes.Lake(lake), Material = SeaWater, CastsShadow = false });
+        }
+    }
+}
