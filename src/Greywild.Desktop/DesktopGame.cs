@@ -14,6 +14,11 @@ public static class DesktopGame
         if (Display.WhyNoWindow(Environment.GetEnvironmentVariable) is { } noDisplay)
             return Fail(noDisplay, 1);
 
+        // Ending the game from outside closes it as the window's button does, with everything saved.
+        using var stop = new CancellationTokenSource();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Stop(signal, stop));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Stop(signal, stop));
+
         var folder = line.DataFolder ?? DataFolder.OfThisUser();
         using var logFile = LogFile.Open(folder);
         var log = new Log(logFile);
@@ -23,10 +28,8 @@ public static class DesktopGame
         try
         {
             using var host = new Host(app, platform, line.LogsInput);
-            using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal => Close(signal, host));
-            using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, signal => Close(signal, host));
             GameSetup.Start(app);
-            host.Run();
+            host.Run(stop.Token);
             log.Info("Greywild 2 closes.");
             return 0;
         }
@@ -42,10 +45,10 @@ public static class DesktopGame
         }
     }
 
-    private static void Close(PosixSignalContext signal, Host host)
+    private static void Stop(PosixSignalContext signal, CancellationTokenSource stop)
     {
         signal.Cancel = true;
-        host.RequestClose();
+        stop.Cancel();
     }
 
     private static int Fail(string sentence, int code)

@@ -22,7 +22,6 @@ public sealed class Host : IDisposable
     private readonly UiPainter painter;
     private readonly AudioOutput audio;
     private string? screenshotPath;
-    private volatile bool closeRequested;
 
     /// <summary>Opens the window, or throws <see cref="NoWindowException"/> with a sentence for the player.</summary>
     /// <param name="logsInput">Writes every key, button and pointer move to the log, for tests of the window.</param>
@@ -45,20 +44,18 @@ public sealed class Host : IDisposable
     /// <summary>Whether the keyboard, mouse and touch screen reach the game; the playtest driver may play instead.</summary>
     public bool ReadsDevices { get; set; } = true;
 
-    /// <summary>True once the player has closed the window, or the system has asked the game to end.</summary>
-    public bool IsClosing => closeRequested || app.QuitRequested || Raylib.WindowShouldClose();
+    /// <summary>True once the player has closed the window or the game has quit.</summary>
+    public bool IsClosing => app.QuitRequested || Raylib.WindowShouldClose();
 
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    /// <summary>Safe from any thread, such as a signal's.</summary>
-    public void RequestClose() => closeRequested = true;
-
-    /// <summary>Plays frames at the speed of the clock until the window closes or the game quits.</summary>
-    public void Run()
+    /// <summary>Plays frames at the speed of the clock until the window closes, the game quits or it is stopped.</summary>
+    /// <param name="stop">Set from any thread, such as a signal's.</param>
+    public void Run(CancellationToken stop)
     {
         var last = Stopwatch.GetTimestamp();
-        while (!IsClosing)
+        while (!IsClosing && !stop.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
             Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);

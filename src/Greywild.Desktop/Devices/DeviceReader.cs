@@ -16,8 +16,11 @@ public sealed class DeviceReader(Log log, bool logsInput)
     /// <summary>Once a frame, after the window has gathered its events.</summary>
     public void Read(InputState input)
     {
-        input.ReportFocus(Raylib.IsWindowFocused());
-        if (!input.HasFocus)
+        var focused = (bool)Raylib.IsWindowFocused();
+        if (focused != input.HasFocus && logsInput)
+            log.Info($"input: focus {(focused ? "gained" : "lost")}");
+        input.ReportFocus(focused);
+        if (!focused)
             held.Clear();
 
         ReadKeys(input);
