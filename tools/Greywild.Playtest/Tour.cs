@@ -39,7 +39,7 @@ public static class Tour
             Console.WriteLine($"{stop.Name}: {path}");
         }
 
-        Console.WriteLine($"The tour took {stops.Count} pictures at {size.Width}×{size.Height}.");
+        Console.WriteLine($"The tour wrote {stops.Count} {(stops.Count == 1 ? "picture" : "pictures")} at {size.Width}×{size.Height}.");
         return 0;
     }
 
