@@ -131,6 +131,13 @@ check "with no OpenGL 3.3" refuses_with_a_sentence env MESA_GL_VERSION_OVERRIDE=
 echo "== The playtest commands"
 playtest=(dotnet artifacts/bin/Greywild.Playtest/release/Greywild.Playtest.dll)
 check "tour" "${playtest[@]}" tour "$work/tour"
+pictures=$(find "$work/tour" -name '*.png' 2>/dev/null | wc -l)
+if [ "$pictures" -eq 0 ]; then
+  skip "every tour picture is drawn: there are no tour stops yet"
+else
+  blank=$(for picture in "$work"/tour/*.png; do [ "$(convert "$picture" -format '%k' info:)" -gt 1 ] || echo "$picture"; done)
+  check "every tour picture is drawn${blank:+ (one colour: $blank)}" test -z "$blank"
+fi
 check "soak" "${playtest[@]}" soak 1 7
 
 echo

@@ -39,7 +39,8 @@ public static class Tour
             Console.WriteLine($"{stop.Name}: {path}");
         }
 
-        Console.WriteLine($"The tour wrote {stops.Count} {(stops.Count == 1 ? "picture" : "pictures")} at {size.Width}×{size.Height}.");
+        var pictures = stops.Count == 1 ? "picture" : "pictures";
+        Console.WriteLine($"The tour wrote {stops.Count} {pictures} at {size.Width}×{size.Height}.");
         return 0;
     }
 
