@@ -27,6 +27,10 @@ public static class Tour
             return 0;
         }
 
+        var host = driver.Host!;
+        if ((host.Width, host.Height) != size)
+            Console.WriteLine($"The screen has room for {host.Width}×{host.Height} only; the pictures are that size.");
+
         foreach (var stop in stops)
         {
             driver.Load(stop.Scene);

@@ -20,11 +20,16 @@ public sealed class DeviceReader(Log log, bool logsInput)
         if (focused != input.HasFocus && logsInput)
             log.Info($"input: focus {(focused ? "gained" : "lost")}");
         input.ReportFocus(focused);
-        if (!focused)
+        if (focused)
+        {
+            ReadKeys(input);
+            ReadButtons(input);
+        }
+        else
+        {
             held.Clear();
+        }
 
-        ReadKeys(input);
-        ReadButtons(input);
         ReadPointer(input);
         ReadText(input);
         ReadTouches(input);
@@ -42,7 +47,8 @@ public sealed class DeviceReader(Log log, bool logsInput)
         released.Clear();
         foreach (var key in held)
         {
-            if (KeyMap.Sources.TryGetValue(key, out var sources) && !Array.Exists(sources, source => Raylib.IsKeyDown(source)))
+            var sources = KeyMap.Sources[key];
+            if (!Array.Exists(sources, source => Raylib.IsKeyDown(source)))
                 released.Add(key);
         }
 
@@ -53,8 +59,9 @@ public sealed class DeviceReader(Log log, bool logsInput)
     // Mouse buttons have no queue: a click is seen if the button is down at one poll at least.
     private void ReadButtons(InputState input)
     {
-        foreach (var (button, key) in KeyMap.Mouse)
+        for (var i = 0; i < KeyMap.Mouse.Count; i++)
         {
+            var (button, key) = KeyMap.Mouse[i];
             var down = Raylib.IsMouseButtonDown(button) || Raylib.IsMouseButtonPressed(button);
             if (down != held.Contains(key))
                 Report(input, key, down);

@@ -8,12 +8,12 @@ public static class KeyMap
     /// <summary>Keys with no place in the game, such as Caps Lock, are left out.</summary>
     public static IReadOnlyDictionary<KeyboardKey, Key> Keyboard { get; } = BuildKeyboard();
 
-    public static IReadOnlyDictionary<MouseButton, Key> Mouse { get; } = new Dictionary<MouseButton, Key>
-    {
-        [MouseButton.Left] = Key.MouseLeft,
-        [MouseButton.Right] = Key.MouseRight,
-        [MouseButton.Middle] = Key.MouseMiddle,
-    };
+    public static IReadOnlyList<(MouseButton Button, Key Key)> Mouse { get; } =
+    [
+        (MouseButton.Left, Key.MouseLeft),
+        (MouseButton.Right, Key.MouseRight),
+        (MouseButton.Middle, Key.MouseMiddle),
+    ];
 
     /// <summary>The keyboard keys that count as one key of the game: both Shifts for Shift, say.</summary>
     public static IReadOnlyDictionary<Key, KeyboardKey[]> Sources { get; } = Keyboard

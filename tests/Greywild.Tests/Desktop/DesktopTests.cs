@@ -56,7 +56,7 @@ public sealed class KeyMapTests
     [Fact]
     public void EveryKeyOfTheGameCanBePressed()
     {
-        var reachable = KeyMap.Keyboard.Values.Concat(KeyMap.Mouse.Values).ToHashSet();
+        var reachable = KeyMap.Keyboard.Values.Concat(KeyMap.Mouse.Select(pair => pair.Key)).ToHashSet();
         var unreachable = Enum.GetValues<Key>().Where(key => key != Key.None && !reachable.Contains(key)).ToList();
         Assert.True(unreachable.Count == 0, $"Nothing presses {string.Join(", ", unreachable)}.");
         Assert.Equal([KeyboardKey.LeftShift, KeyboardKey.RightShift], KeyMap.Sources[Key.Shift].Order());
