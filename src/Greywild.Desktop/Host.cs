@@ -12,9 +12,6 @@ public sealed class Host : IDisposable
 {
     public const string Title = "Greywild 2";
 
-    /// <summary>Pixels; smaller windows leave the screens no room.</summary>
-    private static readonly (int Width, int Height) SmallestWindow = (640, 360);
-
     private readonly App app;
     private readonly DesktopPlatform platform;
     private readonly DeviceReader devices;
@@ -119,7 +116,7 @@ public sealed class Host : IDisposable
 
         // Escape belongs to the game, which closes panels and pauses with it.
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(SmallestWindow.Width, SmallestWindow.Height);
+        Raylib.SetWindowMinSize(WindowSettings.Smallest.Width, WindowSettings.Smallest.Height);
     }
 
     private void SaveScreenshotIfAsked()

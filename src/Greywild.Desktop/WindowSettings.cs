@@ -6,8 +6,12 @@ public static class WindowSettings
     public const string Width = "window.width";
     public const string Height = "window.height";
 
-    public static (int Width, int Height) Size(SettingsStore store, (int Width, int Height) fallback) =>
-        (Math.Max(store.GetInt(Width, fallback.Width), 1), Math.Max(store.GetInt(Height, fallback.Height), 1));
+    /// <summary>Pixels; smaller windows leave the screens no room.</summary>
+    public static readonly (int Width, int Height) Smallest = (640, 360);
+
+    public static (int Width, int Height) Size(SettingsStore store, (int Width, int Height) fallback) => (
+        Math.Max(store.GetInt(Width, fallback.Width), Smallest.Width),
+        Math.Max(store.GetInt(Height, fallback.Height), Smallest.Height));
 
     public static void Remember(SettingsStore store, (int Width, int Height) size)
     {

@@ -39,6 +39,7 @@ public sealed class Driver : IDisposable
         });
         App.ComponentFailed += (component, exception) => failure ??= (component, exception);
         platform.WindowSize = options.WindowSize;
+        Input.ScreenSize = new Vector2(options.WindowSize.Width, options.WindowSize.Height);
         if (!inWindow)
             return;
 
