@@ -113,10 +113,14 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
   check "a key reaches the game" logged 'input: E pressed'
   check "a click reaches the game" logged 'input: MouseLeft pressed'
 
-  kill -TERM "$game_pid"
-  code=0
-  wait "$game_pid" || code=$?
-  check "SIGTERM closes the game with exit code 0 (it gave $code)" test "$code" -eq 0
+  if kill -0 "$game_pid" 2>/dev/null; then
+    kill -TERM "$game_pid"
+    code=0
+    wait "$game_pid" || code=$?
+    check "SIGTERM closes the game with exit code 0 (it gave $code)" test "$code" -eq 0
+  else
+    fail "the game is still running when SIGTERM comes: $(cat "$work/game-out.txt")"
+  fi
   check "the settings are written as the game closes" test -s "$data/settings.json"
 else
   fail "the window opens: $(cat "$work/game-out.txt")"

@@ -47,14 +47,16 @@ public sealed class DeviceReader(Log log, bool logsInput)
         released.Clear();
         foreach (var key in held)
         {
-            var sources = KeyMap.Sources[key];
-            if (!Array.Exists(sources, source => Raylib.IsKeyDown(source)))
+            // The buttons of the mouse are held too; they have no keyboard keys, and are read apart.
+            if (KeyMap.Sources.TryGetValue(key, out var sources) && !Array.Exists(sources, IsDown))
                 released.Add(key);
         }
 
         foreach (var key in released)
             Report(input, key, down: false);
     }
+
+    private static bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key);
 
     // Mouse buttons have no queue: a click is seen if the button is down at one poll at least.
     private void ReadButtons(InputState input)
