@@ -70,7 +70,8 @@ refuses_with_a_sentence() {
 logged() { grep -q "$1" "$data/log.txt"; }
 
 echo "== Build"
-dotnet build Greywild.slnx -c Release -warnaserror -nologo -v quiet -clp:NoSummary || { echo "The build failed."; exit 1; }
+dotnet build Greywild.slnx -c Release -warnaserror -nologo -v quiet -clp:NoSummary \
+  || { echo "The build failed."; exit 1; }
 
 echo "== Tests"
 dotnet test Greywild.slnx -c Release --no-build --nologo 2>&1 | tee "$work/tests.txt" | grep -v '^\s*$'
@@ -139,7 +140,9 @@ pictures=$(find "$work/tour" -name '*.png' 2>/dev/null | wc -l)
 if [ "$pictures" -eq 0 ]; then
   skip "every tour picture is drawn: there are no tour stops yet"
 else
-  blank=$(for picture in "$work"/tour/*.png; do [ "$(convert "$picture" -format '%k' info:)" -gt 1 ] || echo "$picture"; done)
+  blank=$(for picture in "$work"/tour/*.png; do
+    [ "$(convert "$picture" -format '%k' info:)" -gt 1 ] || echo "$picture"
+  done)
   check "every tour picture is drawn${blank:+ (one colour: $blank)}" test -z "$blank"
 fi
 check "soak" "${playtest[@]}" soak 1 7

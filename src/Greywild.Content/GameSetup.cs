@@ -18,7 +18,7 @@ public static class GameSetup
         Seed = seed,
     };
 
-    /// <summary>Opens the first scene, as a player's game begins. False, with a line in the log, if there is none.</summary>
+    /// <summary>Opens the first scene, as a player's game begins; false, and a line in the log, if none.</summary>
     public static bool Start(App app)
     {
         if (!app.Scenes.Knows(GameScenes.First))

@@ -27,8 +27,12 @@ public static class DataFolder
     }
 
     /// <summary>The folder on this machine, for this user.</summary>
-    public static string OfThisUser() => Choose(
-        Environment.GetEnvironmentVariable,
-        followsXdg: !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS(),
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create));
+    public static string OfThisUser()
+    {
+        var system = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.Create);
+        var followsXdg = !OperatingSystem.IsWindows() && !OperatingSystem.IsMacOS();
+        return Choose(Environment.GetEnvironmentVariable, followsXdg, system);
+    }
 }

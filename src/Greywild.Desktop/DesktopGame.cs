@@ -6,7 +6,7 @@ namespace Greywild.Desktop;
 /// <summary>The game as a player starts it: its data folder and log, then the window, until it is closed.</summary>
 public static class DesktopGame
 {
-    /// <returns>0 when the player or the system closed the game; 1 when it could not run; 2 for a wrong command.</returns>
+    /// <returns>0 when the player or the system closed the game, 1 when it could not run, 2 for a wrong word.</returns>
     public static int Run(IReadOnlyList<string> args)
     {
         if (CommandLine.Parse(args, out var wrong) is not { } line)

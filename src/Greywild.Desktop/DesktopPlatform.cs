@@ -4,7 +4,7 @@ using Raylib_cs;
 
 namespace Greywild.Desktop;
 
-/// <summary>The machine around the game when it runs in a window: the choices take effect once the window is open.</summary>
+/// <summary>The machine around the game in its window; the choices take effect once the window is open.</summary>
 public sealed class DesktopPlatform(Log log, Func<ProcessStartInfo, bool>? launch = null) : Platform
 {
     private readonly Func<ProcessStartInfo, bool> launch = launch ?? Launch;

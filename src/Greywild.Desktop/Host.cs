@@ -7,7 +7,7 @@ using Raylib_cs;
 
 namespace Greywild.Desktop;
 
-/// <summary>The game's window, and the loop that feeds it input, plays a frame, draws it and sends out its sound.</summary>
+/// <summary>The game's window, and the loop that feeds it input, plays a frame, draws it and sounds it.</summary>
 public sealed class Host : IDisposable
 {
     public const string Title = "Greywild 2";
@@ -38,7 +38,7 @@ public sealed class Host : IDisposable
         app.Log.Info($"The window is open at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}.");
     }
 
-    /// <summary>Whether the keyboard, mouse and touch screen reach the game; the playtest driver may play instead.</summary>
+    /// <summary>Whether the keyboard, mouse and touch screen reach the game; a playtest may play instead.</summary>
     public bool ReadsDevices { get; set; } = true;
 
     /// <summary>True once the player has closed the window or the game has quit.</summary>
@@ -47,7 +47,7 @@ public sealed class Host : IDisposable
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 
-    /// <summary>Plays frames at the speed of the clock until the window closes, the game quits or it is stopped.</summary>
+    /// <summary>Plays frames in real time until the window closes, the game quits or it is stopped.</summary>
     /// <param name="stop">Set from any thread, such as a signal's.</param>
     public void Run(CancellationToken stop)
     {

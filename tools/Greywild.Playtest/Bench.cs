@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using System.Text;
+using System.Text.Json;
 
 namespace Greywild.Playtest;
 
@@ -21,7 +21,7 @@ public static class Bench
         IEnumerable<BenchRoute> routes = Catalogue.Routes.Count > 0
             ? Catalogue.Routes
             : scenes.Order(StringComparer.Ordinal).Select(scene => new BenchRoute(scene, scene, []));
-        return [.. routes.Where(route => filter is null || route.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        return [.. routes.Where(route => Catalogue.Matches(route.Name, filter))];
     }
 
     public static int Run(string? filter)
@@ -38,7 +38,8 @@ public static class Bench
 
         var emptyFrame = Median(EmptyFrameTimes(driver.Host!));
         var results = routes.Select(route => Fly(driver, route)).ToList();
-        Console.WriteLine($"{"route",-28} {"frames",7} {"median ms",10} {"p99 ms",8} {"sim ms",8} {"alloc B",9} {"load s",7}");
+        Console.WriteLine(
+            $"{"route",-28} {"frames",7} {"median ms",10} {"p99 ms",8} {"sim ms",8} {"alloc B",9} {"load s",7}");
         foreach (var result in results)
         {
             Console.WriteLine(string.Create(
@@ -109,21 +110,23 @@ public static class Bench
 
     private static string Json(RouteResult worst, double emptyFrame)
     {
-        var json = new StringBuilder("{");
-        void Field(string name, double value, string format) =>
-            json.Append(CultureInfo.InvariantCulture, $"\"{name}\": {value.ToString(format, CultureInfo.InvariantCulture)}, ");
-        json.Append(CultureInfo.InvariantCulture, $"\"route\": \"{worst.Route.Replace("\"", "'", StringComparison.Ordinal)}\", ");
-        Field("empty_frame_ms", emptyFrame, "0.000");
-        Field("frame_median_ms", worst.FrameMedian, "0.000");
-        Field("frame_p99_ms", worst.FrameP99, "0.000");
-        Field("sim_median_ms", worst.SimMedian, "0.000");
-        Field("alloc_bytes_per_frame", worst.AllocPerFrame, "0");
-        Field("load_s", worst.LoadSeconds, "0.000");
-        Field("peak_rss_mb", worst.PeakMegabytes, "0.0");
-        return json.ToString().TrimEnd(' ', ',') + "}";
+        (string Name, string Value)[] fields =
+        [
+            ("route", $"\"{JsonEncodedText.Encode(worst.Route)}\""),
+            ("empty_frame_ms", Number(emptyFrame, "0.000")),
+            ("frame_median_ms", Number(worst.FrameMedian, "0.000")),
+            ("frame_p99_ms", Number(worst.FrameP99, "0.000")),
+            ("sim_median_ms", Number(worst.SimMedian, "0.000")),
+            ("alloc_bytes_per_frame", Number(worst.AllocPerFrame, "0")),
+            ("load_s", Number(worst.LoadSeconds, "0.000")),
+            ("peak_rss_mb", Number(worst.PeakMegabytes, "0.0")),
+        ];
+        return "{" + string.Join(", ", fields.Select(field => $"\"{field.Name}\": {field.Value}")) + "}";
     }
 
-    /// <summary>Milliseconds, except where named otherwise. Peak memory is the whole run's up to the route's end.</summary>
+    private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
+
+    /// <summary>Milliseconds, unless named otherwise. Peak memory is the whole run's, up to the route's end.</summary>
     private sealed record RouteResult(
         string Route,
         int Frames,

@@ -11,6 +11,10 @@ public static class Catalogue
     public static IReadOnlyList<TourStop> TourStops { get; } = [];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } = [];
+
+    /// <summary>Whether a stop or route of this name is asked for; no filter asks for all.</summary>
+    public static bool Matches(string name, string? filter) =>
+        filter is null || name.Contains(filter, StringComparison.OrdinalIgnoreCase);
 }
 
 /// <summary>One picture of the tour.</summary>

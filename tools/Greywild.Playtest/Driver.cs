@@ -12,7 +12,7 @@ namespace Greywild.Playtest;
 /// </summary>
 public sealed class Driver : IDisposable
 {
-    /// <summary>How long a scripted click holds its button: the window reads buttons by looking, not by a queue.</summary>
+    /// <summary>Frames that a scripted click holds its button: the window sees buttons only by looking.</summary>
     public const int ClickFrames = 3;
 
     private const string CameraName = "Playtest camera";

@@ -1,6 +1,6 @@
 namespace Greywild.Playtest;
 
-/// <summary>Takes a picture of each tour stop, in the window, so that the whole game can be looked over at once.</summary>
+/// <summary>Takes a picture of each tour stop, in the window, so that the whole game can be looked over.</summary>
 public static class Tour
 {
     /// <summary>Frames played at a stop before its picture, for fades, particles and the first shadows.</summary>
@@ -12,7 +12,7 @@ public static class Tour
         IEnumerable<TourStop> stops = Catalogue.TourStops.Count > 0
             ? Catalogue.TourStops
             : scenes.Order(StringComparer.Ordinal).Select(scene => new TourStop(scene, scene));
-        return [.. stops.Where(stop => filter is null || stop.Name.Contains(filter, StringComparison.OrdinalIgnoreCase))];
+        return [.. stops.Where(stop => Catalogue.Matches(stop.Name, filter))];
     }
 
     public static int Run(string folder, string? filter, (int Width, int Height) size)

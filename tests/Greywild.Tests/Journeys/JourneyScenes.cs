@@ -17,7 +17,7 @@ internal static class JourneyScenes
 internal readonly record struct SeenInput(
     bool Held, bool Pressed, bool Released, Vector2 Position, Vector2 Delta, float Wheel, string Text, bool Focused);
 
-/// <summary>Writes down how E and the left mouse button, the pointer, the wheel and the text looked in each frame.</summary>
+/// <summary>Writes down how one key, the pointer, the wheel, the text and the focus looked in each frame.</summary>
 internal sealed class InputRecorder : Component
 {
     public Key Watched { get; set; } = Key.E;
