@@ -109,10 +109,10 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
   fi
 
   xdotool windowfocus "$window" mousemove --window "$window" 400 300 sleep 0.3 key e sleep 0.3 \
-    mousedown 1 sleep 0.2 mouseup 1 sleep 0.5
-  check "the pointer reaches the game" logged 'input: pointer at 400,300'
-  check "a key reaches the game" logged 'input: E pressed'
-  check "a click reaches the game" logged 'input: MouseLeft pressed'
+    mousedown 1 sleep 0.2 mouseup 1
+  check "the pointer reaches the game" wait_for 10 logged 'input: pointer at 400,300'
+  check "a key reaches the game" wait_for 10 logged 'input: E pressed'
+  check "a click reaches the game" wait_for 10 logged 'input: MouseLeft released'
 
   if kill -0 "$game_pid" 2>/dev/null; then
     kill -TERM "$game_pid"

@@ -7,8 +7,8 @@ namespace Greywild.Playtest;
 /// <summary>
 /// Plays the real game as a player would: keys, mouse and clicks between frames, with fixed frame times. Headless it
 /// runs at full speed; in the window it uses the desktop's own loop, with these scripted hands in place of the
-/// devices. To skip a long walk it may teleport, set the calendar or run time on. An exception in any component
-/// fails the run.
+/// devices. To skip a long walk it may teleport, set the calendar or run time on; features add shortcuts of their
+/// own, such as stocking the bag, as extension methods beside their code. An exception in any component fails the run.
 /// </summary>
 public sealed class Driver : IDisposable
 {
