@@ -6,7 +6,7 @@ missing_packages=()
 # need_library SONAME PACKAGE: the package that brings a shared library, if the system has no such library.
 # PACKAGE may list choices as "a|b", for names that differ between Debian releases; the first known one is taken.
 need_library() {
-  ldconfig -p 2>/dev/null | grep -q "$1 " || missing_packages+=("$2")
+  PATH="$PATH:/sbin:/usr/sbin" ldconfig -p 2>/dev/null | grep -q "$1 " || missing_packages+=("$2")
 }
 
 # need_command COMMAND PACKAGE
