@@ -29,7 +29,8 @@ public sealed class Driver : IDisposable
         FrameSeconds = options.FrameSeconds;
         logFile = LogFile.Open(DataFolder);
         var log = new Log(logFile);
-        Platform platform = inWindow ? new DesktopPlatform(log) : new Platform();
+        // A playtest notes the links that it opens, in Platform.OpenedLink, and starts no browser.
+        Platform platform = inWindow ? new DesktopPlatform(log, launch: _ => true) : new Platform();
         var game = GameSetup.Options(DataFolder, log, platform, options.Seed);
         App = new App(game with
         {
