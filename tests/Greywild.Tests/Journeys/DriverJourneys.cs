@@ -109,6 +109,7 @@ public sealed class DriverJourneys
         var failure = Assert.Throws<PlaytestFailure>(() => driver.Seconds(1));
         Assert.Contains("Fault on Trouble", failure.Message, StringComparison.Ordinal);
         Assert.Contains("broken rope", failure.Message, StringComparison.Ordinal);
+        Assert.Contains("error: Fault on Trouble", driver.LogText, StringComparison.Ordinal);
     }
 
     [Fact]
