@@ -1,1 +1,3 @@
-return 0;
+using Greywild.Desktop;
+
+return DesktopGame.Run(args);

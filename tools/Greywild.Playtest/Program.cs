@@ -1,1 +1,78 @@
-return 0;
+using System.Globalization;
+using Greywild.Desktop;
+using Greywild.Playtest;
+
+const string usage = """
+    Usage: dotnet run -c Release --project tools/Greywild.Playtest -- COMMAND
+      tour DIR [FILTER] [--size WIDTHxHEIGHT]   a picture of every tour stop, in the window
+      bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
+      soak MINUTES SEED                        random play, headless, for that many minutes of game time
+    """;
+
+try
+{
+    return args switch
+    {
+        ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest)),
+        ["bench"] => Bench.Run(null),
+        ["bench", var filter] => Bench.Run(filter),
+        ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)
+            && long.TryParse(seed, CultureInfo.InvariantCulture, out var number) => RunSoak(length, number),
+        _ => Usage(),
+    };
+}
+catch (NoWindowException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}
+
+static int RunSoak(float minutes, long seed)
+{
+    using var driver = Driver.Headless(new DriverOptions { Seed = seed });
+    if (!driver.Start())
+    {
+        if (driver.App.Scenes.Names.Order(StringComparer.Ordinal).FirstOrDefault() is not { } scene)
+        {
+            Console.WriteLine("There is nothing to soak yet: the game has no scenes.");
+            return 0;
+        }
+
+        driver.Load(scene);
+    }
+
+    var fault = new Soak(driver, seed).Run(minutes * 60);
+    if (fault is null)
+    {
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"The soak passed: {minutes} minutes of game time with seed {seed}."));
+        return 0;
+    }
+
+    Console.WriteLine($"The soak failed {fault}.");
+    Console.WriteLine(string.Create(
+        CultureInfo.InvariantCulture,
+        $"Repeat it with: dotnet run -c Release --project tools/Greywild.Playtest -- soak {minutes} {seed}"));
+    return 1;
+}
+
+static string? TourFilter(string[] rest) =>
+    rest.Where((word, i) => !word.StartsWith("--", StringComparison.Ordinal) && (i == 0 || rest[i - 1] != "--size"))
+        .FirstOrDefault();
+
+static (int Width, int Height) TourSize(string[] rest)
+{
+    var at = Array.IndexOf(rest, "--size");
+    if (at < 0 || at + 1 >= rest.Length)
+        return (1280, 720);
+
+    var parts = rest[at + 1].Split('x');
+    return (int.Parse(parts[0], CultureInfo.InvariantCulture), int.Parse(parts[1], CultureInfo.InvariantCulture));
+}
+
+int Usage()
+{
+    Console.Error.WriteLine(usage);
+    return 2;
+}

@@ -1,0 +1,152 @@
+#!/usr/bin/env bash
+# Builds Greywild 2, runs its tests, then plays the real game in a virtual display of its own: it must draw, answer
+# to keys and the mouse, and close cleanly on SIGTERM with its settings written. It also starts the game where it
+# cannot run, which must end in one sentence and exit code 1. The last line counts the checks; any failure makes the
+# exit code non-zero.
+set -uo pipefail
+cd "$(dirname "$0")"
+source scripts/packages.sh
+
+need_window_libraries
+need_command Xvfb xvfb
+need_command xdotool xdotool
+need_command import imagemagick
+install_missing || { echo "Could not install what the tests need."; exit 1; }
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_SKIP_FIRST_TIME_EXPERIENCE=1
+work=$(mktemp -d)
+game=(dotnet artifacts/bin/Greywild.Desktop/release/Greywild2.dll)
+passed=0 failed=0 skipped=0
+xvfb=""
+
+cleanup() {
+  [ -n "$xvfb" ] && kill "$xvfb" 2>/dev/null
+  rm -rf "$work"
+}
+trap cleanup EXIT
+
+pass() { passed=$((passed + 1)); echo "ok    $1"; }
+fail() { failed=$((failed + 1)); echo "FAIL  $1"; }
+skip() { skipped=$((skipped + 1)); echo "skip  $1"; }
+
+# check DESCRIPTION COMMAND...: passes if the command succeeds.
+check() {
+  local what=$1
+  shift
+  if "$@"; then pass "$what"; else fail "$what"; fi
+}
+
+# A display number that no X server uses.
+free_display() {
+  local number
+  for number in $(seq 90 199); do
+    if [ ! -e "/tmp/.X11-unix/X$number" ] && [ ! -e "/tmp/.X$number-lock" ]; then
+      echo "$number"
+      return
+    fi
+  done
+  return 1
+}
+
+# wait_for SECONDS COMMAND...: retries the command every tenth of a second.
+wait_for() {
+  local tries=$(($1 * 10))
+  shift
+  until "$@" >/dev/null 2>&1; do
+    tries=$((tries - 1))
+    [ "$tries" -le 0 ] && return 1
+    sleep 0.1
+  done
+}
+
+# Starts the game where it cannot show a window: it must say why in one sentence and exit with 1.
+refuses_with_a_sentence() {
+  local errors="$work/refusal.txt" code=0
+  "$@" "${game[@]}" --data-folder "$work/refused" >/dev/null 2>"$errors" </dev/null || code=$?
+  echo "      said: $(cat "$errors")"
+  [ "$code" -eq 1 ] && [ "$(wc -l <"$errors")" -eq 1 ] && grep -q '^Greywild 2 .*\.$' "$errors"
+}
+
+logged() { grep -q "$1" "$data/log.txt"; }
+
+echo "== Build"
+dotnet build Greywild.slnx -c Release -warnaserror -nologo -v quiet -clp:NoSummary \
+  || { echo "The build failed."; exit 1; }
+
+echo "== Tests"
+dotnet test Greywild.slnx -c Release --no-build --nologo 2>&1 | tee "$work/tests.txt" | grep -v '^\s*$'
+summary=$(grep -E '^(Passed|Failed)! ' "$work/tests.txt" | tail -1)
+if [ -z "$summary" ]; then
+  fail "the test runner gave no summary"
+else
+  passed=$((passed + $(sed -E 's/.*Passed: *([0-9]+).*/\1/' <<<"$summary")))
+  failed=$((failed + $(sed -E 's/.*Failed: *([0-9]+).*/\1/' <<<"$summary")))
+  skipped=$((skipped + $(sed -E 's/.*Skipped: *([0-9]+).*/\1/' <<<"$summary")))
+fi
+
+echo "== The game in a window"
+display=$(free_display) || { echo "No display number is free."; exit 1; }
+Xvfb ":$display" -screen 0 2560x1440x24 -nolisten tcp >"$work/xvfb.txt" 2>&1 &
+xvfb=$!
+export DISPLAY=":$display" LIBGL_ALWAYS_SOFTWARE=1
+wait_for 10 test -e "/tmp/.X11-unix/X$display" || { echo "Xvfb did not start: $(cat "$work/xvfb.txt")"; exit 1; }
+
+data="$work/home/Greywild2"
+XDG_DATA_HOME="$work/home" "${game[@]}" --log-input >"$work/game-out.txt" 2>&1 </dev/null &
+game_pid=$!
+if wait_for 30 xdotool search --name '^Greywild 2$'; then
+  window=$(xdotool search --name '^Greywild 2$' | head -1)
+  pass "the window opens"
+  sleep 2
+  import -window "$window" "$work/picture.png"
+  colours=$(convert "$work/picture.png" -format '%k' info:)
+  if [ "$colours" -gt 1 ]; then
+    pass "the picture is drawn ($colours colours)"
+  elif logged 'There is no scene'; then
+    skip "the picture is one colour, and the game has no scene yet to draw"
+  else
+    fail "the picture is drawn (it is one colour)"
+  fi
+
+  xdotool windowfocus "$window" mousemove --window "$window" 400 300 sleep 0.3 key e sleep 0.3 \
+    mousedown 1 sleep 0.2 mouseup 1
+  check "the pointer reaches the game" wait_for 10 logged 'input: pointer at 400,300'
+  check "a key reaches the game" wait_for 10 logged 'input: E pressed'
+  check "a click reaches the game" wait_for 10 logged 'input: MouseLeft released'
+
+  if kill -0 "$game_pid" 2>/dev/null; then
+    kill -TERM "$game_pid"
+    code=0
+    wait "$game_pid" || code=$?
+    check "SIGTERM closes the game with exit code 0 (it gave $code)" test "$code" -eq 0
+  else
+    fail "the game is still running when SIGTERM comes: $(cat "$work/game-out.txt")"
+  fi
+  check "the settings are written as the game closes" test -s "$data/settings.json"
+else
+  fail "the window opens: $(cat "$work/game-out.txt")"
+  kill "$game_pid" 2>/dev/null
+fi
+
+echo "== Where the game cannot run"
+check "with no display" refuses_with_a_sentence env -u DISPLAY -u WAYLAND_DISPLAY
+check "with a display that is not there" refuses_with_a_sentence env DISPLAY=":$(free_display)"
+check "with no OpenGL 3.3" refuses_with_a_sentence env MESA_GL_VERSION_OVERRIDE=2.1
+
+echo "== The playtest commands"
+playtest=(dotnet artifacts/bin/Greywild.Playtest/release/Greywild.Playtest.dll)
+check "tour" "${playtest[@]}" tour "$work/tour"
+pictures=$(find "$work/tour" -name '*.png' 2>/dev/null | wc -l)
+if [ "$pictures" -eq 0 ]; then
+  skip "every tour picture is drawn: there are no tour stops yet"
+else
+  blank=$(for picture in "$work"/tour/*.png; do
+    [ "$(convert "$picture" -format '%k' info:)" -gt 1 ] || echo "$picture"
+  done)
+  check "every tour picture is drawn${blank:+ (one colour: $blank)}" test -z "$blank"
+fi
+check "soak" "${playtest[@]}" soak 1 7
+
+echo
+echo "test.sh: $passed passed, $failed failed, $skipped skipped"
+[ "$failed" -eq 0 ]

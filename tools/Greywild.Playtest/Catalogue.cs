@@ -1,0 +1,51 @@
+namespace Greywild.Playtest;
+
+/// <summary>
+/// What the playtest commands visit. Each feature adds its rows here: a tour stop for everything that a player can
+/// see, and a route for each place whose cost matters. Scenes listed here exist for playtests alone.
+/// </summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
+
+    public static IReadOnlyList<TourStop> TourStops { get; } = [];
+
+    public static IReadOnlyList<BenchRoute> Routes { get; } = [];
+
+    /// <summary>Whether a stop or route of this name is asked for; no filter asks for all.</summary>
+    public static bool Matches(string name, string? filter) =>
+        filter is null || name.Contains(filter, StringComparison.OrdinalIgnoreCase);
+}
+
+/// <summary>One picture of the tour.</summary>
+/// <param name="Camera">Null shows the scene through its own camera.</param>
+/// <param name="Setup">Puts the scene in the state to be shown: the weather, a panel open, an item held.</param>
+public sealed record TourStop(string Name, string Scene, CameraPose? Camera = null, Action<Driver>? Setup = null);
+
+/// <summary>A flight through a scene at a steady pace, for the frame times along it.</summary>
+/// <param name="Path">Poses to pass through, evenly in time; empty keeps the scene's own camera.</param>
+public sealed record BenchRoute(
+    string Name,
+    string Scene,
+    IReadOnlyList<CameraPose> Path,
+    float Seconds = 20,
+    Action<Driver>? Setup = null)
+{
+    /// <summary>Where the camera is at this share of the route, 0 to 1, or null to leave the scene's own.</summary>
+    public CameraPose? At(float share)
+    {
+        if (Path.Count == 0)
+            return null;
+        if (Path.Count == 1)
+            return Path[0];
+
+        var along = Math.Clamp(share, 0, 1) * (Path.Count - 1);
+        var leg = Math.Min((int)along, Path.Count - 2);
+        var (from, to, blend) = (Path[leg], Path[leg + 1], along - leg);
+        var rotation = Quaternion.Slerp(Rotations.Euler(from.Euler), Rotations.Euler(to.Euler), blend);
+        return new CameraPose(
+            Vector3.Lerp(from.Position, to.Position, blend),
+            rotation.ToEuler(),
+            float.Lerp(from.FieldOfView, to.FieldOfView, blend));
+    }
+}

@@ -1,0 +1,59 @@
+namespace Greywild.Playtest;
+
+/// <summary>Takes a picture of each tour stop, in the window, so that the whole game can be looked over.</summary>
+public static class Tour
+{
+    /// <summary>Frames played at a stop before its picture, for fades, particles and the first shadows.</summary>
+    private const int SettleFrames = 30;
+
+    /// <summary>The registered stops whose names contain the filter; with none registered, one for each scene.</summary>
+    public static IReadOnlyList<TourStop> Stops(IEnumerable<string> scenes, string? filter)
+    {
+        IEnumerable<TourStop> stops = Catalogue.TourStops.Count > 0
+            ? Catalogue.TourStops
+            : scenes.Order(StringComparer.Ordinal).Select(scene => new TourStop(scene, scene));
+        return [.. stops.Where(stop => Catalogue.Matches(stop.Name, filter))];
+    }
+
+    public static int Run(string folder, string? filter, (int Width, int Height) size)
+    {
+        using var driver = Driver.InWindow(new DriverOptions { WindowSize = size });
+        var stops = Stops(driver.App.Scenes.Names, filter);
+        if (stops.Count == 0)
+        {
+            Console.WriteLine(filter is null
+                ? "There is nothing to tour yet: no tour stops and no scenes are registered."
+                : $"No tour stop matches \"{filter}\".");
+            return 0;
+        }
+
+        var host = driver.Host!;
+        if ((host.Width, host.Height) != size)
+            Console.WriteLine($"The screen has room for {host.Width}×{host.Height} only; the pictures are that size.");
+
+        foreach (var stop in stops)
+        {
+            driver.Load(stop.Scene);
+            stop.Setup?.Invoke(driver);
+            if (stop.Camera is { } pose)
+                driver.ViewFrom(pose);
+            driver.Frames(SettleFrames);
+            var path = Path.Combine(folder, FileName(stop.Name));
+            driver.Screenshot(path);
+            Console.WriteLine($"{stop.Name}: {path}");
+        }
+
+        var pictures = stops.Count == 1 ? "picture" : "pictures";
+        Console.WriteLine($"The tour wrote {stops.Count} {pictures} at {size.Width}×{size.Height}.");
+        return 0;
+    }
+
+    /// <summary>"Village, at night" becomes "village-at-night.png".</summary>
+    public static string FileName(string stopName)
+    {
+        var words = stopName.ToLowerInvariant().Split(
+            [.. stopName.Where(letter => !char.IsAsciiLetterOrDigit(letter)).Distinct()],
+            StringSplitOptions.RemoveEmptyEntries);
+        return string.Join('-', words) + ".png";
+    }
+}
