@@ -78,8 +78,8 @@ public sealed class AudioSystem(App app)
         {
             var output = stereo.Slice(start, Math.Min(block, stereo.Length - start));
             var frames = output.Length / Channels;
-            foreach (var group in groups)
-                group.Bus.Clear(frames);
+            for (var i = 0; i < groups.Count; i++)
+                groups[i].Bus.Clear(frames);
             foreach (var voice in voices)
                 voice.Render(voice.Settings.Group.Bus.Block(frames), Paused);
             RemoveFinished();
