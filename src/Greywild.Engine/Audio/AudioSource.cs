@@ -28,10 +28,10 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Linear, 0 to 1.</summary>
-    public float Volume { get; set => field = Scalar.Saturate(value); } = 1;
+    public float Volume { get; set => field = float.IsNaN(value) ? 0 : Scalar.Saturate(value); } = 1;
 
     /// <summary>0 to 4: 1 plays as recorded, 2 an octave up in half the time, 0 holds still.</summary>
-    public float Pitch { get; set => field = Math.Clamp(value, 0, 4); } = 1;
+    public float Pitch { get; set => field = float.IsNaN(value) ? 1 : Math.Clamp(value, 0, 4); } = 1;
 
     /// <summary>Whether the source's own clip starts again at its end, without a seam.</summary>
     public bool Loop { get; set; }

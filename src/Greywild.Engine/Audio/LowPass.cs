@@ -19,7 +19,8 @@ internal sealed class LowPass
         if (cutOff >= Open && target >= Open)
             return;
 
-        if (cutOff >= Open)
+        // Fresh state on coming in, and after anything that was not a number.
+        if (cutOff >= Open || !float.IsFinite(left1 + left2 + right1 + right2))
             (left1, left2, right1, right2) = (0, 0, 0, 0);
 
         cutOff = MathF.Pow(2, float.Lerp(MathF.Log2(cutOff), MathF.Log2(target), Glide));

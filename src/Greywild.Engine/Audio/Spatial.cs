@@ -31,6 +31,9 @@ internal static class Spatial
 
         var offset = position - ears.Position;
         var distance = offset.Length();
+        if (!float.IsFinite(distance))
+            return (0, 0);
+
         var pan = distance > 1e-4f ? Vector3.Dot(offset, ears.Right) / distance * EarSeparation * blend : 0;
         var gain = volume * float.Lerp(1, RollOff(distance, min, max), blend);
         return (gain * MathF.Sqrt(1 - pan), gain * MathF.Sqrt(1 + pan));

@@ -75,6 +75,17 @@ public sealed class SpatialTests
         Assert.True(mixed.RightRms > mixed.LeftRms * 1.5f, "still heard from the player's place");
     }
 
+    [Fact]
+    public void A_sound_at_no_real_place_is_not_heard_and_silences_nothing_else()
+    {
+        using var test = new TestApp();
+        test.Scene.Create("ears").Add(new AudioListener());
+        Speaker(test, new Vector3(float.NaN, 0, 0)).Play();
+        Speaker(test, new Vector3(0, 0, 1)).Play();
+
+        Assert.Equal(0.5f / MathF.Sqrt(2), Sounds.Mix(test.App, 0.1f).LeftRms, 0.004f);
+    }
+
     private static AudioSource Speaker(TestApp test, Vector3 position) =>
         test.Scene.Create("speaker", position).Add(new AudioSource
         {
