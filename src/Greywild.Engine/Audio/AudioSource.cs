@@ -83,8 +83,7 @@ public sealed class AudioSource : Component
         if (!IsRunning || Clip is null)
             return;
 
-        voice?.Stop();
-        voice = null;
+        Own()?.Stop();
         var start = startSeconds;
         startSeconds = 0;
         Begin(start * Clip.SampleRate, paused: false);

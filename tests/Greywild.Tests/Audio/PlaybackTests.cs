@@ -126,6 +126,24 @@ public sealed class PlaybackTests
     }
 
     [Fact]
+    public void A_source_that_plays_again_after_its_end_leaves_other_sounds_alone()
+    {
+        using var test = new TestApp();
+        var door = Sounds.Source(test, Sounds.Sine(200, 0.05f));
+        door.Play();
+        Sounds.Mix(test.App, 0.1f);
+        var fire = Sounds.Source(test, Sounds.Sine(100, 1), loop: true);
+        fire.Play();
+
+        door.Play();
+        door.Stop();
+        Sounds.Mix(test.App, 0.1f);
+
+        Assert.True(fire.IsPlaying);
+        Assert.Equal(1, test.App.Audio.PlayingCount);
+    }
+
+    [Fact]
     public void Play_on_enable_plays_each_time_the_source_comes_on()
     {
         using var test = new TestApp();
