@@ -46,7 +46,7 @@ public sealed class AudioOutput : IDisposable
     /// <summary>Whether a device is playing the mix.</summary>
     public bool IsAudible => feeder is not null;
 
-    /// <summary>Once a frame: tops up the device's buffer.</summary>
+    /// <summary>Once a frame, after the application has run it: tops up the device's buffer.</summary>
     public void Update()
     {
         if (ring is null || feeder is null)

@@ -164,20 +164,35 @@ internal sealed class Voice
         return true;
     }
 
-    // Linear between frames; past the last frame a loop reads on from its first.
+    // Between frames the curve through the four nearest is followed (cubic Hermite), which keeps a pitched clip
+    // clearer than a straight line would. A loop reads across its seam; a single play holds its first and last.
     private (float Left, float Right) Sample(double frame)
     {
-        var (samples, channels, count) = (Clip.Samples, Clip.Channels, Clip.FrameCount);
-        if (count == 0)
+        if (Clip.FrameCount == 0)
             return (0, 0);
 
-        var index = Math.Min((int)frame, count - 1);
-        var next = index + 1 < count ? index + 1 : Settings.Loop ? 0 : index;
+        var index = Math.Min((int)frame, Clip.FrameCount - 1);
         var t = (float)(frame - index);
-        var first = float.Lerp(samples[index * channels], samples[next * channels], t);
-        if (channels == 1)
-            return (first, first);
-
-        return (first, float.Lerp(samples[index * channels + 1], samples[next * channels + 1], t));
+        var first = Interpolate(0, index, t);
+        return Clip.Channels == 1 ? (first, first) : (first, Interpolate(1, index, t));
     }
+
+    private float Interpolate(int channel, int index, float t)
+    {
+        var (samples, channels, count, loop) = (Clip.Samples, Clip.Channels, Clip.FrameCount, Settings.Loop);
+        if (t == 0)
+            return samples[index * channels + channel];
+
+        var y0 = samples[Wrapped(index - 1, count, loop) * channels + channel];
+        var y1 = samples[index * channels + channel];
+        var y2 = samples[Wrapped(index + 1, count, loop) * channels + channel];
+        var y3 = samples[Wrapped(index + 2, count, loop) * channels + channel];
+        var c1 = 0.5f * (y2 - y0);
+        var c2 = y0 - 2.5f * y1 + 2 * y2 - 0.5f * y3;
+        var c3 = 0.5f * (y3 - y0) + 1.5f * (y1 - y2);
+        return ((c3 * t + c2) * t + c1) * t + y1;
+    }
+
+    private static int Wrapped(int i, int count, bool loop) =>
+        (uint)i < (uint)count ? i : loop ? (i + count) % count : Math.Clamp(i, 0, count - 1);
 }
