@@ -104,13 +104,15 @@ public sealed class AudioSource : Component
 
     /// <summary>Plays a clip once, over whatever else the source plays.</summary>
     /// <param name="volume">0 to 1, on top of the source's own volume.</param>
+    /// <param name="pitch">0 to 4, on top of the source's own pitch: a little variation keeps repeats alive.</param>
     /// <param name="outlive">Lets it play to its end from where it was, even if the source stops running.</param>
-    public void PlayOneShot(AudioClip clip, float volume = 1, bool outlive = false)
+    public void PlayOneShot(AudioClip clip, float volume = 1, float pitch = 1, bool outlive = false)
     {
         if (!IsRunning)
             return;
 
-        App.Audio.Start(clip, 0, Settings).Own(this, isMain: false, outlive, Scalar.Saturate(volume));
+        var shot = App.Audio.Start(clip, 0, Settings);
+        shot.Own(this, isMain: false, outlive, Scalar.Saturate(volume), Math.Clamp(pitch, 0, 4));
     }
 
     protected internal override void OnEnabled()

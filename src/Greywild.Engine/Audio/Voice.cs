@@ -6,14 +6,23 @@ namespace Greywild.Engine.Audio;
 /// </summary>
 internal sealed class Voice
 {
-    /// <summary>Seconds that a stop, a pause or a loud start takes to fade.</summary>
+    /// <summary>Seconds that a stop, a pause and the end of a pause take to fade.</summary>
     public const float FadeSeconds = 0.01f;
 
     /// <summary>The most that a gain changes from one sample to the next.</summary>
     public const float FadeStep = 1 / (FadeSeconds * AudioSystem.SampleRate);
 
-    // A clip that begins below this level starts at once, keeping its attack; a louder start is faded in.
-    private const float QuietStart = 0.02f;
+    /// <summary>
+    /// Output frames over which a clip that starts or ends loud is faded at that edge: 2 ms, short enough to keep
+    /// its attack. Starting anywhere else in a clip, it fades in as from a pause.
+    /// </summary>
+    private const float EdgeFrames = 0.002f * AudioSystem.SampleRate;
+
+    // A clip that begins below this level starts at once, keeping all of its attack; so does one that ends below it.
+    private const float Quiet = 0.02f;
+
+    // Gains below this (-80 dB) are not worth mixing.
+    private const float Inaudible = 1e-4f;
 
     private float fade;
     private float left;
@@ -21,7 +30,10 @@ internal sealed class Voice
     private float aimLeft;
     private float aimRight;
     private bool aimed;
+    private float fadeInStep;
+    private bool endsLoud;
     private float shotVolume = 1;
+    private float shotPitch = 1;
 
     public AudioClip Clip { get; private set; } = null!;
 
@@ -60,21 +72,28 @@ internal sealed class Voice
         Owner = null;
         (IsMain, Outlives, IsPaused, IsStopping, IsFinished, aimed) = (false, false, false, false, false, false);
         Play++;
-        var (startLeft, startRight) = Sample(frame);
-        fade = !held && MathF.Max(MathF.Abs(startLeft), MathF.Abs(startRight)) < QuietStart ? 1 : 0;
+        var loudStart = IsLoud(Sample(frame));
+        fade = held || loudStart ? 0 : 1;
+        fadeInStep = loudStart && !held && frame == 0 ? 1 / EdgeFrames : FadeStep;
+        endsLoud = clip.FrameCount > 0 && IsLoud(Sample(clip.FrameCount - 1));
     }
 
     /// <summary>Puts the voice in a source's hands: it follows the source's settings from now on.</summary>
     /// <param name="volume">A one-shot's own volume, on top of the source's.</param>
-    public void Own(AudioSource owner, bool isMain, bool outlives, float volume = 1)
+    /// <param name="pitch">A one-shot's own pitch, on top of the source's.</param>
+    public void Own(AudioSource owner, bool isMain, bool outlives, float volume = 1, float pitch = 1)
     {
-        (Owner, IsMain, Outlives, shotVolume) = (owner, isMain, outlives, volume);
+        (Owner, IsMain, Outlives, shotVolume, shotPitch) = (owner, isMain, outlives, volume, pitch);
         Follow(owner.Settings);
     }
 
     /// <summary>Takes the settings of the owner, which is running. A one-shot never loops.</summary>
-    public void Follow(VoiceSettings settings) =>
-        Settings = settings with { Volume = settings.Volume * shotVolume, Loop = IsMain && settings.Loop };
+    public void Follow(VoiceSettings settings) => Settings = settings with
+    {
+        Volume = settings.Volume * shotVolume,
+        Pitch = settings.Pitch * shotPitch,
+        Loop = IsMain && settings.Loop,
+    };
 
     /// <summary>Keeps the settings that it has and plays on without its source.</summary>
     public void LetGo() => Owner = null;
@@ -91,6 +110,8 @@ internal sealed class Voice
     {
         var s = Settings;
         (aimLeft, aimRight) = Spatial.Gains(ears, s.Position, s.Volume, s.SpatialBlend, s.MinDistance, s.MaxDistance);
+        if (MathF.Max(aimLeft, aimRight) < Inaudible)
+            (aimLeft, aimRight) = (0, 0);
         if (!aimed)
             (left, right, aimed) = (aimLeft, aimRight, true);
     }
@@ -108,6 +129,8 @@ internal sealed class Voice
         }
 
         var (step, count, loop) = (Step, Clip.FrameCount, Settings.Loop);
+        var fadeStep = fadeTo > fade ? fadeInStep : FadeStep;
+        var fadesAtEnd = endsLoud && !loop;
         for (var i = 0; i < frames; i++)
         {
             if (fade == 0 && fadeTo == 0)
@@ -116,16 +139,20 @@ internal sealed class Voice
                 return;
             }
 
-            fade = Scalar.MoveTowards(fade, fadeTo, FadeStep);
+            fade = Scalar.MoveTowards(fade, fadeTo, fadeStep);
             left = Scalar.MoveTowards(left, aimLeft, FadeStep);
             right = Scalar.MoveTowards(right, aimRight, FadeStep);
+            var gain = fadesAtEnd ? fade * MathF.Min(1, (float)((count - Frame) / step / EdgeFrames)) : fade;
             var (sampleLeft, sampleRight) = Sample(Frame);
-            block[2 * i] += sampleLeft * left * fade;
-            block[2 * i + 1] += sampleRight * right * fade;
+            block[2 * i] += sampleLeft * left * gain;
+            block[2 * i + 1] += sampleRight * right * gain;
             Frame += step;
             if (Frame >= count && !Wrap(count, loop))
                 return;
         }
+
+        if (fade == 1)
+            fadeInStep = FadeStep;
     }
 
     /// <summary>Moves on by real time without making a sound, for a game that mixes nothing.</summary>
@@ -135,6 +162,9 @@ internal sealed class Voice
         fade = held || IsStopping ? 0 : 1;
         Skip(seconds * AudioSystem.SampleRate, held || IsStopping);
     }
+
+    private static bool IsLoud((float Left, float Right) sample) =>
+        MathF.Max(MathF.Abs(sample.Left), MathF.Abs(sample.Right)) >= Quiet;
 
     private bool IsHeld(bool listenerPaused) => IsPaused || (listenerPaused && !Settings.IgnoresPause);
 

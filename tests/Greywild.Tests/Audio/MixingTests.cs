@@ -60,7 +60,6 @@ public sealed class MixingTests
         { "pause", source => source.Pause() },
         { "silence", source => source.Volume = 0 },
         { "disable", source => source.Enabled = false },
-        { "restart", source => source.Play() },
         { "seek", source => source.Time = 0.3f },
         { "listener pause", source => source.App.Audio.Paused = true },
     };
@@ -77,9 +76,28 @@ public sealed class MixingTests
         act(source);
         var after = Sounds.Mix(test.App, 0.1f);
 
-        var joined = new Stereo([.. start.Samples, .. after.Samples]);
+        var joined = new Stereo([.. start.Samples[^2..], .. after.Samples]);
         Assert.True(joined.LargestStep < 0.6f / 300, $"{cut}: a step of {joined.LargestStep}");
         Assert.True(start.Samples[^1] > 0.35f, $"{cut}: the level was faded in");
+    }
+
+    [Theory]
+    [InlineData(0, 0.05f, 1)]
+    [InlineData(0.6f, 0.6f, 0.8f)]
+    [InlineData(0.6f, 0.6f, 1.3f)]
+    public void A_clip_that_starts_or_ends_loud_is_eased_in_and_out(float from, float to, float pitch)
+    {
+        using var test = new TestApp();
+        var source = Sounds.Source(test, Sounds.Ramp(from, to, 0.1f));
+        source.Pitch = pitch;
+        source.Play();
+
+        var mixed = Sounds.Mix(test.App, 0.2f);
+
+        var edge = MathF.Max(from, to) / (0.002f * Sounds.Rate);
+        Assert.InRange(new Stereo([0, 0, .. mixed.Samples]).LargestStep, 0, edge * 1.1f * MathF.Max(1, pitch));
+        Assert.Equal(0, mixed.Samples[^1]);
+        Assert.Equal(to, mixed.Samples.Max(), 0.02f);
     }
 
     [Fact]
