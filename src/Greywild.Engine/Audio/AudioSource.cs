@@ -13,7 +13,7 @@ public sealed class AudioSource : Component
     private long play;
     private float startSeconds;
 
-    /// <summary>The source's own clip. Changing it stops what the source is playing.</summary>
+    /// <summary>The source's own clip. Changing it stops the clip that was playing, but not the one-shots.</summary>
     public AudioClip? Clip
     {
         get;
@@ -22,8 +22,8 @@ public sealed class AudioSource : Component
             if (field == value)
                 return;
 
-            Stop();
-            field = value;
+            Own()?.Stop();
+            (field, startSeconds) = (value, 0);
         }
     }
 

@@ -144,6 +144,22 @@ public sealed class PlaybackTests
     }
 
     [Fact]
+    public void A_host_that_mixes_every_frame_moves_sounds_on_once()
+    {
+        using var test = new TestApp();
+        var loop = Sounds.Source(test, Sounds.Sine(200, 2), loop: true);
+        loop.Play();
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            test.Frames();
+            Sounds.Mix(test.App, frame % 2 == 0 ? 0 : 2f / 60);
+        }
+
+        Assert.Equal(1, loop.Time, 0.02f);
+    }
+
+    [Fact]
     public void Play_on_enable_plays_each_time_the_source_comes_on()
     {
         using var test = new TestApp();
