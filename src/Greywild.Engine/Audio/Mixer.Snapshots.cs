@@ -11,7 +11,7 @@ public sealed partial class Mixer
     /// <summary>The snapshot last moved to, which the mixer is at or on its way to.</summary>
     public MixerSnapshot Snapshot { get; private set; } = null!;
 
-    /// <summary>Makes an empty snapshot of this name, or empties the one there was, ready to be set.</summary>
+    /// <summary>Makes an empty snapshot of this name, in place of any there was, ready to be set.</summary>
     public MixerSnapshot AddSnapshot(string name) => snapshots[name] = new MixerSnapshot(name);
 
     public MixerSnapshot? FindSnapshot(string name) => snapshots.GetValueOrDefault(name);

@@ -2,7 +2,8 @@ namespace Greywild.Engine.Audio;
 
 /// <summary>
 /// The tree of groups that every sound goes through on its way to the speakers. It starts with Master and, below
-/// it, Music, Effects, Ambience, Interface and Voices, each with a parameter "(name)Volume"; scenes may add more.
+/// it, Music, Effects, Ambience, Interface and Voices, each with a parameter "(name)Volume", and with the snapshots
+/// Normal, Paused and UnderWater; scenes may add more of each.
 /// </summary>
 public sealed partial class Mixer
 {
