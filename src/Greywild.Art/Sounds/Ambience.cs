@@ -40,7 +40,7 @@ public static class Ambience
     /// <summary>Birds by day: phrases of whistles, trills and two-note calls, near and far, over soft leaves.</summary>
     public static float[] Birds(Rng rng)
     {
-        const float seconds = 7;
+        const float seconds = 6;
         var leaves = Noises.Pink(rng, seconds + Fold).BandPass(900, 0.6f).LowPass(2500)
             .Shape(Envelope.Drift(rng, seconds, 1, 4, 0.4f));
         var loop = Seam.Crossfade(leaves, Fold).Gain(0.15f);
@@ -87,8 +87,8 @@ public static class Ambience
         for (var i = 0; i < drops; i++)
         {
             var pitch = rng.Range(900, 2000);
-            var drop = Oscillator.Tone(0.1f, Envelope.Glide(pitch, pitch * rng.Range(1.6f, 2.4f), 0.03f))
-                .Shape(Envelope.Hit(0.0008f, rng.Range(0.015f, 0.03f)));
+            var rise = Envelope.Glide(pitch, pitch * rng.Range(1.6f, 2.4f), 0.03f);
+            var drop = Oscillator.Ping(rise, 0.0008f, rng.Range(0.015f, 0.03f));
             dry.AddWrapped(drop, (i + rng.Range(0, 0.8f)) * seconds / drops, rng.Range(0.3f, 1));
         }
 
@@ -158,8 +158,7 @@ public static class Ambience
         var trill = Wave.Silence(count * gap + 0.1f);
         for (var i = 0; i < count; i++)
         {
-            var chirp = Oscillator.Fm(0.04f, Envelope.Glide(pitch * 1.2f, pitch, 0.03f), 0.5f, _ => 0.6f)
-                .Shape(Envelope.Hit(0.004f, 0.01f));
+            var chirp = Oscillator.Ping(Envelope.Glide(pitch * 1.25f, pitch, 0.025f), 0.003f, 0.008f);
             trill.Add(chirp, i * gap, 1 - 0.5f * i / count);
         }
 

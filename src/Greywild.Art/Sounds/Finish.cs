@@ -6,8 +6,8 @@ namespace Greywild.Art.Sounds;
 /// </summary>
 public static class Finish
 {
-    /// <summary>Below this, relative to the peak, a one-shot's tail is cut off (-60 dB).</summary>
-    private const float TailFloor = 0.001f;
+    /// <summary>Below this, relative to the peak, a one-shot's tail is cut off (-54 dB), unheard under the world.</summary>
+    private const float TailFloor = 0.002f;
 
     private const float EdgeSeconds = 0.0008f;
     private const float EndSeconds = 0.012f;

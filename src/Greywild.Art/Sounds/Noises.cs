@@ -42,7 +42,8 @@ public static class Noises
             wave[i] = y;
         }
 
-        return wave;
+        // Below 30 Hz it can only be felt through a sub-woofer, and it would take up the headroom of the rest.
+        return wave.HighPass(30);
     }
 
     /// <summary>Noise in a band around a centre frequency; a high q makes it whistle.</summary>

@@ -47,6 +47,16 @@ public static class Oscillator
     }
 
     /// <summary>
+    /// A short struck tone: a quick rise and an exponential fall by e every <paramref name="decay"/> seconds, made
+    /// long enough to fall to -60 dB, so that it is never cut off.
+    /// </summary>
+    public static float[] Ping(Func<float, float> hertz, float attack, float decay, Waveform shape = Waveform.Sine) =>
+        Tone(attack + 7 * decay, hertz, shape).Shape(Envelope.Hit(attack, decay));
+
+    public static float[] Ping(float hertz, float attack, float decay, Waveform shape = Waveform.Sine) =>
+        Ping(_ => hertz, attack, decay, shape);
+
+    /// <summary>
     /// Frequency modulation: a sine carrier whose phase is pushed by a modulator at <paramref name="ratio"/> times
     /// its frequency. The index, a function of time, sets how bright the tone is; 0 is a pure sine.
     /// </summary>
@@ -67,11 +77,12 @@ public static class Oscillator
     }
 
     /// <summary>
-    /// A struck body (bell, plank, coin, stone): decaying sines at the given partials of a fundamental.
+    /// A struck body (bell, plank, coin, stone): decaying sines at the given partials of a fundamental, long enough for
+    /// the slowest to fall to -60 dB. A random source starts each partial at its own phase.
     /// </summary>
-    public static float[] Struck(float seconds, float hertz, IReadOnlyList<Partial> partials, Rng? rng = null)
+    public static float[] Struck(float hertz, IReadOnlyList<Partial> partials, Rng? rng = null)
     {
-        var wave = Wave.Silence(seconds);
+        var wave = Wave.Silence(7 * partials.Max(partial => partial.Decay));
         foreach (var partial in partials)
         {
             var frequency = hertz * partial.Ratio;

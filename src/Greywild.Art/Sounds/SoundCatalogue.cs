@@ -24,19 +24,19 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Chop = OneShot("chop", Gathering.Chop, 4, 0.15f, 0.5f);
     public static readonly ClipRecipe TreeFall = OneShot("tree.fall", Gathering.TreeFall, 2, 2, 4.5f);
     public static readonly ClipRecipe PickOnStone = OneShot("pick.stone", Gathering.PickOnStone, 4, 0.2f, 0.6f);
-    public static readonly ClipRecipe OreSparks = OneShot("ore.sparks", Gathering.OreSparks, 3, 0.2f, 0.7f, Full);
+    public static readonly ClipRecipe OreSparks = OneShot("ore.sparks", Gathering.OreSparks, 3, 0.3f, 0.9f, Full);
     public static readonly ClipRecipe LeavesRustle = OneShot("leaves.rustle", Gathering.LeavesRustle, 4, 0.4f, 0.75f);
     public static readonly ClipRecipe BerryPick = OneShot("berry.pick", Gathering.BerryPick, 3, 0.15f, 0.4f);
 
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
-    public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.45f, Full, -4);
-    public static readonly ClipRecipe UiClose = OneShot("ui.close", Interface.Close, 1, 0.2f, 0.45f, Full, -4);
-    public static readonly ClipRecipe UiPickUp = OneShot("ui.pickup", Interface.PickUp, 2, 0.1f, 0.3f, Full, -3);
+    public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.5f, Full, -4);
+    public static readonly ClipRecipe UiClose = OneShot("ui.close", Interface.Close, 1, 0.2f, 0.5f, Full, -4);
+    public static readonly ClipRecipe UiPickUp = OneShot("ui.pickup", Interface.PickUp, 2, 0.1f, 0.4f, Full, -3);
     public static readonly ClipRecipe UiError = OneShot("ui.error", Interface.Error, 1, 0.2f, 0.45f, Full, -8);
-    public static readonly ClipRecipe UiCash = OneShot("ui.cash", Interface.Cash, 3, 0.3f, 0.8f, Full, -2);
-    public static readonly ClipRecipe UiMission = OneShot("ui.mission", Interface.MissionComplete, 1, 1, 2.2f);
+    public static readonly ClipRecipe UiCash = OneShot("ui.cash", Interface.Cash, 3, 0.3f, 1.1f, Full, -2);
+    public static readonly ClipRecipe UiMission = OneShot("ui.mission", Interface.MissionComplete, 1, 1, 3);
 
     public static readonly ClipRecipe Eat = OneShot("eat", Body.Eat, 3, 0.3f, 1);
     public static readonly ClipRecipe Drink = OneShot("drink", Body.Drink, 3, 0.4f, 1.1f);

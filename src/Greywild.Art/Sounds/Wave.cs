@@ -39,14 +39,42 @@ public static class Wave
     public static float[] GainDb(this float[] wave, float decibels) => wave.Gain(Decibels.ToGain(decibels));
 
     /// <summary>
-    /// Adds another wave into this one from a time in seconds; what would run past the end is dropped.
+    /// Adds another wave into this one from a time in seconds. It must fit: a sound cut off at the end of a buffer
+    /// would click, so make the buffer long enough, since the silent tail of a one-shot is trimmed when it is finished.
     /// </summary>
     public static float[] Add(this float[] wave, float[] other, float at = 0, float gain = 1)
     {
         var start = (int)MathF.Round(at * Rate);
-        for (var i = Math.Max(0, -start); i < other.Length && start + i < wave.Length; i++)
+        if (start < 0 || start + other.Length > wave.Length)
+        {
+            throw new ArgumentException(
+                $"A wave of {other.Seconds():F3} s at {at:F3} s does not fit in {wave.Seconds():F3} s.", nameof(other));
+        }
+
+        for (var i = 0; i < other.Length; i++)
             wave[start + i] += other[i] * gain;
         return wave;
+    }
+
+    /// <summary>
+    /// Lays waves over one another, each from its own time in seconds and at its own gain, in a new buffer just long
+    /// enough to hold them all.
+    /// </summary>
+    public static float[] Mix(params IEnumerable<(float[] Wave, float At, float Gain)> layers)
+    {
+        var all = layers.ToArray();
+        var mix = new float[all.Max(layer => (int)MathF.Round(layer.At * Rate) + layer.Wave.Length)];
+        foreach (var (wave, at, gain) in all)
+            mix.Add(wave, at, gain);
+        return mix;
+    }
+
+    /// <summary>A copy with some seconds of silence after it, room for an echo to ring out.</summary>
+    public static float[] Pad(this float[] wave, float seconds)
+    {
+        var padded = new float[wave.Length + Frames(seconds)];
+        wave.CopyTo(padded, 0);
+        return padded;
     }
 
     /// <summary>

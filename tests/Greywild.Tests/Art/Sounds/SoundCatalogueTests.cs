@@ -46,6 +46,7 @@ public sealed class SoundCatalogueTests
         var spread = new Spectrum(samples, clip.SampleRate).Spread(125, 8000);
         Assert.True(spread > MinimumSpread, $"octave bands within {spread:F1} dB: too close to white noise");
 
+        AssertNeverCutOff(samples, clip.SampleRate, recipe.Loops);
         if (recipe.Loops)
             AssertSeamless(samples);
         else
@@ -108,6 +109,25 @@ public sealed class SoundCatalogueTests
         var typical = Math.Sqrt(sum / (loop.Length - 1));
         var seam = Math.Abs(loop[0] - loop[^1]);
         Assert.True(seam <= largest && seam <= 4 * typical, $"seam {seam:F4}, typical step {typical:F4}");
+    }
+
+    /// <summary>
+    /// No sound stops dead: from one millisecond to the next, a level that can be heard (above -40 dBFS) never drops
+    /// by 40 dB, as it does where a buffer ends too soon. The fastest decay in the kit loses about 20 dB in that time.
+    /// </summary>
+    internal static void AssertNeverCutOff(float[] samples, int sampleRate, bool loops)
+    {
+        var window = sampleRate / 1000;
+        var windows = samples.Length / window;
+        var levels = new float[windows];
+        for (var w = 0; w < windows; w++)
+            levels[w] = samples[(w * window)..((w + 1) * window)].Rms();
+
+        for (var w = 0; w < (loops ? windows : windows - 1); w++)
+        {
+            var (before, after) = (levels[w], levels[(w + 1) % windows]);
+            Assert.False(before > 0.01f && after < before * 0.01f, $"cut off at {w + 1} ms, from {before:F4} to {after:F5}");
+        }
     }
 
     /// <summary>The RMS of the difference of two takes, relative to their own RMS.</summary>

@@ -63,6 +63,16 @@ public sealed class SynthesisKitTests
     }
 
     [Fact]
+    public void A_sound_that_stops_dead_is_found()
+    {
+        var tone = Oscillator.Tone(0.2f, 300);
+        tone.AsSpan(Wave.Frames(0.1f)).Clear();
+
+        Assert.ThrowsAny<Exception>(() => SoundCatalogueTests.AssertNeverCutOff(tone, Wave.Rate, loops: false));
+        SoundCatalogueTests.AssertNeverCutOff(Oscillator.Ping(300, 0.001f, 0.01f), Wave.Rate, loops: false);
+    }
+
+    [Fact]
     public void Effects_run_through_a_loop_ring_on_across_its_seam()
     {
         var loop = Wave.Silence(1);
