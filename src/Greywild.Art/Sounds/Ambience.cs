@@ -101,10 +101,13 @@ public static class Ambience
         const float seconds = 4;
         const float length = seconds + Fold;
         var flames = Noises.Brown(rng, length).LowPass(450).Shape(Envelope.Drift(rng, seconds, 2, 9, 0.5f));
+        var flicker = Envelope.Drift(rng, seconds, 4, 16, 0.7f);
+        var breath = Noises.Pink(rng, length).BandPass(t => 350 + 350 * flicker(t), 0.8f).Shape(flicker);
         var hiss = Noises.Between(rng, length, 2000, 6000).Shape(Envelope.Drift(rng, seconds, 3, 11, 0.8f));
         var crackles = Noises.Crackle(rng, length, 30, 0.0005f).HighPass(1200);
         var pops = Noises.Crackle(rng, length, 5, 0.002f).BandPass(1500, 1.2f);
-        return Seam.Crossfade(flames.Gain(0.6f).Add(hiss, 0, 0.04f).Add(crackles, 0, 1.4f).Add(pops, 0, 1.4f), Fold);
+        var fire = flames.Gain(0.6f).Add(breath, 0, 0.5f).Add(hiss, 0, 0.04f).Add(crackles, 0, 1.4f).Add(pops, 0, 1.4f);
+        return Seam.Crossfade(fire, Fold);
     }
 
     /// <summary>
@@ -125,10 +128,18 @@ public static class Ambience
     {
         var length = seconds + Fold;
         var gust = Envelope.Drift(rng, seconds, 1, 5, gusts);
-        var body = Noises.Pink(rng, length).BandPass(t => pitch * 0.6f * gust(t), 0.7f);
+        var body = Noises.Pink(rng, length).BandPass(t => pitch * 0.6f * MathF.Pow(gust(t), 1.5f), 0.7f);
         var roar = Noises.Brown(rng, length).LowPass(250);
-        var howl = Noises.Pink(rng, length).BandPass(t => pitch * gust(t), 14);
-        var wind = body.Add(roar, 0, gusts).Add(howl, 0, whistle * 3).Shape(t => gust(t) * gust(t));
+
+        // The whistle of wind past edges and through branches: narrow bands that rise with each gust.
+        var howl = Wave.Silence(length);
+        foreach (var (ratio, q) in ((float, float)[])[(1, 14), (1.52f, 18)])
+        {
+            var band = Noises.Pink(rng, length).BandPass(t => pitch * ratio * gust(t) * gust(t), q);
+            howl.Add(band, 0, MathF.Sqrt(q) / ratio);
+        }
+
+        var wind = body.Add(roar, 0, gusts).Add(howl, 0, whistle).Shape(t => gust(t) * gust(t));
         return Seam.Crossfade(wind, Fold);
     }
 

@@ -54,10 +54,18 @@ public static class Body
             .LowPass(3500);
     }
 
-    /// <summary>One beat of the heart, lub and dub, felt more than heard.</summary>
-    public static float[] Heartbeat(Rng rng) =>
-        Wave.Mix(
-                (Footsteps.Thump(rng.Range(50, 56), 0.05f), 0, 1),
-                (Footsteps.Thump(rng.Range(60, 68), 0.04f), rng.Range(0.26f, 0.3f), 0.6f))
-            .LowPass(220);
+    /// <summary>One beat of the heart, lub and dub: deep, with enough of a knock to be heard on small speakers.</summary>
+    public static float[] Heartbeat(Rng rng)
+    {
+        float[] Beat(float hertz, float decay) =>
+            Wave.Mix(
+                (Footsteps.Thump(hertz, decay), 0, 1),
+                (Footsteps.Thump(hertz * 2.1f, decay * 0.6f), 0, 0.5f),
+                (Noises.Brown(rng, 0.1f).LowPass(300).Shape(Envelope.Hit(0.004f, 0.012f)), 0, 0.6f));
+
+        return Wave.Mix(
+                (Beat(rng.Range(55, 62), 0.05f), 0, 1),
+                (Beat(rng.Range(66, 74), 0.04f), rng.Range(0.26f, 0.3f), 0.65f))
+            .LowPass(450);
+    }
 }

@@ -6,7 +6,9 @@ namespace Greywild.Art.Sounds;
 /// </summary>
 public static class Finish
 {
-    /// <summary>Below this, relative to the peak, a one-shot's tail is cut off (-54 dB), unheard under the world.</summary>
+    /// <summary>
+    /// Below this, relative to the peak, a one-shot's tail is cut off (-54 dB), unheard under the world.
+    /// </summary>
     private const float TailFloor = 0.002f;
 
     private const float EdgeSeconds = 0.0008f;

@@ -15,14 +15,18 @@ public static class Footsteps
         var step = TwoContacts(rng, LeafContact);
 
         // Now and then a twig under the leaves.
-        return rng.Chance(0.6f) ? Wave.Mix((step, 0, 1), (Twig(rng), rng.Range(0.01f, 0.08f), rng.Range(0.3f, 0.6f))) : step;
+        return rng.Chance(0.6f)
+            ? Wave.Mix((step, 0, 1), (Twig(rng), rng.Range(0.01f, 0.08f), rng.Range(0.3f, 0.6f)))
+            : step;
     }
 
     public static float[] Wood(Rng rng) => TwoContacts(rng, PlankContact);
 
     public static float[] Stone(Rng rng) => TwoContacts(rng, StoneContact);
 
-    /// <summary>A foot through shallow water: a splash, the slosh of the water pushed aside, and a few bubbles.</summary>
+    /// <summary>
+    /// A foot through shallow water: a splash, the slosh of the water pushed aside, and a few bubbles.
+    /// </summary>
     public static float[] Water(Rng rng)
     {
         var splash = Noises.Pink(rng, 0.4f).BandPass(rng.Range(900, 1400), 0.6f).Shape(Envelope.Hit(0.008f, 0.05f));

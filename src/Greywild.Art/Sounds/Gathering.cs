@@ -27,7 +27,9 @@ public static class Gathering
             .Soften(6000);
     }
 
-    /// <summary>A tree going over: the trunk creaks and cracks, the crown rushes down through the air and hits.</summary>
+    /// <summary>
+    /// A tree going over: the trunk creaks and cracks, the crown rushes down through the air and hits.
+    /// </summary>
     public static float[] TreeFall(Rng rng)
     {
         var crack = rng.Range(1.1f, 1.4f);
@@ -48,7 +50,7 @@ public static class Gathering
         var leaves = Noises.Pink(rng, 1.4f).BandPass(1500, 0.7f).Shape(Envelope.Hit(0.01f, 0.18f));
         var impact = crack + fall;
         return Wave.Mix(
-            (creak, 0, 0.5f),
+            (creak, 0, 1.2f),
             (snap, crack, 0.9f),
             (Footsteps.Thump(110, 0.05f), crack, 0.6f),
             (rush, crack, 0.35f),
@@ -71,7 +73,9 @@ public static class Gathering
             (Footsteps.Thump(rng.Range(140, 170), 0.03f), 0, 0.7f));
     }
 
-    /// <summary>Sparks from a hit on ore: a spit of tiny bright crackles that thin out, over a short hot fizz.</summary>
+    /// <summary>
+    /// Sparks from a hit on ore: a spit of tiny bright crackles that thin out, over a short hot fizz.
+    /// </summary>
     public static float[] OreSparks(Rng rng)
     {
         var sparks = Noises.Crackle(rng, 0.7f, 300, 0.0003f).HighPass(3500).Shape(Envelope.Hit(0.002f, 0.1f));
@@ -80,7 +84,9 @@ public static class Gathering
         return Wave.Mix((sparks, 0, 1.2f), (fizz, 0, 0.12f), (ring, 0, 0.25f));
     }
 
-    /// <summary>Hands pushing into leaves: a burst of rustle that swells and settles, with a few stems flicking.</summary>
+    /// <summary>
+    /// Hands pushing into leaves: a burst of rustle that swells and settles, with a few stems flicking.
+    /// </summary>
     public static float[] LeavesRustle(Rng rng)
     {
         var seconds = rng.Range(0.5f, 0.7f);

@@ -27,11 +27,15 @@ public static class Interface
     public static float[] Close(Rng rng) => TwoNotes(rng, Note(86), Note(79), rising: false);
 
     /// <summary>Something into the bag: a soft pop and a quick upward flick.</summary>
-    public static float[] PickUp(Rng rng) =>
-        Wave.Mix(
+    public static float[] PickUp(Rng rng)
+    {
+        var flick = Oscillator.Ping(Envelope.Glide(700, 1500, 0.07f), 0.005f, 0.05f, Waveform.Triangle).Soften(4000);
+        return Wave.Mix(
             (Footsteps.Bubble(rng, rng.Range(550, 650)), 0, 0.8f),
-            (Oscillator.Ping(Envelope.Glide(700, 1500, 0.07f), 0.005f, 0.05f, Waveform.Triangle).Soften(4000), 0.01f, 0.6f),
-            (Bell(Note(96), 0.05f), 0.06f, 0.25f));
+            (flick, 0.01f, 0.6f),
+            (Bell(Note(96), 0.05f), 0.06f, 0.25f))
+            .Soften(8000);
+    }
 
     /// <summary>Not allowed: two low, muffled notes stepping down.</summary>
     public static float[] Error(Rng rng)
@@ -94,7 +98,8 @@ public static class Interface
         var breath = Noises.Pink(rng, 0.25f)
             .BandPass(rising ? Envelope.Glide(800, 3000, 0.2f) : Envelope.Glide(3000, 800, 0.2f), 1.2f)
             .Shape(Envelope.Line((0, 0), (0.1f, 1), (0.25f, 0)));
-        return Wave.Mix((breath, 0, 0.12f), (Bell(first, 0.05f), 0, 0.7f), (Bell(second, 0.06f), 0.07f, 0.7f));
+        return Wave.Mix((breath, 0, 0.12f), (Bell(first, 0.05f), 0, 0.7f), (Bell(second, 0.06f), 0.07f, 0.7f))
+            .Soften(7000);
     }
 
     private static Func<float, float> Scale(this Func<float, float> envelope, float factor) =>

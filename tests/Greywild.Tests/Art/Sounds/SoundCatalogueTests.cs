@@ -126,7 +126,7 @@ public sealed class SoundCatalogueTests
         for (var w = 0; w < (loops ? windows : windows - 1); w++)
         {
             var (before, after) = (levels[w], levels[(w + 1) % windows]);
-            Assert.False(before > 0.01f && after < before * 0.01f, $"cut off at {w + 1} ms, from {before:F4} to {after:F5}");
+            Assert.False(before > 0.01f && after < before * 0.01f, $"cut off at {w + 1} ms, {before:F4} to {after:F5}");
         }
     }
 
