@@ -127,7 +127,7 @@ public static class Ambience
     private static float[] Wind(Rng rng, float seconds, float gusts, float whistle, float pitch)
     {
         var length = seconds + Fold;
-        var gust = Envelope.Drift(rng, seconds, 1, 5, gusts);
+        var gust = Envelope.Drift(rng, seconds, 2, 7, gusts);
         var body = Noises.Pink(rng, length).BandPass(t => pitch * 0.6f * MathF.Pow(gust(t), 1.5f), 0.7f);
         var roar = Noises.Brown(rng, length).LowPass(250);
 

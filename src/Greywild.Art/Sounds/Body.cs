@@ -54,7 +54,9 @@ public static class Body
             .LowPass(3500);
     }
 
-    /// <summary>One beat of the heart, lub and dub: deep, with enough of a knock to be heard on small speakers.</summary>
+    /// <summary>
+    /// One beat of the heart, lub and dub: deep, with enough of a knock to be heard on small speakers.
+    /// </summary>
     public static float[] Heartbeat(Rng rng)
     {
         float[] Beat(float hertz, float decay) =>

@@ -52,7 +52,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe CaveDrips = Loop("ambient.cave", Ambience.CaveDrips, 4, 10);
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
 
-    /// <summary>Every row above, in the order written.</summary>
+    /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(field => field.FieldType == typeof(ClipRecipe))
@@ -63,4 +63,13 @@ public static class SoundCatalogue
 
     /// <summary>The recipe of that name, or null if there is none.</summary>
     public static ClipRecipe? Find(string name) => ByName.GetValueOrDefault(name);
+
+    /// <summary>
+    /// Makes every variant of every clip into the cache on the thread pool, for a loading screen: a loop takes a tenth
+    /// of a second or more to make, too long to wait for at its first play. All of them take about 1.5 s on one core.
+    /// </summary>
+    public static void Prepare(AssetCache assets) =>
+        Parallel.ForEach(
+            All.SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(variant => (recipe, variant))),
+            clip => assets.Get(clip.recipe.Make, clip.variant));
 }

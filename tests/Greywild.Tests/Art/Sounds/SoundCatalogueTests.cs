@@ -83,13 +83,17 @@ public sealed class SoundCatalogueTests
     }
 
     [Fact]
-    public void The_asset_cache_makes_a_variant_once()
+    public void The_asset_cache_makes_each_variant_once_and_preparing_makes_them_all()
     {
         var assets = new AssetCache();
         var first = assets.Get(SoundCatalogue.UiClick.Make, 1);
 
         Assert.Same(first, assets.Get(SoundCatalogue.UiClick.Make, 1));
         Assert.NotSame(first, assets.Get(SoundCatalogue.UiClick.Make, 0));
+
+        SoundCatalogue.Prepare(assets);
+        Assert.Equal(SoundCatalogue.All.Sum(recipe => recipe.Variants), assets.Count);
+        Assert.Same(first, assets.Get(SoundCatalogue.UiClick.Make, 1));
     }
 
     /// <summary>
