@@ -31,14 +31,6 @@ public struct Biquad
         return new Biquad(alpha, 0, -alpha, 1 + alpha, -2 * cos, 1 - alpha);
     }
 
-    /// <summary>Raises or lowers a band around a centre by some decibels and leaves the rest alone.</summary>
-    public static Biquad Peak(float hertz, float q, float decibels)
-    {
-        var (cos, alpha) = Angle(hertz, q);
-        var a = MathF.Pow(10, decibels / 40);
-        return new Biquad(1 + alpha * a, -2 * cos, 1 - alpha * a, 1 + alpha / a, -2 * cos, 1 - alpha / a);
-    }
-
     private Biquad(float b0, float b1, float b2, float a0, float a1, float a2)
     {
         this.b0 = b0 / a0;

@@ -13,13 +13,13 @@ public sealed class ClipRecipe
     private ClipRecipe(string name, Func<Rng, float[]> make, int variants, bool loops, float min, float max,
         int rate, float peakDb)
     {
-        SampleRate = rate;
         Name = name;
         this.make = make;
         Variants = variants;
         Loops = loops;
         MinSeconds = min;
         MaxSeconds = max;
+        SampleRate = rate;
         this.peakDb = peakDb;
     }
 
@@ -36,15 +36,17 @@ public sealed class ClipRecipe
     /// <summary><see cref="Wave.Rate"/> for bright sounds; <see cref="Wave.HalfRate"/> for the rest.</summary>
     public int SampleRate { get; }
 
-    /// <summary>A sound that plays once. Its tail is trimmed, its ends faded and its peak set to
-    /// <paramref name="peakDb"/>; quiet sounds such as a hover stay quiet beside the rest.</summary>
+    /// <summary>
+    /// A sound that plays once. Its tail is trimmed, its ends faded and its peak set to <paramref name="peakDb"/>;
+    /// quiet sounds such as a hover stay quiet beside the rest.
+    /// </summary>
     public static ClipRecipe OneShot(string name, Func<Rng, float[]> make, int variants, float min, float max,
-        int rate = Wave.HalfRate, float peakDb = Decibels.Headroom) =>
+        int rate = Wave.HalfRate, float peakDb = Decibels.Ceiling) =>
         new(name, make, variants, false, min, max, rate, peakDb);
 
     /// <summary>A sound that repeats; <paramref name="make"/> must return a seamless loop.</summary>
     public static ClipRecipe Loop(string name, Func<Rng, float[]> make, float min, float max) =>
-        new(name, make, 1, true, min, max, Wave.HalfRate, Decibels.Headroom);
+        new(name, make, 1, true, min, max, Wave.HalfRate, Decibels.Ceiling);
 
     /// <summary>Makes one variant, the same samples every time for the same variant.</summary>
     public AudioClip Make(int variant)

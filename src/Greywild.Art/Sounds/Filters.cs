@@ -14,9 +14,6 @@ public static class Filters
 
     public static float[] BandPass(this float[] wave, float hertz, float q) => wave.Run(Biquad.BandPass(hertz, q));
 
-    public static float[] Peak(this float[] wave, float hertz, float q, float decibels) =>
-        wave.Run(Biquad.Peak(hertz, q, decibels));
-
     /// <summary>A low-pass whose cutoff follows a function of time; with a high q it sings as it sweeps.</summary>
     public static float[] LowPass(this float[] wave, Func<float, float> hertz, float q = 0.7071f) =>
         wave.Sweep(t => Biquad.LowPass(hertz(t), q));

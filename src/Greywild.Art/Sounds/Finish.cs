@@ -19,19 +19,21 @@ public static class Finish
     /// set to <paramref name="peakDb"/>.
     /// </summary>
     /// <param name="rate">Either <see cref="Wave.Rate"/> or <see cref="Wave.HalfRate"/>.</param>
-    public static AudioClip OneShot(string name, int variant, float[] wave, int rate, float peakDb = Decibels.Headroom)
+    public static AudioClip OneShot(string name, int variant, float[] wave, int rate, float peakDb = Decibels.Ceiling)
     {
+        var half = rate == Wave.HalfRate;
         wave = TrimTail(wave);
-        if (rate == Wave.HalfRate)
-            wave = Halve(AntiAlias(wave));
-        RemoveOffset(wave);
+        if (half)
+            AntiAlias(wave);
         wave.Fade(EdgeSeconds, EndSeconds);
+        if (half)
+            wave = Halve(wave);
         RemoveOffset(wave);
         return new AudioClip(ClipName(name, variant), wave.Normalise(peakDb), rate);
     }
 
     /// <summary>A sound that repeats and is already seamless: its offset taken out and its peak set.</summary>
-    public static AudioClip Loop(string name, int variant, float[] loop, int rate, float peakDb = Decibels.Headroom)
+    public static AudioClip Loop(string name, int variant, float[] loop, int rate, float peakDb = Decibels.Ceiling)
     {
         if (rate == Wave.HalfRate)
             loop = Halve(Seam.Through(loop, AntiAlias));

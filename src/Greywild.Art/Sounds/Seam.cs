@@ -32,8 +32,4 @@ public static class Seam
         loop.CopyTo(twice, loop.Length);
         return effect(twice)[loop.Length..];
     }
-
-    /// <summary>An envelope that repeats every <paramref name="period"/> seconds.</summary>
-    public static Func<float, float> Every(float period, Func<float, float> envelope) =>
-        t => envelope(Scalar.Wrap(t, period));
 }

@@ -36,8 +36,6 @@ public static class Wave
         return wave;
     }
 
-    public static float[] GainDb(this float[] wave, float decibels) => wave.Gain(Decibels.ToGain(decibels));
-
     /// <summary>
     /// Adds another wave into this one from a time in seconds. It must fit: a sound cut off at the end of a buffer
     /// would click, so make the buffer long enough, since the silent tail of a one-shot is trimmed when it is finished.
@@ -89,17 +87,6 @@ public static class Wave
         return loop;
     }
 
-    /// <summary>Rounds the peaks off smoothly; 0 leaves the wave alone, 1 and more saturate it audibly.</summary>
-    public static float[] Drive(this float[] wave, float amount)
-    {
-        if (amount <= 0)
-            return wave;
-        var scale = 1 / MathF.Tanh(1 + amount);
-        for (var i = 0; i < wave.Length; i++)
-            wave[i] = MathF.Tanh(wave[i] * (1 + amount)) * scale;
-        return wave;
-    }
-
     /// <summary>
     /// Raises the wave smoothly from silence over the first seconds, and lowers it into silence at the end.
     /// </summary>
@@ -139,7 +126,7 @@ public static class Wave
     }
 
     /// <summary>Scales the wave so that its loudest sample stands at a level in dB below full scale.</summary>
-    public static float[] Normalise(this float[] wave, float peakDb = Decibels.Headroom)
+    public static float[] Normalise(this float[] wave, float peakDb = Decibels.Ceiling)
     {
         var peak = wave.Peak();
         return peak == 0 ? wave : wave.Gain(Decibels.ToGain(peakDb) / peak);
@@ -153,7 +140,7 @@ public static class Wave
 public static class Decibels
 {
     /// <summary>The peak that finished clips are brought to, about 0.89, which leaves the mixer room.</summary>
-    public const float Headroom = -1;
+    public const float Ceiling = -1;
 
     public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
 
