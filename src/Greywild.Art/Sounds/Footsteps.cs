@@ -65,7 +65,7 @@ public static class Footsteps
     /// <summary>Dry grains squeezed together, over a soft low press.</summary>
     private static float[] SandContact(Rng rng) =>
         Noises.Crackle(rng, 0.25f, 5000, 0.0006f).BandPass(rng.Range(1400, 2200), 0.7f)
-            .Add(Noises.Brown(rng, 0.25f).LowPass(400), 0, 0.6f)
+            .Add(Noises.Brown(rng, 0.25f).LowPass(400), 0, 0.4f)
             .Shape(Envelope.Hit(rng.Range(0.008f, 0.015f), rng.Range(0.035f, 0.05f)));
 
     /// <summary>Blades brushing past each other and bending under the foot.</summary>
@@ -82,7 +82,7 @@ public static class Footsteps
     {
         var leaves = Noises.Crackle(rng, 0.3f, 1400, 0.0012f).BandPass(rng.Range(1500, 2300), 0.6f)
             .Shape(Envelope.Hit(0.006f, rng.Range(0.05f, 0.07f)));
-        return Wave.Mix((leaves, 0, 1), (Thump(rng.Range(70, 85), 0.04f), 0, 0.6f));
+        return Wave.Mix((leaves, 0, 1.5f), (Thump(rng.Range(70, 85), 0.04f), 0, 0.3f));
     }
 
     /// <summary>A board knocked by a heel: the hollow ring of the plank over a dull thud.</summary>
@@ -104,7 +104,7 @@ public static class Footsteps
         var tap = Noises.Pink(rng, 0.03f).BandPass(rng.Range(2500, 3500), 1.2f).Shape(Envelope.Hit(0.0005f, 0.004f));
         var grit = Noises.Crackle(rng, 0.15f, 4000, 0.0004f).BandPass(rng.Range(3500, 5000), 0.8f)
             .Shape(Envelope.Hit(0.003f, 0.02f));
-        return Wave.Mix((tap, 0, 1), (grit, 0, 0.7f), (Thump(rng.Range(110, 140), 0.02f), 0, 0.7f));
+        return Wave.Mix((tap, 0, 1.2f), (grit, 0, 1), (Thump(rng.Range(110, 140), 0.02f), 0, 0.25f));
     }
 
     private static float[] Twig(Rng rng) =>

@@ -26,9 +26,10 @@ public static class Oscillator
     /// A tone whose pitch follows a function of time. The saw and square are smoothed at their jumps (polyBLEP), so
     /// that high or sweeping notes do not alias into hiss; the triangle's partials fall fast enough without.
     /// </summary>
-    public static float[] Tone(float seconds, Func<float, float> hertz, Waveform shape = Waveform.Sine, float phase = 0)
+    public static float[] Tone(float seconds, Func<float, float> hertz, Waveform shape = Waveform.Sine)
     {
         var wave = Wave.Silence(seconds);
+        var phase = 0f;
         for (var i = 0; i < wave.Length; i++)
         {
             var step = MathF.Min(hertz(i / (float)Wave.Rate) / Wave.Rate, 0.49f);
