@@ -63,7 +63,7 @@ public static class Ambience
         const float seconds = 4;
         var dark = Noises.Pink(rng, seconds + Fold).LowPass(700);
         var buzz = Noises.Band(rng, seconds + Fold, 6200, 5).Shape(Envelope.Drift(rng, seconds, 2, 5, 0.6f));
-        var loop = Seam.Crossfade(dark.Gain(0.1f).Add(buzz, 0, 0.05f), Fold);
+        var loop = Seam.Crossfade(dark.Gain(0.1f).Add(buzz, 0, 0.025f), Fold);
         for (var cricket = 0; cricket < 4; cricket++)
         {
             // Whole chirps to the loop, so that each keeps its rhythm across the seam.
@@ -78,18 +78,25 @@ public static class Ambience
         return loop;
     }
 
-    /// <summary>A cave: drops falling into pools at their own pace, each ringing on in the rock.</summary>
+    /// <summary>
+    /// A cave: a few points of the roof dripping, each at its own steady pace into its own pool, every drop ringing
+    /// on in the rock.
+    /// </summary>
     public static float[] CaveDrips(Rng rng)
     {
         const float seconds = 5;
         var dry = Seam.Crossfade(Noises.Brown(rng, seconds + Fold).LowPass(120), Fold).Gain(0.15f);
-        var drops = rng.Int(7, 11);
-        for (var i = 0; i < drops; i++)
+        foreach (var drops in (int[])[1, 2, 3, 4])
         {
-            var pitch = rng.Range(900, 2000);
-            var rise = Envelope.Glide(pitch, pitch * rng.Range(1.6f, 2.4f), 0.03f);
-            var drop = Oscillator.Ping(rise, 0.0008f, rng.Range(0.015f, 0.03f));
-            dry.AddWrapped(drop, (i + rng.Range(0, 0.8f)) * seconds / drops, rng.Range(0.3f, 1));
+            // Deep pools give a low blup, shallow ones a high plink.
+            var pitch = rng.Range(600, 2400);
+            var level = rng.Range(0.4f, 1);
+            var offset = rng.Range(0, seconds);
+            for (var i = 0; i < drops; i++)
+            {
+                var at = offset + i * seconds / drops + rng.Spread(0.03f);
+                dry.AddWrapped(Drop(rng, pitch * rng.Range(0.95f, 1.05f)), at, level * rng.Range(0.8f, 1));
+            }
         }
 
         return Seam.Through(dry, wave => wave.Cave(decay: 2.6f, wet: 0.7f, size: 1.3f, darkness: 2800));
@@ -185,6 +192,15 @@ public static class Ambience
         return Oscillator.Tone(0.45f, t => float.Lerp(high, low, Scalar.SmoothStep(0.12f, 0.2f, t))
                 * (1 + 0.02f * MathF.Sin(MathF.Tau * vibrato * t)))
             .Shape(Envelope.Line((0, 0), (0.02f, 1), (0.12f, 0.8f), (0.16f, 0.2f), (0.22f, 1), (0.45f, 0)));
+    }
+
+    /// <summary>A drop landing in a pool: the tick of the splash, then the bubble it leaves ringing up in pitch.</summary>
+    private static float[] Drop(Rng rng, float pitch)
+    {
+        var tick = Noises.Pink(rng, 0.01f).HighPass(2000).Shape(Envelope.Hit(0.0003f, 0.002f));
+        var bubble = Oscillator.Ping(Envelope.Glide(pitch, pitch * rng.Range(1.6f, 2.4f), 0.03f), 0.0008f,
+            rng.Range(0.015f, 0.03f));
+        return Wave.Mix((tick, 0, 0.3f), (bubble, 0.001f, 1));
     }
 
     /// <summary>A cricket's chirp: a few pulses of one pure, high tone.</summary>
