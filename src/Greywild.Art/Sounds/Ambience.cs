@@ -194,7 +194,7 @@ public static class Ambience
             .Shape(Envelope.Line((0, 0), (0.02f, 1), (0.12f, 0.8f), (0.16f, 0.2f), (0.22f, 1), (0.45f, 0)));
     }
 
-    /// <summary>A drop landing in a pool: the tick of the splash, then the bubble it leaves ringing up in pitch.</summary>
+    /// <summary>A drop landing in a pool: the tick of the splash, then its bubble ringing up in pitch.</summary>
     private static float[] Drop(Rng rng, float pitch)
     {
         var tick = Noises.Pink(rng, 0.01f).HighPass(2000).Shape(Envelope.Hit(0.0003f, 0.002f));
