@@ -1,0 +1,75 @@
+using System.Reflection;
+using static Greywild.Art.Sounds.ClipRecipe;
+
+namespace Greywild.Art.Sounds;
+
+/// <summary>
+/// Every sound of the game under a stable name: the one table that the game and its checks read. Each row gives the
+/// name, the function, the number of variants and the range of lengths in seconds; loops are marked by
+/// <see cref="ClipRecipe.Loop"/>. Bright sounds keep the full rate.
+/// </summary>
+public static class SoundCatalogue
+{
+    private const int Full = Wave.Rate;
+
+    public static readonly ClipRecipe FootstepSand = OneShot("footstep.sand", Footsteps.Sand, 4, 0.12f, 0.5f);
+    public static readonly ClipRecipe FootstepGrass = OneShot("footstep.grass", Footsteps.Grass, 4, 0.12f, 0.5f);
+    public static readonly ClipRecipe FootstepForest = OneShot("footstep.forest", Footsteps.Forest, 4, 0.12f, 0.5f);
+    public static readonly ClipRecipe FootstepWood = OneShot("footstep.wood", Footsteps.Wood, 4, 0.12f, 0.5f);
+    public static readonly ClipRecipe FootstepStone = OneShot("footstep.stone", Footsteps.Stone, 4, 0.06f, 0.5f);
+    public static readonly ClipRecipe FootstepWater = OneShot("footstep.water", Footsteps.Water, 4, 0.2f, 0.6f);
+    public static readonly ClipRecipe Jump = OneShot("jump", Footsteps.Jump, 2, 0.2f, 0.45f);
+    public static readonly ClipRecipe Land = OneShot("land", Footsteps.Land, 3, 0.2f, 0.5f);
+
+    public static readonly ClipRecipe Chop = OneShot("chop", Gathering.Chop, 4, 0.15f, 0.5f);
+    public static readonly ClipRecipe TreeFall = OneShot("tree.fall", Gathering.TreeFall, 2, 2, 4.5f);
+    public static readonly ClipRecipe PickOnStone = OneShot("pick.stone", Gathering.PickOnStone, 4, 0.2f, 0.6f);
+    public static readonly ClipRecipe OreSparks = OneShot("ore.sparks", Gathering.OreSparks, 3, 0.3f, 0.9f, Full);
+    public static readonly ClipRecipe LeavesRustle = OneShot("leaves.rustle", Gathering.LeavesRustle, 4, 0.4f, 0.75f);
+    public static readonly ClipRecipe BerryPick = OneShot("berry.pick", Gathering.BerryPick, 3, 0.15f, 0.4f);
+
+    // The interface sits a little under the world, and the hover well under the click.
+    public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
+    public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
+    public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.5f, Full, -4);
+    public static readonly ClipRecipe UiClose = OneShot("ui.close", Interface.Close, 1, 0.2f, 0.5f, Full, -4);
+    public static readonly ClipRecipe UiPickUp = OneShot("ui.pickup", Interface.PickUp, 2, 0.1f, 0.4f, Full, -3);
+    public static readonly ClipRecipe UiError = OneShot("ui.error", Interface.Error, 1, 0.2f, 0.45f, Full, -10);
+    public static readonly ClipRecipe UiCash = OneShot("ui.cash", Interface.Cash, 3, 0.3f, 1.1f, Full, -2);
+    public static readonly ClipRecipe UiMission = OneShot("ui.mission", Interface.MissionComplete, 1, 1, 3);
+
+    public static readonly ClipRecipe Eat = OneShot("eat", Body.Eat, 3, 0.3f, 1);
+    public static readonly ClipRecipe Drink = OneShot("drink", Body.Drink, 3, 0.4f, 1.1f);
+    public static readonly ClipRecipe Hurt = OneShot("hurt", Body.Hurt, 4, 0.2f, 0.4f);
+    public static readonly ClipRecipe Heartbeat = OneShot("heartbeat", Body.Heartbeat, 2, 0.3f, 0.6f);
+
+    public static readonly ClipRecipe Surf = Loop("ambient.surf", Ambience.Surf, 4, 10);
+    public static readonly ClipRecipe WindCalm = Loop("ambient.wind.calm", Ambience.WindCalm, 4, 10);
+    public static readonly ClipRecipe WindStorm = Loop("ambient.wind.storm", Ambience.WindStorm, 4, 10);
+    public static readonly ClipRecipe Rain = Loop("ambient.rain", Ambience.Rain, 4, 10);
+    public static readonly ClipRecipe Birds = Loop("ambient.birds", Ambience.Birds, 4, 10);
+    public static readonly ClipRecipe Insects = Loop("ambient.insects", Ambience.Insects, 4, 10);
+    public static readonly ClipRecipe CaveDrips = Loop("ambient.cave", Ambience.CaveDrips, 4, 10);
+    public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
+
+    /// <summary>Every row above.</summary>
+    public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
+        .GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Where(field => field.FieldType == typeof(ClipRecipe))
+        .Select(field => (ClipRecipe)field.GetValue(null)!)
+        .ToArray();
+
+    private static readonly Dictionary<string, ClipRecipe> ByName = All.ToDictionary(recipe => recipe.Name);
+
+    /// <summary>The recipe of that name, or null if there is none.</summary>
+    public static ClipRecipe? Find(string name) => ByName.GetValueOrDefault(name);
+
+    /// <summary>
+    /// Makes every variant of every clip into the cache on the thread pool, for a loading screen: a loop takes a tenth
+    /// of a second or more to make, too long to wait for at its first play. All of them take about 1.5 s on one core.
+    /// </summary>
+    public static void Prepare(AssetCache assets) =>
+        Parallel.ForEach(
+            All.SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(variant => (recipe, variant))),
+            clip => assets.Get(clip.recipe.Make, clip.variant));
+}

@@ -1,0 +1,99 @@
+namespace Greywild.Tests.Art.Sounds;
+
+/// <summary>The average power spectrum of a clip (Welch's method over Hann windows), for judging its colour.</summary>
+public sealed class Spectrum
+{
+    private const int Size = 1024;
+
+    private readonly double[] power = new double[Size / 2];
+    private readonly int sampleRate;
+
+    public Spectrum(float[] samples, int sampleRate)
+    {
+        this.sampleRate = sampleRate;
+        var re = new double[Size];
+        var im = new double[Size];
+        var windows = 0;
+        for (var start = 0; start + Size <= Math.Max(samples.Length, Size); start += Size / 2)
+        {
+            for (var i = 0; i < Size; i++)
+            {
+                var sample = start + i < samples.Length ? samples[start + i] : 0;
+                re[i] = sample * (0.5 - 0.5 * Math.Cos(2 * Math.PI * i / Size));
+                im[i] = 0;
+            }
+
+            Transform(re, im);
+            for (var bin = 0; bin < power.Length; bin++)
+                power[bin] += re[bin] * re[bin] + im[bin] * im[bin];
+            windows++;
+        }
+
+        for (var bin = 0; bin < power.Length; bin++)
+            power[bin] /= windows;
+    }
+
+    /// <summary>
+    /// How far apart, in dB, the densest and the thinnest octave bands between two centres are. White noise is level
+    /// within a dB or two; pink falls by 3 dB an octave; a tone or a band stands far above the rest.
+    /// </summary>
+    public double Spread(float lowest, float highest)
+    {
+        var bands = Octaves().Where(band => band.Hertz >= lowest && band.Hertz <= highest).ToArray();
+        return bands.Max(band => band.Decibels) - bands.Min(band => band.Decibels);
+    }
+
+    /// <summary>The power density (per Hz) of each octave band from 63 Hz, in dB relative to the densest.</summary>
+    public IReadOnlyList<(float Hertz, double Decibels)> Octaves()
+    {
+        var bands = new List<(float, double)>();
+        for (var centre = 62.5f; centre * 1.41f < sampleRate / 2f; centre *= 2)
+        {
+            var (from, to) = (Bin(centre / 1.41f), Bin(centre * 1.41f));
+            var sum = 0.0;
+            for (var bin = from; bin < to; bin++)
+                sum += power[bin];
+            bands.Add((centre, 10 * Math.Log10(sum / Math.Max(1, to - from) + 1e-20)));
+        }
+
+        var loudest = bands.Max(band => band.Item2);
+        return bands.Select(band => (band.Item1, band.Item2 - loudest)).ToArray();
+    }
+
+    private int Bin(float hertz) => Math.Clamp((int)Math.Round(hertz * Size / sampleRate), 1, power.Length);
+
+    /// <summary>An in-place radix-2 fast Fourier transform.</summary>
+    private static void Transform(double[] re, double[] im)
+    {
+        var n = re.Length;
+        for (int i = 1, j = 0; i < n; i++)
+        {
+            var bit = n >> 1;
+            for (; (j & bit) != 0; bit >>= 1)
+                j ^= bit;
+            j ^= bit;
+            if (i < j)
+            {
+                (re[i], re[j]) = (re[j], re[i]);
+                (im[i], im[j]) = (im[j], im[i]);
+            }
+        }
+
+        for (var length = 2; length <= n; length <<= 1)
+        {
+            var angle = -2 * Math.PI / length;
+            for (var start = 0; start < n; start += length)
+            {
+                for (var k = 0; k < length / 2; k++)
+                {
+                    var (sin, cos) = Math.SinCos(angle * k);
+                    var (a, b) = (start + k, start + k + length / 2);
+                    var tre = re[b] * cos - im[b] * sin;
+                    var tim = re[b] * sin + im[b] * cos;
+                    (re[b], im[b]) = (re[a] - tre, im[a] - tim);
+                    (re[a], im[a]) = (re[a] + tre, im[a] + tim);
+                }
+            }
+        }
+    }
+}
