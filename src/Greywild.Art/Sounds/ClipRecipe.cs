@@ -41,12 +41,12 @@ public sealed class ClipRecipe
     /// quiet sounds such as a hover stay quiet beside the rest.
     /// </summary>
     public static ClipRecipe OneShot(string name, Func<Rng, float[]> make, int variants, float min, float max,
-        int rate = Wave.HalfRate, float peakDb = Decibels.Ceiling) =>
+        int rate = Wave.HalfRate, float peakDb = Wave.Ceiling) =>
         new(name, make, variants, false, min, max, rate, peakDb);
 
     /// <summary>A sound that repeats; <paramref name="make"/> must return a seamless loop.</summary>
     public static ClipRecipe Loop(string name, Func<Rng, float[]> make, float min, float max) =>
-        new(name, make, 1, true, min, max, Wave.HalfRate, Decibels.Ceiling);
+        new(name, make, 1, true, min, max, Wave.HalfRate, Wave.Ceiling);
 
     /// <summary>Makes one variant, the same samples every time for the same variant.</summary>
     public AudioClip Make(int variant)

@@ -19,7 +19,7 @@ public static class Finish
     /// set to <paramref name="peakDb"/>.
     /// </summary>
     /// <param name="rate">Either <see cref="Wave.Rate"/> or <see cref="Wave.HalfRate"/>.</param>
-    public static AudioClip OneShot(string name, int variant, float[] wave, int rate, float peakDb = Decibels.Ceiling)
+    public static AudioClip OneShot(string name, int variant, float[] wave, int rate, float peakDb = Wave.Ceiling)
     {
         var half = rate == Wave.HalfRate;
         wave = TrimTail(wave);
@@ -33,7 +33,7 @@ public static class Finish
     }
 
     /// <summary>A sound that repeats and is already seamless: its offset taken out and its peak set.</summary>
-    public static AudioClip Loop(string name, int variant, float[] loop, int rate, float peakDb = Decibels.Ceiling)
+    public static AudioClip Loop(string name, int variant, float[] loop, int rate, float peakDb = Wave.Ceiling)
     {
         if (rate == Wave.HalfRate)
             loop = Halve(Seam.Through(loop, AntiAlias));

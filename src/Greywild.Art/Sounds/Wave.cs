@@ -15,6 +15,9 @@ public static class Wave
     /// </summary>
     public const int HalfRate = Rate / 2;
 
+    /// <summary>Decibels of the peak that finished clips are brought to, about 0.89, which leaves the mixer room.</summary>
+    public const float Ceiling = -1;
+
     public static int Frames(float seconds) => Math.Max(1, (int)MathF.Round(seconds * Rate));
 
     public static float Seconds(this float[] wave) => wave.Length / (float)Rate;
@@ -126,7 +129,7 @@ public static class Wave
     }
 
     /// <summary>Scales the wave so that its loudest sample stands at a level in dB below full scale.</summary>
-    public static float[] Normalise(this float[] wave, float peakDb = Decibels.Ceiling)
+    public static float[] Normalise(this float[] wave, float peakDb = Wave.Ceiling)
     {
         var peak = wave.Peak();
         return peak == 0 ? wave : wave.Gain(Decibels.ToGain(peakDb) / peak);
@@ -134,15 +137,4 @@ public static class Wave
 
     /// <summary>A raised-cosine ease from 0 to 1, which starts and ends without a corner.</summary>
     internal static float Ease(float t) => 0.5f - 0.5f * MathF.Cos(MathF.PI * Scalar.Saturate(t));
-}
-
-/// <summary>Levels in decibels, relative to full scale.</summary>
-public static class Decibels
-{
-    /// <summary>The peak that finished clips are brought to, about 0.89, which leaves the mixer room.</summary>
-    public const float Ceiling = -1;
-
-    public static float ToGain(float decibels) => MathF.Pow(10, decibels / 20);
-
-    public static float FromGain(float gain) => 20 * MathF.Log10(MathF.Max(gain, 1e-9f));
 }

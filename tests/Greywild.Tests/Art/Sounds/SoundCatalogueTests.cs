@@ -8,7 +8,7 @@ namespace Greywild.Tests.Art.Sounds;
 public sealed class SoundCatalogueTests
 {
     /// <summary>The peak that finishing aims at, -1 dBFS, with room for rounding.</summary>
-    private static readonly float Ceiling = Decibels.ToGain(Decibels.Ceiling) + 1e-4f;
+    private static readonly float Ceiling = Decibels.ToGain(Wave.Ceiling) + 1e-4f;
 
     /// <summary>Pink noise spreads over 18 dB from 125 Hz to 8 kHz; white noise over a dB or two.</summary>
     internal const double MinimumSpread = 12;

@@ -106,7 +106,7 @@ public sealed class SynthesisKitTests
         var clip = Finish.OneShot("test", 0, wave, Wave.Rate);
 
         Assert.True(MathF.Abs(clip.Samples.Mean()) < 1e-4f);
-        Assert.Equal(Decibels.ToGain(Decibels.Ceiling), clip.Samples.Peak(), 3);
+        Assert.Equal(Decibels.ToGain(Wave.Ceiling), clip.Samples.Peak(), 3);
         Assert.Equal(0, clip.Samples[0], 3);
         Assert.Equal(0, clip.Samples[^1], 3);
     }
