@@ -90,8 +90,9 @@ public sealed class SynthesisKitTests
         var tail = impulse.Cave(decay: 1, wet: 1);
         tail[0] = 0;
 
-        float Level(float from) => tail[Wave.Frames(from)..Wave.Frames(from + 0.1f)].Rms();
-        var fall = Decibels.FromGain(Level(1.1f)) - Decibels.FromGain(Level(0.1f));
+        // In decibels, unclamped: the mixer's conversion stops at its silence, far above this tail's end.
+        float Level(float from) => 20 * MathF.Log10(tail[Wave.Frames(from)..Wave.Frames(from + 0.1f)].Rms());
+        var fall = Level(1.1f) - Level(0.1f);
 
         Assert.InRange(fall, -70, -50);
     }
