@@ -1,6 +1,6 @@
 namespace Greywild.Engine.Animation;
 
-/// <summary>A moment in a clip that the game answers: a footstep, the instant a swing lands, the end of a reload.</summary>
+/// <summary>A moment in a clip that the game answers: a footstep, the instant a swing lands, a reload's end.</summary>
 /// <param name="Time">Seconds from the start of the clip.</param>
 /// <param name="Argument">Whatever the answer needs to know, such as which foot; null when nothing.</param>
 public readonly record struct AnimationEvent(float Time, string Name, string? Argument = null);

@@ -17,12 +17,13 @@ public sealed record AnimatorParameter(string Name, ParameterKind Kind, float De
 
     public static AnimatorParameter Int(string name, int value = 0) => new(name, ParameterKind.Int, value);
 
-    public static AnimatorParameter Bool(string name, bool value = false) => new(name, ParameterKind.Bool, value ? 1 : 0);
+    public static AnimatorParameter Bool(string name, bool value = false) =>
+        new(name, ParameterKind.Bool, value ? 1 : 0);
 
     public static AnimatorParameter Trigger(string name) => new(name, ParameterKind.Trigger);
 }
 
-/// <summary>The values of one animator's parameters. Every one is held as a float; a set bool or trigger is 1.</summary>
+/// <summary>The values of one animator's parameters, each held as a float; a set bool or trigger is 1.</summary>
 public sealed class AnimatorParameters
 {
     private readonly Dictionary<string, int> indices = [];

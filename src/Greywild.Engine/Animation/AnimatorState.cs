@@ -53,7 +53,7 @@ public sealed class AnimatorState
 
     public override string ToString() => Name;
 
-    /// <summary>Where a value falls: the clip at First plays with a weight of 1 - Share, the one after it with Share.</summary>
+    /// <summary>Where a value falls: the clip at First weighs 1 - Share, and the one after it Share.</summary>
     internal (int First, float Share) BlendAt(float value)
     {
         var last = motions.Length - 1;

@@ -52,7 +52,7 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
     public ClipBuilder Event(float time, string eventName, string? argument = null)
     {
         if (time < 0 || time > length)
-            throw new ArgumentOutOfRangeException(nameof(time), $"{name}: event \"{eventName}\" lies outside the clip.");
+            throw new ArgumentOutOfRangeException(nameof(time), $"{name}: \"{eventName}\" lies outside the clip.");
 
         events.Add(new AnimationEvent(loops && time >= length ? 0 : time, eventName, argument));
         return this;
@@ -73,7 +73,7 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
         for (var i = 0; i < keys.Length; i++)
         {
             if (keys[i].Time < 0 || keys[i].Time > length)
-                throw new ArgumentOutOfRangeException(nameof(keys), $"{name}: a key of \"{path}\" lies outside the clip.");
+                throw new ArgumentOutOfRangeException(nameof(keys), $"{name}: a key of \"{path}\" lies outside it.");
 
             converted[i] = (keys[i].Time, convert(keys[i].Value));
         }

@@ -70,7 +70,7 @@ internal sealed class Curve
         return Hermite(last, times[last], 0, times[0] + loopLength, shifted);
     }
 
-    /// <summary>The quaternion <paramref name="value"/> or its twin, whichever lies nearer <paramref name="near"/>.</summary>
+    /// <summary>The quaternion <paramref name="value"/> or its twin, the nearer to <paramref name="near"/>.</summary>
     internal static Vector4 Aligned(Vector4 value, Vector4 near) => Vector4.Dot(value, near) < 0 ? -value : value;
 
     private Vector4 Hermite(int from, float fromTime, int to, float toTime, float time)

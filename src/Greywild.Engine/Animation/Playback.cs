@@ -11,7 +11,7 @@ internal struct Playback(AnimatorState state, float weight)
 
     public double RoundsBefore { get; private set; }
 
-    /// <summary>The clip of a blend at <see cref="First"/> weighs 1 - <see cref="Share"/>, the next one Share.</summary>
+    /// <summary>The clip of a blend at <see cref="First"/> weighs 1 - <see cref="Share"/>, the next Share.</summary>
     public int First { get; private set; }
 
     public float Share { get; private set; }
@@ -31,7 +31,7 @@ internal struct Playback(AnimatorState state, float weight)
             Rounds = Math.Min(Rounds, 1);
     }
 
-    /// <summary>Whether play has reached a share of a round in the last advance, or, not looping, has passed it.</summary>
+    /// <summary>Whether the last advance reached a share of a round, or, not looping, play is past it.</summary>
     public readonly bool HasReached(float exitTime) =>
         State.Loops
             ? Rounds >= exitTime && Math.Floor(RoundsBefore - exitTime) < Math.Floor(Rounds - exitTime)

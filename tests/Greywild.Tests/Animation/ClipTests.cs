@@ -56,7 +56,8 @@ public sealed class ClipTests
         figure.Add(new ClipPlayer { Clips = [swing], PlayOnStart = "swing" });
         var leg = figure.Child("leg");
 
-        (float Seconds, float Pitch)[] expected = [(0.25f, 20), (0.5f, 40), (0.75f, 20), (1, 0), (1.25f, 20), (2.5f, 40)];
+        (float Seconds, float Pitch)[] expected =
+            [(0.25f, 20), (0.5f, 40), (0.75f, 20), (1, 0), (1.25f, 20), (2.5f, 40)];
         var elapsed = 0f;
         foreach (var (seconds, pitch) in expected)
         {

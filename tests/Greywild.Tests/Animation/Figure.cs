@@ -23,5 +23,5 @@ internal sealed class Listener : Component, IAnimationEvents
     public List<string> Heard { get; } = [];
 
     public void OnAnimationEvent(AnimationEvent animationEvent, AnimationClip clip) =>
-        Heard.Add(animationEvent.Argument is null ? animationEvent.Name : $"{animationEvent.Name}:{animationEvent.Argument}");
+        Heard.Add(animationEvent.Argument is { } argument ? $"{animationEvent.Name}:{argument}" : animationEvent.Name);
 }
