@@ -1,7 +1,7 @@
 namespace Greywild.Engine.Animation;
 
 /// <summary>What a track of a clip moves on its part.</summary>
-public enum Channel
+internal enum PoseChannel
 {
     Position,
     Rotation,
@@ -76,4 +76,4 @@ public sealed class AnimationClip
 }
 
 /// <summary>One curve of a clip: the position, rotation or scale of one part.</summary>
-internal sealed record ClipTrack(string Path, Channel Channel, Curve Curve);
+internal sealed record ClipTrack(string Path, PoseChannel Channel, Curve Curve);

@@ -106,7 +106,7 @@ public sealed class Animator : Component
         }
     }
 
-    private bool CanTake(Transition transition, ref Playback current)
+    private bool CanTake(AnimatorTransition transition, ref Playback current)
     {
         var state = current.State.Name;
         if (transition.From is null ? transition.To == state && !transition.ToSelf : transition.From != state)
@@ -123,11 +123,11 @@ public sealed class Animator : Component
         return true;
     }
 
-    private void Take(Transition transition, LayerRun layer)
+    private void Take(AnimatorTransition transition, LayerRun layer)
     {
         for (var i = 0; i < transition.When.Count; i++)
         {
-            if (transition.When[i].Test == Test.Triggered)
+            if (transition.When[i].Test == ConditionTest.Triggered)
                 Parameters.ResetTrigger(transition.When[i].Parameter);
         }
 

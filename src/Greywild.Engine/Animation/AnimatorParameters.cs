@@ -1,6 +1,6 @@
 namespace Greywild.Engine.Animation;
 
-public enum ParameterKind
+public enum AnimatorParameterKind
 {
     Float,
     Int,
@@ -11,28 +11,29 @@ public enum ParameterKind
 }
 
 /// <summary>A named value of an animator that game code sets and transitions and blends read.</summary>
-public sealed record AnimatorParameter(string Name, ParameterKind Kind, float Default = 0)
+public sealed record AnimatorParameter(string Name, AnimatorParameterKind Kind, float Default = 0)
 {
-    public static AnimatorParameter Float(string name, float value = 0) => new(name, ParameterKind.Float, value);
+    public static AnimatorParameter Float(string name, float value = 0) =>
+        new(name, AnimatorParameterKind.Float, value);
 
-    public static AnimatorParameter Int(string name, int value = 0) => new(name, ParameterKind.Int, value);
+    public static AnimatorParameter Int(string name, int value = 0) => new(name, AnimatorParameterKind.Int, value);
 
     public static AnimatorParameter Bool(string name, bool value = false) =>
-        new(name, ParameterKind.Bool, value ? 1 : 0);
+        new(name, AnimatorParameterKind.Bool, value ? 1 : 0);
 
-    public static AnimatorParameter Trigger(string name) => new(name, ParameterKind.Trigger);
+    public static AnimatorParameter Trigger(string name) => new(name, AnimatorParameterKind.Trigger);
 }
 
 /// <summary>The values of one animator's parameters, each held as a float; a set bool or trigger is 1.</summary>
 public sealed class AnimatorParameters
 {
     private readonly Dictionary<string, int> indices = [];
-    private readonly ParameterKind[] kinds;
+    private readonly AnimatorParameterKind[] kinds;
     private readonly float[] values;
 
     internal AnimatorParameters(IReadOnlyList<AnimatorParameter> parameters)
     {
-        kinds = new ParameterKind[parameters.Count];
+        kinds = new AnimatorParameterKind[parameters.Count];
         values = new float[parameters.Count];
         for (var i = 0; i < parameters.Count; i++)
         {
@@ -44,31 +45,32 @@ public sealed class AnimatorParameters
         }
     }
 
-    public bool Has(string name, ParameterKind kind) => indices.TryGetValue(name, out var i) && kinds[i] == kind;
+    public bool Has(string name, AnimatorParameterKind kind) =>
+        indices.TryGetValue(name, out var i) && kinds[i] == kind;
 
-    public float GetFloat(string name) => values[IndexOf(name, ParameterKind.Float)];
+    public float GetFloat(string name) => values[IndexOf(name, AnimatorParameterKind.Float)];
 
-    public int GetInt(string name) => (int)values[IndexOf(name, ParameterKind.Int)];
+    public int GetInt(string name) => (int)values[IndexOf(name, AnimatorParameterKind.Int)];
 
-    public bool GetBool(string name) => values[IndexOf(name, ParameterKind.Bool)] != 0;
+    public bool GetBool(string name) => values[IndexOf(name, AnimatorParameterKind.Bool)] != 0;
 
-    public bool IsTriggered(string name) => values[IndexOf(name, ParameterKind.Trigger)] != 0;
+    public bool IsTriggered(string name) => values[IndexOf(name, AnimatorParameterKind.Trigger)] != 0;
 
-    public void SetFloat(string name, float value) => values[IndexOf(name, ParameterKind.Float)] = value;
+    public void SetFloat(string name, float value) => values[IndexOf(name, AnimatorParameterKind.Float)] = value;
 
-    public void SetInt(string name, int value) => values[IndexOf(name, ParameterKind.Int)] = value;
+    public void SetInt(string name, int value) => values[IndexOf(name, AnimatorParameterKind.Int)] = value;
 
-    public void SetBool(string name, bool value) => values[IndexOf(name, ParameterKind.Bool)] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => values[IndexOf(name, AnimatorParameterKind.Bool)] = value ? 1 : 0;
 
-    public void SetTrigger(string name) => values[IndexOf(name, ParameterKind.Trigger)] = 1;
+    public void SetTrigger(string name) => values[IndexOf(name, AnimatorParameterKind.Trigger)] = 1;
 
-    public void ResetTrigger(string name) => values[IndexOf(name, ParameterKind.Trigger)] = 0;
+    public void ResetTrigger(string name) => values[IndexOf(name, AnimatorParameterKind.Trigger)] = 0;
 
     /// <summary>The raw value, of any kind.</summary>
     internal float this[string name] =>
         indices.TryGetValue(name, out var i) ? values[i] : throw Unknown(name);
 
-    private int IndexOf(string name, ParameterKind kind)
+    private int IndexOf(string name, AnimatorParameterKind kind)
     {
         if (!indices.TryGetValue(name, out var i))
             throw Unknown(name);

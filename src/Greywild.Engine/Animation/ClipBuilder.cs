@@ -19,34 +19,34 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
 
     /// <summary>Local positions in metres.</summary>
     public ClipBuilder Position(string path, params ReadOnlySpan<(float Time, Vector3 Position)> keys) =>
-        Track(path, Channel.Position, keys, static value => new Vector4(value, 0));
+        Track(path, PoseChannel.Position, keys, static value => new Vector4(value, 0));
 
     /// <summary>Local rotations as (pitch, yaw, roll) in degrees.</summary>
     public ClipBuilder Euler(string path, params ReadOnlySpan<(float Time, Vector3 Degrees)> keys) =>
-        Track(path, Channel.Rotation, keys, static degrees => Packed(Rotations.Euler(degrees)));
+        Track(path, PoseChannel.Rotation, keys, static degrees => Packed(Rotations.Euler(degrees)));
 
     /// <summary>Local rotations as quaternions.</summary>
     public ClipBuilder Rotation(string path, params ReadOnlySpan<(float Time, Quaternion Rotation)> keys) =>
-        Track(path, Channel.Rotation, keys, Packed);
+        Track(path, PoseChannel.Rotation, keys, Packed);
 
     /// <summary>Turns about the part's x axis only, in degrees; positive tips its front down.</summary>
     public ClipBuilder Pitch(string path, params ReadOnlySpan<(float Time, float Degrees)> keys) =>
-        Track(path, Channel.Rotation, keys, static degrees => Packed(Rotations.Euler(degrees, 0, 0)));
+        Track(path, PoseChannel.Rotation, keys, static degrees => Packed(Rotations.Euler(degrees, 0, 0)));
 
     /// <summary>Turns about the part's y axis only, in degrees; positive turns right.</summary>
     public ClipBuilder Yaw(string path, params ReadOnlySpan<(float Time, float Degrees)> keys) =>
-        Track(path, Channel.Rotation, keys, static degrees => Packed(Rotations.Euler(0, degrees, 0)));
+        Track(path, PoseChannel.Rotation, keys, static degrees => Packed(Rotations.Euler(0, degrees, 0)));
 
     /// <summary>Turns about the part's z axis only, in degrees.</summary>
     public ClipBuilder Roll(string path, params ReadOnlySpan<(float Time, float Degrees)> keys) =>
-        Track(path, Channel.Rotation, keys, static degrees => Packed(Rotations.Euler(0, 0, degrees)));
+        Track(path, PoseChannel.Rotation, keys, static degrees => Packed(Rotations.Euler(0, 0, degrees)));
 
     public ClipBuilder Scale(string path, params ReadOnlySpan<(float Time, Vector3 Scale)> keys) =>
-        Track(path, Channel.Scale, keys, static value => new Vector4(value, 0));
+        Track(path, PoseChannel.Scale, keys, static value => new Vector4(value, 0));
 
     /// <summary>The same scale along every axis.</summary>
     public ClipBuilder Scale(string path, params ReadOnlySpan<(float Time, float Scale)> keys) =>
-        Track(path, Channel.Scale, keys, static value => new Vector4(value, value, value, 0));
+        Track(path, PoseChannel.Scale, keys, static value => new Vector4(value, value, value, 0));
 
     /// <summary>An event at a time in seconds. In a looping clip, the end is the same moment as the start.</summary>
     public ClipBuilder Event(float time, string eventName, string? argument = null)
@@ -64,7 +64,7 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
     private static Vector4 Packed(Quaternion rotation) => new(rotation.X, rotation.Y, rotation.Z, rotation.W);
 
     private ClipBuilder Track<T>(
-        string path, Channel channel, ReadOnlySpan<(float Time, T Value)> keys, Func<T, Vector4> convert)
+        string path, PoseChannel channel, ReadOnlySpan<(float Time, T Value)> keys, Func<T, Vector4> convert)
     {
         if (tracks.Exists(track => track.Path == path && track.Channel == channel))
             throw new InvalidOperationException($"{name}: the {channel} of \"{path}\" is keyed twice.");
@@ -78,7 +78,8 @@ public sealed class ClipBuilder(string name, float length, bool loops = false)
             converted[i] = (keys[i].Time, convert(keys[i].Value));
         }
 
-        tracks.Add(new ClipTrack(path, channel, new Curve(converted, loops ? length : 0, channel == Channel.Rotation)));
+        var curve = new Curve(converted, loops ? length : 0, isRotation: channel == PoseChannel.Rotation);
+        tracks.Add(new ClipTrack(path, channel, curve));
         return this;
     }
 }

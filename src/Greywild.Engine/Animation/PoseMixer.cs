@@ -7,7 +7,7 @@ namespace Greywild.Engine.Animation;
 internal sealed class PoseMixer(Entity root)
 {
     private readonly List<Slot> slots = [];
-    private readonly Dictionary<(Entity Part, Channel Channel), int> slotIndex = [];
+    private readonly Dictionary<(Entity Part, PoseChannel Channel), int> slotIndex = [];
     private readonly Dictionary<AnimationClip, int[]> bindings = [];
     private Vector4[] pose = [];
     private Vector4[] sum = [];
@@ -81,7 +81,7 @@ internal sealed class PoseMixer(Entity root)
             {
                 var share = weight * MathF.Min(cover[i], 1);
                 var mean = sum[i] / cover[i];
-                pose[i] = slots[i].Channel == Channel.Rotation
+                pose[i] = slots[i].Channel == PoseChannel.Rotation
                     ? Vector4.Normalize(Vector4.Lerp(pose[i], Vector4.Normalize(mean), share))
                     : Vector4.Lerp(pose[i], mean, share);
             }
@@ -102,10 +102,10 @@ internal sealed class PoseMixer(Entity root)
 
             switch (channel)
             {
-                case Channel.Position:
+                case PoseChannel.Position:
                     part.LocalPosition = new Vector3(value.X, value.Y, value.Z);
                     break;
-                case Channel.Rotation:
+                case PoseChannel.Rotation:
                     part.LocalRotation = Quaternion.Normalize(new Quaternion(value.X, value.Y, value.Z, value.W));
                     break;
                 default:
@@ -115,10 +115,10 @@ internal sealed class PoseMixer(Entity root)
         }
     }
 
-    private static Vector4 Current(Entity part, Channel channel) => channel switch
+    private static Vector4 Current(Entity part, PoseChannel channel) => channel switch
     {
-        Channel.Position => new Vector4(part.LocalPosition, 0),
-        Channel.Rotation => new Vector4(part.LocalRotation.X, part.LocalRotation.Y, part.LocalRotation.Z,
+        PoseChannel.Position => new Vector4(part.LocalPosition, 0),
+        PoseChannel.Rotation => new Vector4(part.LocalRotation.X, part.LocalRotation.Y, part.LocalRotation.Z,
             part.LocalRotation.W),
         _ => new Vector4(part.LocalScale, 0),
     };
@@ -135,5 +135,5 @@ internal sealed class PoseMixer(Entity root)
         return part;
     }
 
-    private readonly record struct Slot(Entity Part, Channel Channel, Vector4 Rest);
+    private readonly record struct Slot(Entity Part, PoseChannel Channel, Vector4 Rest);
 }

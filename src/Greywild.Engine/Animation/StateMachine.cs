@@ -7,7 +7,7 @@ namespace Greywild.Engine.Animation;
 public sealed record AnimatorLayer(string Name)
 {
     public required IReadOnlyList<AnimatorState> States { get; init; }
-    public IReadOnlyList<Transition> Transitions { get; init; } = [];
+    public IReadOnlyList<AnimatorTransition> Transitions { get; init; } = [];
 
     /// <summary>0 to 1; the first layer always counts fully.</summary>
     public float Weight { get; init; } = 1;
@@ -44,7 +44,7 @@ public sealed record StateMachine
             var names = layer.States.Select(state => state.Name).ToHashSet();
             foreach (var state in layer.States)
             {
-                if (state.BlendParameter is { } blend && !parameters.Has(blend, ParameterKind.Float))
+                if (state.BlendParameter is { } blend && !parameters.Has(blend, AnimatorParameterKind.Float))
                     throw new InvalidOperationException($"The state {state.Name} blends by \"{blend}\", no float.");
             }
 
@@ -55,7 +55,7 @@ public sealed record StateMachine
 
                 foreach (var condition in transition.When)
                 {
-                    if (!Enum.GetValues<ParameterKind>().Any(kind =>
+                    if (!Enum.GetValues<AnimatorParameterKind>().Any(kind =>
                             parameters.Has(condition.Parameter, kind) && condition.Suits(kind)))
                         throw new InvalidOperationException($"{condition} suits no parameter of the animator.");
                 }

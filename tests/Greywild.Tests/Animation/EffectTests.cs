@@ -40,7 +40,7 @@ public sealed class EffectTests
             test.Scene.Create(name).Add(system);
         }
 
-        var line = test.Scene.Create("rope").Add(new Line());
+        var line = test.Scene.Create("rope").Add(new LineRenderer());
         var figure = Figure.Build(test.Scene);
         var animator = figure.Add(new Animator { Machine = Walker });
         var listener = figure.Add(new Listener());

@@ -15,7 +15,7 @@ internal static class Effects
             Gravity = -2.5f,
             Lifetime = new FloatRange(0.5f, 0.9f),
             Size = new FloatRange(0.25f, 0.4f),
-            SizeOverLife = new Profile((0, 0.6f), (0.3f, 1), (1, 0.2f)),
+            SizeOverLife = new FloatGradient((0, 0.6f), (0.3f, 1), (1, 0.2f)),
             ColorOverLife = new Gradient(
                 (0, Color.Hex(0xFFE9A0)), (0.4f, Color.Hex(0xFF8A2A)), (1, Color.Hex(0x801808).WithAlpha(0))),
             Rotation = new FloatRange(0, 360),
@@ -31,7 +31,7 @@ internal static class Effects
             Drag = 0.4f,
             Lifetime = new FloatRange(3, 4),
             Size = new FloatRange(0.4f, 0.6f),
-            SizeOverLife = new Profile((0, 0.5f), (1, 3)),
+            SizeOverLife = new FloatGradient((0, 0.5f), (1, 3)),
             ColorOverLife = new Gradient(
                 (0, Color.Hex(0x6B6660).WithAlpha(0)),
                 (0.15f, Color.Hex(0x6B6660).WithAlpha(0.45f)),
@@ -84,7 +84,7 @@ internal static class Effects
             Drag = 0.3f,
             Lifetime = new FloatRange(0.5f, 0.8f),
             Size = new FloatRange(0.08f, 0.2f),
-            SizeOverLife = new Profile((0, 0.6f), (1, 1.4f)),
+            SizeOverLife = new FloatGradient((0, 0.6f), (1, 1.4f)),
             ColorOverLife = new Gradient(
                 (0, Color.Hex(0xE8F4FF).WithAlpha(0.9f)), (1, Color.Hex(0xC0DDF0).WithAlpha(0))),
             DestroyWhenDone = true,
@@ -100,7 +100,7 @@ internal static class Effects
             Size = new FloatRange(0.25f, 0.35f),
             Rotation = new FloatRange(0, 360),
             Color = Color.Hex(0xFFD890),
-            SizeOverLife = new Profile((0, 1), (1, 1.3f)),
+            SizeOverLife = new FloatGradient((0, 1), (1, 1.3f)),
             WorldSpace = false,
             Material = Glowing,
         });

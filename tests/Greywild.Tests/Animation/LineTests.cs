@@ -6,7 +6,7 @@ public sealed class LineTests
     public void A_sagging_line_is_an_unbroken_band_that_faces_the_eye()
     {
         using var test = new TestApp();
-        var line = test.Scene.Create("fishing line").Add(new Line { Width = 0.01f });
+        var line = test.Scene.Create("fishing line").Add(new LineRenderer { Width = 0.01f });
         line.SetSagging(new Vector3(0, 2, 0), new Vector3(0, 0, 8), sag: 1, segments: 8);
         test.Frames(1);
 
@@ -29,7 +29,7 @@ public sealed class LineTests
     public void A_line_out_of_sight_or_with_one_point_draws_nothing()
     {
         using var test = new TestApp();
-        var line = test.Scene.Create("rope").Add(new Line());
+        var line = test.Scene.Create("rope").Add(new LineRenderer());
         line.SetPoints([new Vector3(1, 1, 1)]);
         test.Frames(1);
         Assert.Empty(new RecordingView().Draw(test.App).Quads);

@@ -109,7 +109,7 @@ public sealed class ParticleTests
             Drag = 0.5f,
             Lifetime = 2,
             Size = 0.4f,
-            SizeOverLife = new Profile((0, 1), (1, 0)),
+            SizeOverLife = new FloatGradient((0, 1), (1, 0)),
             ColorOverLife = new Gradient((0, Color.White), (1, Color.Clear)),
         });
         system.Emit(1);

@@ -1,6 +1,6 @@
 namespace Greywild.Engine.Graphics;
 
-public enum ShapeKind
+public enum EmitterShapeKind
 {
     /// <summary>From one point, in every direction.</summary>
     Point,
@@ -19,27 +19,28 @@ public enum ShapeKind
 /// <param name="Angle">For a cone or a box, the greatest angle from forward in degrees; 90 gives a half ball.</param>
 /// <param name="Radius">Metres: of a cone's disc, or of a sphere.</param>
 /// <param name="Size">Metres: a box's size along each axis.</param>
-public readonly record struct EmitterShape(ShapeKind Kind, float Angle = 0, float Radius = 0, Vector3 Size = default)
+public readonly record struct EmitterShape(
+    EmitterShapeKind Kind, float Angle = 0, float Radius = 0, Vector3 Size = default)
 {
-    public static EmitterShape Point => new(ShapeKind.Point);
+    public static EmitterShape Point => new(EmitterShapeKind.Point);
 
-    public static EmitterShape Cone(float angle, float radius = 0) => new(ShapeKind.Cone, angle, radius);
+    public static EmitterShape Cone(float angle, float radius = 0) => new(EmitterShapeKind.Cone, angle, radius);
 
-    public static EmitterShape Sphere(float radius) => new(ShapeKind.Sphere, Radius: radius);
+    public static EmitterShape Sphere(float radius) => new(EmitterShapeKind.Sphere, Radius: radius);
 
-    public static EmitterShape Box(Vector3 size, float angle = 0) => new(ShapeKind.Box, angle, Size: size);
+    public static EmitterShape Box(Vector3 size, float angle = 0) => new(EmitterShapeKind.Box, angle, Size: size);
 
     /// <summary>A place of birth and a unit direction.</summary>
     internal (Vector3 Position, Vector3 Direction) Pick(Rng random)
     {
         switch (Kind)
         {
-            case ShapeKind.Cone:
+            case EmitterShapeKind.Cone:
                 return (new Vector3(random.InCircle(Radius), 0), WithinAngle(random));
-            case ShapeKind.Sphere:
+            case EmitterShapeKind.Sphere:
                 var direction = random.Direction();
                 return (direction * MathF.Cbrt(random.Value()) * Radius, direction);
-            case ShapeKind.Box:
+            case EmitterShapeKind.Box:
                 var place = new Vector3(random.Spread(0.5f), random.Spread(0.5f), random.Spread(0.5f)) * Size;
                 return (place, WithinAngle(random));
             default:

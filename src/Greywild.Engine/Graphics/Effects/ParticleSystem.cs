@@ -73,7 +73,7 @@ public sealed partial class ParticleSystem : Component
     public Gradient? ColorOverLife { get; set; }
 
     /// <summary>A factor on the size from birth at 0 to death at 1; null keeps the size.</summary>
-    public Profile? SizeOverLife { get; set; }
+    public FloatGradient? SizeOverLife { get; set; }
 
     /// <summary>
     /// Seconds of flight that a particle's streak shows, drawn along its motion: for sparks. At 0 particles are

@@ -4,7 +4,7 @@ namespace Greywild.Engine.Graphics;
 /// A thin band through points in the world, turned about itself to face the camera: a fishing line, the rope of a
 /// hook. The band runs on unbroken through each point. Whoever owns it moves the points each frame.
 /// </summary>
-public sealed class Line : Component, IDrawSource
+public sealed class LineRenderer : Component, IDrawSource
 {
     private readonly List<Vector3> points = [];
     private Bounds bounds = Bounds.Empty;
@@ -25,7 +25,7 @@ public sealed class Line : Component, IDrawSource
         Measure();
     }
 
-    /// <summary>Hangs the line from one point to another, dipping <paramref name="sag"/> metres in the middle.</summary>
+    /// <summary>Hangs the line between two points, dipping <paramref name="sag"/> metres in the middle.</summary>
     /// <param name="segments">Straight pieces; a dozen look smooth.</param>
     public void SetSagging(Vector3 from, Vector3 to, float sag, int segments = 12)
     {

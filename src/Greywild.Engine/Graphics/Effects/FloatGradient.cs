@@ -4,7 +4,7 @@ namespace Greywild.Engine.Graphics;
 /// A number that changes along a line from 0 to 1, such as a particle's size over its life: stops in rising order,
 /// joined straight. Beyond the first and the last stop the value holds.
 /// </summary>
-public sealed class Profile(params (float At, float Value)[] stops)
+public sealed class FloatGradient(params (float At, float Value)[] stops)
 {
     /// <summary>The greatest value along the line.</summary>
     public float Largest { get; } = stops.Max(stop => stop.Value);
