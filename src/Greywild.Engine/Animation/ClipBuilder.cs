@@ -12,10 +12,22 @@ namespace Greywild.Engine.Animation;
 ///     .Event(0, "footstep", "left")
 ///     .Build();
 /// </code></example>
-public sealed class ClipBuilder(string name, float length, bool loops = false)
+public sealed class ClipBuilder
 {
+    private readonly string name;
+    private readonly float length;
+    private readonly bool loops;
     private readonly List<ClipTrack> tracks = [];
     private readonly List<AnimationEvent> events = [];
+
+    /// <param name="length">Seconds, more than 0.</param>
+    public ClipBuilder(string name, float length, bool loops = false)
+    {
+        if (!(length > 0))
+            throw new ArgumentOutOfRangeException(nameof(length), $"The clip {name} needs a length.");
+
+        (this.name, this.length, this.loops) = (name, length, loops);
+    }
 
     /// <summary>Local positions in metres.</summary>
     public ClipBuilder Position(string path, params ReadOnlySpan<(float Time, Vector3 Position)> keys) =>

@@ -14,12 +14,12 @@ internal static class Effects
             Speed = new FloatRange(0.2f, 0.6f),
             Gravity = -2.5f,
             Lifetime = new FloatRange(0.5f, 0.9f),
-            Size = new FloatRange(0.25f, 0.4f),
+            Size = new FloatRange(0.35f, 0.55f),
             SizeOverLife = new FloatGradient((0, 0.6f), (0.3f, 1), (1, 0.2f)),
             ColorOverLife = new Gradient(
                 (0, Color.Hex(0xFFE9A0)), (0.4f, Color.Hex(0xFF8A2A)), (1, Color.Hex(0x801808).WithAlpha(0))),
-            Rotation = new FloatRange(0, 360),
-            Spin = new FloatRange(-90, 90),
+            Rotation = new FloatRange(-12, 12),
+            Spin = new FloatRange(-20, 20),
             Material = Glowing,
         });
         yield return ("smoke", new ParticleSystem
