@@ -3,7 +3,8 @@ namespace Greywild.Engine.Animation;
 /// <summary>
 /// Runs a <see cref="StateMachine"/> on its entity's parts: each frame it takes the transitions whose conditions
 /// hold, moves the states on in game time, blends the layers into one pose and fires the events of the states that
-/// lead. Set parameters in frame steps; the pose is set in the animate step that follows.
+/// lead. Set parameters in frame steps; the pose is set in the animate step that follows. The rest pose, which a
+/// part takes when no playing clip moves it, is the one the parts have when the animator starts.
 /// </summary>
 public sealed class Animator : Component
 {

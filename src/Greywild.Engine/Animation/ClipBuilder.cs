@@ -3,6 +3,7 @@ namespace Greywild.Engine.Animation;
 /// <summary>
 /// Writes a clip as the art thinks of it: keys in seconds, turns in degrees. Each part and channel is keyed once;
 /// a looping clip runs from its last key back into its first, so a cycle need not repeat its first key at the end.
+/// A turn from one key to the next takes the short way round, so key a turn of half a circle or more in steps.
 /// </summary>
 /// <example><code>
 /// var walk = new ClipBuilder("walk", 0.9f, loops: true)

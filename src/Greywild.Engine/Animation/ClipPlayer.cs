@@ -3,12 +3,16 @@ namespace Greywild.Engine.Animation;
 /// <summary>
 /// Plays clips by name on its entity's parts, one at a time with a cross-fade: a lift's "up" and "down", a crate's
 /// "open". A clip that does not loop holds its last pose when it ends. Events go to the entity's components.
+/// While no clip has been played, or after <see cref="Stop"/>, the parts are left to whatever else moves them. The
+/// rest pose is the one the parts have when the player starts. A clip that moves the entity itself (the empty path)
+/// holds it where the clip says, so put a player on what is placed in the world and animate the parts below it.
 /// </summary>
 public sealed class ClipPlayer : Component
 {
     private readonly Mix mix = new();
     private Dictionary<string, AnimatorState>? states;
     private PoseMixer? mixer;
+    private bool returnsToRest;
 
     public required IReadOnlyList<AnimationClip> Clips { get; init; }
 
@@ -43,7 +47,11 @@ public sealed class ClipPlayer : Component
     }
 
     /// <summary>Ends every clip: the parts go back to rest.</summary>
-    public void Stop() => mix.Clear();
+    public void Stop()
+    {
+        returnsToRest = !mix.IsEmpty;
+        mix.Clear();
+    }
 
     protected internal override void OnStart()
     {
@@ -56,9 +64,10 @@ public sealed class ClipPlayer : Component
 
     protected internal override void OnAnimate()
     {
-        if (mixer is null)
+        if (mixer is null || (mix.IsEmpty && !returnsToRest))
             return;
 
+        returnsToRest = false;
         mix.Advance(Clock.Delta * Speed, null);
         mixer.Begin();
         mix.Pose(mixer);

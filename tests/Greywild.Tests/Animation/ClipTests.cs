@@ -134,6 +134,11 @@ public sealed class ClipTests
         player.Stop();
         test.Frames(1);
         Assert.Equal(new Vector3(0, 1, 0), body.LocalPosition);
+
+        // Stopped, the player leaves the part to others.
+        body.LocalPosition = new Vector3(2, 1, 0);
+        test.Frames(1);
+        Assert.Equal(2, body.LocalPosition.X);
     }
 
     [Fact]
