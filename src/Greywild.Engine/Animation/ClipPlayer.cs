@@ -34,6 +34,9 @@ public sealed class ClipPlayer : Component
     private Dictionary<string, AnimatorState> States =>
         states ??= Clips.ToDictionary(clip => clip.Name, clip => AnimatorState.Play(clip.Name, clip));
 
+    /// <summary>Whether the player has a clip of this name.</summary>
+    public bool Has(string clip) => States.ContainsKey(clip);
+
     /// <summary>Whether this clip is the one played last and is still moving.</summary>
     public bool Plays(string clip) => IsPlaying && Current == clip;
 

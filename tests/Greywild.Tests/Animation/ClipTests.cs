@@ -142,6 +142,23 @@ public sealed class ClipTests
     }
 
     [Fact]
+    public void A_clip_finds_the_parts_of_a_model_by_their_path()
+    {
+        using var test = new TestApp();
+        var wolf = test.Scene.Create("wolf");
+        var knee = new Model("knee") { Position = new Vector3(0, -0.2f, 0) };
+        new Model("body") { Parts = [new Model("leg_front_left") { Parts = [knee] }] }.AddTo(wolf);
+        var trot = new ClipBuilder("trot", 0.5f, loops: true).Pitch("leg_front_left/knee", (0, 30)).Build();
+        var player = wolf.Add(new ClipPlayer { Clips = [trot], PlayOnStart = "trot" });
+
+        test.Frames(1);
+
+        Assert.Equal(30, wolf.Child("knee").LocalEuler.X, 2);
+        Assert.Equal(-0.2f, wolf.Child("knee").LocalPosition.Y);
+        Assert.True(player.Has("trot") && !player.Has("gallop"));
+    }
+
+    [Fact]
     public void A_clip_for_a_missing_part_names_it()
     {
         using var test = new TestApp();
