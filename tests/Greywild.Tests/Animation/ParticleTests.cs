@@ -140,6 +140,25 @@ public sealed class ParticleTests
         Assert.Equal([0, 3], xs);
     }
 
+    [Theory]
+    [InlineData(1f, 0.05f, 0.95f)]
+    [InlineData(20f, 20f, 20f)] // a jump to another place leaves no trail
+    public void A_moving_emitter_spreads_its_births_along_its_way(float step, float first, float last)
+    {
+        using var test = new TestApp();
+        var torch = test.Scene.Create("torch");
+        torch.Add(new ParticleSystem { Rate = 600, Speed = 0, Lifetime = 1 });
+        test.Frames(1);
+
+        torch.Position = new Vector3(step, 0, 0);
+        test.Frames(1);
+
+        var born = new RecordingView().Draw(test.App).Sprites.Select(sprite => sprite.Center.X).Where(x => x > 0);
+        Assert.Equal(10, born.Count());
+        Assert.Equal(first, born.Min(), 3);
+        Assert.Equal(last, born.Max(), 3);
+    }
+
     [Fact]
     public void A_system_out_of_sight_or_in_a_shadow_view_draws_nothing()
     {

@@ -3,6 +3,9 @@ namespace Greywild.Engine.Graphics;
 // Birth, flight and death. Particles live in one array that is made once; the dead are filled from the end.
 public sealed partial class ParticleSystem
 {
+    // Metres that an emitter may move in one frame and still leave a trail; any further is a jump to a new place.
+    private const float LongestTrail = 5;
+
     private Vector3 lastEmitterPosition;
     private bool hasEmittedOverTime;
 
@@ -73,6 +76,8 @@ public sealed partial class ParticleSystem
         var pose = Entity.WorldMatrix;
         var rotation = Entity.Rotation;
         var travel = hasEmittedOverTime ? pose.Translation - lastEmitterPosition : Vector3.Zero;
+        if (travel.LengthSquared() > LongestTrail * LongestTrail)
+            travel = Vector3.Zero;
         for (var i = 0; i < due; i++)
         {
             var lag = (i + 0.5f) / due;
@@ -105,6 +110,10 @@ public sealed partial class ParticleSystem
         if (particles.Length < MaxParticles)
             Array.Resize(ref particles, MaxParticles);
 
+        var lifetime = MathF.Max(Lifetime.Pick(Random), 1e-3f);
+        if (age >= lifetime)
+            return;
+
         var (place, direction) = Shape.Pick(Random);
         var velocity = direction * Speed.Pick(Random);
         ref var particle = ref particles[Count++];
@@ -113,7 +122,7 @@ public sealed partial class ParticleSystem
             Position = WorldSpace ? Vector3.Transform(place, pose) + shift : place,
             Velocity = WorldSpace ? rotation.Rotate(velocity) : velocity,
             Age = age,
-            Lifetime = MathF.Max(Lifetime.Pick(Random), 1e-3f),
+            Lifetime = lifetime,
             Size = Size.Pick(Random),
             Roll = Rotation.Pick(Random),
             Spin = Spin.Pick(Random),
