@@ -20,6 +20,7 @@ public sealed class LineTests
             var (a, b, c, d, _) = quads[i];
             Assert.Equal(0.01f, Vector3.Distance(a, b), 4);
             Assert.Equal(0, Vector3.Dot((b - a).Normalized(), (eye - (a + b) / 2).Normalized()), 3);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0);
             if (i > 0)
                 Assert.Equal((quads[i - 1].D, quads[i - 1].C), (a, b));
         }

@@ -197,5 +197,6 @@ public sealed class ParticleTests
         Assert.Equal(0.2f, Vector3.Distance(b, c), 3);
         Assert.Equal(0.05f, Vector3.Distance(a, b), 3);
         Assert.Equal(0, Vector3.Dot(b - a, Vector3.UnitX), 3);
+        Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), view.Eye - a) > 0);
     }
 }

@@ -58,7 +58,7 @@ public sealed class LineRenderer : Component, IDrawSource
 
     protected internal override void OnDisabled() => App.Graphics.Sources.Remove(this);
 
-    // Half the width, across the line at a point and across the sight of it.
+    // Half the width, across the line at a point and across the sight of it; the quads' winding faces the eye.
     private Vector3 SideAt(int i, Vector3 eye)
     {
         var along = points[Math.Min(i + 1, points.Count - 1)] - points[Math.Max(i - 1, 0)];

@@ -27,12 +27,13 @@ public sealed partial class ParticleSystem : IDrawSource
         }
     }
 
-    // A quad from the head back along the motion, turned about it to face the eye; the texture's top is the head.
+    // A quad from the head back along the motion, turned about it to face the eye, front and winding both; the
+    // texture's top is the head.
     private void DrawStreak(IDrawList view, Vector3 head, Vector3 velocity, float width, Color color)
     {
         var direction = velocity.Normalized();
         var tail = head - direction * MathF.Max(velocity.Length() * Stretch, width);
-        var side = Vector3.Cross(direction, view.Eye - head).Normalized() * (width / 2);
+        var side = Vector3.Cross(view.Eye - head, direction).Normalized() * (width / 2);
         view.AddQuad(Material, head - side, head + side, tail + side, tail - side, color);
     }
 }
