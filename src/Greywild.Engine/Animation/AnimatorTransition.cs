@@ -59,7 +59,10 @@ public sealed record AnimatorTransition(string? From, string To)
 {
     public IReadOnlyList<Condition> When { get; init; } = [];
 
-    /// <summary>The share of the state's round, 0 to 1, before which it is not taken; null for at any time.</summary>
+    /// <summary>
+    /// The share of the state's round, 0 to 1, at which it may be taken, and in a looping state again at that share
+    /// of each later round; above 1, whole rounds come first. Null for at any time.
+    /// </summary>
     public float? ExitTime { get; init; }
 
     /// <summary>Seconds over which the new state fades in.</summary>
