@@ -37,9 +37,13 @@ public sealed class SceneLoader
             return;
         if (!load.InBackground || waitsForBackgroundLoads)
             load.WaitUntilReady();
-        if (!load.IsReady || !load.MayTakeOver)
-            return;
+        if (load.IsReady && load.MayTakeOver)
+            TakeOver(load);
+    }
 
+    // Apart from the check above, so that the check does not make the lambda's closure in every frame.
+    private void TakeOver(SceneLoad load)
+    {
         Pending = null;
         app.Scene.Clear(keepSurvivors: true);
         app.Store.Flush();
