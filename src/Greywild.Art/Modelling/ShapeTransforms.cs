@@ -68,6 +68,16 @@ public sealed partial class Shape
         return this;
     }
 
+    /// <summary>
+    /// Slices the shape flat with a plane: corners beyond it, along <paramref name="normal"/> more than
+    /// <paramref name="distance"/> metres from the origin, are pushed back onto it. Rocks get their facets so.
+    /// </summary>
+    public Shape Cut(Vector3 normal, float distance)
+    {
+        normal = normal.Normalized();
+        return Warp(point => point - normal * MathF.Max(0, Vector3.Dot(point, normal) - distance));
+    }
+
     /// <summary>Squashes everything below y = <paramref name="floor"/> onto it, as a rock sits on the ground.</summary>
     public Shape FlattenBelow(float floor) => Warp(point => point with { Y = MathF.Max(point.Y, floor) });
 }
