@@ -33,7 +33,7 @@ internal static class Birch
         return Parts.Assemble(
             "birch far",
             Trunk(form, sides: 4, rings: 2).Paint(Palette.BirchBark).AsWood(form.Height).Part("trunk"),
-            Leafage.Clump(center, radii, Palette.BirchLeaves, form.Seed, detail: 0).AsLeaves(form.Height).Part("crown"));
+            Leafage.FarCrown(center, radii, Palette.BirchLeaves, form.Seed).AsLeaves(form.Height).Part("crown"));
     }
 
     private static Shape Trunk(Form form, int sides, int rings)

@@ -30,7 +30,7 @@ internal static class Broadleaf
     {
         var form = Form.Of(seed);
         var (min, max) = (form.CrownBounds.Min, form.CrownBounds.Max);
-        var crown = Leafage.Clump((min + max) / 2, (max - min) / 2 * 0.92f, Palette.OakLeaves.Mix(Palette.BirchLeaves, 0.17f), form.Seed, detail: 0);
+        var crown = Leafage.FarCrown((min + max) / 2, (max - min) / 2 * 0.95f, Palette.OakLeaves.Mix(Palette.BirchLeaves, 0.17f), form.Seed);
         return Parts.Assemble(
             "broadleaf far",
             Trunk(form, sides: 4, rings: 2).Paint(Palette.Bark).AsWood(form.Height).Part("trunk"),

@@ -6,7 +6,6 @@ namespace Greywild.Art.Models.Plants;
 internal static class Cards
 {
     private const int Width = 128;
-    private const int Height = 256;
 
     public static Model Of(Model near)
     {
@@ -19,12 +18,15 @@ internal static class Cards
             GroundLight = new Color(0.62f, 0.6f, 0.56f),
             Sun = Vector3.Normalize(new Vector3(0.4f, 0.8f, -0.6f)),
         };
-        var pixels = picture.Paint(Width, Height);
+        // The picture takes the tree's shape, a broad crown square and a pine twice as tall as wide.
+        var size = near.Bounds.Size;
+        var height = Math.Clamp((int)MathF.Round(Width * size.Y / size.X / 16) * 16, 64, 256);
+        var pixels = picture.Paint(Width, height);
         FillClear(pixels);
         var frame = picture.Frame;
         var material = new Material
         {
-            Texture = new Texture(Width, Height, pixels),
+            Texture = new Texture(Width, height, pixels),
             Blend = Blend.Cutout,
             DoubleSided = true,
         };

@@ -20,6 +20,15 @@ internal static class Leafage
             .Paint(leaves * 0.78f, (_, normal) => normal.Y < -0.35f);
     }
 
+    /// <summary>A crown for the middle distance in a few dozen faces: a rounded ball, a little lumpy.</summary>
+    public static Shape FarCrown(Vector3 center, Vector3 radii, Color leaves, int seed) =>
+        Loft.Ball(1, 7, 4)
+            .Scale(radii)
+            .Displace((radii.X + radii.Y + radii.Z) / 3 * 0.08f, radii.X, seed)
+            .Move(center)
+            .Paint(leaves)
+            .Paint(leaves * 0.78f, (_, normal) => normal.Y < -0.35f);
+
     /// <summary>A limb that tapers from <paramref name="from"/> to <paramref name="to"/>, bending up on the way.</summary>
     public static Shape Limb(Vector3 from, Vector3 to, float radius, int sides = 4)
     {
