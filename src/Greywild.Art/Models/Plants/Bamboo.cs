@@ -13,13 +13,13 @@ public static class Bamboo
         var height = rng.Range(4.5f, 7);
         var canes = new Shape();
         var leaves = new Shape();
-        var count = rng.Int(5, 8);
+        var count = rng.Int(8, 11);
         for (var i = 0; i < count; i++)
         {
-            var foot = rng.InCircle(0.45f).AtHeight(0);
+            var foot = rng.InCircle(0.55f).AtHeight(0);
             var tip = foot * 2.2f + new Vector3(rng.Spread(0.5f), height * rng.Range(0.75f, 1), rng.Spread(0.5f));
-            canes.Add(Cane(foot, tip, rng.Range(0.035f, 0.05f), joints: rng.Int(4, 6)));
-            for (var j = 0; j < 8; j++)
+            canes.Add(Cane(foot, tip, rng.Range(0.04f, 0.06f), joints: 4));
+            for (var j = 0; j < 6; j++)
             {
                 var at = Vector3.Lerp(foot, tip, rng.Range(0.6f, 1));
                 leaves.Add(Leaf(at, rng.Range(0, 360), rng.Range(0.35f, 0.55f)));
@@ -69,9 +69,9 @@ public static class Bamboo
         var shape = new Shape();
         var turn = Rotations.Euler(35, heading, 0);
         var stalk = shape.AddPoint(at);
-        var left = shape.AddPoint(at + turn.Rotate(new Vector3(-length * 0.13f, 0, length * 0.35f)));
+        var left = shape.AddPoint(at + turn.Rotate(new Vector3(-length * 0.15f, 0, length * 0.35f)));
         var tip = shape.AddPoint(at + turn.Rotate(new Vector3(0, -length * 0.1f, length)));
-        var right = shape.AddPoint(at + turn.Rotate(new Vector3(length * 0.13f, 0, length * 0.35f)));
+        var right = shape.AddPoint(at + turn.Rotate(new Vector3(length * 0.15f, 0, length * 0.35f)));
         return shape.AddQuad(stalk, left, tip, right);
     }
 }

@@ -12,10 +12,12 @@ internal static class Birch
         var wood = Trunk(form, sides: 6, rings: 7);
         for (var i = 0; i < form.Clumps; i++)
         {
-            var (center, radius) = form.Clump(i);
+            var (center, radii) = form.Clump(i);
             var tone = Palette.BirchLeaves.Mix(Palette.OakLeaves, (i * 0.37f) % 0.4f);
-            crown.Add(Leafage.Clump(center, new Vector3(radius * 0.8f, radius * 1.15f, radius * 0.8f), tone, form.Seed * 13 + i));
-            var trunkPoint = form.TrunkAt(center.Y / form.Height * 0.8f);
+            crown.Add(Leafage.Clump(center, radii, tone, form.Seed * 13 + i));
+            if (i == 0)
+                continue;
+            var trunkPoint = form.TrunkAt(center.Y / form.Height * 0.85f);
             wood.Add(Leafage.Limb(trunkPoint, Vector3.Lerp(trunkPoint, center, 0.7f), form.Girth * 0.35f, 3));
         }
 
@@ -29,7 +31,7 @@ internal static class Birch
     {
         var form = Form.Of(seed);
         var center = new Vector3(form.TrunkAt(0.7f).X, form.Height * 0.68f, form.TrunkAt(0.7f).Z);
-        var radii = new Vector3(form.Spread, form.Height * 0.3f, form.Spread);
+        var radii = new Vector3(form.Spread * 1.1f, form.Height * 0.3f, form.Spread * 1.1f);
         return Parts.Assemble(
             "birch far",
             Trunk(form, sides: 4, rings: 2).Paint(Palette.BirchBark).AsWood(form.Height).Part("trunk"),
@@ -46,13 +48,19 @@ internal static class Birch
     {
         public Vector3 TrunkAt(float t) => new Vector3(0, Height * t, 0) + Bow * MathF.Sin(MathF.PI * t);
 
-        /// <summary>Clumps climb the upper half of the trunk, turning round it.</summary>
-        public (Vector3 Center, float Radius) Clump(int i)
+        /// <summary>
+        /// The first clump is the tall oval heart of the crown; the others hang round it lower down, turning about
+        /// the trunk.
+        /// </summary>
+        public (Vector3 Center, Vector3 Radii) Clump(int i)
         {
-            var t = 0.45f + 0.45f * i / (Clumps - 1f);
-            var heading = Rotations.Yaw(Seed * 67 + i * 137).Rotate(Vector3.UnitZ);
-            var reach = Spread * (1 - 0.7f * (t - 0.45f) / 0.45f);
-            return (TrunkAt(t) + heading * reach * 0.7f, Spread * (0.75f - 0.25f * i / Clumps));
+            var top = TrunkAt(0.92f);
+            if (i == 0)
+                return (top with { Y = Height * 0.72f }, new Vector3(Spread * 0.8f, Height * 0.25f, Spread * 0.8f));
+            var heading = Rotations.Yaw(Seed * 67 + i * 360f / (Clumps - 1)).Rotate(Vector3.UnitZ);
+            var height = Height * (0.5f + 0.25f * Noise.Hash(i, 0, Seed));
+            var radius = Spread * (0.55f + 0.15f * Noise.Hash(i, 1, Seed));
+            return (TrunkAt(height / Height) + heading * Spread * 0.6f, new Vector3(radius * 0.9f, radius * 1.25f, radius * 0.9f));
         }
 
         /// <summary>The black marks: short bands across the bark, none near the ground.</summary>
@@ -64,7 +72,7 @@ internal static class Birch
             var rng = Leafage.Random(seed, 4);
             var height = rng.Range(7, 12);
             var bow = new Vector3(rng.Spread(0.5f), 0, rng.Spread(0.5f));
-            return new Form(height, height * rng.Range(0.018f, 0.024f), bow, height * rng.Range(0.16f, 0.22f), rng.Int(5, 8), seed);
+            return new Form(height, height * rng.Range(0.018f, 0.024f), bow, height * rng.Range(0.16f, 0.22f), rng.Int(4, 7), seed);
         }
     }
 }

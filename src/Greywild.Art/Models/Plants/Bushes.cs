@@ -8,7 +8,7 @@ public static class Bushes
     public static Model Leafy(int seed)
     {
         var rng = Leafage.Random(seed, 6);
-        var leaves = Mound(rng, rng.Range(0.7f, 1.1f), Palette.BushLeaves, seed);
+        var leaves = Mound(rng, rng.Range(0.8f, 1.3f), Palette.BushLeaves, seed);
         return Parts.Assemble("bush", leaves.Part("leaves"));
     }
 
@@ -24,7 +24,7 @@ public static class Bushes
     private static Shape BerryLeaves(int seed, out float size)
     {
         var rng = Leafage.Random(seed, 7);
-        size = rng.Range(0.55f, 0.8f);
+        size = rng.Range(0.65f, 0.9f);
         return Mound(rng, size, Palette.BerryLeaves, seed);
     }
 

@@ -39,12 +39,12 @@ public static class Rocks
     public static Model MetalOre(int seed)
     {
         var rng = Random(seed, 4);
-        var rock = Lump(rng, rng.Range(1.1f, 1.5f), detail: 1).Paint(Palette.DarkRock);
+        var rock = Lump(rng, rng.Range(1.5f, 2), detail: 1).Paint(Palette.DarkRock);
         Veins(rock, Palette.MetalVein, seed);
         var nuggets = new Shape();
         foreach (var (at, outward) in Spots(rock, rng, 7))
         {
-            var size = rng.Range(0.08f, 0.14f);
+            var size = rng.Range(0.1f, 0.18f);
             nuggets.Add(Solids.Sphere(size, 0).Scale(1, 0.7f, 1).Turn(Rotations.Between(Vector3.UnitY, outward)).Move(at));
         }
 
@@ -58,14 +58,14 @@ public static class Rocks
     public static Model SulfurOre(int seed)
     {
         var rng = Random(seed, 5);
-        var rock = Lump(rng, rng.Range(1.1f, 1.5f), detail: 1).Paint(Palette.SulfurRock);
+        var rock = Lump(rng, rng.Range(1.5f, 2), detail: 1).Paint(Palette.SulfurRock);
         Veins(rock, Palette.Sulfur * 0.9f, seed);
         var crystals = new Shape();
         foreach (var (at, outward) in Spots(rock, rng, 4))
         {
             for (var i = 0; i < 3; i++)
             {
-                var height = rng.Range(0.15f, 0.32f);
+                var height = rng.Range(0.2f, 0.4f);
                 var tilt = Rotations.Between(Vector3.UnitY, outward + rng.InSphere(0.5f));
                 var crystal = Loft.Lathe(5, new Vector2(height * 0.22f, -0.05f), new Vector2(height * 0.22f, height * 0.7f), new Vector2(0, height));
                 crystals.Add(crystal.Turn(tilt).Move(at));
