@@ -42,7 +42,8 @@ public sealed partial class Shape
     {
         var brightness = 1 + (Noise.Hash(face, 0, Seed) * 2 - 1) * Variation;
         var warmth = (Noise.Hash(face, 1, Seed) * 2 - 1) * Variation * 0.5f;
-        return new Color(color.R * (brightness + warmth), color.G * brightness, color.B * (brightness - warmth), color.A);
+        return new Color(
+            color.R * (brightness + warmth), color.G * brightness, color.B * (brightness - warmth), color.A);
     }
 
     private Vector2 ProjectedUv(Vector3 point, Vector3 normal)

@@ -61,7 +61,8 @@ public sealed partial class Shape
         for (var i = 0; i < points.Count; i++)
         {
             var outward = (points[i] - center).Normalized();
-            var noise = Noise.Smooth(points[i] / size, seed) * 0.7f + Noise.Smooth(points[i] / size * 2.3f, seed + 7) * 0.3f;
+            var place = points[i] / size;
+            var noise = Noise.Smooth(place, seed) * 0.7f + Noise.Smooth(place * 2.3f, seed + 7) * 0.3f;
             points[i] += outward * noise * amount;
         }
 

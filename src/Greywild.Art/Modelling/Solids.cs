@@ -3,7 +3,7 @@ namespace Greywild.Art.Modelling;
 /// <summary>Boxes and balls, centred on the origin.</summary>
 public static class Solids
 {
-    /// <summary>A box whose edges are cut off <paramref name="bevel"/> metres deep, so that they catch the light.</summary>
+    /// <summary>A box whose edges are cut <paramref name="bevel"/> metres deep, so that they catch the light.</summary>
     public static Shape Box(Vector3 size, float bevel = 0)
     {
         var half = size / 2;
@@ -28,7 +28,10 @@ public static class Solids
         {
             var (u, v) = (1 << (axis + 1) % 3, 1 << (axis + 2) % 3);
             foreach (var side in (ReadOnlySpan<int>)[0, 1 << axis])
-                AddOutward(shape, Point(axis, side), Point(axis, side | u), Point(axis, side | u | v), Point(axis, side | v));
+            {
+                var (a, b) = (Point(axis, side), Point(axis, side | u));
+                AddOutward(shape, a, b, Point(axis, side | u | v), Point(axis, side | v));
+            }
         }
 
         if (bevel <= 0)

@@ -108,7 +108,7 @@ public static class BuildingTextures
         return color.Mix(Palette.MarbleVein, (1 - Scalar.SmoothStep(0, 0.012f, fine)) * 0.4f);
     });
 
-    /// <summary>Which of <paramref name="count"/> bands along a line a place falls in, and where in it, 0 to 1.</summary>
+    /// <summary>Which of <paramref name="count"/> bands along a line a place is in, and where in it, 0 to 1.</summary>
     internal static (int Band, float Within) Bands(float place, int count)
     {
         var scaled = Scalar.Wrap(place, 1) * count;

@@ -29,7 +29,8 @@ public static class GroundTextures
     public static Texture ForestFloor() => Tiling.Paint(Size, uv =>
     {
         var (nearest, _, cell) = Tiling.Cells(uv, 12, 101);
-        var soil = Palette.ForestFloor * (0.7f + 0.15f * Tiling.Fractal(uv, 8, 2, 107) + 0.1f * Tiling.Grain(uv, Size, 103));
+        var soil = Palette.ForestFloor * (0.7f + 0.15f * Tiling.Fractal(uv, 8, 2, 107));
+        soil *= 1 + 0.1f * Tiling.Grain(uv, Size, 103);
         if (Noise.Hash(cell, 2, 105) > 0.6f || nearest > 0.42f)
             return soil;
         var leaf = Palette.Leaflitter.Mix(Palette.Moss, Noise.Hash(cell, 0, 105) * 0.7f);
@@ -50,7 +51,8 @@ public static class GroundTextures
     public static Texture Dirt() => Tiling.Paint(Size, uv =>
     {
         var (nearest, _, cell) = Tiling.Cells(uv, 12, 121);
-        var earth = Palette.Dirt * (0.85f + 0.15f * (Tiling.Fractal(uv, 8, 3, 123) * 0.5f + 0.5f) + 0.08f * Tiling.Grain(uv, Size, 125));
+        var lumps = Tiling.Fractal(uv, 8, 3, 123) * 0.5f + 0.5f;
+        var earth = Palette.Dirt * (0.85f + 0.15f * lumps + 0.08f * Tiling.Grain(uv, Size, 125));
         var pebble = Noise.Hash(cell, 0, 127) < 0.35f && nearest < 0.22f;
         return pebble ? Palette.Stone * (0.8f + 0.3f * Noise.Hash(cell, 1, 127)) : earth;
     });

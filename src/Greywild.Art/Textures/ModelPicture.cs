@@ -96,7 +96,10 @@ public sealed class ModelPicture
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var point in triangles.SelectMany(triangle => triangle.Points))
-            (min, max) = (Vector2.Min(min, new Vector2(point.X, point.Y)), Vector2.Max(max, new Vector2(point.X, point.Y)));
+        {
+            var flat = new Vector2(point.X, point.Y);
+            (min, max) = (Vector2.Min(min, flat), Vector2.Max(max, flat));
+        }
         if (min.X > max.X)
             return new Rect(-1, -1, 2, 2);
 

@@ -32,7 +32,8 @@ public static class Tiling
         return sum / total;
     }
 
-    public static float Fractal(Vector2 uv, int period, int octaves, int seed) => Fractal(uv, period, period, octaves, seed);
+    public static float Fractal(Vector2 uv, int period, int octaves, int seed) =>
+        Fractal(uv, period, period, octaves, seed);
 
     /// <summary>
     /// Cells round scattered points, <paramref name="count"/> by <paramref name="count"/> of them: the distances to
@@ -49,7 +50,9 @@ public static class Tiling
             {
                 var (x, y) = (cellX + i, cellY + j);
                 var (wrappedX, wrappedY) = ((x + count) % count, (y + count) % count);
-                var point = new Vector2(x + Noise.Hash(wrappedX, wrappedY, seed), y + Noise.Hash(wrappedX, wrappedY, seed + 1));
+                var jitter = new Vector2(
+                    Noise.Hash(wrappedX, wrappedY, seed), Noise.Hash(wrappedX, wrappedY, seed + 1));
+                var point = new Vector2(x, y) + jitter;
                 var distance = Vector2.Distance(point, place);
                 if (distance < nearest)
                     (second, nearest, cell) = (nearest, distance, wrappedY * count + wrappedX);
@@ -75,7 +78,7 @@ public static class Tiling
     })
     { Repeats = true };
 
-    /// <summary>A value from 0 to 1 for each pixel of a texture <paramref name="size"/> wide: grain, repeating.</summary>
+    /// <summary>A value from 0 to 1 for each pixel of a texture <paramref name="size"/> wide: its grain.</summary>
     public static float Grain(Vector2 uv, int size, int seed) =>
         Noise.Hash((int)(Scalar.Wrap(uv.X, 1) * size) % size, (int)(Scalar.Wrap(uv.Y, 1) * size) % size, seed);
 

@@ -12,7 +12,8 @@ internal static class MeshFaults
         var places = new Dictionary<(long, long, long), int>();
         int Place(Vector3 point)
         {
-            var key = ((long)MathF.Round(point.X * 1e4f), (long)MathF.Round(point.Y * 1e4f), (long)MathF.Round(point.Z * 1e4f));
+            var grid = point * 1e4f;
+            var key = ((long)MathF.Round(grid.X), (long)MathF.Round(grid.Y), (long)MathF.Round(grid.Z));
             if (!places.TryGetValue(key, out var index))
                 places[key] = index = places.Count;
             return index;
@@ -41,7 +42,8 @@ internal static class MeshFaults
     /// <summary>Triangles whose stored normal disagrees with the way their corners go round.</summary>
     public static int WrongNormals(Mesh mesh) => Enumerable.Range(0, mesh.TriangleCount).Count(t =>
     {
-        var (a, b, c) = (mesh.Vertices[mesh.Indices[t * 3]], mesh.Vertices[mesh.Indices[t * 3 + 1]], mesh.Vertices[mesh.Indices[t * 3 + 2]]);
+        Vertex Corner(int k) => mesh.Vertices[mesh.Indices[t * 3 + k]];
+        var (a, b, c) = (Corner(0), Corner(1), Corner(2));
         var facing = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
         return facing.LengthSquared() > 1e-12f && Vector3.Dot(facing, a.Normal) <= 0;
     });

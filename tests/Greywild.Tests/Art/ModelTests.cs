@@ -3,7 +3,7 @@ using Greywild.Art.Models.Rocks;
 
 namespace Greywild.Tests.Art;
 
-/// <summary>Every model of the art, at a few seeds: sound meshes, within budget, and the same from the same seed.</summary>
+/// <summary>Every model of the art at a few seeds: sound meshes, within budget, the same from the same seed.</summary>
 public sealed class ModelTests
 {
     private static readonly int[] Seeds = [0, 1, 7, 123];
@@ -124,7 +124,7 @@ public sealed class ModelTests
     [InlineData(TreeKind.Pine, "crown")]
     [InlineData(TreeKind.Palm, "fronds")]
     [InlineData(TreeKind.Birch, "crown")]
-    public void Leaves_sway_and_take_the_seasons_colour_and_the_trunk_stands_still_at_its_foot(TreeKind kind, string leaves)
+    public void Leaves_sway_and_take_the_seasons_colour_and_the_trunk_is_still_at_its_foot(TreeKind kind, string leaves)
     {
         var model = Trees.Near(kind, 5);
         var crown = model.Parts.Single(part => part.Name == leaves).Mesh!;
@@ -132,7 +132,8 @@ public sealed class ModelTests
 
         Assert.All(crown.Vertices, vertex => Assert.True(vertex.Traits.Foliage > 200));
         Assert.True(crown.Vertices.Average(vertex => vertex.Traits.Sway) > 50);
-        Assert.All(trunk.Vertices.Where(vertex => vertex.Position.Y < 0.5f), vertex => Assert.True(vertex.Traits.Sway < 10));
+        var foot = trunk.Vertices.Where(vertex => vertex.Position.Y < 0.5f);
+        Assert.All(foot, vertex => Assert.True(vertex.Traits.Sway < 10));
         Assert.All(trunk.Vertices, vertex => Assert.Equal(0, vertex.Traits.Foliage));
     }
 
@@ -144,7 +145,8 @@ public sealed class ModelTests
 
         Assert.Contains(full.Parts, part => part.Name == "berries");
         Assert.DoesNotContain(picked.Parts, part => part.Name == "berries");
-        Assert.Equal(full.Parts.Single(part => part.Name == "leaves").Mesh!.Vertices, picked.Parts.Single().Mesh!.Vertices);
+        var leaves = full.Parts.Single(part => part.Name == "leaves").Mesh!;
+        Assert.Equal(leaves.Vertices, picked.Parts.Single().Mesh!.Vertices);
     }
 
     private static Model Make(string name, int seed) => Models.Single(model => model.Name == name).Make(seed);

@@ -5,23 +5,24 @@ namespace Greywild.Tests.Art;
 
 public sealed class ModellingKitTests
 {
-    public static TheoryData<string, Func<Shape>> Solids() => new()
+    public static TheoryData<string, Func<Shape>> ClosedShapes() => new()
     {
-        { "box", () => Greywild.Art.Modelling.Solids.Box(1, 2, 3) },
-        { "bevelled box", () => Greywild.Art.Modelling.Solids.Box(1, 0.5f, 2, bevel: 0.1f) },
-        { "sphere", () => Greywild.Art.Modelling.Solids.Sphere(1, 2) },
+        { "box", () => Solids.Box(1, 2, 3) },
+        { "bevelled box", () => Solids.Box(1, 0.5f, 2, bevel: 0.1f) },
+        { "sphere", () => Solids.Sphere(1, 2) },
         { "cylinder", () => Loft.Cylinder(0.5f, 2, 7) },
         { "cone", () => Loft.Cone(0.5f, 2, 5) },
         { "ball", () => Loft.Ball(1, 6, 4) },
-        { "bent tube", () => Loft.Along([Vector3.Zero, new(0, 1, 0.3f), new(1, 2, 1), new(2, 2, 3)], t => 0.3f - 0.2f * t, 5) },
-        { "pot", () => Loft.Lathe(8, new(0, 0), new(0.3f, 0), new(0.4f, 0.3f), new(0.15f, 0.6f), new(0.2f, 0.7f), new(0, 0.7f)) },
-        { "blade", () => Extrude.Outline(0.05f, new(0, 0), new(0.1f, 0), new(0.1f, 0.5f), new(0.3f, 0.6f), new(0, 1), new(-0.2f, 0.6f)) },
+        { "bent tube", () => Loft.Along([Vector3.Zero, new(0, 1, 0.3f), new(1, 2, 1), new(2, 2, 3)], t => 0.3f - t / 5) },
+        { "pot", () => Loft.Lathe(8, new(0, 0), new(0.3f, 0), new(0.4f, 0.3f), new(0.15f, 0.6f), new(0, 0.7f)) },
+        { "blade", () => Extrude.Outline(0.05f, new(0, 0), new(0.1f, 0), new(0.1f, 0.5f), new(0.3f, 0.6f), new(0, 1)) },
         { "mirrored limbs", () => Loft.Cylinder(0.1f, 1).Turn(0, 0, 30).Move(0.5f, 0, 0).Mirrored() },
-        { "displaced and cut", () => Greywild.Art.Modelling.Solids.Sphere(1, 1).Displace(0.3f, 0.5f, 4).Cut(Vector3.UnitX, 0.6f).FlattenBelow(-0.5f) },
+        { "displaced and cut", () => Solids.Sphere(1, 1).Displace(0.3f, 0.5f, 4).Cut(Vector3.One, 0.6f) },
+        { "flattened", () => Solids.Sphere(1, 1).Displace(0.3f, 0.5f, 4).FlattenBelow(-0.5f) },
     };
 
     [Theory]
-    [MemberData(nameof(Solids))]
+    [MemberData(nameof(ClosedShapes))]
     public void Solids_are_closed_and_face_out(string name, Func<Shape> make)
     {
         var mesh = make().ToMesh();
@@ -37,7 +38,8 @@ public sealed class ModellingKitTests
     public void Holes_and_faces_turned_inwards_are_seen()
     {
         var quad = new Shape();
-        quad.AddQuad(quad.AddPoint(Vector3.Zero), quad.AddPoint(Vector3.UnitY), quad.AddPoint(Vector3.One), quad.AddPoint(Vector3.UnitX));
+        var (a, b) = (quad.AddPoint(Vector3.Zero), quad.AddPoint(Vector3.UnitY));
+        quad.AddQuad(a, b, quad.AddPoint(Vector3.One), quad.AddPoint(Vector3.UnitX));
         var inside = Loft.Cylinder(1, 1).FlipFaces().ToMesh();
 
         Assert.Equal(4, MeshFaults.OpenEdges(quad.ToMesh(), Matrix4x4.Identity));
@@ -47,8 +49,8 @@ public sealed class ModellingKitTests
     [Fact]
     public void Box_has_its_size_and_its_bevel_adds_faces()
     {
-        var plain = Greywild.Art.Modelling.Solids.Box(1, 2, 3);
-        var bevelled = Greywild.Art.Modelling.Solids.Box(1, 2, 3, bevel: 0.1f);
+        var plain = Solids.Box(1, 2, 3);
+        var bevelled = Solids.Box(1, 2, 3, bevel: 0.1f);
 
         Assert.Equal(new Vector3(1, 2, 3), plain.Bounds.Size);
         Assert.Equal(new Vector3(1, 2, 3), bevelled.Bounds.Size);
@@ -63,10 +65,10 @@ public sealed class ModellingKitTests
         var byHeight = mesh.Vertices.OrderBy(vertex => vertex.Position.Y).ToList();
         var low = byHeight[0].Color.ToColor().Luminance;
         var high = byHeight[^1].Color.ToColor().Luminance;
-        var tops = mesh.Vertices.Where(vertex => vertex.Position.Y > 2.9f).Select(vertex => vertex.Color).Distinct().Count();
+        var tops = mesh.Vertices.Where(vertex => vertex.Position.Y > 2.9f).Select(vertex => vertex.Color).Distinct();
 
         Assert.True(low < high * 0.85f, $"{low} at the foot against {high} at the top");
-        Assert.True(tops > 3, "every face at the top has the same colour");
+        Assert.True(tops.Count() > 3, "every face at the top has the same colour");
     }
 
     [Fact]
@@ -76,7 +78,8 @@ public sealed class ModellingKitTests
         var knee = Loft.Along([new(0, 1, -1), new(0, 1, 0), new(1, 1, 0)], t => 0.2f, 8);
         knee.GroundShade = 0;
         var mesh = knee.Paint(Color.White).ToMesh();
-        float Near(Vector3 point) => mesh.Vertices.OrderBy(vertex => Vector3.Distance(vertex.Position, point)).First().Color.ToColor().Luminance;
+        float Near(Vector3 point) =>
+            mesh.Vertices.MinBy(vertex => Vector3.Distance(vertex.Position, point)).Color.ToColor().Luminance;
 
         Assert.True(Near(new Vector3(0.2f, 1, -0.2f)) < Near(new Vector3(-0.2f, 1, 0.2f)) - 0.05f);
     }

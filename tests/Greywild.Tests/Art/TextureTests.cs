@@ -33,7 +33,8 @@ public sealed class TextureTests
     {
         var texture = Textures[name]();
         var (width, height) = (texture.Width, texture.Height);
-        float Step(int x, int y, int dx, int dy) => Difference(texture.Pixels[y * width + x], texture.Pixels[(y + dy) % height * width + (x + dx) % width]);
+        Pixel At(int x, int y) => texture.Pixels[y % height * width + x % width];
+        float Step(int x, int y, int dx, int dy) => Difference(At(x, y), At(x + dx, y + dy));
 
         float Across(int x) => Enumerable.Range(0, height).Average(y => Step(x, y, 1, 0));
         float Down(int y) => Enumerable.Range(0, width).Average(x => Step(x, y, 0, 1));
@@ -44,7 +45,7 @@ public sealed class TextureTests
 
         Assert.True(texture.Repeats);
         Assert.True(acrossEdge <= inside * 1.1f, $"left and right edges differ by {acrossEdge}, inside by {inside}");
-        Assert.True(acrossBottom <= insideDown * 1.1f, $"top and bottom differ by {acrossBottom}, inside by {insideDown}");
+        Assert.True(acrossBottom <= insideDown * 1.1f, $"top and bottom differ by {acrossBottom}, inside {insideDown}");
     }
 
     [Fact]

@@ -60,7 +60,8 @@ internal static class Birch
             var heading = Rotations.Yaw(Seed * 67 + i * 360f / (Clumps - 1)).Rotate(Vector3.UnitZ);
             var height = Height * (0.5f + 0.25f * Noise.Hash(i, 0, Seed));
             var radius = Spread * (0.55f + 0.15f * Noise.Hash(i, 1, Seed));
-            return (TrunkAt(height / Height) + heading * Spread * 0.6f, new Vector3(radius * 0.9f, radius * 1.25f, radius * 0.9f));
+            var center = TrunkAt(height / Height) + heading * Spread * 0.6f;
+            return (center, new Vector3(radius * 0.9f, radius * 1.25f, radius * 0.9f));
         }
 
         /// <summary>The black marks: short bands across the bark, none near the ground.</summary>
@@ -72,7 +73,8 @@ internal static class Birch
             var rng = Leafage.Random(seed, 4);
             var height = rng.Range(7, 12);
             var bow = new Vector3(rng.Spread(0.5f), 0, rng.Spread(0.5f));
-            return new Form(height, height * rng.Range(0.018f, 0.024f), bow, height * rng.Range(0.16f, 0.22f), rng.Int(4, 7), seed);
+            var (girth, spread) = (height * rng.Range(0.018f, 0.024f), height * rng.Range(0.16f, 0.22f));
+            return new Form(height, girth, bow, spread, rng.Int(4, 7), seed);
         }
     }
 }

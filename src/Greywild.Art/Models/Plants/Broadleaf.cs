@@ -2,7 +2,7 @@ using Greywild.Art.Modelling;
 
 namespace Greywild.Art.Models.Plants;
 
-/// <summary>A broad-leaved tree of the woods and meadows: a stout trunk forking into limbs under leafy clumps.</summary>
+/// <summary>A broad-leaved tree of woods and meadows: a stout trunk forking into limbs under leafy clumps.</summary>
 internal static class Broadleaf
 {
     public static Model Near(int seed)
@@ -30,7 +30,8 @@ internal static class Broadleaf
     {
         var form = Form.Of(seed);
         var (min, max) = (form.CrownBounds.Min, form.CrownBounds.Max);
-        var crown = Leafage.FarCrown((min + max) / 2, (max - min) / 2 * 0.95f, Palette.OakLeaves.Mix(Palette.BirchLeaves, 0.17f), form.Seed);
+        var tone = Palette.OakLeaves.Mix(Palette.BirchLeaves, 0.17f);
+        var crown = Leafage.FarCrown((min + max) / 2, (max - min) / 2 * 0.95f, tone, form.Seed);
         return Parts.Assemble(
             "broadleaf far",
             Trunk(form, sides: 4, rings: 2).Paint(Palette.Bark).AsWood(form.Height).Part("trunk"),
@@ -47,15 +48,22 @@ internal static class Broadleaf
         }
 
         // The trunk flares into its roots over the lowest tenth.
-        return Loft.Along(spine, t => form.Girth * (1 - 0.35f * t + 0.6f * MathF.Pow(Scalar.Ramp(0.3f, 0, t), 2)), sides);
+        float Radius(float t) => form.Girth * (1 - 0.35f * t + 0.6f * MathF.Pow(Scalar.Ramp(0.3f, 0, t), 2));
+        return Loft.Along(spine, Radius, sides);
     }
 
     private sealed record Form(
-        float Height, float Girth, Vector3 Lean, Vector3 Fork, (Vector3 Center, float Radius)[] Clumps, float[] Tones, int Seed)
+        float Height,
+        float Girth,
+        Vector3 Lean,
+        Vector3 Fork,
+        (Vector3 Center, float Radius)[] Clumps,
+        float[] Tones,
+        int Seed)
     {
         public Bounds CrownBounds => Clumps.Aggregate(
             Bounds.Empty,
-            (bounds, clump) => bounds.Including(Bounds.Around(clump.Center, new Vector3(clump.Radius * 2, clump.Radius * 1.56f, clump.Radius * 2))));
+            (bounds, clump) => bounds.Including(Bounds.Around(clump.Center, clump.Radius * new Vector3(2, 1.56f, 2))));
 
         public static Form Of(int seed)
         {
@@ -72,7 +80,8 @@ internal static class Broadleaf
             {
                 var heading = Rotations.Yaw(turn + 360f * i / count + rng.Spread(25)).Rotate(Vector3.UnitZ);
                 var radius = crownRadius * rng.Range(0.6f, 0.78f);
-                var center = top + heading * crownRadius * rng.Range(0.75f, 0.95f) - new Vector3(0, crownRadius * rng.Range(0.2f, 0.5f), 0);
+                var sink = new Vector3(0, crownRadius * rng.Range(0.2f, 0.5f), 0);
+                var center = top + heading * crownRadius * rng.Range(0.75f, 0.95f) - sink;
                 clumps.Add((center, radius));
             }
 

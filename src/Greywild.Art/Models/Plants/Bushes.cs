@@ -28,7 +28,7 @@ public static class Bushes
         return Mound(rng, size, Palette.BerryLeaves, seed);
     }
 
-    /// <summary>Overlapping clumps heaped into a dome on the ground, so that the outline is lumpy as leaves are.</summary>
+    /// <summary>Overlapping clumps heaped into a dome on the ground, its outline lumpy as leaves are.</summary>
     private static Shape Mound(Rng rng, float size, Color leaves, int seed)
     {
         var mound = new Shape();

@@ -41,16 +41,18 @@ internal static class Cards
             Vector3 Corner(float x, float y) => across * x + new Vector3(0, y, 0);
             var top = new Traits(Sway: 160, Foliage: 255);
             var bottom = new Traits(Foliage: 255);
-            vertices.Add(new Vertex(Corner(frame.X, frame.Y), Vector3.UnitY, new Vector2(0, 1), Color.White, bottom));
-            vertices.Add(new Vertex(Corner(frame.X, frame.Bottom), Vector3.UnitY, new Vector2(0, 0), Color.White, top));
-            vertices.Add(new Vertex(Corner(frame.Right, frame.Bottom), Vector3.UnitY, new Vector2(1, 0), Color.White, top));
-            vertices.Add(new Vertex(Corner(frame.Right, frame.Y), Vector3.UnitY, new Vector2(1, 1), Color.White, bottom));
+            Vertex At(float x, float y, Vector2 uv, Traits traits) =>
+                new(Corner(x, y), Vector3.UnitY, uv, Color.White, traits);
+            vertices.Add(At(frame.X, frame.Y, new Vector2(0, 1), bottom));
+            vertices.Add(At(frame.X, frame.Bottom, new Vector2(0, 0), top));
+            vertices.Add(At(frame.Right, frame.Bottom, new Vector2(1, 0), top));
+            vertices.Add(At(frame.Right, frame.Y, new Vector2(1, 1), bottom));
         }
 
         return new Mesh([.. vertices], [0, 1, 2, 0, 2, 3, 4, 5, 6, 4, 6, 7]);
     }
 
-    /// <summary>Gives the clear pixels the picture's mean colour, so that no dark fringe bleeds in when filtered.</summary>
+    /// <summary>Gives clear pixels the picture's mean colour, so that no dark fringe bleeds in when filtered.</summary>
     private static void FillClear(Pixel[] pixels)
     {
         var solid = pixels.Where(pixel => pixel.A > 127).Select(pixel => pixel.ToColor().Rgb).ToList();

@@ -2,7 +2,7 @@ using Greywild.Art.Modelling;
 
 namespace Greywild.Art.Models.Plants;
 
-/// <summary>The shapes that trees and bushes share: leafy clumps, limbs and the wind's and season's hold on them.</summary>
+/// <summary>What trees and bushes share: leafy clumps, limbs, and the hold of the wind and season on them.</summary>
 internal static class Leafage
 {
     /// <summary>
@@ -29,7 +29,7 @@ internal static class Leafage
             .Paint(leaves)
             .Paint(leaves * 0.78f, (_, normal) => normal.Y < -0.35f);
 
-    /// <summary>A limb that tapers from <paramref name="from"/> to <paramref name="to"/>, bending up on the way.</summary>
+    /// <summary>A limb tapering from <paramref name="from"/> to <paramref name="to"/>, bending up on the way.</summary>
     public static Shape Limb(Vector3 from, Vector3 to, float radius, int sides = 4)
     {
         var bend = (to - from).Length() * 0.15f;

@@ -2,7 +2,7 @@ using Greywild.Art.Modelling;
 
 namespace Greywild.Art.Models.Plants;
 
-/// <summary>A palm of the beach: a ringed trunk curving out of the sand, a spray of drooping fronds, coconuts.</summary>
+/// <summary>A palm of the beach: a ringed trunk curving out of the sand, drooping fronds and coconuts.</summary>
 internal static class Palm
 {
     public static Model Near(int seed)
@@ -42,7 +42,8 @@ internal static class Palm
         var spine = Enumerable.Range(0, rings).Select(i => form.TrunkAt(i / (rings - 1f))).ToArray();
 
         // Every other ring stands proud, so the trunk reads as the scars of old fronds.
-        return Loft.Along(spine, t => 0.2f * (1 - 0.35f * t) * (MathF.Round(t * (rings - 1)) % 2 == 0 ? 1.1f : 0.92f), sides)
+        float Radius(float t) => 0.2f * (1 - 0.35f * t) * (MathF.Round(t * (rings - 1)) % 2 == 0 ? 1.1f : 0.92f);
+        return Loft.Along(spine, Radius, sides)
             .Paint(Palette.PalmBark);
     }
 

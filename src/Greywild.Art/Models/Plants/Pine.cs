@@ -21,7 +21,8 @@ internal static class Pine
     {
         var form = Form.Of(seed);
         var lower = Skirt(form.CrownBase, form.Radius, form.Height * 0.45f, 6).Move(0, form.CrownBase, 0);
-        var upper = Skirt(form.Height * 0.45f, form.Radius * 0.62f, form.Height * 0.55f, 6).Move(0, form.Height * 0.45f, 0);
+        var middle = form.Height * 0.45f;
+        var upper = Skirt(middle, form.Radius * 0.62f, form.Height - middle, 6).Move(0, middle, 0);
         var crown = Shape.Merge(lower, upper).Paint(Palette.PineNeedles);
         return Parts.Assemble(
             "pine far",
@@ -48,7 +49,7 @@ internal static class Pine
             .Paint(tone * 0.72f, (_, normal) => normal.Y < 0);
     }
 
-    /// <summary>A drooping cone of <paramref name="height"/> whose rim is <paramref name="drop"/>-deep below its base.</summary>
+    /// <summary>A drooping cone <paramref name="height"/> tall, standing on its rim, hollow underneath.</summary>
     private static Shape Skirt(float drop, float radius, float height, int sides) =>
         Loft.Lathe(
             sides,
@@ -57,7 +58,7 @@ internal static class Pine
             new Vector2(radius * 0.5f, height * 0.45f),
             new Vector2(0, height));
 
-    /// <summary>Pushes every other point of the rim out and the others in and up, so that the rim reads as boughs.</summary>
+    /// <summary>Pushes every other point of the rim out and down, the rest in and up, so it reads as boughs.</summary>
     private static Vector3 Ragged(Vector3 point, int sides, float radius)
     {
         var distance = point.Xz().Length();
@@ -74,7 +75,8 @@ internal static class Pine
         {
             var rng = Leafage.Random(seed, 2);
             var height = rng.Range(7, 14);
-            return new Form(height, height * 0.03f, height * rng.Range(0.2f, 0.26f), height * rng.Range(0.12f, 0.2f), rng.Int(5, 7), seed);
+            var (radius, crownBase) = (height * rng.Range(0.2f, 0.26f), height * rng.Range(0.12f, 0.2f));
+            return new Form(height, height * 0.03f, radius, crownBase, rng.Int(5, 7), seed);
         }
     }
 }

@@ -56,7 +56,8 @@ public static class Undergrowth
             var lean = new Vector3(rng.Spread(0.06f), 0, rng.Spread(0.06f));
             stems.Add(Blade(foot, lean, height, 0.012f, rng.Range(0, 360)));
             stems.Add(Blade(foot, -lean * 2, height * 0.4f, 0.03f, rng.Range(0, 360)));
-            heads.Add(Blossom(foot + lean + new Vector3(0, height, 0), rng.Range(0.05f, 0.08f), petals, rng.Range(0, 72)));
+            var top = foot + lean + new Vector3(0, height, 0);
+            heads.Add(Blossom(top, rng.Range(0.05f, 0.08f), petals, rng.Range(0, 72)));
         }
 
         return Parts.Assemble(
@@ -115,6 +116,7 @@ public static class Undergrowth
         for (var k = 0; k < 10; k++)
             shape.AddTriangle(heart, rim[(k + 1) % 10], rim[k]);
         shape.Paint(petals);
-        return shape.Add(Loft.Ball(radius * 0.3f, 4, 2).Move(center + new Vector3(0, 0.012f, 0)).Paint(Palette.FlowerYellow * 0.85f));
+        var eye = petals == Palette.FlowerYellow ? Palette.Coconut : Palette.FlowerYellow * 0.85f;
+        return shape.Add(Loft.Ball(radius * 0.3f, 4, 2).Move(center + new Vector3(0, 0.012f, 0)).Paint(eye));
     }
 }

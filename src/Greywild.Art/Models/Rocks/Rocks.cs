@@ -12,7 +12,8 @@ public static class Rocks
     public static Model Stone(int seed)
     {
         var rng = Random(seed, 1);
-        return Lump(rng, rng.Range(0.15f, 0.35f), detail: 0).Paint(Palette.Rock.Mix(Palette.Sand, rng.Range(0, 0.25f))).Part("stone");
+        var tone = Palette.Rock.Mix(Palette.Sand, rng.Range(0, 0.25f));
+        return Lump(rng, rng.Range(0.15f, 0.35f), detail: 0).Paint(tone).Part("stone");
     }
 
     /// <summary>Knee to waist high, 80 faces.</summary>
@@ -45,7 +46,8 @@ public static class Rocks
         foreach (var (at, outward) in Spots(rock, rng, 7))
         {
             var size = rng.Range(0.1f, 0.18f);
-            nuggets.Add(Solids.Sphere(size, 0).Scale(1, 0.7f, 1).Turn(Rotations.Between(Vector3.UnitY, outward)).Move(at));
+            var nugget = Solids.Sphere(size, 0).Scale(1, 0.7f, 1);
+            nuggets.Add(nugget.Turn(Rotations.Between(Vector3.UnitY, outward)).Move(at));
         }
 
         return Parts.Assemble(
@@ -54,7 +56,7 @@ public static class Rocks
             nuggets.Paint(Palette.MetalFleck).Shine(0.9f).Part("ore"));
     }
 
-    /// <summary>The rock that is mined for sulfur: pale, with yellow veins and clusters of pointed yellow crystals.</summary>
+    /// <summary>The rock that is mined for sulfur: pale, with yellow veins and clusters of pointed crystals.</summary>
     public static Model SulfurOre(int seed)
     {
         var rng = Random(seed, 5);
@@ -67,7 +69,8 @@ public static class Rocks
             {
                 var height = rng.Range(0.2f, 0.4f);
                 var tilt = Rotations.Between(Vector3.UnitY, outward + rng.InSphere(0.5f));
-                var crystal = Loft.Lathe(5, new Vector2(height * 0.22f, -0.05f), new Vector2(height * 0.22f, height * 0.7f), new Vector2(0, height));
+                var width = height * 0.22f;
+                var crystal = Loft.Lathe(5, new(width, -0.05f), new(width, height * 0.7f), new(0, height));
                 crystals.Add(crystal.Turn(tilt).Move(at));
             }
         }
