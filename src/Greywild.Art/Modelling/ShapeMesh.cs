@@ -23,8 +23,8 @@ public sealed partial class Shape
         for (var f = 0; f < faces.Count; f++)
         {
             var face = faces[f];
-            var (_, normal) = CenterAndNormal(face);
-            var color = Varied(face.Color, f);
+            var (center, normal) = CenterAndNormal(face);
+            var color = Varied(face.Color, center);
             Span<int> corners = [face.A, face.B, face.C];
             for (var k = 0; k < 3; k++)
             {
@@ -38,10 +38,13 @@ public sealed partial class Shape
         return new Mesh(vertices, [.. Enumerable.Range(0, vertices.Length)]);
     }
 
-    private Color Varied(Color color, int face)
+    /// <summary>Shifts a face's colour by a hash of where it is, so that copies of a shape still differ.</summary>
+    private Color Varied(Color color, Vector3 center)
     {
-        var brightness = 1 + (Noise.Hash(face, 0, Seed) * 2 - 1) * Variation;
-        var warmth = (Noise.Hash(face, 1, Seed) * 2 - 1) * Variation * 0.5f;
+        var grid = center * 200;
+        var place = (int)grid.X ^ (int)grid.Y * 31 ^ (int)grid.Z * 977;
+        var brightness = 1 + (Noise.Hash(place, 0, Seed) * 2 - 1) * Variation;
+        var warmth = (Noise.Hash(place, 1, Seed) * 2 - 1) * Variation * 0.5f;
         return new Color(
             color.R * (brightness + warmth), color.G * brightness, color.B * (brightness - warmth), color.A);
     }

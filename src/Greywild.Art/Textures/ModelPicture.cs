@@ -23,29 +23,30 @@ public sealed class ModelPicture
     public Color GroundLight { get; init; } = new(0.4f, 0.38f, 0.34f);
     public Color Background { get; init; } = Color.Clear;
 
-    /// <summary>The model's extent across and up the picture, in metres, as the last paint framed it.</summary>
-    public Rect Frame { get; private set; }
+    /// <summary>
+    /// What a picture of this shape, width over height, shows: metres across and up the view from its lower left,
+    /// the model filling it in one direction and centred in the other.
+    /// </summary>
+    public Rect Frame(float aspect) => Framing(Triangles(), aspect);
 
     public Pixel[] Paint(int width, int height)
     {
-        var view = Rotations.Euler(Pitch, Yaw, 0);
-        var (right, up, forward) = (view.Rotate(Vector3.UnitX), view.Rotate(Vector3.UnitY), view.Rotate(Vector3.UnitZ));
-        var triangles = Triangles(right, up, forward);
-        Frame = Framing(triangles, width / (float)height);
+        var triangles = Triangles();
+        var frame = Framing(triangles, width / (float)height);
 
         var (wide, high) = (width * Oversample, height * Oversample);
         var colors = new Color[wide * high];
         Array.Fill(colors, Background);
         var depth = new float[wide * high];
         Array.Fill(depth, float.MaxValue);
-        var scale = wide / Frame.Width;
+        var scale = wide / frame.Width;
         Span<Vector3> screen = stackalloc Vector3[3];
         foreach (var triangle in triangles)
         {
             for (var k = 0; k < 3; k++)
             {
                 var p = triangle.Points[k];
-                screen[k] = new Vector3((p.X - Frame.X) * scale, (Frame.Bottom - p.Y) * scale, p.Z);
+                screen[k] = new Vector3((p.X - frame.X) * scale, (frame.Bottom - p.Y) * scale, p.Z);
             }
 
             Fill(screen, triangle, colors, depth, wide, high);
@@ -54,8 +55,11 @@ public sealed class ModelPicture
         return Downsample(colors, width, height);
     }
 
-    private List<Triangle> Triangles(Vector3 right, Vector3 up, Vector3 forward)
+    /// <summary>Every triangle that faces the view, in view space: across, up and away, in metres.</summary>
+    private List<Triangle> Triangles()
     {
+        var view = Rotations.Euler(Pitch, Yaw, 0);
+        var (right, up, forward) = (view.Rotate(Vector3.UnitX), view.Rotate(Vector3.UnitY), view.Rotate(Vector3.UnitZ));
         var triangles = new List<Triangle>();
         foreach (var (mesh, material, pose) in Model.Flatten())
         {

@@ -21,15 +21,13 @@ internal static class Cards
         // The picture takes the tree's shape, a broad crown square and a pine twice as tall as wide.
         var size = near.Bounds.Size;
         var height = Math.Clamp((int)MathF.Round(Width * size.Y / size.X / 16) * 16, 64, 256);
-        var pixels = picture.Paint(Width, height);
-        FillClear(pixels);
-        var frame = picture.Frame;
         var material = new Material
         {
-            Texture = new Texture(Width, height, pixels),
+            Texture = new Texture(Width, height, () => FillClear(picture.Paint(Width, height))),
             Blend = Blend.Cutout,
             DoubleSided = true,
         };
+        var frame = picture.Frame(Width / (float)height);
         return new Model($"{near.Name} card", Crossed(frame)) { Material = material };
     }
 
@@ -53,7 +51,7 @@ internal static class Cards
     }
 
     /// <summary>Gives clear pixels the picture's mean colour, so that no dark fringe bleeds in when filtered.</summary>
-    private static void FillClear(Pixel[] pixels)
+    private static Pixel[] FillClear(Pixel[] pixels)
     {
         var solid = pixels.Where(pixel => pixel.A > 127).Select(pixel => pixel.ToColor().Rgb).ToList();
         var mean = solid.Count > 0 ? solid.Aggregate(Vector3.Zero, (sum, rgb) => sum + rgb) / solid.Count : Vector3.One;
@@ -62,5 +60,7 @@ internal static class Cards
             if (pixels[i].A == 0)
                 pixels[i] = new Color(mean.X, mean.Y, mean.Z, 0);
         }
+
+        return pixels;
     }
 }
