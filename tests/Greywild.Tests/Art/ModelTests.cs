@@ -21,7 +21,7 @@ public sealed class ModelTests
         ("far birch", seed => Trees.Far(TreeKind.Birch, seed), 72),
         ("bamboo", Bamboo.Clump, 800),
         ("bush", Bushes.Leafy, 500),
-        ("berry bush", Bushes.Berry, 600),
+        ("berry bush", Bushes.Berry, 720),
         ("picked berry bush", Bushes.PickedBerry, 500),
         ("grass tuft", Undergrowth.GrassTuft, 48),
         ("fern", Undergrowth.Fern, 120),

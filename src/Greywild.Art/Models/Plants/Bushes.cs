@@ -13,10 +13,11 @@ public static class Bushes
     }
 
     /// <summary>The berries are a part of their own, <c>berries</c>, among the leaves' outer faces.</summary>
-    public static Model Berry(int seed) => Parts.Assemble(
-        "berry bush",
-        BerryLeaves(seed, out var size).Part("leaves"),
-        Berries(seed, size).Part("berries"));
+    public static Model Berry(int seed)
+    {
+        var leaves = BerryLeaves(seed, out var size);
+        return Parts.Assemble("berry bush", leaves.Part("leaves"), Berries(leaves, seed, size).Part("berries"));
+    }
 
     /// <summary>The same bush once it has been picked.</summary>
     public static Model PickedBerry(int seed) => Parts.Assemble("berry bush", BerryLeaves(seed, out _).Part("leaves"));
@@ -46,17 +47,31 @@ public static class Bushes
         return mound.FlattenBelow(0).Foliage().Sway(size * 3, 0.5f);
     }
 
-    /// <summary>Small red balls spread over the bush's upper, outer surface, where a hand would find them.</summary>
-    private static Shape Berries(int seed, float size)
+    /// <summary>
+    /// Small red balls in twos and threes on the bush's upper, outer surface, where a hand would find them: each
+    /// cluster sits on the corner of the leaves that reaches furthest in some direction, so none is buried.
+    /// </summary>
+    private static Shape Berries(Shape leaves, int seed, float size)
     {
         var rng = Leafage.Random(seed, 8);
+        var middle = new Vector3(0, size * 0.3f, 0);
         var berries = new Shape();
-        for (var i = 0; i < 12; i++)
+        var clusters = new List<Vector3>();
+        for (var tries = 0; tries < 40 && clusters.Count < 7; tries++)
         {
             var direction = rng.Direction();
-            direction = direction with { Y = MathF.Abs(direction.Y) * 0.8f + 0.1f };
-            var at = new Vector3(0, size * 0.35f, 0) + direction.Normalized() * size * new Vector3(1.05f, 0.85f, 1.05f);
-            berries.Add(Loft.Ball(size * 0.08f, 4, 3).Move(at));
+            direction = (direction with { Y = MathF.Abs(direction.Y) * 0.6f + 0.05f }).Normalized();
+            var at = leaves.Points.MaxBy(point => Vector3.Dot(point - middle, direction));
+            if (clusters.Any(cluster => Vector3.Distance(cluster, at) < size * 0.3f))
+                continue;
+            clusters.Add(at);
+            var outward = (at - middle).Normalized();
+            for (var i = rng.Int(2, 4); i > 0; i--)
+            {
+                var radius = size * rng.Range(0.06f, 0.08f);
+                var place = at + outward * radius * 0.3f + rng.InSphere(size * 0.08f);
+                berries.Add(Loft.Ball(radius, 4, 3).Move(place));
+            }
         }
 
         return berries.Paint(Palette.Berry).Shine(0.5f).Sway(size * 3, 0.5f);
