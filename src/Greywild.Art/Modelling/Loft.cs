@@ -7,11 +7,13 @@ namespace Greywild.Art.Modelling;
 public static class Loft
 {
     /// <summary>
-    /// A tube through <paramref name="spine"/>; <paramref name="size"/> gives the half-widths of the cross-section
-    /// across and along the spine's side direction at each share of the way, 0 to 1.
+    /// A tube through <paramref name="spine"/> whose cross-section is <paramref name="section"/>, a convex outline
+    /// about 1 across, going round anticlockwise as seen from the spine's start; <paramref name="size"/> scales it
+    /// across and to the side at each share of the way, 0 to 1.
     /// </summary>
-    public static Shape Along(IReadOnlyList<Vector3> spine, Func<float, Vector2> size, int sides = 6, float twist = 0)
+    public static Shape Along(IReadOnlyList<Vector3> spine, IReadOnlyList<Vector2> section, Func<float, Vector2> size)
     {
+        var sides = section.Count;
         var shape = new Shape();
         var rings = new List<int[]>();
         var (across, side) = StartFrame(spine[1] - spine[0]);
@@ -30,10 +32,7 @@ public static class Loft
 
             var ring = new int[sides];
             for (var k = 0; k < sides; k++)
-            {
-                var (sin, cos) = MathF.SinCos(MathF.Tau * k / sides + twist * i);
-                ring[k] = shape.AddPoint(spine[i] + across * (cos * half.X) + side * (sin * half.Y));
-            }
+                ring[k] = shape.AddPoint(spine[i] + across * (section[k].X * half.X) + side * (section[k].Y * half.Y));
 
             rings.Add(ring);
         }
@@ -46,6 +45,13 @@ public static class Loft
             shape.AddFan([.. rings[^1].Reverse()]);
         return shape;
     }
+
+    /// <summary>
+    /// A tube of <paramref name="sides"/> sides; <paramref name="size"/> gives its half-widths at each share of the
+    /// way, so that it may flatten, as a tail or a neck does.
+    /// </summary>
+    public static Shape Along(IReadOnlyList<Vector3> spine, Func<float, Vector2> size, int sides = 6) =>
+        Along(spine, Circle(sides), size);
 
     /// <summary>A round tube whose radius goes by the share of the way along the spine.</summary>
     public static Shape Along(IReadOnlyList<Vector3> spine, Func<float, float> radius, int sides = 6) =>
@@ -78,6 +84,19 @@ public static class Loft
         }
 
         return Lathe(sides, profile);
+    }
+
+    /// <summary>A cross-section of <paramref name="sides"/> corners on a circle of radius 1.</summary>
+    public static Vector2[] Circle(int sides)
+    {
+        var circle = new Vector2[sides];
+        for (var k = 0; k < sides; k++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * k / sides);
+            circle[k] = new Vector2(cos, sin);
+        }
+
+        return circle;
     }
 
     private static void Join(Shape shape, int[] below, int[] above, int sides)

@@ -5,6 +5,10 @@ namespace Greywild.Tests.Art;
 
 public sealed class ModellingKitTests
 {
+    private static readonly Vector3[] Bend = [Vector3.Zero, new(0, 1, 0.3f), new(1, 2, 1), new(2, 3, 3)];
+
+    private static readonly Vector2[] Square = [new(1, -1), new(1, 1), new(-1, 1), new(-1, -1)];
+
     public static TheoryData<string, Func<Shape>> ClosedShapes() => new()
     {
         { "box", () => Solids.Box(1, 2, 3) },
@@ -13,7 +17,8 @@ public sealed class ModellingKitTests
         { "cylinder", () => Loft.Cylinder(0.5f, 2, 7) },
         { "cone", () => Loft.Cone(0.5f, 2, 5) },
         { "ball", () => Loft.Ball(1, 6, 4) },
-        { "bent tube", () => Loft.Along([Vector3.Zero, new(0, 1, 0.3f), new(1, 2, 1), new(2, 2, 3)], t => 0.3f - t / 5) },
+        { "bent tube", () => Loft.Along(Bend, t => 0.3f - t / 5) },
+        { "square rail", () => Loft.Along(Bend, Square, _ => new(0.1f, 0.05f)) },
         { "pot", () => Loft.Lathe(8, new(0, 0), new(0.3f, 0), new(0.4f, 0.3f), new(0.15f, 0.6f), new(0, 0.7f)) },
         { "blade", () => Extrude.Outline(0.05f, new(0, 0), new(0.1f, 0), new(0.1f, 0.5f), new(0.3f, 0.6f), new(0, 1)) },
         { "mirrored limbs", () => Loft.Cylinder(0.1f, 1).Turn(0, 0, 30).Move(0.5f, 0, 0).Mirrored() },
