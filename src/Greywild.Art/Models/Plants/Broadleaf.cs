@@ -47,7 +47,7 @@ internal static class Broadleaf
             spine[i] = Vector3.Lerp(Vector3.Zero, form.Fork, t) + form.Lean * (t * (1 - t) * 0.6f);
         }
 
-        // The trunk flares into its roots over the lowest tenth.
+        // The trunk flares into its roots over its lowest third.
         float Radius(float t) => form.Girth * (1 - 0.35f * t + 0.6f * MathF.Pow(Scalar.Ramp(0.3f, 0, t), 2));
         return Loft.Along(spine, Radius, sides);
     }

@@ -10,7 +10,12 @@ internal static class Palm
         var form = Form.Of(seed);
         var fronds = new Shape();
         for (var i = 0; i < form.Fronds; i++)
-            fronds.Add(Frond(form, i, steps: 9));
+        {
+            // The older fronds, which droop lowest, are turning yellow.
+            var tone = Palette.PalmLeaves.Mix(Palette.DryGrass, i % 3 == 1 ? 0.3f : Noise.Hash(i, 0, form.Seed) * 0.1f);
+            fronds.Add(Frond(form, i, steps: 9).Paint(tone));
+        }
+
         var nuts = new Shape();
         for (var i = 0; i < 3; i++)
         {
@@ -21,7 +26,7 @@ internal static class Palm
         return Parts.Assemble(
             "palm",
             Trunk(form, sides: 6, rings: 9).AsWood(form.Height).Part("trunk"),
-            fronds.Paint(Palette.PalmLeaves).AsLeaves(form.Height).Part("fronds", Parts.TwoSided),
+            fronds.AsLeaves(form.Height).Part("fronds", Parts.TwoSided),
             nuts.Paint(Palette.Coconut).AsWood(form.Height).Part("coconuts"));
     }
 
@@ -56,7 +61,7 @@ internal static class Palm
         var shape = new Shape();
         var heading = Rotations.Yaw(form.Seed * 41 + index * 360f / form.Fronds);
         var length = form.FrondLength * (index % 2 == 0 ? 1 : 0.85f);
-        var rise = index % 3 == 0 ? 0.5f : 0.2f;
+        var rise = (index % 3) switch { 0 => 0.5f, 1 => 0.05f, _ => 0.25f };
         Vector3 At(float s, float across, float drop) =>
             form.Top + heading.Rotate(new Vector3(across, length * (rise * s - 1.1f * s * s) - drop, length * s));
 

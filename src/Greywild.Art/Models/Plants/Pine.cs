@@ -20,9 +20,9 @@ internal static class Pine
     public static Model Far(int seed)
     {
         var form = Form.Of(seed);
-        var lower = Skirt(form.CrownBase, form.Radius, form.Height * 0.45f, 6).Move(0, form.CrownBase, 0);
         var middle = form.Height * 0.45f;
-        var upper = Skirt(middle, form.Radius * 0.62f, form.Height - middle, 6).Move(0, middle, 0);
+        var lower = Skirt(form.Radius, middle, 6).Move(0, form.CrownBase, 0);
+        var upper = Skirt(form.Radius * 0.62f, form.Height - middle, 6).Move(0, middle, 0);
         var crown = Shape.Merge(lower, upper).Paint(Palette.PineNeedles);
         return Parts.Assemble(
             "pine far",
@@ -41,7 +41,7 @@ internal static class Pine
         var top = index == form.Tiers - 1 ? form.Height : bottom + (form.Height - form.CrownBase) / form.Tiers * 1.9f;
         var radius = form.Radius * (1 - 0.82f * share);
         var tone = Palette.PineNeedles.Mix(Palette.OakLeaves, 0.12f + 0.22f * share);
-        return Skirt(0, radius, top - bottom, sides)
+        return Skirt(radius, top - bottom, sides)
             .Warp(point => Ragged(point, sides, radius))
             .Turn(0, form.Seed * 37 + index * 53)
             .Move(0, bottom, 0)
@@ -50,7 +50,7 @@ internal static class Pine
     }
 
     /// <summary>A drooping cone <paramref name="height"/> tall, standing on its rim, hollow underneath.</summary>
-    private static Shape Skirt(float drop, float radius, float height, int sides) =>
+    private static Shape Skirt(float radius, float height, int sides) =>
         Loft.Lathe(
             sides,
             new Vector2(0, height * 0.22f),
