@@ -57,7 +57,18 @@ public sealed partial class Shape
         return this;
     }
 
-    public Shape Copy() => new Shape { Variation = Variation, Seed = Seed, paint = paint, traits = traits }.Add(this);
+    public Shape Copy() => new Shape
+    {
+        Variation = Variation,
+        Seed = Seed,
+        GroundShade = GroundShade,
+        GroundFade = GroundFade,
+        Ground = Ground,
+        CreaseShade = CreaseShade,
+        UvScale = UvScale,
+        paint = paint,
+        traits = traits,
+    }.Add(this);
 
     /// <summary>Merges shapes into one, keeping each one's colours.</summary>
     public static Shape Merge(params IEnumerable<Shape> shapes)

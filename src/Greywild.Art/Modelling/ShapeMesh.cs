@@ -6,8 +6,14 @@ public sealed partial class Shape
     /// <summary>How much darker a corner on the ground is than one well above it, 0 to 1.</summary>
     public float GroundShade { get; set; } = 0.3f;
 
-    /// <summary>Metres above y = 0 over which the darkening towards the ground fades out.</summary>
+    /// <summary>Metres above the ground over which the darkening towards it fades out.</summary>
     public float GroundFade { get; set; } = 0.7f;
+
+    /// <summary>
+    /// Where the ground is, as a height in the shape's own space: 0 for a thing that stands on it, less for a part
+    /// whose origin is a joint above it, such as a creature's hip.
+    /// </summary>
+    public float Ground { get; set; }
 
     /// <summary>How much darker the deepest creases are, 0 to 1.</summary>
     public float CreaseShade { get; set; } = 0.35f;
@@ -29,7 +35,8 @@ public sealed partial class Shape
             for (var k = 0; k < 3; k++)
             {
                 var point = points[corners[k]];
-                var shade = (1 - GroundShade * (1 - Scalar.SmoothStep(0, GroundFade, point.Y))) * creases[corners[k]];
+                var lift = Scalar.SmoothStep(0, GroundFade, point.Y - Ground);
+                var shade = (1 - GroundShade * (1 - lift)) * creases[corners[k]];
                 var traits = face.Traits with { Sway = Pixel.Pack(sway[corners[k]]) };
                 vertices[f * 3 + k] = new Vertex(point, normal, ProjectedUv(point, normal), color * shade, traits);
             }

@@ -77,6 +77,17 @@ public sealed class ModellingKitTests
     }
 
     [Fact]
+    public void A_part_held_above_the_ground_is_not_darkened_at_its_origin()
+    {
+        var leg = Loft.Cylinder(0.1f, 1).Paint(Palette.Bark);
+        leg.Ground = -2;
+        var mesh = leg.ToMesh();
+        var lowest = mesh.Vertices.MinBy(vertex => vertex.Position.Y).Color.ToColor().Luminance;
+
+        Assert.True(lowest > Palette.Bark.Luminance * 0.85f);
+    }
+
+    [Fact]
     public void Creases_are_darker_than_ridges()
     {
         // A tube bent into a sharp knee: the inside of the knee is a crease, its outside a ridge.
