@@ -9,6 +9,7 @@ public sealed partial class Shape
 {
     private readonly List<Vector3> points = [];
     private readonly List<float> sway = [];
+    private readonly List<float> shade = [];
     private readonly List<Face> faces = [];
 
     public IReadOnlyList<Vector3> Points => points;
@@ -25,6 +26,7 @@ public sealed partial class Shape
     {
         points.Add(position);
         sway.Add(0);
+        shade.Add(1);
         return points.Count - 1;
     }
 
@@ -46,12 +48,13 @@ public sealed partial class Shape
         return this;
     }
 
-    /// <summary>Appends another shape, faces, colours and sway included.</summary>
+    /// <summary>Appends another shape, faces, colours, sway and shade included.</summary>
     public Shape Add(Shape other)
     {
         var offset = points.Count;
         points.AddRange(other.points);
         sway.AddRange(other.sway);
+        shade.AddRange(other.shade);
         foreach (var face in other.faces)
             faces.Add(face with { A = face.A + offset, B = face.B + offset, C = face.C + offset });
         return this;

@@ -36,9 +36,9 @@ public sealed partial class Shape
             {
                 var point = points[corners[k]];
                 var lift = Scalar.SmoothStep(0, GroundFade, point.Y - Ground);
-                var shade = (1 - GroundShade * (1 - lift)) * creases[corners[k]];
+                var light = (1 - GroundShade * (1 - lift)) * creases[corners[k]] * shade[corners[k]];
                 var traits = face.Traits with { Sway = Pixel.Pack(sway[corners[k]]) };
-                vertices[f * 3 + k] = new Vertex(point, normal, ProjectedUv(point, normal), color * shade, traits);
+                vertices[f * 3 + k] = new Vertex(point, normal, ProjectedUv(point, normal), color * light, traits);
             }
         }
 

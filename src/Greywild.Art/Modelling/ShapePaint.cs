@@ -60,6 +60,17 @@ public sealed partial class Shape
 
     public float SwayAt(int point) => sway[point];
 
+    /// <summary>
+    /// Darkens the corners near <paramref name="center"/>, by up to <paramref name="amount"/> there and fading out
+    /// at <paramref name="radius"/>: the shade inside a crown or a bush, where clumps meet and light does not reach.
+    /// </summary>
+    public Shape ShadeInside(Vector3 center, float radius, float amount)
+    {
+        for (var i = 0; i < points.Count; i++)
+            shade[i] *= 1 - amount * (1 - Scalar.SmoothStep(0, radius, Vector3.Distance(points[i], center)));
+        return this;
+    }
+
     private Shape SetTraits(Traits value)
     {
         traits = value;

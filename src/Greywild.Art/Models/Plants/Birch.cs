@@ -21,6 +21,7 @@ internal static class Birch
             wood.Add(Leafage.Limb(trunkPoint, Vector3.Lerp(trunkPoint, center, 0.7f), form.Girth * 0.35f, 3));
         }
 
+        crown.ShadeInside(form.Clump(0).Center, form.Spread * 1.3f, 0.45f);
         return Parts.Assemble(
             "birch",
             wood.Paint(Palette.BirchBark).Paint(Palette.BirchMark, form.Marked).AsWood(form.Height).Part("trunk"),

@@ -19,6 +19,7 @@ internal static class Broadleaf
                 wood.Add(Leafage.Limb(form.Fork, Vector3.Lerp(form.Fork, center, 0.75f), form.Girth * 0.45f));
         }
 
+        crown.ShadeInside(form.CrownBounds.Center, form.Clumps[0].Radius * 1.4f, 0.5f);
         return Parts.Assemble(
             "broadleaf",
             wood.Paint(Palette.Bark).AsWood(form.Height).Part("trunk"),

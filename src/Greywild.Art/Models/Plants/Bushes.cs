@@ -44,7 +44,8 @@ public static class Bushes
             mound.Add(Leafage.Clump(center, new Vector3(radius, radius * 0.85f, radius), tone, seed * 5 + i));
         }
 
-        return mound.FlattenBelow(0).Foliage().Sway(size * 3, 0.5f);
+        return mound.FlattenBelow(0).ShadeInside(new Vector3(0, size * 0.3f, 0), size * 1.2f, 0.45f)
+            .Foliage().Sway(size * 3, 0.5f);
     }
 
     /// <summary>

@@ -23,6 +23,7 @@ internal static class Palm
             nuts.Add(Loft.Ball(0.13f, 5, 3).Move(form.Top + heading - new Vector3(0, 0.22f, 0)));
         }
 
+        fronds.ShadeInside(form.Top, form.FrondLength * 0.4f, 0.4f);
         return Parts.Assemble(
             "palm",
             Trunk(form, sides: 6, rings: 9).AsWood(form.Height).Part("trunk"),
