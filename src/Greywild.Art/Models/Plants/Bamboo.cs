@@ -21,8 +21,8 @@ public static class Bamboo
             canes.Add(Cane(foot, tip, rng.Range(0.04f, 0.06f), joints: 4));
             for (var j = 0; j < 6; j++)
             {
-                var at = Vector3.Lerp(foot, tip, rng.Range(0.6f, 1));
-                leaves.Add(Leaf(at, rng.Range(0, 360), rng.Range(0.35f, 0.55f)));
+                var at = Vector3.Lerp(foot, tip, rng.Range(0.5f, 1));
+                leaves.Add(Leaf(at, rng.Range(0, 360), rng.Range(0.5f, 0.8f)));
             }
         }
 
