@@ -8,7 +8,7 @@ internal static class Pine
     public static Model Near(int seed)
     {
         var form = Form.Of(seed);
-        var needles = new Shape();
+        var needles = new Shape { Variation = 0.1f };
         for (var i = 0; i < form.Tiers; i++)
             needles.Add(Tier(form, i, sides: 10));
         return Parts.Assemble(
@@ -23,7 +23,7 @@ internal static class Pine
         var middle = form.Height * 0.45f;
         var lower = Skirt(form.Radius, middle, 6).Move(0, form.CrownBase, 0);
         var upper = Skirt(form.Radius * 0.62f, form.Height - middle, 6).Move(0, middle, 0);
-        var crown = Shape.Merge(lower, upper).Paint(Palette.PineNeedles);
+        var crown = Shape.Merge(lower, upper).Paint(form.Needles.Mix(Palette.OakLeaves, 0.2f));
         return Parts.Assemble(
             "pine far",
             Trunk(form, 4).AsWood(form.Height).Part("trunk"),
@@ -40,7 +40,7 @@ internal static class Pine
         var bottom = float.Lerp(form.CrownBase, form.Height * 0.82f, share);
         var top = index == form.Tiers - 1 ? form.Height : bottom + (form.Height - form.CrownBase) / form.Tiers * 1.9f;
         var radius = form.Radius * (1 - 0.82f * share);
-        var tone = Palette.PineNeedles.Mix(Palette.OakLeaves, 0.12f + 0.22f * share);
+        var tone = form.Needles.Mix(Palette.OakLeaves, 0.12f + 0.22f * share);
         return Skirt(radius, top - bottom, sides)
             .Warp(point => Ragged(point, sides, radius))
             .Turn(0, form.Seed * 37 + index * 53)
@@ -71,6 +71,9 @@ internal static class Pine
 
     private sealed record Form(float Height, float Girth, float Radius, float CrownBase, int Tiers, int Seed)
     {
+        /// <summary>Some pines are a little lighter and yellower than others.</summary>
+        public Color Needles => Palette.PineNeedles.Mix(Palette.Fern, Noise.Hash(Seed, 0, 2) * 0.3f);
+
         public static Form Of(int seed)
         {
             var rng = Leafage.Random(seed, 2);
