@@ -23,7 +23,7 @@ public static class Rocks
         return Lump(rng, rng.Range(0.6f, 1.2f), detail: 1).Paint(Palette.Rock).Part("rock");
     }
 
-    /// <summary>Taller than a person, with moss on top, 320 faces.</summary>
+    /// <summary>Two to three metres across and up to head high, with moss on top, 320 faces.</summary>
     public static Model Boulder(int seed)
     {
         var rng = Random(seed, 3);
