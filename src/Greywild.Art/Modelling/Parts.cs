@@ -4,7 +4,7 @@ namespace Greywild.Art.Modelling;
 public static class Parts
 {
     /// <summary>Thin things seen from both sides, such as grass blades and fern fronds.</summary>
-    public static Material TwoSided { get; } = new() { DoubleSided = true };
+    public static Material DoubleSided { get; } = new() { DoubleSided = true };
 
     public static Model Part(this Shape shape, string name, Material? material = null) =>
         new(name, shape.ToMesh()) { Material = material ?? Material.Standard };

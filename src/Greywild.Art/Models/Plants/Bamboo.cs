@@ -29,7 +29,7 @@ public static class Bamboo
         return Parts.Assemble(
             "bamboo",
             canes.Sway(height, 0.5f).Part("canes"),
-            leaves.Paint(Palette.BambooLeaves).Foliage(0.6f).Sway(height, 1).Part("leaves", Parts.TwoSided));
+            leaves.Paint(Palette.BambooLeaves).Foliage(0.6f).Sway(height, 1).Part("leaves", Parts.DoubleSided));
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ internal static class Palm
         return Parts.Assemble(
             "palm",
             Trunk(form, sides: 6, rings: 9).AsWood(form.Height).Part("trunk"),
-            fronds.AsLeaves(form.Height).Part("fronds", Parts.TwoSided),
+            fronds.AsLeaves(form.Height).Part("fronds", Parts.DoubleSided),
             nuts.Paint(Palette.Coconut).AsWood(form.Height).Part("coconuts"));
     }
 
@@ -40,7 +40,7 @@ internal static class Palm
         return Parts.Assemble(
             "palm far",
             Trunk(form, sides: 4, rings: 3).AsWood(form.Height).Part("trunk"),
-            fronds.Paint(Palette.PalmLeaves).AsLeaves(form.Height).Part("fronds", Parts.TwoSided));
+            fronds.Paint(Palette.PalmLeaves).AsLeaves(form.Height).Part("fronds", Parts.DoubleSided));
     }
 
     private static Shape Trunk(Form form, int sides, int rings)

@@ -20,7 +20,7 @@ public static class Undergrowth
             blades.Add(Blade(foot, lean, height, 0.035f, rng.Range(0, 360)).Paint(color));
         }
 
-        return blades.Foliage().Sway(0.5f, 0.6f).Part("grass", Parts.TwoSided);
+        return blades.Foliage().Sway(0.5f, 0.6f).Part("grass", Parts.DoubleSided);
     }
 
     /// <summary>Arching fronds out of one root, each cut into leaflets along its midrib.</summary>
@@ -38,7 +38,7 @@ public static class Undergrowth
             fronds.Add(FernFrond(heading, length, rng.Range(0.9f, 1.4f)).Paint(color));
         }
 
-        return fronds.Foliage().Sway(size, 0.5f).Part("fern", Parts.TwoSided);
+        return fronds.Foliage().Sway(size, 0.5f).Part("fern", Parts.DoubleSided);
     }
 
     /// <summary>A few stems with a star of petals each, in one of the island's flower colours.</summary>
@@ -62,8 +62,8 @@ public static class Undergrowth
 
         return Parts.Assemble(
             "flowers",
-            stems.Paint(Palette.Stem).Foliage().Sway(0.4f, 0.5f).Part("stems", Parts.TwoSided),
-            heads.Sway(0.4f, 0.5f).Part("blossoms", Parts.TwoSided));
+            stems.Paint(Palette.Stem).Foliage().Sway(0.4f, 0.5f).Part("stems", Parts.DoubleSided),
+            heads.Sway(0.4f, 0.5f).Part("blossoms", Parts.DoubleSided));
     }
 
     /// <summary>A thin blade: wide at the foot, bending along <paramref name="lean"/> to a point.</summary>
