@@ -117,7 +117,7 @@ public sealed partial class PhysicsWorld
                 continue;
             }
 
-            if (!DriveTowards(native, entity.Position, entity.Rotation, seconds))
+            if (IsJump(native, entity.Position))
             {
                 native.Position = entity.Position;
                 native.Orientation = entity.Rotation;
@@ -131,6 +131,8 @@ public sealed partial class PhysicsWorld
                 native.MotionType = MotionType.Kinematic;
                 movingStatics.Add(collider);
             }
+
+            DriveTowards(native, entity.Position, entity.Rotation, seconds);
         }
 
         movedStatics.Clear();

@@ -35,7 +35,8 @@ public sealed class RigidBody : Component
         set
         {
             isKinematic = value;
-            App.Physics.Reshape(this);
+            if (Native is not null)
+                App.Physics.Reshape(this);
         }
     }
 

@@ -1,0 +1,70 @@
+namespace Greywild.Tests.Physics;
+
+public sealed class BodyTests
+{
+    [Fact]
+    public void A_box_falls_and_comes_to_rest_on_the_ground()
+    {
+        using var scene = new PhysicsScene();
+        var crate = scene.Crate("crate", new Vector3(0, 3, 0));
+        scene.Seconds(0.3f);
+        Assert.InRange(crate.Position.Y, 0.6f, 2.9f);
+
+        scene.Seconds(3);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+    }
+
+    [Fact]
+    public void Setting_the_entity_pose_teleports_the_body()
+    {
+        using var scene = new PhysicsScene();
+        var crate = scene.Crate("crate", new Vector3(0, 0.5f, 0));
+        scene.Seconds(1);
+
+        crate.Position = new Vector3(8, 4, 0);
+        scene.Seconds(0.1f);
+        Assert.Equal(8, crate.Position.X, 0.01f);
+        Assert.InRange(crate.Position.Y, 3.5f, 4);
+        scene.Seconds(2);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+    }
+
+    [Fact]
+    public void The_drawn_pose_moves_every_frame_between_physics_steps()
+    {
+        using var scene = new PhysicsScene(floor: false);
+        var ball = scene.Scene.Create("ball");
+        ball.Add(new SphereCollider());
+        var body = ball.Add(new RigidBody { UseGravity = false, Velocity = new Vector3(3, 0, 0), AngularDrag = 0 });
+        scene.Seconds(0.2f);
+
+        // At 60 frames a second and 50 steps, one frame in six has no step; without blending it would stand still.
+        var last = ball.Position.X;
+        for (var frame = 0; frame < 30; frame++)
+        {
+            scene.Test.Frames();
+            Assert.Equal(3f / 60, ball.Position.X - last, 0.004f);
+            last = ball.Position.X;
+        }
+
+        Assert.Equal(3, body.Velocity.X, 0.01f);
+    }
+
+    [Fact]
+    public void Colliders_on_child_entities_make_one_compound_body()
+    {
+        using var scene = new PhysicsScene();
+        var cart = scene.Scene.Create("cart", new Vector3(0, 2, 0));
+        cart.AddChild("left", new Vector3(-1, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.5f) });
+        cart.AddChild("right", new Vector3(1, 0, 0)).Add(new BoxCollider { Size = new Vector3(0.5f) });
+        cart.Add(new RigidBody { Mass = 10 });
+        scene.Seconds(3);
+
+        Assert.Equal(0.25f, cart.Position.Y, 0.03f);
+        Assert.Equal(0, cart.Euler.Z, 1f);
+        Assert.True(scene.Physics.RayCast(new Ray(new Vector3(1, 5, 0), -Vector3.UnitY), out var hit));
+        Assert.Equal("right", hit.Entity.Name);
+        Assert.Equal(cart.Get<RigidBody>(), hit.Body);
+    }
+}
