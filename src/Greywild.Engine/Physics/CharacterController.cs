@@ -19,6 +19,7 @@ public sealed class CharacterController : Collider
     private Entity? platform;
     private Vector3 onPlatform;
     private float platformYaw;
+    private float foothold;
 
     public float Radius { get; init; } = 0.35f;
 
@@ -108,6 +109,7 @@ public sealed class CharacterController : Collider
     private (Vector3 Feet, bool Climbed) Walk(Vector3 feet, Vector3 displacement, bool wasGrounded, bool climb)
     {
         (IsGrounded, TouchesSides, TouchesAbove, Ground, GroundNormal) = (false, false, false, null, Vector3.UnitY);
+        foothold = feet.Y + StepOffset + 2 * Skin;
         var raised = 0f;
         if (climb && displacement.Y <= 0)
         {
@@ -140,9 +142,13 @@ public sealed class CharacterController : Collider
 
             var travel = MathF.Max(hit.Distance - Skin, 0);
             feet += way * travel;
-            Touch(hit, way, sideways);
+            if (way.Y < 0 && !IsWalkable(hit.Normal))
+                hit = hit with { Normal = SurfaceUnder(hit, feet) };
+            // Landing on walkable ground ends a fall; what is left of any other move runs along the surface, and a
+            // wall or a steep slope gives nothing upwards.
+            if (Touch(hit, way, sideways) && !sideways && way.Y < 0)
+                break;
 
-            // What is left runs along the surface; a wall or a steep slope gives nothing upwards.
             var normal = hit.Normal;
             if (sideways && !IsWalkable(normal))
                 normal = normal.Flat().Normalized();
@@ -154,9 +160,23 @@ public sealed class CharacterController : Collider
         return feet;
     }
 
-    private void Touch(in RayHit hit, Vector3 way, bool sideways)
+    // A capsule that lands on an edge meets it at a slant; the face beside the edge says whether it can stand there.
+    private Vector3 SurfaceUnder(in RayHit hit, Vector3 feet)
     {
-        if (IsWalkable(hit.Normal))
+        var outward = (hit.Point - feet).Flat().Normalized();
+        var probe = new Ray(hit.Point + outward * 0.01f + Vector3.UnitY * 0.05f, -Vector3.UnitY);
+        return App.Physics.RayCast(probe, out var under, 0.1f, App.Physics.Layers.MaskOf(Layer), ignored: this)
+            && IsWalkable(under.Normal)
+            ? under.Normal
+            : hit.Normal;
+    }
+
+    // Notes what the capsule met, nudges it if it is loose, and returns whether it is ground to stand on: walkable,
+    // and no higher than a step above where the move began.
+    private bool Touch(in RayHit hit, Vector3 way, bool sideways)
+    {
+        var standsOn = IsWalkable(hit.Normal) && hit.Point.Y <= foothold;
+        if (standsOn)
             (IsGrounded, Ground, GroundNormal) = (true, hit.Collider, hit.Normal);
         else if (hit.Normal.Y < -0.3f)
             TouchesAbove = true;
@@ -165,6 +185,7 @@ public sealed class CharacterController : Collider
 
         if (sideways && hit.Body is { IsKinematic: false } loose && Clock.Delta > 0)
             loose.AddImpulse(way.Flat().Normalized() * (PushForce * Clock.Delta), hit.Point);
+        return standsOn;
     }
 
     private bool IsWalkable(Vector3 normal) => normal.AngleTo(Vector3.UnitY) <= SlopeLimit + 0.01f;
@@ -174,12 +195,13 @@ public sealed class CharacterController : Collider
             Height / 2, way, out hit, distance, App.Physics.Layers.MaskOf(Layer), triggers: false, ignored: this,
             opposingOnly: true);
 
-    // Pushed out of whatever moved into it since the last move, such as a door that swung shut on it.
+    // Pushed out of whatever moved into it since the last move, such as a door that swung shut on it, and out to
+    // the skin's width from what it touches, so that every sweep begins clear.
     private Vector3 Depenetrate(Vector3 feet)
     {
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < 3; i++)
         {
-            if (!App.Physics.DeepestOverlap(SupportPrimitives.CreateCapsule(Radius, HalfLength), feet + Middle,
+            if (!App.Physics.DeepestOverlap(SupportPrimitives.CreateCapsule(Radius + Skin, HalfLength), feet + Middle,
                     Height / 2, App.Physics.Layers.MaskOf(Layer), this, out var push))
                 break;
 

@@ -28,9 +28,13 @@ public sealed partial class PhysicsWorld
         out RayHit hit,
         float maxDistance = float.PositiveInfinity,
         Layers mask = Scenes.Layers.Rays,
+        bool triggers = false) =>
+        RayCast(ray, out hit, maxDistance, mask, ignored: null, triggers);
+
+    internal bool RayCast(Ray ray, out RayHit hit, float maxDistance, Layers mask, Collider? ignored,
         bool triggers = false)
     {
-        Prepare(mask, triggers, terrain: false, ignored: null);
+        Prepare(mask, triggers, terrain: false, ignored);
         var reach = MathF.Min(maxDistance, LongestQuery);
         hit = default;
         var met = world.DynamicTree.RayCast(ray.Origin, ray.Direction, reach, queryFilter, null,

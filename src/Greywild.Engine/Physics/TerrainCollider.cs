@@ -27,7 +27,8 @@ public sealed class TerrainCollider : Collider
 
     internal override bool CanBeOnBody => false;
 
-    internal int PatchCount => patches.Count;
+    /// <summary>How many patches of triangles stand now, for profiling.</summary>
+    public int PatchCount => patches.Count;
 
     /// <summary>The height of the ground under a point of the world, or NaN beyond the grid.</summary>
     public float HeightAt(Vector3 point)

@@ -1,0 +1,132 @@
+namespace Greywild.Tests.Physics;
+
+public sealed class CharacterTests : IDisposable
+{
+    private readonly PhysicsScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(0.6f, false)]
+    public void It_climbs_a_step_of_up_to_its_step_offset(float height, bool climbs)
+    {
+        scene.Solid("step", new Vector3(3, height / 2, 0), new Vector3(2, height, 4));
+        var walker = Character(new Vector3(0, 0, 0), new Vector3(2, 0, 0));
+        scene.Seconds(2);
+
+        var feet = walker.Entity.Position;
+        if (climbs)
+            Assert.Equal(height, feet.Y, 0.05f);
+        else
+            Assert.InRange(feet.X, 1.5f, 2 - 0.35f);
+        Assert.True(walker.Character.IsGrounded);
+    }
+
+    [Fact]
+    public void A_wall_stops_it_and_it_slides_along()
+    {
+        scene.Solid("wall", new Vector3(2, 1, 0), new Vector3(1, 2, 20));
+        var walker = Character(Vector3.Zero, new Vector3(3, 0, 1));
+        scene.Seconds(1.5f);
+
+        var feet = walker.Entity.Position;
+        Assert.Equal(1.5f - 0.35f, feet.X, 0.05f);
+        Assert.Equal(1.5f, feet.Z, 0.1f);
+        Assert.True(walker.Character.TouchesSides);
+    }
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(60, false)]
+    public void It_walks_up_gentle_slopes_and_slides_off_steep_ones(float degrees, bool walks)
+    {
+        // A ramp rising along +x from the origin.
+        var ramp = scene.Solid("ramp", Vector3.Zero, new Vector3(20, 0.2f, 4));
+        ramp.Rotation = Rotations.Euler(0, 0, degrees);
+        var start = new Vector3(2, 2 * MathF.Tan(degrees * Scalar.ToRadians) + 0.2f, 0);
+        var walker = Character(start, new Vector3(1, 0, 0));
+        scene.Seconds(1.5f);
+
+        var feet = walker.Entity.Position;
+        if (walks)
+            Assert.InRange(feet.X, start.X + 1, start.X + 1.6f);
+        else
+            Assert.InRange(feet.Y, float.NegativeInfinity, start.Y - 0.5f);
+    }
+
+    [Fact]
+    public void It_rides_a_moving_platform()
+    {
+        var platform = scene.Solid("platform", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3));
+        var walker = Character(new Vector3(0, 1.1f, 0), Vector3.Zero);
+        scene.Seconds(0.5f);
+        Assert.True(walker.Character.IsGrounded);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            platform.Position += new Vector3(1.5f, 1, 0) / 60;
+            scene.Test.Frames();
+        }
+
+        var feet = walker.Entity.Position;
+        Assert.Equal(1.5f, feet.X, 0.1f);
+        Assert.Equal(2.1f, feet.Y, 0.1f);
+        Assert.True(walker.Character.IsGrounded);
+    }
+
+    [Fact]
+    public void It_knocks_a_crate_over()
+    {
+        var crate = scene.Crate("crate", new Vector3(2, 0.4f, 0), size: 0.8f, mass: 10);
+        var walker = Character(Vector3.Zero, new Vector3(3, 0, 0));
+        scene.Seconds(2);
+
+        Assert.InRange(crate.Position.X, 2.5f, 100);
+        Assert.InRange(walker.Entity.Position.X, 2, 100);
+    }
+
+    [Fact]
+    public void It_never_falls_through_terrain_at_speed()
+    {
+        using var island = new PhysicsScene(floor: false);
+        var ground = island.Scene.Create("ground", new Vector3(-100, 0, -100));
+        ground.Layer = Layers.Ground;
+        var terrain = ground.Add(new TerrainCollider { Grid = Hills(101, 2) });
+        var walker = island.Scene.Create("walker", new Vector3(0, 20, 0)).Add(new CharacterController());
+        var driver = walker.Entity.Add(new Walker { Walk = new Vector3(40, 0, 25) });
+        island.Test.FrameSeconds = 1f / 20;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            island.Test.Frames();
+            var feet = walker.Entity.Position;
+            Assert.True(feet.Y >= terrain.HeightAt(feet) - 0.05f, $"Under the ground at {feet}.");
+            if (frame == 20)
+                driver.Walk = -driver.Walk;
+        }
+
+        Assert.True(walker.IsGrounded);
+        Assert.InRange(terrain.PatchCount, 1, 40);
+    }
+
+    private static HeightGrid Hills(int size, float spacing)
+    {
+        var heights = new float[size * size];
+        for (var row = 0; row < size; row++)
+        {
+            for (var column = 0; column < size; column++)
+                heights[row * size + column] = 3 * MathF.Sin(column * 0.15f) * MathF.Cos(row * 0.1f);
+        }
+
+        return new HeightGrid(size, size, spacing, heights);
+    }
+
+    private Walker Character(Vector3 feet, Vector3 walk)
+    {
+        var entity = scene.Scene.Create("walker", feet);
+        entity.Layer = Layers.Player;
+        entity.Add(new CharacterController());
+        return entity.Add(new Walker { Walk = walk });
+    }
+}
