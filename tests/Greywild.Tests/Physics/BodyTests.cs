@@ -67,4 +67,27 @@ public sealed class BodyTests
         Assert.Equal("right", hit.Entity.Name);
         Assert.Equal(cart.Get<RigidBody>(), hit.Body);
     }
+
+    [Fact]
+    public void A_static_lift_moved_by_its_entity_carries_a_crate_and_its_removal_drops_it()
+    {
+        using var scene = new PhysicsScene();
+        var lift = scene.Solid("lift", new Vector3(5, 1, 0), new Vector3(2, 0.2f, 2), Layers.Structure);
+        var crate = scene.Crate("crate", new Vector3(5, 1.6f, 0));
+        scene.Seconds(2);
+
+        for (var frame = 0; frame < 120; frame++)
+        {
+            lift.Position += new Vector3(0, 2f / 60, 0);
+            scene.Test.Frames();
+        }
+
+        Assert.Equal(5.6f, crate.Position.Y, 0.1f);
+        scene.Seconds(2);
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+
+        lift.Destroy();
+        scene.Seconds(2);
+        Assert.Equal(0.5f, crate.Position.Y, 0.05f);
+    }
 }
