@@ -65,8 +65,9 @@ public sealed class CharacterController : Collider
     {
         var start = Entity.Position;
         var feet = Ride(start);
-        App.Physics.CoverTerrain(Bounds.Around(feet + Middle, new Vector3(2 * (Radius + StepOffset), Height, 2 * (Radius + StepOffset)))
-            .Including(Bounds.Around(feet + displacement + Middle, new Vector3(2 * Radius, Height + 2 * StepOffset, 2 * Radius))));
+        var reach = new Vector3(2 * (Radius + StepOffset), Height + 2 * StepOffset, 2 * (Radius + StepOffset));
+        var box = Bounds.Around(feet + Middle, reach);
+        App.Physics.CoverTerrain(box.Including(Bounds.Around(feet + displacement + Middle, reach)));
         feet = Depenetrate(feet);
         var wasGrounded = IsGrounded;
         var stepped = Walk(feet, displacement, wasGrounded, wasGrounded && displacement.Flat() != Vector3.Zero);

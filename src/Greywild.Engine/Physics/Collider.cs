@@ -13,7 +13,7 @@ public abstract class Collider : Component
     private readonly List<RigidBodyShape> shapes = [];
     private Action? movedHandler;
 
-    /// <summary>A volume that reports what enters and leaves it and stops nothing. Read when it is switched on.</summary>
+    /// <summary>A volume that reports what enters and leaves it, and stops nothing.</summary>
     public bool IsTrigger { get; init; }
 
     /// <summary>The middle of the shape in the entity's own space, in metres.</summary>
@@ -27,7 +27,7 @@ public abstract class Collider : Component
     /// <summary>Switched on and in the physics world.</summary>
     public bool IsAttached { get; internal set; }
 
-    /// <summary>The body in the physics library that carries the shapes: its own when static, else the body's.</summary>
+    /// <summary>The library's body that carries the shapes: its own when static, else the body's.</summary>
     internal JBody? Anchor { get; set; }
 
     internal List<RigidBodyShape> Shapes => shapes;

@@ -65,7 +65,7 @@ internal sealed class ContactTracker
         }
     }
 
-    /// <summary>A collider has left the world: its touches end, and so do its trigger pairs if it is destroyed.</summary>
+    /// <summary>A collider has left the world: its touches end, and its trigger pairs too if it is destroyed.</summary>
     public void Detached(Collider collider)
     {
         for (var i = collider.Pairs.Count - 1; i >= 0; i--)
@@ -189,9 +189,11 @@ internal sealed class ContactTracker
 
             var call = (component, touch, happened.Entered);
             if (happened.Pair.IsTrigger && component is ITriggerHandler)
-                physics.App.Guard(component, call, static call => CallTrigger(call.component, call.touch, call.Entered));
+                physics.App.Guard(component, call, static call =>
+                    CallTrigger(call.component, call.touch, call.Entered));
             else if (!happened.Pair.IsTrigger && component is ICollisionHandler)
-                physics.App.Guard(component, call, static call => CallCollision(call.component, call.touch, call.Entered));
+                physics.App.Guard(component, call, static call =>
+                    CallCollision(call.component, call.touch, call.Entered));
         }
     }
 
@@ -214,7 +216,12 @@ internal sealed class ContactTracker
     }
 
     /// <summary>A change to deliver, with the bodies' entities as they were when it happened.</summary>
-    private readonly record struct ContactEvent(ContactPair Pair, bool Entered, Vector3 Point, Vector3 Normal, float Speed)
+    private readonly record struct ContactEvent(
+        ContactPair Pair,
+        bool Entered,
+        Vector3 Point,
+        Vector3 Normal,
+        float Speed)
     {
         public Collider First => Pair.First;
         public Collider Second => Pair.Second;

@@ -10,7 +10,8 @@ public sealed class LayerTable
     {
         Array.Fill(meets, (int)Layers.All);
         Set(Layers.Held, Layers.All, meet: false);
-        Set(Layers.Debris, Layers.All & ~(Layers.Default | Layers.Ground | Layers.Structure | Layers.Water), meet: false);
+        var world = Layers.Default | Layers.Ground | Layers.Structure | Layers.Water;
+        Set(Layers.Debris, Layers.All & ~world, meet: false);
         Set(Layers.Projectile, Layers.Projectile, meet: false);
     }
 
@@ -20,7 +21,7 @@ public sealed class LayerTable
     /// <summary>Every layer that things on this one touch.</summary>
     public Layers MaskOf(Layers layer) => layer == 0 ? 0 : (Layers)meets[Index(layer)];
 
-    /// <summary>Makes every layer of <paramref name="a"/> meet, or not meet, every layer of <paramref name="b"/>.</summary>
+    /// <summary>Makes the layers of <paramref name="a"/> meet, or not meet, those of <paramref name="b"/>.</summary>
     public void Set(Layers a, Layers b, bool meet)
     {
         for (var i = 0; i < Count; i++)

@@ -7,7 +7,7 @@ namespace Greywild.Engine.Physics;
 // that the library moves write theirs back, and are drawn between their last two steps.
 public sealed partial class PhysicsWorld
 {
-    /// <summary>A kinematic move longer than this, in metres, is a jump, not a journey that pushes things aside.</summary>
+    /// <summary>A kinematic move longer than this, in metres, is a jump, not a push through what is there.</summary>
     private const float LongestMove = 5;
 
     /// <summary>Physics steps that a moved static collider stands still before it is static again (0.5 s).</summary>

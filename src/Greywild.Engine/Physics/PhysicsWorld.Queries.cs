@@ -67,7 +67,8 @@ public sealed partial class PhysicsWorld
         JVector direction = ray.Direction;
         foreach (var proxy in found)
         {
-            if (AcceptsQuery(proxy) && ((RigidBodyShape)proxy).RayCast(origin, direction, out var normal, out var distance)
+            var shape = (RigidBodyShape)proxy;
+            if (AcceptsQuery(proxy) && shape.RayCast(origin, direction, out var normal, out var distance)
                 && distance <= reach && !Contains(hits, ((IOwnedShape)proxy).Owner))
                 hits.Add(new RayHit(ray.At(distance), normal, distance, ((IOwnedShape)proxy).Owner));
         }
@@ -82,7 +83,7 @@ public sealed partial class PhysicsWorld
         return hits.Count;
     }
 
-    /// <summary>Moves a ball of <paramref name="radius"/> metres along a direction and says what it meets first.</summary>
+    /// <summary>Moves a ball of <paramref name="radius"/> metres along a direction; says what it meets first.</summary>
     public bool SphereCast(
         Vector3 origin,
         float radius,
@@ -111,7 +112,7 @@ public sealed partial class PhysicsWorld
             direction, out hit, maxDistance, mask, triggers, ignored: null);
     }
 
-    /// <summary>The colliders that a ball touches, each once, into <paramref name="results"/>; returns how many.</summary>
+    /// <summary>The colliders that a ball touches, each once, into <paramref name="results"/>: how many.</summary>
     public int OverlapSphere(
         Vector3 center,
         float radius,
@@ -168,8 +169,8 @@ public sealed partial class PhysicsWorld
         var reach = MathF.Min(maxDistance, LongestQuery);
         var box = Bounds.Around(origin, new Vector3(2 * reachOfShape));
         CoverTerrain(box.Including(Bounds.Around(origin + way * reach, new Vector3(2 * reachOfShape))));
-        if (way == Vector3.Zero || !world.DynamicTree.SweepCast(shape, rotation, origin, way, reach, sweepFilter, sweepOpposing,
-                out var proxy, out _, out var point, out var normal, out var distance))
+        if (way == Vector3.Zero || !world.DynamicTree.SweepCast(shape, rotation, origin, way, reach, sweepFilter,
+                sweepOpposing, out var proxy, out _, out var point, out var normal, out var distance))
             return false;
 
         var outward = -(Vector3)normal;

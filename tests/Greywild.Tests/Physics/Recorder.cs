@@ -1,6 +1,6 @@
 namespace Greywild.Tests.Physics;
 
-/// <summary>Writes down every trigger and collision event that its entity hears, as "enter other" or "exit other".</summary>
+/// <summary>Writes down every trigger and collision event that its entity hears, such as "enter crate".</summary>
 internal sealed class Recorder : Component, ITriggerHandler, ICollisionHandler
 {
     public List<string> Heard { get; } = [];

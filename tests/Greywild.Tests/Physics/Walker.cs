@@ -1,6 +1,6 @@
 namespace Greywild.Tests.Physics;
 
-/// <summary>Moves a character controller every frame as a player would: walking at a speed, falling when in the air.</summary>
+/// <summary>Moves a character controller every frame as a player would: walking, and falling in the air.</summary>
 internal sealed class Walker : Component
 {
     private float fallSpeed;
