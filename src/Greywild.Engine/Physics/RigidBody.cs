@@ -86,8 +86,11 @@ public sealed class RigidBody : Component
         set
         {
             velocity = value;
-            if (Native is { } native)
-                native.Velocity = value;
+            if (Native is not { } native)
+                return;
+
+            native.Velocity = value;
+            native.SetActivationState(true);
         }
     }
 
@@ -98,8 +101,11 @@ public sealed class RigidBody : Component
         set
         {
             angularVelocity = value;
-            if (Native is { } native)
-                native.AngularVelocity = value;
+            if (Native is not { } native)
+                return;
+
+            native.AngularVelocity = value;
+            native.SetActivationState(true);
         }
     }
 

@@ -5,7 +5,8 @@ using JBody = Jitter2.Dynamics.RigidBody;
 namespace Greywild.Engine.Physics;
 
 /// <summary>
-/// The ground of a height grid whose corner stands at the entity's position (its rotation and scale are ignored).
+/// The ground of a height grid whose corner stands at the entity's position plus <see cref="Collider.Center"/>; the
+/// entity's rotation and scale are ignored.
 /// Rays are answered from the grid itself; triangles for contacts and sweeps are built in small patches only where
 /// bodies, characters and queries need them, and dropped when nothing has needed them for a while.
 /// </summary>
@@ -25,6 +26,8 @@ public sealed class TerrainCollider : Collider
 
     public required HeightGrid Grid { get; init; }
 
+    private Vector3 GridCorner => Entity.Position + Center;
+
     internal override bool CanBeOnBody => false;
 
     /// <summary>How many patches of triangles stand now, for profiling.</summary>
@@ -33,7 +36,7 @@ public sealed class TerrainCollider : Collider
     /// <summary>The height of the ground under a point of the world, or NaN beyond the grid.</summary>
     public float HeightAt(Vector3 point)
     {
-        var corner = Entity.Position;
+        var corner = GridCorner;
         return Grid.HeightAt(point.X - corner.X, point.Z - corner.Z) + corner.Y;
     }
 
@@ -43,7 +46,7 @@ public sealed class TerrainCollider : Collider
 
     internal bool RayCast(Ray ray, float maxDistance, out RayHit hit)
     {
-        var corner = Entity.Position;
+        var corner = GridCorner;
         var met = TerrainRay.Cast(Grid, ray with { Origin = ray.Origin - corner }, maxDistance, out var distance,
             out var normal);
         hit = met ? new RayHit(ray.At(distance), normal, distance, this) : default;
@@ -53,7 +56,7 @@ public sealed class TerrainCollider : Collider
     /// <summary>Makes sure that the triangles under a box of the world exist, and keeps them for a while.</summary>
     internal void Cover(Bounds box, long step)
     {
-        var corner = Entity.Position;
+        var corner = GridCorner;
         var patchSize = PatchCells * Grid.Spacing;
         if (!IsAttached || box.Max.Y < corner.Y + Grid.Lowest || box.Min.Y > corner.Y + Grid.Highest)
             return;
@@ -132,7 +135,7 @@ public sealed class TerrainCollider : Collider
         }
 
         var mesh = TriangleMesh.Create<Vector3>(corners, indices, ignoreDegenerated: true);
-        var body = App.Physics.CreateStaticBody(Entity.Position, Quaternion.Identity, this);
+        var body = App.Physics.CreateStaticBody(GridCorner, Quaternion.Identity, this);
         var shapes = new RigidBodyShape[mesh.Indices.Length];
         for (var i = 0; i < shapes.Length; i++)
             shapes[i] = new OwnedTriangle(this, mesh, i);

@@ -90,4 +90,21 @@ public sealed class BodyTests
         scene.Seconds(2);
         Assert.Equal(0.5f, crate.Position.Y, 0.05f);
     }
+
+    [Fact]
+    public void A_mesh_collider_holds_up_a_crate_and_answers_rays()
+    {
+        using var scene = new PhysicsScene(floor: false);
+        Vertex Corner(float x, float z) => new(new Vector3(x, 0, z), Vector3.UnitY, Vector2.Zero, default);
+        var quad = new Mesh([Corner(-5, -5), Corner(-5, 5), Corner(5, 5), Corner(5, -5)], [0, 1, 2, 0, 2, 3]);
+        var ground = scene.Scene.Create("ground", new Vector3(0, 1, 0));
+        ground.LocalScale = new Vector3(2, 1, 2);
+        ground.Add(new MeshCollider { Mesh = quad });
+        var crate = scene.Crate("crate", new Vector3(8, 3, 0));
+        scene.Seconds(3);
+
+        Assert.Equal(1.5f, crate.Position.Y, 0.03f);
+        Assert.True(scene.Physics.RayCast(new Ray(new Vector3(-8, 5, 3), -Vector3.UnitY), out var hit));
+        Assert.Equal(("ground", 4f), (hit.Entity.Name, hit.Distance));
+    }
 }

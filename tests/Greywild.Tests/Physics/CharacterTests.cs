@@ -76,14 +76,15 @@ public sealed class CharacterTests : IDisposable
     }
 
     [Fact]
-    public void It_knocks_a_crate_over()
+    public void It_knocks_over_a_tall_crate_that_it_walks_into()
     {
-        var crate = scene.Crate("crate", new Vector3(2, 0.4f, 0), size: 0.8f, mass: 10);
-        var walker = Character(Vector3.Zero, new Vector3(3, 0, 0));
+        var crate = scene.Solid("crate", new Vector3(2, 0.6f, 0), new Vector3(0.5f, 1.2f, 0.5f));
+        crate.Add(new RigidBody { Mass = 8 });
+        Character(Vector3.Zero, new Vector3(3, 0, 0));
         scene.Seconds(2);
 
-        Assert.InRange(crate.Position.X, 2.5f, 100);
-        Assert.InRange(walker.Entity.Position.X, 2, 100);
+        Assert.Equal(90, MathF.Abs(crate.Euler.Z), 5f);
+        Assert.Equal(0.25f, crate.Position.Y, 0.03f);
     }
 
     [Fact]
