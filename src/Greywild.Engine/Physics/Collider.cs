@@ -46,8 +46,15 @@ public abstract class Collider : Component
     /// <summary>Static and switched off, but alive: its trigger pairs wait for it to come back.</summary>
     internal bool IsFrozen => !IsAttached && !IsDestroyed;
 
-    /// <summary>Whether it can move into something by itself; two colliders that cannot are never compared.</summary>
-    internal virtual bool IsMover => Anchor is { MotionType: not Jitter2.Dynamics.MotionType.Static };
+    /// <summary>The last physics step in which its static body followed the entity.</summary>
+    internal long MovedInStep { get; set; } = -1;
+
+    /// <summary>
+    /// Whether it moves, or has just been moved: two colliders that do not are never compared, and what they had
+    /// found stays as it was.
+    /// </summary>
+    internal virtual bool IsMover =>
+        Anchor is { MotionType: not Jitter2.Dynamics.MotionType.Static } || MovedInStep == App.Physics.StepCount;
 
     /// <summary>Whether the collider can be part of a moving body. Triangle meshes cannot.</summary>
     internal virtual bool CanBeOnBody => true;

@@ -53,14 +53,17 @@ internal sealed class ContactTracker
         }
     }
 
-    /// <summary>Ends the trigger pairs that were not seen in this step, unless one side is switched off.</summary>
+    /// <summary>
+    /// Ends the trigger pairs that were not seen in this step, unless one side is switched off, or neither moves and
+    /// so neither was looked at.
+    /// </summary>
     public void Reconcile()
     {
         var step = physics.StepCount;
         for (var i = pairs.Count - 1; i >= 0; i--)
         {
-            var pair = pairs[i];
-            if (pair.IsTrigger && pair.SeenInStep != step && !pair.First.IsFrozen && !pair.Second.IsFrozen)
+            var (pair, looked) = (pairs[i], pairs[i].First.IsMover || pairs[i].Second.IsMover);
+            if (pair.IsTrigger && pair.SeenInStep != step && looked && !pair.First.IsFrozen && !pair.Second.IsFrozen)
                 End(pair);
         }
     }

@@ -27,9 +27,10 @@ public sealed partial class PhysicsWorld
         teleported.Add(body);
     }
 
+    // Static colliders below a body's entity (a mesh on a boat) follow it when the body poses the entity too.
     internal void NoteMoved(Collider collider)
     {
-        if (writingPoses || collider.MovePending)
+        if (collider.MovePending)
             return;
 
         collider.MovePending = true;
@@ -104,6 +105,7 @@ public sealed partial class PhysicsWorld
 
             var entity = collider.Entity;
             _ = entity.PoseVersion;
+            collider.MovedInStep = stepCount;
             if (collider is TerrainCollider terrain)
             {
                 terrain.ForgetPatches();

@@ -82,6 +82,11 @@ public sealed partial class PhysicsWorld : IDisposable
 
         var (ownerA, ownerB) = (((IOwnedShape)a).Owner, ((IOwnedShape)b).Owner);
         return !ownerA.IsTrigger && !ownerB.IsTrigger && ownerA is not CharacterController
-            && ownerB is not CharacterController && Layers.Meets(ownerA.Layer, ownerB.Layer);
+            && ownerB is not CharacterController && Layers.Meets(ownerA.Layer, ownerB.Layer)
+            && !CarriedBy(ownerA, ownerB) && !CarriedBy(ownerB, ownerA);
     }
+
+    // A static collider below a body's entity, such as a mesh deck on a boat, moves with the body and never hits it.
+    private static bool CarriedBy(Collider carried, Collider other) =>
+        carried.Body is null && other.Body is { } body && carried.Entity.IsWithin(body.Entity);
 }

@@ -97,10 +97,18 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void Static_colliders_do_not_wake_a_static_trigger()
+    public void A_static_collider_moved_in_stays_inside_once_it_stops_and_leaves_when_moved_out()
     {
-        scene.Solid("rock", Inside, new Vector3(0.5f));
+        var door = scene.Solid("door", new Vector3(3, 1, 0), new Vector3(0.5f));
         scene.Seconds(0.2f);
         Assert.Equal("", heardByVolume.Take());
+
+        door.Position = Inside;
+        scene.Seconds(2);
+        Assert.Equal("enter door", heardByVolume.Take());
+
+        door.Position = Outside;
+        scene.Seconds(0.2f);
+        Assert.Equal("exit door", heardByVolume.Take());
     }
 }
