@@ -97,8 +97,9 @@ public sealed class TriggerTests
     }
 
     [Fact]
-    public void A_static_collider_moved_in_stays_inside_once_it_stops_and_leaves_when_moved_out()
+    public void A_static_collider_counts_once_it_has_been_moved_in_and_stays_inside_when_it_stops()
     {
+        scene.Solid("rock", Inside, new Vector3(0.5f));
         var door = scene.Solid("door", new Vector3(3, 1, 0), new Vector3(0.5f));
         scene.Seconds(0.2f);
         Assert.Equal("", heardByVolume.Take());
