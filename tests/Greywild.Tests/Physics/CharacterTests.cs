@@ -93,7 +93,7 @@ public sealed class CharacterTests : IDisposable
         using var island = new PhysicsScene(floor: false);
         var ground = island.Scene.Create("ground", new Vector3(-100, 0, -100));
         ground.Layer = Layers.Ground;
-        var terrain = ground.Add(new TerrainCollider { Grid = Hills(101, 2) });
+        var terrain = ground.Add(new TerrainCollider { Grid = TerrainTests.Hills(101, 2) });
         var walker = island.Scene.Create("walker", new Vector3(0, 20, 0)).Add(new CharacterController());
         var driver = walker.Entity.Add(new Walker { Walk = new Vector3(40, 0, 25) });
         island.Test.FrameSeconds = 1f / 20;
@@ -109,18 +109,6 @@ public sealed class CharacterTests : IDisposable
 
         Assert.True(walker.IsGrounded);
         Assert.InRange(terrain.PatchCount, 1, 40);
-    }
-
-    private static HeightGrid Hills(int size, float spacing)
-    {
-        var heights = new float[size * size];
-        for (var row = 0; row < size; row++)
-        {
-            for (var column = 0; column < size; column++)
-                heights[row * size + column] = 3 * MathF.Sin(column * 0.15f) * MathF.Cos(row * 0.1f);
-        }
-
-        return new HeightGrid(size, size, spacing, heights);
     }
 
     private Walker Character(Vector3 feet, Vector3 walk)
