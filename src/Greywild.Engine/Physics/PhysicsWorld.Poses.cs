@@ -53,6 +53,7 @@ public sealed partial class PhysicsWorld
         var sine = new Vector3(turn.X, turn.Y, turn.Z);
         var angle = 2 * MathF.Atan2(sine.Length(), turn.W);
         native.AngularVelocity = sine.Normalized() * (angle / seconds);
+        native.SetActivationState(true);
         return true;
     }
 
@@ -86,11 +87,18 @@ public sealed partial class PhysicsWorld
         {
             var native = body.Native!;
             body.ApplyDrag(seconds);
+            var wasDriven = body.WasDriven;
             body.WasDriven = false;
             if (body.Target is { } target)
             {
                 body.Target = null;
                 body.WasDriven = DriveTowards(native, target.Position, target.Rotation, seconds);
+            }
+            else if (wasDriven)
+            {
+                // Its entity has stopped moving it.
+                native.Velocity = Vector3.Zero;
+                native.AngularVelocity = Vector3.Zero;
             }
         }
     }

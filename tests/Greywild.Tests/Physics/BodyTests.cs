@@ -107,4 +107,24 @@ public sealed class BodyTests
         Assert.True(scene.Physics.RayCast(new Ray(new Vector3(-8, 5, 3), -Vector3.UnitY), out var hit));
         Assert.Equal(("ground", 4f), (hit.Entity.Name, hit.Distance));
     }
+
+    [Fact]
+    public void A_kinematic_body_moved_by_its_entity_pushes_a_crate_and_stops_where_it_is_put()
+    {
+        using var scene = new PhysicsScene();
+        var crate = scene.Crate("crate", new Vector3(2, 0.5f, 0));
+        var pusher = scene.Solid("pusher", new Vector3(0, 0.5f, 0), new Vector3(1));
+        pusher.Add(new RigidBody { IsKinematic = true });
+        scene.Seconds(1);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            pusher.Position += new Vector3(2f / 60, 0, 0);
+            scene.Test.Frames();
+        }
+
+        scene.Seconds(1);
+        Assert.Equal(2, pusher.Position.X, 0.001f);
+        Assert.InRange(crate.Position.X, 2.95f, 10);
+    }
 }
