@@ -145,6 +145,7 @@ public sealed class CharacterController : Collider
             feet += way * travel;
             if (way.Y < 0 && !IsWalkable(hit.Normal))
                 hit = hit with { Normal = SurfaceUnder(hit, feet) };
+
             // Landing on walkable ground ends a fall; what is left of any other move runs along the surface, and a
             // wall or a steep slope gives nothing upwards.
             if (Touch(hit, way, sideways) && !sideways && way.Y < 0)
