@@ -55,23 +55,26 @@ public sealed class CharacterTests : IDisposable
             Assert.InRange(feet.Y, float.NegativeInfinity, start.Y - 0.5f);
     }
 
-    [Fact]
-    public void It_rides_a_moving_platform()
+    [Theory]
+    [InlineData(1.5f, 1, 0, 2.5f, 2.1f, 0)]
+    [InlineData(0, 0, 90, 0, 1.1f, -1)]
+    public void It_rides_a_moving_and_turning_platform(float dx, float dy, float yaw, float x, float y, float z)
     {
         var platform = scene.Solid("platform", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3));
-        var walker = Character(new Vector3(0, 1.1f, 0), Vector3.Zero);
+        var walker = Character(new Vector3(1, 1.1f, 0), Vector3.Zero);
         scene.Seconds(0.5f);
         Assert.True(walker.Character.IsGrounded);
 
         for (var frame = 0; frame < 60; frame++)
         {
-            platform.Position += new Vector3(1.5f, 1, 0) / 60;
+            platform.Position += new Vector3(dx, dy, 0) / 60;
+            platform.Turn(new Vector3(0, yaw / 60, 0));
             scene.Test.Frames();
         }
 
         var feet = walker.Entity.Position;
-        Assert.Equal(1.5f, feet.X, 0.1f);
-        Assert.Equal(2.1f, feet.Y, 0.1f);
+        Assert.Equal(new Vector3(x, y, z), feet, (a, b) => Vector3.Distance(a, b) < 0.1f);
+        Assert.Equal(yaw, walker.Entity.Euler.Y, 2f);
         Assert.True(walker.Character.IsGrounded);
     }
 
