@@ -1,21 +1,92 @@
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
 namespace Greywild.Engine.Physics;
 
 /// <summary>The colliders and bodies of the scene, and the queries on them.</summary>
-public sealed class PhysicsWorld(App app) : IDisposable
+public sealed partial class PhysicsWorld : IDisposable
 {
-    public App App => app;
+    private readonly World world = new();
+    private readonly ContactTracker contacts;
+    private readonly List<RigidBody> bodies = [];
+    private readonly List<Collider> triggers = [];
+    private readonly List<TerrainCollider> terrains = [];
+    private long stepCount;
 
-    public void Dispose()
+    internal PhysicsWorld(App app)
     {
+        App = app;
+        contacts = new ContactTracker(this);
+        world.Gravity = new Vector3(0, -9.81f, 0);
+        world.SubstepCount = 2;
+        world.NarrowPhaseFilter = new TriangleEdgeCollisionFilter();
+        world.DynamicTree.Filter = MayTouch;
+        queryFilter = AcceptsQuery;
+        sweepFilter = AcceptsSweep;
+        sweepOpposing = Opposes;
     }
+
+    public App App { get; }
+
+    /// <summary>Which layers meet in contacts and triggers.</summary>
+    public LayerTable Layers { get; } = new();
+
+    /// <summary>In metres per second squared.</summary>
+    public Vector3 Gravity
+    {
+        get => world.Gravity;
+        set => world.Gravity = value;
+    }
+
+    internal World Native => world;
+
+    internal long StepCount => stepCount;
+
+    public void Dispose() => world.Dispose();
 
     /// <summary>Moves bodies by one fixed step and sends the trigger and collision events.</summary>
     internal void Step()
     {
+        stepCount++;
+        ApplyTeleports();
+        FollowMovedStatics(Clock.PhysicsStep);
+        PrepareBodies(Clock.PhysicsStep);
+        CoverTerrainUnderBodies(Clock.PhysicsStep);
+        world.Step(Clock.PhysicsStep, multiThread: false);
+        ReadBodyPoses();
+        contacts.FindTriggerPairs(triggers);
+        contacts.Reconcile();
+        contacts.Dispatch();
+        ForgetIdleTerrain();
     }
 
     /// <summary>Poses the entities of moving bodies between their last two steps.</summary>
     internal void Interpolate()
     {
+        ApplyTeleports();
+        PoseBetweenSteps(App.Clock.PhysicsBlend);
     }
+
+    // Two shapes are compared by the library only if they could push each other: a dynamic body, no trigger, no
+    // character (which moves itself by sweeps), and layers that meet.
+    private bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
+    {
+        if (a is not RigidBodyShape first || b is not RigidBodyShape second)
+            return false;
+
+        var (bodyA, bodyB) = (first.RigidBody, second.RigidBody);
+        if (bodyA == bodyB || (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic))
+            return false;
+
+        var (ownerA, ownerB) = (((IOwnedShape)a).Owner, ((IOwnedShape)b).Owner);
+        return !ownerA.IsTrigger && !ownerB.IsTrigger && ownerA is not CharacterController
+            && ownerB is not CharacterController && Layers.Meets(ownerA.Layer, ownerB.Layer)
+            && !CarriedBy(ownerA, ownerB) && !CarriedBy(ownerB, ownerA);
+    }
+
+    // A static collider below a body's entity, such as a mesh deck on a boat, moves with the body and never hits it.
+    private static bool CarriedBy(Collider carried, Collider other) =>
+        carried.Body is null && other.Body is { } body && carried.Entity.IsWithin(body.Entity);
 }
