@@ -7,6 +7,7 @@ namespace Greywild.Art;
 public static class Palette
 {
     // The ground, from the sea up.
+    public static Color SeaBed => Color.Hex(0xB9A57C);
     public static Color Sand => Color.Hex(0xE6D09C);
     public static Color WetSand => Color.Hex(0xB59B6E);
     public static Color Grass => Color.Hex(0x7FAE45);
@@ -18,6 +19,10 @@ public static class Palette
     public static Color Moss => Color.Hex(0x6E8A3A);
     public static Color Dirt => Color.Hex(0x8C6842);
     public static Color DirtRoad => Color.Hex(0xA98157);
+    public static Color Mud => Color.Hex(0x7C6A48);
+
+    /// <summary>Grass worn thin around a camp or a village.</summary>
+    public static Color Trodden => Color.Hex(0x9FA263);
     public static Color Snow => Color.Hex(0xF1F4F7);
 
     // Trees.

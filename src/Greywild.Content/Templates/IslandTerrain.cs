@@ -40,6 +40,10 @@ public static class IslandTerrain
         terrain.Layer = Layers.Ground;
         terrain.Add(new SourceRenderer { Source = surface });
 
+        var field = data.Field;
+        var ground = terrain.AddChild("Ground", new Vector3(-field.Extent, 0, -field.Extent));
+        ground.Add(new TerrainCollider { Grid = new HeightGrid(field.Size, field.Size, field.Spacing, field.Heights) });
+
         var sea = terrain.AddChild("Sea");
         sea.Layer = Layers.Water;
         sea.Add(new MeshRenderer { Mesh = app.Assets.Get(Sea), Material = SeaWater, CastsShadow = false });

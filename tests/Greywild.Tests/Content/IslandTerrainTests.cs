@@ -109,4 +109,17 @@ public sealed class IslandTerrainTests(IslandVariants variants) : IClassFixture<
             }
         }
     }
+
+    [Fact]
+    public void TheIslandSceneStandsOnGroundThatRaysAndFeetMeet()
+    {
+        using var test = new TestApp(Greywild.Content.Scenes.IslandScene.Definition);
+        test.App.Scenes.Load(Greywild.Content.Scenes.IslandScene.Name);
+        test.Frames();
+
+        var beach = Greywild2Island.LandingBeach.Center;
+        Assert.True(test.App.Physics.RayCast(new Ray(beach.AtHeight(200), -Vector3.UnitY), out var hit, 300));
+        Assert.Equal(Greywild2Island.LandingBeach.Height!.Value, hit.Point.Y, 1);
+        Assert.Equal(Layers.Ground, hit.Entity.Layer);
+    }
 }
