@@ -1,15 +1,85 @@
 namespace Greywild.Engine.Ui;
 
-/// <summary>Lays out the canvases and sends them the pointer's events.</summary>
-public sealed class UiSystem(App app)
+/// <summary>
+/// The UI of one application. Early in each frame it sends the pointers' events to the widgets; late in it, it
+/// lays out the running canvases and paints them, then the overlay, into <see cref="DrawList"/>, which the host's
+/// renderer draws over the world.
+/// </summary>
+public sealed class UiSystem
 {
-    public App App => app;
+    private readonly UiPaint paint;
+    private readonly PointerRouter pointers;
 
-    internal void HandleInput()
+    internal UiSystem(App app)
     {
+        App = app;
+        paint = new UiPaint(this);
+        Layout = new UiLayout(this);
+        Overlay = new ImmediateUi(this);
+        pointers = new PointerRouter(this);
     }
+
+    public App App { get; }
+
+    /// <summary>Whether the mouse or a finger is over the UI, or holds a press that began on it.</summary>
+    public bool PointerOverUi => pointers.IsOverUi;
+
+    /// <summary>The mouse as the widgets see it.</summary>
+    public PointerEvent Mouse => pointers.Mouse.Event;
+
+    /// <summary>Labels, boxes and buttons for a debug overlay, drawn for one frame over all canvases.</summary>
+    public ImmediateUi Overlay { get; }
+
+    /// <summary>What to draw this frame, in order, in pixels.</summary>
+    public IReadOnlyList<UiDraw> DrawList => paint.Draws;
+
+    internal Roster<Canvas> Canvases { get; } = new();
+    internal UiLayout Layout { get; }
+    internal PointerRouter Pointers => pointers;
+
+    /// <summary>The topmost widget that takes the pointer at a pixel, as laid out last, or null.</summary>
+    public Entity? HitTest(Vector2 pixel)
+    {
+        if (Overlay.Covers(pixel))
+            return null;
+
+        var hits = Layout.Hits;
+        for (var i = hits.Count - 1; i >= 0; i--)
+        {
+            if (hits[i].Area.Contains(pixel) && hits[i].Entity.IsActiveInScene)
+                return hits[i].Entity;
+        }
+
+        return null;
+    }
+
+    /// <summary>Where a UI entity was laid out last, in pixels.</summary>
+    public Rect ScreenRect(Entity entity) => entity.Get<UiRect>().ScreenRect;
+
+    /// <summary>Whether a UI entity was on screen at the last layout, with some of it not clipped away.</summary>
+    public bool IsVisible(Entity entity) =>
+        entity.IsActiveInScene && entity.Find<UiRect>() is { } rect && rect.Pass == Layout.Pass
+        && rect.VisibleRect is { Width: > 0, Height: > 0 };
+
+    /// <summary>Whether a press at a pixel would reach this entity, or something within it: visible and not covered.</summary>
+    public bool IsReachable(Entity entity, Vector2 pixel) =>
+        IsVisible(entity) && HitTest(pixel)?.IsWithin(entity) == true;
+
+    /// <summary>The middle of the entity's visible part if a press there reaches it; null if it is hidden or covered.</summary>
+    public Vector2? ClickPoint(Entity entity)
+    {
+        if (!IsVisible(entity))
+            return null;
+
+        var centre = entity.Get<UiRect>().VisibleRect.Center;
+        return IsReachable(entity, centre) ? centre : null;
+    }
+
+    internal void HandleInput() => pointers.Update();
 
     internal void LayOut()
     {
+        Layout.Run(paint, App.Input.ScreenSize, App.Clock.RealDelta);
+        Overlay.Paint(paint);
     }
 }
