@@ -20,7 +20,9 @@ public sealed class GridLayout : LayoutGroup
 
     internal override Vector2 Need(List<UiRect> children, float width, UiLayout layout)
     {
-        var columns = float.IsFinite(width) ? ColumnsFor(width - Padding.Horizontal) : Math.Max(1, children.Count);
+        var columns = Columns > 0 || float.IsFinite(width)
+            ? ColumnsFor(width - Padding.Horizontal)
+            : Math.Max(1, children.Count);
         var rows = (children.Count + columns - 1) / columns;
         var used = new Vector2(Math.Min(columns, children.Count), rows);
         var size = Vector2.Max(Vector2.Zero, used * (CellSize + Spacing) - Spacing);

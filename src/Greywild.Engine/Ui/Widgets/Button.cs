@@ -2,11 +2,13 @@ namespace Greywild.Engine.Ui;
 
 /// <summary>
 /// Calls <see cref="OnClick"/> when pressed and released over it. It colours the <see cref="Image"/> on its entity
-/// by state (normal, hovered, pressed, disabled), easing between them.
+/// by state (normal, hovered, pressed, disabled), easing between them, and dims its child "Text" while disabled.
 /// </summary>
 public sealed class Button : Widget, IPointerEnter, IPointerExit, IPointerDown, IPointerUp, IPointerClick
 {
     private Image? background;
+    private Label? label;
+    private Color labelColor;
     private Color shown;
 
     public Action? OnClick { get; set; }
@@ -42,6 +44,12 @@ public sealed class Button : Widget, IPointerEnter, IPointerExit, IPointerDown, 
         shown = Wanted;
     }
 
+    protected internal override void OnStart()
+    {
+        label = Entity.FindChild(WidgetBuilder.TextName)?.Find<Label>();
+        labelColor = label?.Color ?? default;
+    }
+
     protected internal override void OnDisabled() => IsHovered = IsPressed = false;
 
     protected internal override void Animate(float seconds)
@@ -49,5 +57,7 @@ public sealed class Button : Widget, IPointerEnter, IPointerExit, IPointerDown, 
         shown = Ease(shown, Wanted, seconds);
         if (background is not null)
             background.Color = shown;
+        if (label is not null)
+            label.Color = labelColor.WithAlpha(labelColor.A * (Interactable ? 1 : 0.45f));
     }
 }

@@ -22,13 +22,15 @@ public sealed class ScrollView : Widget, IScroll, IBeginDrag, IDrag, IEndDrag
     public float Scroll { get; private set; }
 
     /// <summary>How far the content can be scrolled: 0 when it fits.</summary>
-    public float MaxScroll => MathF.Max(0, (content?.Rect.Height ?? 0) - Rect.Rect.Height);
+    public float MaxScroll => MathF.Max(0, (Content?.Rect.Height ?? 0) - Rect.Rect.Height);
 
     public override bool TakesPointer { get; set; } = true;
 
     protected internal override bool ClipsChildren => true;
 
     private float Scale => Rect.Canvas?.Scale ?? 1;
+
+    private UiRect? Content => content ??= Entity.FindChild(ContentName)?.Find<UiRect>();
 
     protected internal override Vector2 ChildOffset => new(0, -MathF.Round(Scroll));
 
@@ -56,8 +58,6 @@ public sealed class ScrollView : Widget, IScroll, IBeginDrag, IDrag, IEndDrag
 
     public void OnEndDrag(PointerEvent pointer) => draggingThumb = false;
 
-    protected internal override void OnCreate() => content = Entity.FindChild(ContentName)?.Find<UiRect>();
-
     protected internal override void Animate(float seconds)
     {
         target = Math.Clamp(target, 0, MaxScroll);
@@ -81,7 +81,7 @@ public sealed class ScrollView : Widget, IScroll, IBeginDrag, IDrag, IEndDrag
     {
         var rect = Rect.Rect;
         var track = rect.Height - 2 * BarInset;
-        var shown = rect.Height / MathF.Max(rect.Height, content?.Rect.Height ?? 0);
+        var shown = rect.Height / MathF.Max(rect.Height, Content?.Rect.Height ?? 0);
         var height = MathF.Max(MinimumThumb, track * shown);
         var share = MaxScroll > 0 ? Scroll / MaxScroll : 0;
         return (rect.Y + BarInset + (track - height) * share, height);
