@@ -7,6 +7,9 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 public sealed class UiSystem
 {
+    /// <summary>Points per side of the grid that <see cref="ClickPoint"/> tries; odd, so that the middle is one.</summary>
+    private const int ClickGrid = 7;
+
     private readonly UiPaint paint;
     private readonly PointerRouter pointers;
 
@@ -65,14 +68,29 @@ public sealed class UiSystem
     public bool IsReachable(Entity entity, Vector2 pixel) =>
         IsVisible(entity) && HitTest(pixel)?.IsWithin(entity) == true;
 
-    /// <summary>The middle of the entity's visible part if a press there reaches it; null if it is hidden or covered.</summary>
+    /// <summary>
+    /// A pixel where a press would reach the entity: the middle of its visible part, or, if that is covered, the
+    /// nearest uncovered point of a grid over it. Null if it is hidden or wholly covered.
+    /// </summary>
     public Vector2? ClickPoint(Entity entity)
     {
         if (!IsVisible(entity))
             return null;
 
-        var centre = entity.Get<UiRect>().VisibleRect.Center;
-        return IsReachable(entity, centre) ? centre : null;
+        var area = entity.Get<UiRect>().VisibleRect;
+        Vector2? best = null;
+        for (var row = 0; row < ClickGrid; row++)
+        {
+            for (var column = 0; column < ClickGrid; column++)
+            {
+                var point = area.Position + area.Size * new Vector2(column + 0.5f, row + 0.5f) / ClickGrid;
+                var nearer = best is null || Vector2.Distance(point, area.Center) < Vector2.Distance(best.Value, area.Center);
+                if (nearer && IsReachable(entity, point))
+                    best = point;
+            }
+        }
+
+        return best;
     }
 
     internal void HandleInput() => pointers.Update();
