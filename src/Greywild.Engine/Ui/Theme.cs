@@ -42,7 +42,7 @@ public static class Theme
     public const float SmallTextSize = 14;
     public const float TitleSize = 28;
 
-    /// <summary>Of a state change, about two thirds is done after 1 / this seconds: a transition of about 0.1 s.</summary>
+    /// <summary>Per second: two thirds of a change of state is done in 1 / this seconds, nearly all in 0.1 s.</summary>
     public const float Sharpness = 24;
 
     /// <summary>How far a pressed pointer moves, in pixels, before it drags instead of clicking.</summary>

@@ -47,7 +47,8 @@ public static class UiBuilder
     {
         var radius = MathF.Min(Theme.SmallRadius, rect.Size.Y / 2);
         var bar = parent.AddUi(name, rect, new Image { Color = Theme.Inset, Radius = radius, TakesPointer = false });
-        bar.AddUi("Fill", UiRect.Fill(), new Image { Color = color, Radius = radius, Fill = fill, TakesPointer = false });
+        var filling = new Image { Color = color, Radius = radius, Fill = fill, TakesPointer = false };
+        bar.AddUi("Fill", UiRect.Fill(), filling);
         return bar;
     }
 }

@@ -7,9 +7,10 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 public sealed class UiSystem
 {
-    /// <summary>Points per side of the grid that <see cref="ClickPoint"/> tries; odd, so that the middle is one.</summary>
+    /// <summary>Points per side of the grid that <see cref="ClickPoint"/> tries; odd, so the middle is one.</summary>
     private const int ClickGrid = 7;
 
+    private readonly Typeface?[] faces = new Typeface?[Enum.GetValues<FontWeight>().Length];
     private readonly UiPaint paint;
     private readonly PointerRouter pointers;
 
@@ -40,6 +41,9 @@ public sealed class UiSystem
     internal UiLayout Layout { get; }
     internal PointerRouter Pointers => pointers;
 
+    /// <summary>A cut of the UI's typeface.</summary>
+    public Typeface Face(FontWeight weight) => faces[(int)weight] ??= Typeface.Of(App.Assets, weight);
+
     /// <summary>The topmost widget that takes the pointer at a pixel, as laid out last, or null.</summary>
     public Entity? HitTest(Vector2 pixel)
     {
@@ -64,9 +68,12 @@ public sealed class UiSystem
         entity.IsActiveInScene && entity.Find<UiRect>() is { } rect && rect.Pass == Layout.Pass
         && rect.VisibleRect is { Width: > 0, Height: > 0 };
 
-    /// <summary>Whether a press at a pixel would reach this entity, or something within it: visible and not covered.</summary>
+    /// <summary>
+    /// Whether a press at a pixel would reach this entity, visible and not covered: the widget hit is the entity,
+    /// lies within it, or holds it, as a button holds the label that the pointer passes through.
+    /// </summary>
     public bool IsReachable(Entity entity, Vector2 pixel) =>
-        IsVisible(entity) && HitTest(pixel)?.IsWithin(entity) == true;
+        IsVisible(entity) && HitTest(pixel) is { } hit && (hit.IsWithin(entity) || entity.IsWithin(hit));
 
     /// <summary>
     /// A pixel where a press would reach the entity: the middle of its visible part, or, if that is covered, the
@@ -84,8 +91,8 @@ public sealed class UiSystem
             for (var column = 0; column < ClickGrid; column++)
             {
                 var point = area.Position + area.Size * new Vector2(column + 0.5f, row + 0.5f) / ClickGrid;
-                var nearer = best is null || Vector2.Distance(point, area.Center) < Vector2.Distance(best.Value, area.Center);
-                if (nearer && IsReachable(entity, point))
+                var distance = Vector2.Distance(point, area.Center);
+                if ((best is null || distance < Vector2.Distance(best.Value, area.Center)) && IsReachable(entity, point))
                     best = point;
             }
         }

@@ -17,7 +17,8 @@ public sealed class LayoutTests : IDisposable
     public void AnchorsKeepThingsAtTheirEdgesAndOneScaleFitsTheReferenceLayout(int width, int height)
     {
         var canvas = test.Scene.CreateCanvas("Hud");
-        var corner = canvas.AddPanel("Corner", UiRect.Place(Anchors.BottomRight, new Vector2(200, 100), new Vector2(-20)));
+        var corner = canvas.AddPanel(
+            "Corner", UiRect.Place(Anchors.BottomRight, new Vector2(200, 100), new Vector2(-20)));
         var middle = canvas.AddPanel("Middle", UiRect.Place(Anchors.Center, new Vector2(400, 300)));
         var band = canvas.AddPanel("Band", UiRect.TopBand(40, 10, 30));
 
@@ -25,7 +26,8 @@ public sealed class LayoutTests : IDisposable
 
         var scale = MathF.Min(width / 1280f, height / 720f);
         AssertNear(new Rect(width - 220 * scale, height - 120 * scale, 200 * scale, 100 * scale), Screen(corner));
-        AssertNear(new Rect((width - 400 * scale) / 2, (height - 300 * scale) / 2, 400 * scale, 300 * scale), Screen(middle));
+        var middleSize = new Vector2(400, 300) * scale;
+        AssertNear(new Rect((new Vector2(width, height) - middleSize) / 2, middleSize), Screen(middle));
         AssertNear(new Rect(30 * scale, 10 * scale, width - 60 * scale, 40 * scale), Screen(band));
     }
 
@@ -40,13 +42,15 @@ public sealed class LayoutTests : IDisposable
         var screen = new Rect(0, 0, width, height);
         var panels = demo.Canvas.Children.Select(Screen).ToList();
         Assert.All(panels, panel => Assert.True(Inside(panel, screen), $"{panel} leaves the window"));
+        var names = demo.Canvas.Children.Select(child => child.Name).ToList();
         for (var i = 0; i < panels.Count; i++)
         {
             for (var j = i + 1; j < panels.Count; j++)
-                Assert.False(Overlap(panels[i], panels[j]), $"{demo.Canvas.Children[i].Name} overlaps {demo.Canvas.Children[j].Name}");
+                Assert.False(Overlap(panels[i], panels[j]), $"{names[i]} overlaps {names[j]}");
         }
 
-        Assert.All(demo.Panel.Child("Buttons").Children, button => Assert.True(Inside(Screen(button), Screen(demo.Panel))));
+        var buttons = demo.Panel.Child("Buttons").Children;
+        Assert.All(buttons, button => Assert.True(Inside(Screen(button), Screen(demo.Panel))));
     }
 
     [Fact]

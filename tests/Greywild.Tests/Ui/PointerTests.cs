@@ -79,7 +79,8 @@ public sealed class PointerTests : IDisposable
         var ui = test.App.Ui;
         var canvas = test.Scene.CreateCanvas("Stack", sortOrder: 3);
         var first = canvas.AddButton("First", UiRect.Place(Anchors.TopLeft, new Vector2(100)), "", () => { });
-        var second = canvas.AddButton("Second", UiRect.Place(Anchors.TopLeft, new Vector2(100), new Vector2(50)), "", () => { });
+        var offset = UiRect.Place(Anchors.TopLeft, new Vector2(100), new Vector2(50));
+        var second = canvas.AddButton("Second", offset, "", () => { });
         canvas.AddLabel("Caption", UiRect.Place(Anchors.TopLeft, new Vector2(200)), "Over both");
         test.Frames();
 
@@ -100,7 +101,8 @@ public sealed class PointerTests : IDisposable
         var canvas = test.Scene.CreateCanvas("Bag", sortOrder: 10);
         var slot = canvas.AddUi("Slot", UiRect.Place(Anchors.TopLeft, new Vector2(80)), new Image());
         var log = slot.Add(new DragLog());
-        var target = canvas.AddUi("Target", UiRect.Place(Anchors.TopLeft, new Vector2(80), new Vector2(300, 0)), new Image());
+        var targetRect = UiRect.Place(Anchors.TopLeft, new Vector2(80), new Vector2(300, 0));
+        var target = canvas.AddUi("Target", targetRect, new Image());
         var drops = target.Add(new DragLog());
         test.Frames();
 

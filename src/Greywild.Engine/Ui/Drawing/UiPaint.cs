@@ -23,7 +23,7 @@ public sealed class UiPaint
     /// <summary>Pixels per unit on the canvas that is being painted.</summary>
     public float Scale => scale;
 
-    public Typeface Face(FontWeight weight) => Typeface.Of(System.App.Assets, weight);
+    public Typeface Face(FontWeight weight) => System.Face(weight);
 
     public Rect ToScreen(Rect units) => new(origin + units.Position * scale, units.Size * scale);
 
@@ -74,7 +74,7 @@ public sealed class UiPaint
         }
     }
 
-    /// <summary>Draws only within a rectangle, and within what is clipped already, until <see cref="PopClip"/>.</summary>
+    /// <summary>Draws only within a rectangle, and within the clip already set, until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect rect)
     {
         clips.Add(Intersect(Clip, ToScreen(rect)));

@@ -40,8 +40,10 @@ internal sealed class PointerRouter(UiSystem system)
 
     private void UpdateFingers(InputState input)
     {
-        foreach (var touch in input.Touches)
+        var touches = input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
+            var touch = touches[i];
             if (!fingers.TryGetValue(touch.Id, out var finger))
                 fingers[touch.Id] = finger = new Pointer(system.App, touch.Id);
             var down = touch.Phase != TouchPhase.Ended;
@@ -68,9 +70,10 @@ internal sealed class PointerRouter(UiSystem system)
 
     private static bool IsTouching(InputState input, int id)
     {
-        foreach (var touch in input.Touches)
+        var touches = input.Touches;
+        for (var i = 0; i < touches.Count; i++)
         {
-            if (touch.Id == id)
+            if (touches[i].Id == id)
                 return true;
         }
 

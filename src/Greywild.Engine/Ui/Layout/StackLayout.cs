@@ -9,7 +9,7 @@ public abstract class StackLayout(bool vertical) : LayoutGroup
 {
     public float Spacing { get; set; } = Theme.Spacing;
 
-    /// <summary>Stretches the children across the stack; otherwise they keep their size and line up at the start.</summary>
+    /// <summary>Stretches the children across the stack; otherwise they keep their size and start at its edge.</summary>
     public bool FillAcross { get; set; } = true;
 
     internal override void Arrange(Rect rect, List<UiRect> children, UiLayout layout)

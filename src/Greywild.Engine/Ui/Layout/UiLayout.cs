@@ -6,6 +6,10 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 internal sealed class UiLayout(UiSystem system)
 {
+    /// <summary>World canvases first, then by sort order, then in the order in which they were made.</summary>
+    private static readonly Comparer<Canvas> DrawingOrder = Comparer<Canvas>.Create(static (a, b) =>
+        (a.InWorld ? 0 : 1, a.SortOrder, a.Order).CompareTo((b.InWorld ? 0 : 1, b.SortOrder, b.Order)));
+
     private readonly List<Canvas> order = [];
     private readonly List<Hit> hits = [];
     private readonly Stack<List<UiRect>> spareLists = new();
@@ -25,7 +29,7 @@ internal sealed class UiLayout(UiSystem system)
         order.Clear();
         foreach (var canvas in system.Canvases.Members)
             order.Add(canvas);
-        order.Sort(static (a, b) => (a.InWorld ? 0 : 1, a.SortOrder, a.Order).CompareTo((b.InWorld ? 0 : 1, b.SortOrder, b.Order)));
+        order.Sort(DrawingOrder);
 
         foreach (var canvas in order)
         {
@@ -35,12 +39,13 @@ internal sealed class UiLayout(UiSystem system)
 
             paint.Use(canvas.Scale, canvas.Origin);
             var root = new Rect(Vector2.Zero, canvas.Size);
-            foreach (var child in canvas.Entity.Children)
-                Walk(child, root, Vector2.Zero, canvas, paint);
+            var children = canvas.Entity.Children;
+            for (var i = 0; i < children.Count; i++)
+                Walk(children[i], root, Vector2.Zero, canvas, paint);
         }
     }
 
-    /// <summary>The size of a rectangle for a layout group: its own, or its content's where it fits the content.</summary>
+    /// <summary>A rectangle's size for a layout group: its own, or its content's where it fits the content.</summary>
     public Vector2 SizeOf(UiRect rect, float width)
     {
         var size = rect.Size;
@@ -61,9 +66,10 @@ internal sealed class UiLayout(UiSystem system)
 
     private static Vector2? Preferred(Entity entity, float width)
     {
-        foreach (var component in entity.Components)
+        var components = entity.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is Widget { IsRunning: true } widget && widget.Preferred(width) is { } size)
+            if (components[i] is Widget { IsRunning: true } widget && widget.Preferred(width) is { } size)
                 return size;
         }
 
@@ -122,8 +128,9 @@ internal sealed class UiLayout(UiSystem system)
 
         if (clips)
             paint.PushClip(rect);
-        foreach (var child in entity.Children)
-            Walk(child, rect, childOffset, canvas, paint);
+        var children = entity.Children;
+        for (var i = 0; i < children.Count; i++)
+            Walk(children[i], rect, childOffset, canvas, paint);
         for (var i = 0; i < components.Count; i++)
         {
             if (visible && components[i] is Widget { IsRunning: true } widget)
@@ -148,9 +155,10 @@ internal sealed class UiLayout(UiSystem system)
     {
         var list = spareLists.Count > 0 ? spareLists.Pop() : [];
         list.Clear();
-        foreach (var child in entity.Children)
+        var children = entity.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            if (child.IsActiveInScene && child.Find<UiRect>() is { IgnoreLayout: false } rect)
+            if (children[i].IsActiveInScene && children[i].Find<UiRect>() is { IgnoreLayout: false } rect)
                 list.Add(rect);
         }
 

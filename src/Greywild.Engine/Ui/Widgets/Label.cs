@@ -47,7 +47,7 @@ public sealed class Label : Widget
     /// <summary>The lines as laid out last.</summary>
     public IReadOnlyList<TextLine> Lines => lines;
 
-    public Typeface Face => Typeface.Of(App.Assets, weight);
+    public Typeface Face => App.Ui.Face(weight);
 
     /// <summary>The width and height of the text, unwrapped or wrapped to a width.</summary>
     public Vector2 Measure(float width = float.PositiveInfinity)

@@ -42,10 +42,12 @@ public sealed class ScrollView : Widget, IScroll, IBeginDrag, IDrag, IEndDrag
             Scroll = target;
     }
 
-    public void OnScroll(PointerEvent pointer) => target = Math.Clamp(target - pointer.Wheel * Theme.WheelStep, 0, MaxScroll);
+    public void OnScroll(PointerEvent pointer) =>
+        target = Math.Clamp(target - pointer.Wheel * Theme.WheelStep, 0, MaxScroll);
 
     public void OnBeginDrag(PointerEvent pointer) =>
-        draggingThumb = MaxScroll > 0 && pointer.PressPosition.X >= Rect.ScreenRect.Right - (BarWidth + 2 * BarInset) * Scale;
+        draggingThumb = MaxScroll > 0
+            && pointer.PressPosition.X >= Rect.ScreenRect.Right - (BarWidth + 2 * BarInset) * Scale;
 
     public void OnDrag(PointerEvent pointer)
     {
@@ -61,7 +63,9 @@ public sealed class ScrollView : Widget, IScroll, IBeginDrag, IDrag, IEndDrag
     protected internal override void Animate(float seconds)
     {
         target = Math.Clamp(target, 0, MaxScroll);
-        Scroll = MathF.Abs(target - Scroll) < 0.5f ? target : Scalar.Damp(Scroll, target, Theme.Sharpness / 1.5f, seconds);
+        Scroll = MathF.Abs(target - Scroll) < 0.5f
+            ? target
+            : Scalar.Damp(Scroll, target, Theme.Sharpness / 1.5f, seconds);
     }
 
     protected internal override void PaintOver(UiPaint paint)

@@ -17,7 +17,7 @@ public sealed class Slider : Widget, IPointerEnter, IPointerExit, IPointerDown, 
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>Kept within the bounds. Setting it calls nobody; the player's changes call <see cref="Changed"/>.</summary>
+    /// <summary>Kept within the bounds. Setting it calls nobody; the player's changes call Changed.</summary>
     public float Value
     {
         get => value;
@@ -57,7 +57,8 @@ public sealed class Slider : Widget, IPointerEnter, IPointerExit, IPointerDown, 
     {
         var rect = Rect.Rect;
         var fade = Interactable ? 1 : 0.4f;
-        var track = new Rect(rect.X + KnobRadius, rect.Center.Y - TrackHeight / 2, rect.Width - 2 * KnobRadius, TrackHeight);
+        var track = new Rect(
+            rect.X + KnobRadius, rect.Center.Y - TrackHeight / 2, rect.Width - 2 * KnobRadius, TrackHeight);
         paint.Box(track, Theme.Track.WithAlpha(Theme.Track.A * fade), TrackHeight / 2);
         var x = track.X + track.Width * Share;
         paint.Box(track with { Width = x - track.X }, Theme.Accent.WithAlpha(fade), TrackHeight / 2);
