@@ -14,6 +14,9 @@ public abstract class Widget : Component
     /// <summary>Whether it draws its children only within its rectangle.</summary>
     protected internal virtual bool ClipsChildren => false;
 
+    /// <summary>How opaque it draws its entity and all below it, 0 to 1.</summary>
+    protected internal virtual float Opacity => 1;
+
     /// <summary>How far its children are moved from where they are laid out, in units.</summary>
     protected internal virtual Vector2 ChildOffset => Vector2.Zero;
 

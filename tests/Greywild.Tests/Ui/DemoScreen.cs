@@ -8,6 +8,8 @@ public sealed class DemoScreen
 {
     public const int RowCount = 40;
 
+    private static readonly Color[] IconColors = [Color.Hex(0xC8743A), Color.Hex(0x8FB34A), Color.Hex(0x5A9BD8)];
+
     private static readonly string[] RecipeNames =
         ["Campfire", "Stone axe", "Fishing rod", "Leaf roof", "Plank wall", "Water skin", "Torch", "Rope"];
 
@@ -72,9 +74,34 @@ public sealed class DemoScreen
                 Color = slot == 1 ? Theme.Accent.WithAlpha(0.28f) : Theme.Inset,
                 Radius = Theme.SmallRadius,
             });
+            if (slot <= IconColors.Length)
+            {
+                var icon = new Image { Texture = Icon(IconColors[slot - 1]), TakesPointer = false };
+                cell.AddUi("Image", UiRect.Fill(14, 16, 14, 12), icon);
+            }
+
             cell.AddLabel("Key", UiRect.Fill(7, 4), $"{slot}", Theme.SmallTextSize, FontWeight.SemiBold)
                 .Get<Label>().Alignment = Anchors.TopLeft;
         }
+    }
+
+    /// <summary>A round gem of a colour, lit from the top left, with a soft edge.</summary>
+    private static Texture Icon(Color color)
+    {
+        const int Size = 48;
+        var pixels = new Pixel[Size * Size];
+        for (var y = 0; y < Size; y++)
+        {
+            for (var x = 0; x < Size; x++)
+            {
+                var offset = new Vector2(x + 0.5f, y + 0.5f) / Size * 2 - Vector2.One;
+                var edge = Scalar.Saturate((1 - offset.Length()) * Size / 2);
+                var light = 1.25f - 0.5f * Vector2.Distance(offset, new Vector2(-0.4f, -0.45f));
+                pixels[y * Size + x] = (color * light).WithAlpha(edge);
+            }
+        }
+
+        return new Texture(Size, Size, pixels);
     }
 
     private static void BuildClock(Entity canvas)

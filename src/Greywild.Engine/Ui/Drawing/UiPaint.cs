@@ -20,6 +20,9 @@ public sealed class UiPaint
 
     internal IReadOnlyList<UiDraw> Draws => draws;
 
+    /// <summary>How opaque what is drawn now is, 0 to 1: the product of the opacities of the widgets above.</summary>
+    public float Opacity { get; internal set; } = 1;
+
     /// <summary>Pixels per unit on the canvas that is being painted.</summary>
     public float Scale => scale;
 
@@ -31,6 +34,7 @@ public sealed class UiPaint
     /// <param name="softness">In units; 0 gives a crisp, smoothed edge.</param>
     public void Box(Rect rect, Color color, float radius = 0, float softness = 0)
     {
+        color = color.WithAlpha(color.A * Opacity);
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
             return;
 
@@ -45,6 +49,7 @@ public sealed class UiPaint
 
     public void Image(Rect rect, Texture texture, Rect uv, Color tint)
     {
+        tint = tint.WithAlpha(tint.A * Opacity);
         if (tint.A > 0 && rect.Width > 0 && rect.Height > 0)
             draws.Add(new UiDraw(UiDrawKind.Image, ToScreen(rect), tint) { Texture = texture, Uv = uv });
     }
@@ -52,7 +57,8 @@ public sealed class UiPaint
     /// <summary>Draws the lines of a text, each at its own place within a rectangle.</summary>
     public void Text(string text, IReadOnlyList<TextLine> lines, Rect rect, TextStyle style)
     {
-        if (style.Color.A <= 0)
+        var color = style.Color.WithAlpha(style.Color.A * Opacity);
+        if (color.A <= 0)
             return;
 
         var face = Face(style.Weight);
@@ -63,7 +69,7 @@ public sealed class UiPaint
             var line = lines[i];
             var x = rect.X + (rect.Width - line.Width) * style.Alignment.X;
             var at = ToScreen(new Rect(x, top + i * lineHeight, line.Width, lineHeight));
-            draws.Add(new UiDraw(UiDrawKind.Text, at, style.Color)
+            draws.Add(new UiDraw(UiDrawKind.Text, at, color)
             {
                 Text = text,
                 TextStart = line.Start,
@@ -101,6 +107,7 @@ public sealed class UiPaint
         clips.Clear();
         clips.Add(new Rect(Vector2.Zero, screen));
         Seconds = seconds;
+        Opacity = 1;
         Use(1, Vector2.Zero);
     }
 

@@ -103,12 +103,15 @@ internal sealed class UiLayout(UiSystem system)
         }
 
         var visible = ui is null || ui.VisibleRect.Width > 0 && ui.VisibleRect.Height > 0;
-        var (clips, childOffset) = (false, Vector2.Zero);
+        var (clips, childOffset, opacity) = (false, Vector2.Zero, paint.Opacity);
         var components = entity.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Widget { IsRunning: true } widget)
-                widget.Animate(paint.Seconds);
+            if (components[i] is not Widget { IsRunning: true } widget)
+                continue;
+
+            widget.Animate(paint.Seconds);
+            paint.Opacity *= widget.Opacity;
         }
 
         for (var i = 0; i < components.Count; i++)
@@ -139,6 +142,7 @@ internal sealed class UiLayout(UiSystem system)
 
         if (clips)
             paint.PopClip();
+        paint.Opacity = opacity;
     }
 
     private void Arrange(LayoutGroup group, Rect rect)
