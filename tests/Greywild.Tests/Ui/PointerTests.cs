@@ -1,88 +1,77 @@
 namespace Greywild.Tests.Ui;
 
-public sealed class PointerTests : IDisposable
+public sealed class PointerTests() : DemoTest(1280, 720)
 {
-    private readonly TestApp test = new();
-    private readonly UiPlayer player;
-    private readonly DemoScreen demo;
-
-    public PointerTests()
-    {
-        player = new UiPlayer(test);
-        demo = new DemoScreen(test.Scene);
-        player.Resize(1280, 720);
-    }
-
     [Fact]
     public void AClickReachesTheBoundMethodOnceAndNeverTheWorld()
     {
-        var world = test.Scene.Create("World").Add(new ClickCounter());
+        var world = Test.Scene.Create("World").Add(new ClickCounter());
 
-        player.Click(demo.Resume);
-        test.Frames(5);
+        Player.Click(Demo.Resume);
+        Test.Frames(5);
 
-        Assert.Equal(1, demo.Resumed);
+        Assert.Equal(1, Demo.Resumed);
         Assert.Equal(0, world.Presses);
-        player.ClickAt(new Vector2(640, 710));
+        Player.ClickAt(new Vector2(640, 710));
         Assert.Equal(1, world.Presses);
-        Assert.False(test.App.Ui.PointerOverUi);
+        Assert.False(Test.App.Ui.PointerOverUi);
     }
 
     [Fact]
     public void APressThatLeavesTheButtonOrADisabledButtonClicksNothing()
     {
         var quitClicks = 0;
-        demo.Quit.Get<Button>().OnClick = () => quitClicks++;
-        var resume = test.App.Ui.ClickPoint(demo.Resume)!.Value;
+        Demo.Quit.Get<Button>().OnClick = () => quitClicks++;
+        var resume = Test.App.Ui.ClickPoint(Demo.Resume)!.Value;
 
-        player.MoveTo(resume);
-        player.Press();
-        Assert.True(demo.Resume.Get<Button>().IsPressed);
-        player.MoveTo(resume + new Vector2(0, 200));
-        player.Release();
-        player.Click(demo.Quit);
+        Player.MoveTo(resume);
+        Player.Press();
+        Assert.True(Demo.Resume.Get<Button>().IsPressed);
+        Player.MoveTo(resume + new Vector2(0, 200));
+        Player.Release();
+        Player.Click(Demo.Quit);
 
-        Assert.Equal(0, demo.Resumed);
+        Assert.Equal(0, Demo.Resumed);
         Assert.Equal(0, quitClicks);
-        Assert.False(demo.Resume.Get<Button>().IsPressed);
+        Assert.False(Demo.Resume.Get<Button>().IsPressed);
     }
 
     [Fact]
     public void TheTopmostWidgetTakesThePointerAndCoveredOnesCannotBeReached()
     {
-        var ui = test.App.Ui;
-        var resume = ui.ClickPoint(demo.Resume)!.Value;
-        Assert.True(ui.IsReachable(demo.Resume, resume));
-        Assert.True(ui.HitTest(resume)!.IsWithin(demo.Resume));
+        var ui = Test.App.Ui;
+        var resume = ui.ClickPoint(Demo.Resume)!.Value;
+        Assert.True(ui.IsReachable(Demo.Resume, resume));
+        Assert.True(ui.HitTest(resume)!.IsWithin(Demo.Resume));
 
-        var cover = test.Scene.CreateCanvas("Dialog", sortOrder: 5);
+        var cover = Test.Scene.CreateCanvas("Dialog", sortOrder: 5);
         cover.AddPanel("Veil", UiRect.Fill());
-        var earlierButLower = test.Scene.CreateCanvas("Under", sortOrder: -1);
+        var earlierButLower = Test.Scene.CreateCanvas("Under", sortOrder: -1);
         earlierButLower.AddButton("Hidden", UiRect.Fill(), "", () => { });
-        test.Frames();
+        Test.Frames();
 
-        Assert.True(ui.IsVisible(demo.Resume));
-        Assert.False(ui.IsReachable(demo.Resume, resume));
-        Assert.Null(ui.ClickPoint(demo.Resume));
+        Assert.True(ui.IsVisible(Demo.Resume));
+        Assert.False(ui.IsReachable(Demo.Resume, resume));
+        Assert.Null(ui.ClickPoint(Demo.Resume));
         Assert.Equal("Veil", ui.HitTest(resume)!.Name);
 
         cover.Active = false;
-        test.Frames();
-        Assert.True(ui.IsReachable(demo.Resume, resume));
+        Test.Frames();
+        Assert.True(ui.IsReachable(Demo.Resume, resume));
         Assert.Equal("Hidden", ui.HitTest(new Vector2(640, 710))!.Name);
-        Assert.False(ui.IsReachable(demo.Resume, new Vector2(640, 710)));
+        Assert.False(ui.IsReachable(Demo.Resume, new Vector2(640, 710)));
     }
 
     [Fact]
     public void LaterSiblingsAreOnTopAndLabelsLetThePointerThrough()
     {
-        var ui = test.App.Ui;
-        var canvas = test.Scene.CreateCanvas("Stack", sortOrder: 3);
+        var ui = Test.App.Ui;
+        var canvas = Test.Scene.CreateCanvas("Stack", sortOrder: 3);
         var first = canvas.AddButton("First", UiRect.Place(Anchors.TopLeft, new Vector2(100)), "", () => { });
         var offset = UiRect.Place(Anchors.TopLeft, new Vector2(100), new Vector2(50));
         var second = canvas.AddButton("Second", offset, "", () => { });
         canvas.AddLabel("Caption", UiRect.Place(Anchors.TopLeft, new Vector2(200)), "Over both");
-        test.Frames();
+        Test.Frames();
 
         Assert.Equal(second, ui.HitTest(new Vector2(75, 75)));
         Assert.Equal(first, ui.HitTest(new Vector2(25, 25)));
@@ -91,96 +80,94 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(first, ui.HitTest(point));
 
         second.SiblingIndex = 0;
-        test.Frames();
+        Test.Frames();
         Assert.Equal(first, ui.HitTest(new Vector2(75, 75)));
     }
 
     [Fact]
     public void ADragThatRestsGoesOnUntilTheReleaseAndDropsOnWhatIsBelow()
     {
-        var canvas = test.Scene.CreateCanvas("Bag", sortOrder: 10);
+        var canvas = Test.Scene.CreateCanvas("Bag", sortOrder: 10);
         var slot = canvas.AddUi("Slot", UiRect.Place(Anchors.TopLeft, new Vector2(80)), new Image());
         var log = slot.Add(new DragLog());
         var targetRect = UiRect.Place(Anchors.TopLeft, new Vector2(80), new Vector2(300, 0));
         var target = canvas.AddUi("Target", targetRect, new Image());
         var drops = target.Add(new DragLog());
-        test.Frames();
+        Test.Frames();
 
-        player.DragFrom(new Vector2(40, 40), new Vector2(200, 40));
-        test.Frames(60);
+        Player.DragFrom(new Vector2(40, 40), new Vector2(200, 40));
+        Test.Frames(60);
         Assert.Equal(["begin", "drag"], log.Events.Distinct());
-        Assert.True(test.App.Ui.Mouse.IsDragging);
+        Assert.True(Test.App.Ui.Mouse.IsDragging);
         var drags = log.Events.Count;
-        player.MoveTo(new Vector2(340, 40));
-        player.Release();
-        test.Frames(3);
+        Player.MoveTo(new Vector2(340, 40));
+        Player.Release();
+        Test.Frames(3);
 
         Assert.Equal(drags + 2, log.Events.Count);
         Assert.Equal("end", log.Events[^1]);
         Assert.Equal(["drop from Slot"], drops.Events);
-        Assert.False(test.App.Ui.Mouse.IsDragging);
+        Assert.False(Test.App.Ui.Mouse.IsDragging);
     }
 
     [Fact]
     public void ADragTakenByAScrollViewIsNoClick()
     {
         var clicks = 0;
-        var row = demo.List.Child("Row 3");
+        var row = Demo.List.Child("Row 3");
         var button = row.AddButton("Craft", UiRect.Place(Anchors.Right, new Vector2(80, 30)), "Craft", () => clicks++);
-        test.Frames();
-        var start = test.App.Ui.ClickPoint(button)!.Value;
+        Test.Frames();
+        var start = Test.App.Ui.ClickPoint(button)!.Value;
 
-        player.DragFrom(start, start - new Vector2(0, 80));
-        player.Release();
-        test.Frames(30);
+        Player.DragFrom(start, start - new Vector2(0, 80));
+        Player.Release();
+        Test.Frames(30);
 
         Assert.Equal(0, clicks);
-        Assert.Equal(80, demo.List.Get<ScrollView>().Scroll, 0.5f);
-        Assert.False(test.App.Ui.IsReachable(button, start));
+        Assert.Equal(80, Demo.List.Get<ScrollView>().Scroll, 0.5f);
+        Assert.False(Test.App.Ui.IsReachable(button, start));
     }
 
     [Fact]
     public void AFingerWorksTheUiAsTheMouseDoes()
     {
-        var resume = test.App.Ui.ClickPoint(demo.Resume)!.Value;
-        test.App.Input.ReportFinger(3, resume);
-        test.Frames(2);
-        Assert.True(test.App.Ui.PointerOverUi);
-        test.App.Input.ReportFinger(3, null);
-        test.Frames(2);
+        var resume = Test.App.Ui.ClickPoint(Demo.Resume)!.Value;
+        Test.App.Input.ReportFinger(3, resume);
+        Test.Frames(2);
+        Assert.True(Test.App.Ui.PointerOverUi);
+        Test.App.Input.ReportFinger(3, null);
+        Test.Frames(2);
 
-        Assert.Equal(1, demo.Resumed);
-        Assert.False(demo.Resume.Get<Button>().IsHovered);
+        Assert.Equal(1, Demo.Resumed);
+        Assert.False(Demo.Resume.Get<Button>().IsHovered);
     }
 
     [Fact]
     public void ThePointerIsNotTheUisWhileThePlayIsCaptured()
     {
-        var resume = test.App.Ui.ClickPoint(demo.Resume)!.Value;
-        test.App.Input.WantsPointer = true;
+        var resume = Test.App.Ui.ClickPoint(Demo.Resume)!.Value;
+        Test.App.Input.WantsPointer = true;
 
-        player.ClickAt(resume);
+        Player.ClickAt(resume);
 
-        Assert.Equal(0, demo.Resumed);
-        Assert.False(test.App.Ui.PointerOverUi);
+        Assert.Equal(0, Demo.Resumed);
+        Assert.False(Test.App.Ui.PointerOverUi);
     }
 
     [Fact]
     public void TheOverlaysButtonAnswersAndKeepsTheClickFromTheWorld()
     {
-        var overlay = test.Scene.Create("Overlay").Add(new OverlayButton());
-        var world = test.Scene.Create("World").Add(new ClickCounter());
-        test.Frames();
+        var overlay = Test.Scene.Create("Overlay").Add(new OverlayButton());
+        var world = Test.Scene.Create("World").Add(new ClickCounter());
+        Test.Frames();
 
-        player.ClickAt(new Vector2(1200, 20));
-        test.Frames();
+        Player.ClickAt(new Vector2(1200, 20));
+        Test.Frames();
 
         Assert.Equal(1, overlay.Clicks);
         Assert.Equal(0, world.Presses);
-        Assert.Contains(test.App.Ui.DrawList, draw => draw.Kind == UiDrawKind.Text && draw.Line.SequenceEqual("Reset"));
+        Assert.Contains(Test.App.Ui.DrawList, draw => draw.Kind == UiDrawKind.Text && draw.Line.SequenceEqual("Reset"));
     }
-
-    public void Dispose() => test.Dispose();
 
     /// <summary>Counts the presses of the left button that reach the world.</summary>
     private sealed class ClickCounter : Component
