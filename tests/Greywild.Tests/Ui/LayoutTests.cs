@@ -94,6 +94,24 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(face.LineHeight * 20, before.Height, 0.001f);
     }
 
+    [Fact]
+    public void ALineTooLongForItsLabelEndsInAnEllipsisWithinIt()
+    {
+        var canvas = test.Scene.CreateCanvas("Hud");
+        var name = canvas.AddLabel("Name", UiRect.Place(Anchors.TopLeft, new Vector2(120, 24)), "Reinforced plank wall");
+        var fits = canvas.AddLabel("Fits", UiRect.Place(Anchors.Left, new Vector2(120, 24)), "Plank wall");
+
+        player.Resize(1280, 720);
+
+        var lines = test.App.Ui.DrawList.Where(draw => draw.Kind == UiDrawKind.Text).ToList();
+        var shortened = lines.Single(draw => draw.Text!.EndsWith('…'));
+        Assert.StartsWith("Reinforced", shortened.Text);
+        Assert.True(shortened.Rect.Width <= 120, $"{shortened.Rect.Width}");
+        Assert.Contains(lines, draw => draw.Line.SequenceEqual("Plank wall"));
+        Assert.Equal("Reinforced plank wall", name.Get<Label>().Text);
+        Assert.True(fits.Get<Label>().Ellipsis);
+    }
+
     public void Dispose() => test.Dispose();
 
     private static Rect Screen(Entity entity) => entity.Get<UiRect>().ScreenRect;

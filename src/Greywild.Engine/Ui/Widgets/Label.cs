@@ -6,12 +6,17 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 public sealed class Label : Widget
 {
+    private const string Dots = "…";
+
     private readonly List<TextLine> lines = [];
+    private readonly List<TextLine> shortened = [new TextLine(0, 0, 0)];
     private string text = "";
+    private string shown = "";
     private float size = Theme.TextSize;
     private FontWeight weight = FontWeight.Regular;
     private bool wrap;
     private float brokenFor = float.NaN;
+    private float shortenedFor = float.NaN;
 
     public string Text
     {
@@ -39,6 +44,9 @@ public sealed class Label : Widget
         set => Change(ref wrap, value);
     }
 
+    /// <summary>Ends a single line that is too wide for its rectangle with an ellipsis, rather than letting it spill.</summary>
+    public bool Ellipsis { get; set; } = true;
+
     public Color Color { get; set; } = Theme.Text;
 
     /// <summary>Where the text sits in the rectangle, 0 to 1 from the top left.</summary>
@@ -65,7 +73,28 @@ public sealed class Label : Widget
     {
         var rect = Rect.Rect;
         BreakFor(wrap ? rect.Width : float.PositiveInfinity);
-        paint.Text(text, lines, rect, new TextStyle(size, weight, Color, Alignment));
+        var style = new TextStyle(size, weight, Color, Alignment);
+        if (Ellipsis && !wrap && lines.Count == 1 && lines[0].Width > rect.Width + 0.01f)
+            paint.Text(Shortened(rect.Width), shortened, rect, style);
+        else
+            paint.Text(text, lines, rect, style);
+    }
+
+    /// <summary>The text cut after the last letter that leaves room for an ellipsis within the width.</summary>
+    private string Shortened(float width)
+    {
+        if (width == shortenedFor)
+            return shown;
+
+        var face = Face;
+        var room = width - face.Measure(Dots, size);
+        var cut = text.Length;
+        while (cut > 0 && face.Measure(text.AsSpan(0, cut), size) > room)
+            cut--;
+        shown = string.Concat(text.AsSpan(0, cut).TrimEnd(), Dots);
+        shortened[0] = new TextLine(0, shown.Length, face.Measure(shown, size));
+        shortenedFor = width;
+        return shown;
     }
 
     private void BreakFor(float width)
@@ -83,6 +112,6 @@ public sealed class Label : Widget
             return;
 
         field = value;
-        brokenFor = float.NaN;
+        brokenFor = shortenedFor = float.NaN;
     }
 }
