@@ -118,7 +118,7 @@ public sealed class ControlTests() : DemoTest(1920, 1080)
         Assert.Equal(LeastAllocated(empty), LeastAllocated(Test));
     }
 
-    /// <summary>The fewest bytes allocated in 100 frames, of several tries: the runtime's warm-up comes and goes.</summary>
+    /// <summary>The fewest bytes allocated in 100 frames, of several tries: the runtime's warm-up varies.</summary>
     private static long LeastAllocated(TestApp app)
     {
         var least = long.MaxValue;

@@ -2,16 +2,20 @@ namespace Greywild.Tests.Ui;
 
 public sealed class TextMeasureTests
 {
-    // Inter has 2816 units to the em; these advances are those that a rasteriser reads from the same files.
+    // Inter has 2816 units to the em. The widths are those that a text shaper gives for the same files, with
+    // their pair kerning ("r" before "g", "T" before "o"), without ligatures.
     private const float Em = 2816;
 
     private readonly AssetCache assets = new();
 
     [Theory]
     [InlineData(FontWeight.Regular, "H", 2084)]
-    [InlineData(FontWeight.Regular, "Hamburg", 12268)]
-    [InlineData(FontWeight.Regular, "W. W", 2672 + 776 + 792 + 2672)]
-    [InlineData(FontWeight.SemiBold, "H", 2095)]
+    [InlineData(FontWeight.Regular, "Hamburg", 12220)]
+    [InlineData(FontWeight.Regular, "W. W", 6640)]
+    [InlineData(FontWeight.Regular, "To", 3264)]
+    [InlineData(FontWeight.Regular, "Campfire, lit", 16064)]
+    [InlineData(FontWeight.Regular, "Reinforced plank wall", 28280)]
+    [InlineData(FontWeight.SemiBold, "Wave", 7477)]
     [InlineData(FontWeight.Bold, "", 0)]
     public void WidthsAreThoseOfTheTypeface(FontWeight weight, string text, float units)
     {

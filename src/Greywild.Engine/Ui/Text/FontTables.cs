@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Greywild.Engine.Ui;
 
-/// <summary>The few TrueType tables that measuring text needs: head, hhea, hmtx, cmap and kern.</summary>
+/// <summary>The few TrueType tables that measuring text needs: head, hhea, maxp, hmtx, cmap, and GPOS or kern.</summary>
 internal sealed class FontTables
 {
     private readonly byte[] file;
@@ -55,9 +55,18 @@ internal sealed class FontTables
         throw new InvalidDataException("The font has no Unicode character map of format 4.");
     }
 
-    /// <summary>Reads the pairs of a kern table of format 0, if the font has one.</summary>
-    public void ReadKerning(Dictionary<uint, float> pairs, float unitsPerEm)
+    /// <summary>
+    /// Reads the kerning of pairs among the given glyphs: from the positioning table, or else from a kern table of
+    /// format 0, if the font has either.
+    /// </summary>
+    public void ReadKerning(Dictionary<uint, float> pairs, float unitsPerEm, IReadOnlyList<ushort> glyphs)
     {
+        if (offsets.TryGetValue("GPOS", out var gpos))
+        {
+            new FontKerning(file, gpos).Read(glyphs, pairs, unitsPerEm);
+            return;
+        }
+
         if (!offsets.TryGetValue("kern", out var kern) || U16(kern) != 0)
             return;
 

@@ -54,7 +54,7 @@ public static class TextLayout
         var i = start;
         for (; i < end; i++)
         {
-            width += face.Advance(text[i]) * size;
+            width += (face.Advance(text[i]) + (i > start ? face.Kerning(text[i - 1], text[i]) : 0)) * size;
             if (width > wrapWidth && text[i] != ' ')
                 break;
             if (text[i] == ' ')

@@ -7,6 +7,8 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 public sealed class Typeface
 {
+    private static readonly (char First, char Last)[] KernedRanges = [('\u0020', '\u017F'), ('\u2010', '\u203A')];
+
     private readonly ushort[] glyphOfChar = new ushort[char.MaxValue + 1];
     private readonly float[] advanceOfGlyph;
     private readonly Dictionary<uint, float> kerning = [];
@@ -22,7 +24,7 @@ public sealed class Typeface
         LineHeight = Ascent + Descent + tables.I16("hhea", 8) / unitsPerEm;
         advanceOfGlyph = tables.Advances(unitsPerEm);
         tables.MapCharacters(glyphOfChar);
-        tables.ReadKerning(kerning, unitsPerEm);
+        tables.ReadKerning(kerning, unitsPerEm, KernedGlyphs());
     }
 
     public FontWeight Weight { get; }
@@ -60,6 +62,22 @@ public sealed class Typeface
         for (var i = 0; i < text.Length; i++)
             em += Advance(text[i]) + (i > 0 ? Kerning(text[i - 1], text[i]) : 0);
         return em * size;
+    }
+
+    /// <summary>The glyphs of Latin letters and punctuation: the pairs among them are kerned.</summary>
+    private List<ushort> KernedGlyphs()
+    {
+        var glyphs = new SortedSet<ushort>();
+        foreach (var (first, last) in KernedRanges)
+        {
+            for (var character = first; character <= last; character++)
+            {
+                if (glyphOfChar[character] != 0)
+                    glyphs.Add(glyphOfChar[character]);
+            }
+        }
+
+        return [.. glyphs];
     }
 
     private static Typeface Load(FontWeight weight) => new(weight, FontPackage.Read($"Inter-{weight}.ttf"));

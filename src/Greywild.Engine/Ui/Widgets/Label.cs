@@ -44,7 +44,7 @@ public sealed class Label : Widget
         set => Change(ref wrap, value);
     }
 
-    /// <summary>Ends a single line that is too wide for its rectangle with an ellipsis, rather than letting it spill.</summary>
+    /// <summary>Cuts a single line that is too wide for its rectangle short with an ellipsis.</summary>
     public bool Ellipsis { get; set; } = true;
 
     public Color Color { get; set; } = Theme.Text;
