@@ -11,15 +11,13 @@ public sealed class UiPainter : IDisposable
 {
     private readonly UiFonts fonts = new();
     private readonly UiTextures textures = new();
-    private Shader shader;
+    private UiShader? shader;
     private bool scissoring;
 
     public void Draw(App app, int width, int height)
     {
-        if (shader.Id == 0)
-            shader = UiShader.Load();
-
-        Raylib.BeginShaderMode(shader);
+        shader ??= new UiShader();
+        shader.Begin();
         foreach (var draw in app.Ui.DrawList)
         {
             switch (draw.Kind)
@@ -42,15 +40,14 @@ public sealed class UiPainter : IDisposable
         if (scissoring)
             Raylib.EndScissorMode();
         scissoring = false;
-        Raylib.EndShaderMode();
+        shader.End();
     }
 
     public void Dispose()
     {
         fonts.Dispose();
         textures.Dispose();
-        if (shader.Id != 0)
-            Raylib.UnloadShader(shader);
+        shader?.Dispose();
     }
 
     private static RaylibColor ToRaylib(Engine.Graphics.Color color)
@@ -92,7 +89,11 @@ public sealed class UiPainter : IDisposable
         var source = new Rectangle(uv.X * texture.Width, uv.Y * texture.Height, uv.Width * texture.Width,
             uv.Height * texture.Height);
         var target = new Rectangle(draw.Rect.X, draw.Rect.Y, draw.Rect.Width, draw.Rect.Height);
+        if (draw.Radius > 0)
+            shader!.RoundImages(draw.Rect, draw.Radius);
         Raylib.DrawTexturePro(texture, source, target, Vector2.Zero, 0, ToRaylib(draw.Color));
+        if (draw.Radius > 0)
+            shader!.RoundImages(draw.Rect, 0);
     }
 
     private void DrawText(UiDraw draw)

@@ -130,6 +130,31 @@ public sealed class DemoScreen
         var label = panel.FindChild("Hint")!.Get<Label>();
         label.Color = Theme.TextDim;
         label.Alignment = Anchors.TopLeft;
+
+        var view = new Image { Texture = Landscape(), Radius = Theme.SmallRadius, TakesPointer = false };
+        panel.AddUi("Preview", UiRect.Place(Anchors.TopLeft, new Vector2(280, 112), new Vector2(28, 276)), view);
+    }
+
+    /// <summary>A far shore over water, under an evening sky: a picture with rounded corners.</summary>
+    private static Texture Landscape()
+    {
+        const int Width = 175;
+        const int Height = 70;
+        var (sky, dusk, sea, hill) = (Color.Hex(0x3E6FA8), Color.Hex(0xF0B070), Color.Hex(0x2C5C7A), Color.Hex(0x35502E));
+        var pixels = new Pixel[Width * Height];
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                var ridge = 38 - 9 * MathF.Sin(x * 0.05f) - 4 * MathF.Sin(x * 0.17f + 1);
+                var colour = y < ridge ? Color.Lerp(sky, dusk, y / ridge)
+                    : y < 44 ? hill
+                    : sea * (1 - 0.004f * (y - 44));
+                pixels[y * Width + x] = colour;
+            }
+        }
+
+        return new Texture(Width, Height, pixels);
     }
 
     private void BuildList(Entity panel)

@@ -21,7 +21,7 @@ public enum UiDrawKind
 /// </summary>
 public readonly record struct UiDraw(UiDrawKind Kind, Rect Rect, Color Color)
 {
-    /// <summary>The radius of a box's corners.</summary>
+    /// <summary>The radius of the corners of a box or an image.</summary>
     public float Radius { get; init; }
 
     /// <summary>How wide a box's edge fades: about one pixel for a crisp edge, more for a shadow.</summary>

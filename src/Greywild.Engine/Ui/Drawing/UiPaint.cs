@@ -47,11 +47,16 @@ public sealed class UiPaint
         });
     }
 
-    public void Image(Rect rect, Texture texture, Rect uv, Color tint)
+    /// <param name="radius">The corners' radius in units, as for a box.</param>
+    public void Image(Rect rect, Texture texture, Rect uv, Color tint, float radius = 0)
     {
         tint = tint.WithAlpha(tint.A * Opacity);
-        if (tint.A > 0 && rect.Width > 0 && rect.Height > 0)
-            draws.Add(new UiDraw(UiDrawKind.Image, ToScreen(rect), tint) { Texture = texture, Uv = uv });
+        if (tint.A <= 0 || rect.Width <= 0 || rect.Height <= 0)
+            return;
+
+        var pixels = ToScreen(rect);
+        var corner = MathF.Min(radius * Scale, MathF.Min(pixels.Width, pixels.Height) / 2);
+        draws.Add(new UiDraw(UiDrawKind.Image, pixels, tint) { Texture = texture, Uv = uv, Radius = corner });
     }
 
     /// <summary>Draws the lines of a text, each at its own place within a rectangle.</summary>

@@ -89,7 +89,8 @@ internal sealed class UiLayout(UiSystem system)
 
     private void Walk(Entity entity, Rect parent, Vector2 offset, Canvas canvas, UiPaint paint)
     {
-        if (!entity.IsActiveInScene)
+        // A canvas within another is laid out on its own.
+        if (!entity.IsActiveInScene || entity.Find<Canvas>() is not null)
             return;
 
         var ui = entity.Find<UiRect>();

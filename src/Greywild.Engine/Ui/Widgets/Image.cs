@@ -20,7 +20,7 @@ public sealed class Image : Widget
     /// <summary>The part of the texture to show, in uv from its top left.</summary>
     public Rect Uv { get; set; } = new(0, 0, 1, 1);
 
-    /// <summary>In units. A textured image keeps square corners.</summary>
+    /// <summary>The corners' radius, in units.</summary>
     public float Radius { get; set; }
 
     /// <summary>How much is drawn, 0 to 1.</summary>
@@ -50,7 +50,7 @@ public sealed class Image : Widget
         if (Texture is null)
             paint.Box(rect, Color, Radius);
         else
-            paint.Image(rect, Texture, uv, Color);
+            paint.Image(rect, Texture, uv, Color, Radius);
     }
 
     private Rect Filled(Rect whole, float share) => FillOrigin switch
