@@ -34,6 +34,9 @@ public sealed class Canvas : Component
     /// <summary>Whether it was on screen at the last layout: a world canvas behind the camera is not.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>How far a world canvas was from the camera at the last layout, in metres; 0 on screen.</summary>
+    public float Distance { get; private set; }
+
     public Rect ToScreen(Rect units) => new(Origin + units.Position * Scale, units.Size * Scale);
 
     /// <summary>Works out where the canvas lies on a screen of this many pixels.</summary>
@@ -54,6 +57,7 @@ public sealed class Canvas : Component
             return;
 
         Scale = Vector2.Distance(centre!.Value, edge!.Value) / UnitsPerMetre;
+        Distance = Vector3.Distance(camera!.Entity.Position, Entity.Position);
         (Size, Origin) = (WorldSize, centre.Value - WorldSize * Scale / 2);
     }
 

@@ -103,6 +103,11 @@ public sealed class ControlTests() : DemoTest(1920, 1080)
         Assert.True(rect.Width is > 10 and < 1920);
         Assert.Equal(board, Test.App.Ui.HitTest(rect.Center));
 
+        var far = Test.Scene.CreateWorldCanvas("Far sign", new Vector3(0, 0, 30), new Vector2(400, 200));
+        far.AddPanel("Board", UiRect.Fill());
+        Test.Frames();
+        Assert.Equal(board, Test.App.Ui.HitTest(rect.Center));
+
         eye.LocalEuler = new Vector3(0, 180, 0);
         Test.Frames();
         Assert.False(Test.App.Ui.IsVisible(board));

@@ -6,9 +6,9 @@ namespace Greywild.Engine.Ui;
 /// </summary>
 internal sealed class UiLayout(UiSystem system)
 {
-    /// <summary>World canvases first, then by sort order, then in the order in which they were made.</summary>
+    /// <summary>World canvases below screen ones; then by sort order, the farthest first, the oldest first.</summary>
     private static readonly Comparer<Canvas> DrawingOrder = Comparer<Canvas>.Create(static (a, b) =>
-        (a.InWorld ? 0 : 1, a.SortOrder, a.Order).CompareTo((b.InWorld ? 0 : 1, b.SortOrder, b.Order)));
+        Key(a).CompareTo(Key(b)));
 
     private readonly List<Canvas> order = [];
     private readonly List<Hit> hits = [];
@@ -28,12 +28,14 @@ internal sealed class UiLayout(UiSystem system)
         paint.Begin(screen, seconds);
         order.Clear();
         foreach (var canvas in system.Canvases.Members)
-            order.Add(canvas);
-        order.Sort(DrawingOrder);
-
-        foreach (var canvas in order)
         {
             canvas.Place(screen);
+            order.Add(canvas);
+        }
+
+        order.Sort(DrawingOrder);
+        foreach (var canvas in order)
+        {
             if (!canvas.IsShown)
                 continue;
 
@@ -63,6 +65,9 @@ internal sealed class UiLayout(UiSystem system)
         spareLists.Push(children);
         return need;
     }
+
+    private static (int, int, float, long) Key(Canvas canvas) =>
+        (canvas.InWorld ? 0 : 1, canvas.SortOrder, -canvas.Distance, canvas.Order);
 
     private static Vector2? Preferred(Entity entity, float width)
     {

@@ -18,6 +18,8 @@ public sealed class Button : Widget, IPointerEnter, IPointerExit, IPointerDown, 
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
+    public override bool TakesPointer { get; set; } = true;
+
     private Color Wanted =>
         !Interactable ? Colors.Disabled
         : IsPressed && IsHovered ? Colors.Pressed
