@@ -49,6 +49,9 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => held[(int)key] && !consumed[(int)key];
 
+    /// <summary>Whether the key is down, even if consumed: for the reader that consumed it.</summary>
+    public bool IsDown(Key key) => held[(int)key];
+
     public bool WasPressed(Key key) => IsHeld(key) && !wasHeld[(int)key];
 
     public bool WasReleased(Key key) => !held[(int)key] && wasHeld[(int)key] && !consumed[(int)key];

@@ -1,0 +1,14 @@
+namespace Greywild.Engine.Ui;
+
+/// <summary>Fades its entity, and all below it, in over about a tenth of a second each time it is shown.</summary>
+public sealed class FadeIn : Widget
+{
+    private float shown;
+
+    protected internal override float Opacity => shown;
+
+    protected internal override void OnEnabled() => shown = 0;
+
+    protected internal override void Animate(float seconds) =>
+        shown = shown > 0.99f ? 1 : Scalar.Damp(shown, 1, Theme.Sharpness, seconds);
+}
