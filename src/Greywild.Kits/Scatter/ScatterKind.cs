@@ -1,0 +1,26 @@
+namespace Greywild.Kits.Scatter;
+
+/// <summary>
+/// One kind of thing in a scatter field, such as pines or berry bushes: its looks, how far each level of detail
+/// reaches, and the template that a spot becomes near the player.
+/// </summary>
+public sealed record ScatterKind(string Name, IReadOnlyList<ScatterLook> Looks)
+{
+    /// <summary>What a spot becomes within <see cref="PromoteRadius"/>: a collider and behaviours. Null: never.</summary>
+    public Template? Template { get; init; }
+
+    /// <summary>Metres from the player within which a spot is a real entity.</summary>
+    public float PromoteRadius { get; init; }
+
+    /// <summary>Metres beyond which it is not drawn; null draws it out to the view distance.</summary>
+    public float? DrawDistance { get; init; }
+
+    /// <summary>
+    /// The share of each level's distance by which one spot's changes differ from another's, so that a wood does
+    /// not change its detail along one sharp circle.
+    /// </summary>
+    public float LevelSpread { get; init; } = 0.15f;
+
+    /// <summary>Metres further than the promote radius at which a real entity turns back into data.</summary>
+    public float DemoteMargin { get; init; } = 5;
+}
