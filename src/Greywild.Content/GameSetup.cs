@@ -1,4 +1,5 @@
 using Greywild.Content.Scenes;
+using Greywild.Content.Screens;
 
 namespace Greywild.Content;
 
@@ -27,6 +28,7 @@ public static class GameSetup
             return false;
         }
 
+        StoreNotice.Create(app.Scene);
         app.Scenes.Load(GameScenes.First);
         return true;
     }
