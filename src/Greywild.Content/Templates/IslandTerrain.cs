@@ -1,5 +1,6 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Places;
+using Greywild.Kits.Scatter;
 
 namespace Greywild.Content.Templates;
 
@@ -43,6 +44,22 @@ public static class IslandTerrain
         var field = data.Field;
         var ground = terrain.AddChild("Ground", new Vector3(-field.Extent, 0, -field.Extent));
         ground.Add(new TerrainCollider { Grid = new HeightGrid(field.Size, field.Size, field.Spacing, field.Heights) });
+
+        var planting = new IslandPlanting(data);
+        var growing = terrain.AddChild("Growing");
+        growing.Layer = Layers.Default;
+        growing.Add(new ScatterField
+        {
+            Kinds = app.Assets.Get(GroundCover.Kinds, app.Assets),
+            Grid = planting.Grid,
+            Plant = planting.Growing,
+        });
+        growing.Add(new ScatterField
+        {
+            Kinds = app.Assets.Get(GroundCover.UnderfootKinds, app.Assets),
+            Grid = planting.Grid,
+            Plant = planting.Underfoot,
+        });
 
         var sea = terrain.AddChild("Sea");
         sea.Layer = Layers.Water;

@@ -3,7 +3,7 @@ using Greywild.Art.Textures;
 namespace Greywild.Art.Models.Plants;
 
 /// <summary>Stand-ins for plants far away: two crossed upright pictures of the near model, cut out by alpha.</summary>
-internal static class Cards
+public static class Cards
 {
     private const int Width = 128;
 

@@ -1,0 +1,280 @@
+using Greywild.Art.Terrain;
+using Greywild.Content.Templates;
+using Greywild.Kits.Scatter;
+
+namespace Greywild.Content.Places;
+
+/// <summary>
+/// Where things grow and lie on one variant of the island, chunk by chunk: palms by the beaches, broad-leaved trees
+/// and birches in the woods, pines up the ridge, bamboo at its grove, bushes at the edges of the woods and by the
+/// landing beach, rocks everywhere and ore by the quarry and on the ridge; grass, ferns and flowers underfoot.
+/// Nothing stands on a road, a site or in water. Safe on any thread.
+/// </summary>
+public sealed class IslandPlanting(TerrainData data)
+{
+    /// <summary>Metres between neighbouring trees in the thickest forest.</summary>
+    private const float TreeSpacing = 5.5f;
+
+    private const float BushSpacing = 6;
+    private const float BambooSpacing = 3.2f;
+    private const float RockSpacing = 15;
+    private const float BoulderSpacing = 30;
+    private const float OreSpacing = 9;
+    private const float UnderfootSpacing = 1.6f;
+
+    /// <summary>Metres from the landing beach within which wood, leaves, berries and stone are sure to be found.</summary>
+    public const float LandingReach = 130;
+
+    /// <summary>Metres that a tree keeps from the edge of a road.</summary>
+    private const float RoadBerth = 3.5f;
+
+    private readonly HeightField heights = data.Field;
+    private readonly ForestMap forest = data.Forest;
+    private readonly int seed = 1000 + data.Variant * 61;
+
+    private static float SeaLevel => Greywild2Island.SeaLevel;
+
+    public ScatterGrid Grid => new(data.ChunkCount, data.ChunkSize, new Vector2(-heights.Extent));
+
+    /// <summary>Trees, bamboo, bushes, rocks and ore in chunk (x, z), by <see cref="Growth"/>.</summary>
+    public IReadOnlyList<Planting> Growing(int x, int z)
+    {
+        var spots = new List<Planting>();
+        foreach (var spot in Scatter.InChunk(data, x, z, TreeSpacing, TreeDensity, seed))
+            spots.Add(Tree(spot));
+        foreach (var spot in Scatter.InChunk(data, x, z, BambooSpacing, BambooDensity, seed + 1))
+            spots.Add(Plant(Growth.Bamboo, spot, Shade(spot, 0.08f)));
+        foreach (var spot in Scatter.InChunk(data, x, z, BushSpacing, BushDensity, seed + 2))
+            spots.Add(Plant(Berries(spot) ? Growth.BerryBush : Growth.LeafBush, spot, Shade(spot, 0.1f)));
+        foreach (var spot in Scatter.InChunk(data, x, z, RockSpacing, RockDensity, seed + 3))
+            spots.Add(Plant(Growth.Rock, spot, Shade(spot, 0.06f)));
+        foreach (var spot in Scatter.InChunk(data, x, z, BoulderSpacing, BoulderDensity, seed + 4))
+            spots.Add(Plant(Growth.Boulder, spot with { Scale = spot.Scale * 0.9f }, Shade(spot, 0.06f)));
+        foreach (var spot in Scatter.InChunk(data, x, z, OreSpacing, OreDensity, seed + 5))
+            spots.Add(Plant(spot.Pick < 0.55f ? Growth.MetalOre : Growth.SulfurOre, spot, Color.White));
+        return spots;
+    }
+
+    /// <summary>Grass, ferns, flowers and stones in chunk (x, z), by <see cref="Underfoot"/>.</summary>
+    public IReadOnlyList<Planting> Underfoot(int x, int z)
+    {
+        var spots = new List<Planting>();
+        foreach (var spot in Scatter.InChunk(data, x, z, UnderfootSpacing, UnderfootDensity, seed + 6))
+        {
+            var place = spot.Position.Xz();
+            var woods = forest.Density(place);
+            var kind = OnSand(place) ? Templates.Underfoot.Stone
+                : spot.Pick < 0.04f ? Templates.Underfoot.Stone
+                : spot.Pick < 0.04f + 0.5f * woods ? Templates.Underfoot.Fern
+                : spot.Pick > 0.97f - 0.2f * Patches(place, 25, 7) * (1 - woods) ? Templates.Underfoot.Flowers
+                : Templates.Underfoot.Grass;
+            var tint = kind == Templates.Underfoot.Grass ? Shade(spot, 0.12f) : Shade(spot, 0.06f);
+            spots.Add(new Planting((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint));
+        }
+
+        return spots;
+    }
+
+    /// <summary>Where the woods are thickest, averaged over a circle of about <paramref name="radius"/> metres.</summary>
+    public Vector2 Thickest(float radius = 60)
+    {
+        const float step = 16;
+        var cells = (int)(2 * heights.Extent / step);
+        var density = new float[cells * cells];
+        Parallel.For(0, cells, row =>
+        {
+            for (var column = 0; column < cells; column++)
+                density[row * cells + column] = TreeDensity(Cell(column, row));
+        });
+
+        var reach = (int)(radius / step);
+        var (best, bestSum) = (Vector2.Zero, -1f);
+        for (var row = reach; row < cells - reach; row++)
+        {
+            for (var column = reach; column < cells - reach; column++)
+            {
+                var sum = 0f;
+                for (var dz = -reach; dz <= reach; dz++)
+                {
+                    for (var dx = -reach; dx <= reach; dx++)
+                        sum += dx * dx + dz * dz <= reach * reach ? density[(row + dz) * cells + column + dx] : 0;
+                }
+
+                if (sum > bestSum)
+                    (best, bestSum) = (Cell(column, row), sum);
+            }
+        }
+
+        return best;
+
+        Vector2 Cell(int column, int row) => new Vector2(column + 0.5f, row + 0.5f) * step - new Vector2(heights.Extent);
+    }
+
+    /// <summary>Ground where something may stand: dry, and off roads and sites, with a berth from the roads.</summary>
+    public bool IsOpen(Vector2 place, float berth = 0)
+    {
+        if (heights.HeightAt(place) < SeaLevel + 0.8f || InLake(place) || heights.MaskAt(heights.Level, place) > 0.1f)
+            return false;
+
+        return Road(place) < 0.02f && (berth <= 0 ||
+            Road(place + new Vector2(berth, 0)) + Road(place - new Vector2(berth, 0)) +
+            Road(place + new Vector2(0, berth)) + Road(place - new Vector2(0, berth)) < 0.02f);
+    }
+
+    private float TreeDensity(Vector2 place)
+    {
+        if (!IsOpen(place, RoadBerth))
+            return 0;
+
+        var woods = forest.Density(place) * Clearings(place);
+
+        // Lone trees on the meadows, and a belt of palms behind the beaches.
+        var meadow = 0.05f * Scalar.Ramp(4, 8, AboveSea(place)) * Flatness(place);
+        return MathF.Max(MathF.Max(woods, meadow), PalmBelt(place));
+    }
+
+    private Planting Tree(Spot spot)
+    {
+        var place = spot.Position.Xz();
+        var aboveSea = AboveSea(place);
+        var woods = forest.Density(place);
+        var palm = PalmBelt(place) > woods ? 1 : Scalar.Ramp(12, 6, aboveSea);
+        var pine = Scalar.Ramp(32, 62, aboveSea) * 1.4f;
+        var birch = 0.15f + 0.5f * LakeSide(place) + 0.3f * Scalar.Ramp(0.6f, 0.2f, woods);
+        var broad = Scalar.Ramp(75, 45, aboveSea);
+        var total = palm + pine + birch + broad;
+        var pick = spot.Pick * total;
+        var kind = pick < palm ? Growth.Palm
+            : pick < palm + pine ? Growth.Pine
+            : pick < palm + pine + birch ? Growth.Birch
+            : Growth.Broadleaf;
+
+        // Young trees at the edges, old ones deep in the wood.
+        var scale = spot.Scale * (0.8f + 0.3f * woods);
+        return Plant(kind, spot with { Scale = scale }, Shade(spot, 0.1f));
+    }
+
+    private float BambooDensity(Vector2 place)
+    {
+        var grove = Greywild2Island.BambooGrove;
+        var distance = grove.DistanceTo(place);
+
+        // A ring of clumps round a small clearing at the grove's heart, thinning out into the woods.
+        var ring = Scalar.Ramp(9, 14, distance) * Scalar.Ramp(grove.Radius * 2, grove.Radius * 1.2f, distance);
+        var clear = heights.HeightAt(place) > SeaLevel + 1 && !InLake(place) && Road(place) < 0.02f &&
+            Road(place + new Vector2(2, 0)) + Road(place - new Vector2(2, 0)) < 0.02f;
+        return clear ? ring * (0.5f + 0.5f * Patches(place, 12, 3)) : 0;
+    }
+
+    private float BushDensity(Vector2 place)
+    {
+        if (!IsOpen(place, 1.5f))
+            return 0;
+
+        var woods = forest.Density(place);
+        var edge = Scalar.Ramp(0.05f, 0.3f, woods) * Scalar.Ramp(0.85f, 0.5f, woods);
+        var landing = Landing(place) * 0.45f;
+        return MathF.Max(MathF.Max(edge * 0.55f, 0.12f * woods), landing) * Scalar.Ramp(1.5f, 3.5f, AboveSea(place));
+    }
+
+    private bool Berries(Spot spot) => spot.Pick < 0.4f + 0.15f * Landing(spot.Position.Xz());
+
+    private float RockDensity(Vector2 place)
+    {
+        if (!IsOpen(place, 1))
+            return 0;
+
+        var steep = Scalar.Ramp(0.97f, 0.85f, Flatness(place));
+        var high = Scalar.Ramp(30, 70, AboveSea(place));
+        return 0.1f + 0.35f * steep + 0.25f * high + 0.5f * Landing(place);
+    }
+
+    private float BoulderDensity(Vector2 place) =>
+        IsOpen(place, 2) ? 0.12f + 0.35f * Scalar.Ramp(35, 75, AboveSea(place)) + 0.2f * Landing(place) : 0;
+
+    private float OreDensity(Vector2 place)
+    {
+        var quarry = Greywild2Island.Quarry;
+        var distance = quarry.DistanceTo(place);
+        var nearQuarry = Scalar.Ramp(quarry.Radius + 35, quarry.Radius * 0.6f, distance) *
+            Scalar.Ramp(quarry.Radius * 0.25f, quarry.Radius * 0.45f, distance);
+        var inQuarry = distance < quarry.Radius + 35;
+        var ridge = 0.06f * Scalar.Ramp(55, 75, AboveSea(place));
+        var clear = heights.HeightAt(place) > SeaLevel + 1 && Road(place) < 0.02f &&
+            (inQuarry || heights.MaskAt(heights.Level, place) < 0.1f);
+        return clear ? MathF.Max(0.45f * nearQuarry, ridge) : 0;
+    }
+
+    private float UnderfootDensity(Vector2 place)
+    {
+        if (!IsOpen(place))
+            return 0;
+        if (OnSand(place))
+            return 0.05f;
+
+        var woods = forest.Density(place);
+        var meadow = 0.35f + 0.45f * Patches(place, 18, 5);
+        return MathF.Max(meadow * (1 - woods), 0.55f * woods) * Scalar.Ramp(0.8f, 0.9f, Flatness(place));
+    }
+
+    /// <summary>Small holes in the woods, a few tens of metres across, so that light falls in here and there.</summary>
+    private float Clearings(Vector2 place) => Scalar.SmoothStep(0.2f, 0.34f, Patches(place, 45, 11));
+
+    /// <summary>Palms on the land just behind the sand, in groves along the coast.</summary>
+    private float PalmBelt(Vector2 place)
+    {
+        var aboveSea = AboveSea(place);
+        return Scalar.Ramp(1.2f, 2.6f, aboveSea) * Scalar.Ramp(11, 5, aboveSea) *
+            Scalar.SmoothStep(0.35f, 0.6f, Patches(place, 40, 13)) * 0.55f * Flatness(place);
+    }
+
+    /// <summary>1 within the landing beach's reach, fading out beyond it.</summary>
+    private static float Landing(Vector2 place) =>
+        Scalar.Ramp(LandingReach, LandingReach * 0.6f, Vector2.Distance(place, Greywild2Island.LandingBeach.Center));
+
+    private float LakeSide(Vector2 place)
+    {
+        var near = 0f;
+        foreach (var lake in Greywild2Island.Layout.Lakes)
+            near = MathF.Max(near, Scalar.Ramp(lake.Radius * 2, lake.Radius * 1.2f, Vector2.Distance(place, lake.Center)));
+        return near;
+    }
+
+    private bool InLake(Vector2 place)
+    {
+        foreach (var lake in Greywild2Island.Layout.Lakes)
+        {
+            if (Vector2.Distance(place, lake.Center) < lake.Radius * 1.3f && heights.HeightAt(place) < lake.Level + 0.6f)
+                return true;
+        }
+
+        return false;
+    }
+
+    private bool OnSand(Vector2 place) => AboveSea(place) < 2.4f;
+
+    private float AboveSea(Vector2 place) => heights.HeightAt(place) - SeaLevel;
+
+    private float Flatness(Vector2 place) => Scalar.Ramp(0.7f, 0.9f, heights.NormalAt(place).Y);
+
+    private float Road(Vector2 place) => heights.MaskAt(heights.Road, place);
+
+    /// <summary>0 to 1: smooth noise with blobs about <paramref name="size"/> metres across.</summary>
+    private float Patches(Vector2 place, float size, int salt) =>
+        Noise.Fractal(place / size, 2, seed + salt) * 0.5f + 0.5f;
+
+    private static Planting Plant(Growth kind, Spot spot, Color tint) =>
+        new((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint);
+
+    /// <summary>A second pick, unrelated to the first, that chooses the look.</summary>
+    private static float Look(Spot spot) =>
+        Noise.Hash((int)MathF.Round(spot.Position.X * 8), (int)MathF.Round(spot.Position.Z * 8), 29);
+
+    /// <summary>A little lighter or darker, warmer or cooler, than the next one.</summary>
+    private static Color Shade(Spot spot, float reach)
+    {
+        var light = 1 + reach * (Noise.Hash((int)(spot.Yaw * 7), (int)(spot.Scale * 997), 31) * 2 - 1);
+        var warm = reach * 0.5f * (Noise.Hash((int)(spot.Position.X * 5), (int)(spot.Position.Z * 5), 37) * 2 - 1);
+        return new Color(light * (1 + warm), light, light * (1 - warm));
+    }
+}

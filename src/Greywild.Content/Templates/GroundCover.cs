@@ -1,0 +1,145 @@
+using Greywild.Art.Models.Plants;
+using Greywild.Art.Models.Rocks;
+using Greywild.Kits.Scatter;
+
+namespace Greywild.Content.Templates;
+
+/// <summary>What grows or lies on the island, by the index that its plantings use.</summary>
+public enum Growth
+{
+    Broadleaf,
+    Pine,
+    Palm,
+    Birch,
+    Bamboo,
+    LeafBush,
+    BerryBush,
+    Rock,
+    Boulder,
+    MetalOre,
+    SulfurOre,
+}
+
+/// <summary>What grows close to the player alone, dense and cheap, and casts no shadow.</summary>
+public enum Underfoot
+{
+    Grass,
+    Fern,
+    Flowers,
+    Stone,
+}
+
+/// <summary>
+/// The kinds of the island's two scatter fields: their looks at each distance, and the templates that trees, bushes
+/// and rocks become near the player.
+/// </summary>
+public static class GroundCover
+{
+    /// <summary>Different seeds of each tree kind; a spot picks one and sizes it.</summary>
+    private const int TreeLooks = 6;
+
+    private const int SmallLooks = 4;
+
+    /// <summary>Metres: the near tree, then the far tree, then a card out to the view distance.</summary>
+    private const float NearTree = 42;
+
+    private const float FarTree = 115;
+
+    /// <summary>Metres within which a tree is an entity that one can bump into and, later, chop.</summary>
+    private const float TreeReach = 35;
+
+    public static Template Broadleaf { get; } = Trunk("Broadleaf", radius: 0.32f, height: 5);
+    public static Template Pine { get; } = Trunk("Pine", radius: 0.3f, height: 7);
+    public static Template Palm { get; } = Trunk("Palm", radius: 0.24f, height: 3);
+    public static Template Birch { get; } = Trunk("Birch", radius: 0.2f, height: 6);
+    public static Template BambooClump { get; } = Trunk("Bamboo", radius: 0.55f, height: 4);
+
+    /// <summary>A bush stops no one; its small volume is what a hand reaches for.</summary>
+    public static Template LeafBush { get; } = Reachable("Leaf Bush", radius: 0.9f);
+
+    public static Template BerryBush { get; } = Reachable("Berry Bush", radius: 0.7f);
+
+    public static Template Rock { get; } = new("Rock", rock => rock.Add(new SphereCollider
+    {
+        Radius = 0.4f,
+        Center = new Vector3(0, 0.05f, 0),
+    }));
+
+    public static Template Boulder { get; } = Block("Boulder", new Vector3(2, 1.3f, 2));
+    public static Template MetalOre { get; } = Block("Metal Ore", new Vector3(1.3f, 0.9f, 1.3f));
+    public static Template SulfurOre { get; } = Block("Sulfur Ore", new Vector3(1.3f, 0.8f, 1.3f));
+
+    /// <summary>The kinds of the field of trees, bushes and rocks, in the order of <see cref="Growth"/>.</summary>
+    public static IReadOnlyList<ScatterKind> Kinds(AssetCache assets) =>
+    [
+        Tree(assets, TreeKind.Broadleaf, Broadleaf),
+        Tree(assets, TreeKind.Pine, Pine),
+        Tree(assets, TreeKind.Palm, Palm),
+        Tree(assets, TreeKind.Birch, Birch),
+        Carded("bamboo", assets, Bamboo.Clump, 55, 170, BambooClump, TreeReach),
+        Carded("leaf bush", assets, Bushes.Leafy, 45, 120, LeafBush, 12),
+        Carded("berry bush", assets, Bushes.Berry, 45, 120, BerryBush, 12),
+        Solid("rock", assets, Rocks.Rock, 90, Rock, 20),
+        Solid("boulder", assets, Rocks.Boulder, 170, Boulder, 30),
+        Solid("metal ore", assets, Rocks.MetalOre, 130, MetalOre, 25),
+        Solid("sulfur ore", assets, Rocks.SulfurOre, 130, SulfurOre, 25),
+    ];
+
+    /// <summary>The kinds of the field near the player, in the order of <see cref="Underfoot"/>.</summary>
+    public static IReadOnlyList<ScatterKind> UnderfootKinds(AssetCache assets) =>
+    [
+        Small("grass", assets, Undergrowth.GrassTuft, 32),
+        Small("fern", assets, Undergrowth.Fern, 34),
+        Small("flowers", assets, Undergrowth.Flowers, 28),
+        Small("stone", assets, Rocks.Stone, 26),
+    ];
+
+    private static ScatterKind Tree(AssetCache assets, TreeKind kind, Template template)
+    {
+        var looks = Enumerable.Range(0, TreeLooks).Select(seed => new ScatterLook(
+            new ScatterLevel(assets.Get(Trees.Near, kind, seed), NearTree),
+            new ScatterLevel(assets.Get(Trees.Far, kind, seed), FarTree),
+            new ScatterLevel(assets.Get(Trees.Card, kind, seed), float.PositiveInfinity, castsShadow: false)));
+        return new ScatterKind(kind.ToString().ToLowerInvariant(), [.. looks])
+        {
+            Template = template,
+            PromoteRadius = TreeReach,
+        };
+    }
+
+    /// <summary>A model near, and a card of it from <paramref name="near"/> metres to <paramref name="draw"/>.</summary>
+    private static ScatterKind Carded(
+        string name, AssetCache assets, Func<int, Model> model, float near, float draw, Template template, float reach)
+    {
+        var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
+            new ScatterLevel(assets.Get(model, seed), near),
+            new ScatterLevel(assets.Get<Func<int, Model>, int, Model>(CardOf, model, seed), draw, castsShadow: false)));
+        return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
+    }
+
+    private static ScatterKind Solid(
+        string name, AssetCache assets, Func<int, Model> model, float draw, Template template, float reach)
+    {
+        var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
+            new ScatterLevel(assets.Get(model, seed), draw)));
+        return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
+    }
+
+    private static ScatterKind Small(string name, AssetCache assets, Func<int, Model> model, float draw)
+    {
+        var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
+            new ScatterLevel(assets.Get(model, seed), draw, castsShadow: false)));
+        return new ScatterKind(name, [.. looks]) { DrawDistance = draw, LevelSpread = 0.2f };
+    }
+
+    private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
+
+    private static Template Trunk(string name, float radius, float height) => new(name, tree => tree.Add(
+        new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0) }));
+
+    private static Template Reachable(string name, float radius) => new(name, bush => bush.Add(
+        new SphereCollider { Radius = radius, Center = new Vector3(0, radius * 0.6f, 0), IsTrigger = true }));
+
+    private static Template Block(string name, Vector3 size) => new(name, block => block.Add(
+        new BoxCollider { Size = size, Center = new Vector3(0, size.Y * 0.35f, 0) }));
+}
