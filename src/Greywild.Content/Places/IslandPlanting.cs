@@ -13,7 +13,7 @@ namespace Greywild.Content.Places;
 public sealed class IslandPlanting(TerrainData data)
 {
     /// <summary>Metres between neighbouring trees in the thickest forest.</summary>
-    private const float TreeSpacing = 5.5f;
+    private const float TreeSpacing = 6.5f;
 
     private const float BushSpacing = 6;
     private const float BambooSpacing = 3.2f;
@@ -65,7 +65,7 @@ public sealed class IslandPlanting(TerrainData data)
             var woods = forest.Density(place);
             var kind = OnSand(place) ? Templates.Underfoot.Stone
                 : spot.Pick < 0.04f ? Templates.Underfoot.Stone
-                : spot.Pick < 0.04f + 0.5f * woods ? Templates.Underfoot.Fern
+                : spot.Pick < 0.04f + 0.4f * woods ? Templates.Underfoot.Fern
                 : spot.Pick > 0.97f - 0.2f * Patches(place, 25, 7) * (1 - woods) ? Templates.Underfoot.Flowers
                 : Templates.Underfoot.Grass;
             var tint = kind == Templates.Underfoot.Grass ? Shade(spot, 0.12f) : Shade(spot, 0.06f);
@@ -113,7 +113,7 @@ public sealed class IslandPlanting(TerrainData data)
     /// <summary>Ground where something may stand: dry, and off roads and sites, with a berth from the roads.</summary>
     public bool IsOpen(Vector2 place, float berth = 0)
     {
-        if (heights.HeightAt(place) < SeaLevel + 0.8f || InLake(place) || heights.MaskAt(heights.Level, place) > 0.1f)
+        if (heights.HeightAt(place) < SeaLevel + 0.8f || InLake(place) || OnSite(place))
             return false;
 
         return Road(place) < 0.02f && (berth <= 0 ||
@@ -207,14 +207,14 @@ public sealed class IslandPlanting(TerrainData data)
 
     private float UnderfootDensity(Vector2 place)
     {
-        if (!IsOpen(place))
+        if (!IsOpen(place, 1.5f))
             return 0;
         if (OnSand(place))
             return 0.05f;
 
         var woods = forest.Density(place);
         var meadow = 0.35f + 0.45f * Patches(place, 18, 5);
-        return MathF.Max(meadow * (1 - woods), 0.55f * woods) * Scalar.Ramp(0.8f, 0.9f, Flatness(place));
+        return MathF.Max(meadow * (1 - woods), 0.45f * woods) * Scalar.Ramp(0.8f, 0.9f, Flatness(place));
     }
 
     /// <summary>Small holes in the woods, a few tens of metres across, so that light falls in here and there.</summary>
@@ -238,6 +238,18 @@ public sealed class IslandPlanting(TerrainData data)
         foreach (var lake in Greywild2Island.Layout.Lakes)
             near = MathF.Max(near, Scalar.Ramp(lake.Radius * 2, lake.Radius * 1.2f, Vector2.Distance(place, lake.Center)));
         return near;
+    }
+
+    /// <summary>On a site, or on the ground that its levelling has trodden flat around it.</summary>
+    private bool OnSite(Vector2 place)
+    {
+        foreach (var site in Greywild2Island.Layout.Sites)
+        {
+            if (site.DistanceTo(place) < site.Radius + 2)
+                return true;
+        }
+
+        return heights.MaskAt(heights.Level, place) > 0.1f;
     }
 
     private bool InLake(Vector2 place)

@@ -41,9 +41,9 @@ public static class GroundCover
     private const int SmallLooks = 4;
 
     /// <summary>Metres: the near tree, then the far tree, then a card out to the view distance.</summary>
-    private const float NearTree = 42;
+    private const float NearTree = 24;
 
-    private const float FarTree = 115;
+    private const float FarTree = 90;
 
     /// <summary>Metres within which a tree is an entity that one can bump into and, later, chop.</summary>
     private const float TreeReach = 35;
@@ -89,7 +89,7 @@ public static class GroundCover
     public static IReadOnlyList<ScatterKind> UnderfootKinds(AssetCache assets) =>
     [
         Small("grass", assets, Undergrowth.GrassTuft, 32),
-        Small("fern", assets, Undergrowth.Fern, 34),
+        Small("fern", assets, Undergrowth.Fern, 26),
         Small("flowers", assets, Undergrowth.Flowers, 28),
         Small("stone", assets, Rocks.Stone, 26),
     ];

@@ -90,13 +90,30 @@ public sealed partial class ScatterField
             entity.Add(new ScatteredSpot { Field = this, Id = id, Kind = kind });
             level.Model.AddTo(entity);
             foreach (var renderer in entity.AllBelow<MeshRenderer>())
-            {
-                renderer.Tint = spot.Tint;
-                renderer.CastsShadow = level.CastsShadow;
-            }
+                Dress(renderer, spot.Tint, chunk.Looks[index]);
         });
         chunk.States[index] = SpotState.Promoted;
         promoted[id] = entity;
+    }
+
+    /// <summary>
+    /// Tints a renderer of the nearest look, and lets it stand in for itself with the same part of the farther
+    /// levels, where they have a part of that name.
+    /// </summary>
+    private static void Dress(MeshRenderer renderer, Color tint, ScatterLook look)
+    {
+        renderer.Tint = tint;
+        renderer.CastsShadow = look.Levels[0].CastsShadow;
+        var simpler = new List<(float From, Mesh Mesh)>();
+        for (var i = 1; i < look.Levels.Count; i++)
+        {
+            var part = look.Levels[i].Model.Parts.FirstOrDefault(part => part.Name == renderer.Entity.Name);
+            if (part?.Mesh is null)
+                break;
+            simpler.Add((look.Levels[i - 1].To, part.Mesh));
+        }
+
+        renderer.Simpler = simpler;
     }
 
     private void Demote(SpotId id)

@@ -22,22 +22,29 @@ internal sealed class CountingView : IDrawList
     public int Copies { get; private set; }
     public List<Vector3> Places { get; } = new(20000);
 
-    /// <summary>Clears the counts and draws the game's sources; with its renderers too, those in view.</summary>
-    public CountingView Draw(App app, bool renderers = false)
+    /// <summary>Clears the counts and draws the game's sources.</summary>
+    public CountingView Draw(App app)
     {
         (Triangles, Copies) = (0, 0);
         Places.Clear();
         foreach (var source in app.Graphics.Sources.Members)
             source.Draw(this);
-        if (!renderers)
-            return this;
+        return this;
+    }
 
-        foreach (var renderer in app.Graphics.Meshes.Members)
+    /// <summary>Clears the counts and draws these sources, and those of these renderers that are in view.</summary>
+    public CountingView Draw(IEnumerable<IDrawSource> sources, IEnumerable<MeshRenderer> renderers)
+    {
+        (Triangles, Copies) = (0, 0);
+        Places.Clear();
+        foreach (var source in sources)
+            source.Draw(this);
+        foreach (var renderer in renderers)
         {
             var bounds = renderer.WorldBounds;
-            var mesh = renderer.MeshAt(bounds.DistanceTo(Eye));
-            if (Sees(bounds) && bounds.DistanceTo(Eye) < (renderer.DrawDistance ?? ViewDistance * 4))
-                Add(mesh, renderer.Material, renderer.Entity.WorldMatrix, Color.White);
+            var distance = bounds.DistanceTo(Eye);
+            if (Sees(bounds) && distance < (renderer.DrawDistance ?? float.PositiveInfinity))
+                Add(renderer.MeshAt(distance), renderer.Material, renderer.Entity.WorldMatrix, renderer.Tint);
         }
 
         return this;
