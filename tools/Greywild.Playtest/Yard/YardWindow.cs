@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Globalization;
+using Greywild.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Greywild.Playtest.Yard;
+
+/// <summary>
+/// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]</c>.
+/// With a shot it takes a picture after the frames and quits, printing what the frames cost.
+/// </summary>
+public static class YardWindow
+{
+    public static int Run(string[] args)
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            Console.Error.WriteLine("There is no display to open a window on: set DISPLAY.");
+            return 1;
+        }
+
+        var hour = args.Length > 0 && Enum.TryParse<YardHour>(args[0], true, out var named) ? named : YardHour.Noon;
+        var trees = Number(args, "--trees", 700);
+        var frames = Number(args, "--frames", 0);
+        var shot = Option(args, "--shot");
+        var flies = args.Contains("--fly");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(1280, 720, "Greywild 2: render yard");
+        using var app = new App(new AppOptions { Scenes = [RenderYard.Scene(hour, trees)], Repeatable = true });
+        app.Scenes.Load(RenderYard.Name);
+        using var renderer = new Renderer();
+        var times = new List<double>();
+        var clock = Stopwatch.StartNew();
+        var allocated = 0L;
+        for (var frame = 0; !Raylib.WindowShouldClose() && (frames == 0 || frame < frames); frame++)
+        {
+            var started = clock.Elapsed.TotalMilliseconds;
+            if (frame == frames / 2)
+                allocated = GC.GetAllocatedBytesForCurrentThread();
+            app.RunFrame(1f / 60);
+            if (flies && app.Scene.FindNamed("Eye") is { } eye)
+                eye.Position += new Vector3(0.05f, 0, 0.05f);
+            Raylib.BeginDrawing();
+            renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Raylib.EndDrawing();
+            if (Environment.GetEnvironmentVariable("YARD_TRACE") is not null && frame < 5)
+                Console.WriteLine($"{frame}: {renderer.Stats.ShadowRedrawn} {renderer.Stats.ShadowTriangles} {renderer.Stats.Triangles}");
+            if (frame >= 10)
+                times.Add(clock.Elapsed.TotalMilliseconds - started);
+        }
+
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(1, frames - frames / 2);
+        if (shot is not null)
+        {
+            var picture = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(picture, shot);
+            Raylib.UnloadImage(picture);
+        }
+
+        times.Sort();
+        var stats = renderer.Stats;
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{{\"hour\":\"{hour}\",\"triangles\":{stats.Triangles},\"draw_calls\":{stats.DrawCalls},"
+            + $"\"shadow_triangles_last_redraw\":{stats.ShadowTriangles},"
+            + $"\"frame_median_ms\":{(times.Count > 0 ? times[times.Count / 2] : 0):F2},"
+            + $"\"alloc_bytes_per_frame\":{perFrame},\"meshes_on_card\":{stats.MeshesOnCard}}}"));
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    private static string? Option(string[] args, string name)
+    {
+        var at = Array.IndexOf(args, name);
+        return at >= 0 && at + 1 < args.Length ? args[at + 1] : null;
+    }
+
+    private static int Number(string[] args, string name, int fallback) =>
+        Option(args, name) is { } text ? int.Parse(text, CultureInfo.InvariantCulture) : fallback;
+}
