@@ -291,7 +291,7 @@ internal static class Shaders
             reflected.y = abs(reflected.y);
             vec3 sky = mix(horizonColor(reflected), uZenith, pow(reflected.y, 0.5));
             float fresnel = 0.02 + 0.98 * pow(1.0 - max(dot(normal, view), 0.0), 5.0);
-            water = mix(water, sky, fresnel * 0.85);
+            water = mix(water, sky * 0.85, fresnel * 0.7);
 
             float sun = max(dot(reflected, uLightDirection), 0.0);
             water += uLightColor * (pow(sun, 700.0) * 40.0 + pow(sun, 80.0) * 0.6) * step(0.0, uLightDirection.y);

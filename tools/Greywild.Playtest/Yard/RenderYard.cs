@@ -35,8 +35,8 @@ public static class RenderYard
     {
         Light(scene.App.Graphics.Atmosphere, hour);
 
-        var eye = scene.Create("Eye", new Vector3(-1, 3.4f, -16));
-        eye.LookAt(new Vector3(3, 0.5f, 18));
+        var eye = scene.Create("Eye", new Vector3(-2, 3.2f, -9));
+        eye.LookAt(new Vector3(3, 0.6f, 16));
         eye.Add(new Camera { FieldOfView = 60, Far = 1500 });
 
         Show(scene, "Ground", YardShapes.Ground(320, 110, GroundHeight, PaintGround), Vector3.Zero).Layer = Layers.Ground;
@@ -102,7 +102,7 @@ public static class RenderYard
         {
             var spot = new Vector2(3, 40) + random.InCircle(110);
             var height = GroundHeight(spot.X, spot.Y);
-            if (height < 0.6f || Vector2.Distance(spot, new Vector2(-1, -16)) < 12
+            if (height < 0.6f || Vector2.Distance(spot, new Vector2(-2, -9)) < 10
                 || Vector2.Distance(spot, new Vector2(-2, 6)) < 13)
                 continue;
 
@@ -121,7 +121,7 @@ public static class RenderYard
         switch (hour)
         {
             case YardHour.Noon:
-                air.SunDirection = air.LightDirection = Vector3.Normalize(new Vector3(0.75f, 0.55f, -0.3f));
+                air.SunDirection = air.LightDirection = Vector3.Normalize(new Vector3(0.8f, 0.45f, -0.4f));
                 air.LightColor = new Color(1, 0.9f, 0.72f);
                 air.SkyLight = new Color(0.52f, 0.62f, 0.8f);
                 air.GroundLight = new Color(0.4f, 0.38f, 0.32f);
@@ -143,7 +143,7 @@ public static class RenderYard
                 break;
             default:
                 air.SunDirection = Vector3.Normalize(new Vector3(0.2f, -0.6f, 0.8f));
-                air.MoonDirection = air.LightDirection = Vector3.Normalize(new Vector3(-0.45f, 0.5f, 0.75f));
+                air.MoonDirection = air.LightDirection = Vector3.Normalize(new Vector3(-0.35f, 0.33f, 0.85f));
                 air.LightColor = new Color(0.28f, 0.34f, 0.5f);
                 air.SkyLight = new Color(0.17f, 0.22f, 0.36f);
                 air.GroundLight = new Color(0.08f, 0.09f, 0.13f);

@@ -46,8 +46,6 @@ public static class YardWindow
             Raylib.BeginDrawing();
             renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             Raylib.EndDrawing();
-            if (Environment.GetEnvironmentVariable("YARD_TRACE") is not null && frame < 5)
-                Console.WriteLine($"{frame}: {renderer.Stats.ShadowRedrawn} {renderer.Stats.ShadowTriangles} {renderer.Stats.Triangles}");
             if (frame >= 10)
                 times.Add(clock.Elapsed.TotalMilliseconds - started);
         }
