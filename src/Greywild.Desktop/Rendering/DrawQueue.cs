@@ -10,6 +10,10 @@ public sealed class DrawQueue : IDrawList
     /// <summary>Frames after which an unused group is forgotten, so that it holds no mesh alive.</summary>
     private const int ForgetAfterFrames = 300;
 
+    // A comparison made once: sorting with a comparer object would wrap it in a new delegate every time.
+    private static readonly Comparison<TransparentItem> FarthestFirst =
+        static (x, y) => y.DistanceSquared.CompareTo(x.DistanceSquared);
+
     private readonly Dictionary<BatchKey, Batch> batches = [];
     private readonly List<Batch> stale = [];
     private readonly List<TransparentItem> transparent = [];
@@ -72,7 +76,8 @@ public sealed class DrawQueue : IDrawList
                 source.Draw(this);
         }
 
-        transparent.Sort(FarthestFirst.Instance);
+        if (transparent.Count > 1)
+            transparent.Sort(FarthestFirst);
     }
 
     public bool Sees(in Bounds bounds) => frustum.Sees(bounds);
@@ -185,13 +190,6 @@ public sealed class DrawQueue : IDrawList
     private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
     private readonly record struct BatchKey(Mesh Mesh, Material Material);
-
-    private sealed class FarthestFirst : IComparer<TransparentItem>
-    {
-        public static readonly FarthestFirst Instance = new();
-
-        public int Compare(TransparentItem x, TransparentItem y) => y.DistanceSquared.CompareTo(x.DistanceSquared);
-    }
 }
 
 /// <summary>Copies of one mesh in one material, drawn in one call.</summary>

@@ -290,10 +290,8 @@ public sealed class Renderer : IDisposable
         Rlgl.EnableTexture(texture);
     }
 
-    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums.</summary>
-    private static Vector3 Linear(Color color) =>
-        new(MathF.Pow(MathF.Max(color.R, 0), 2.2f), MathF.Pow(MathF.Max(color.G, 0), 2.2f),
-            MathF.Pow(MathF.Max(color.B, 0), 2.2f));
+    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as they have it).</summary>
+    private static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
 
     private static Raylib_cs.Color Bytes(Color color)
     {

@@ -18,15 +18,20 @@ internal static class Shaders
         uniform vec3 uZenith;
         uniform float uTime;
 
-        vec3 toLinear(vec3 c) { return pow(max(c, vec3(0.0)), vec3(2.2)); }
-        vec3 toScreen(vec3 c) { return pow(clamp(c, 0.0, 1.0), vec3(1.0 / 2.2)); }
+        // A gamma of 2: close enough to the screen's curve, and far cheaper than a power on a software renderer.
+        vec3 toLinear(vec3 c) { return c * c; }
+        vec3 toScreen(vec3 c) { return sqrt(clamp(c, 0.0, 1.0)); }
 
         // The warm haze around the sun, broad near the horizon and tight above it.
         vec3 glowAround(vec3 dir)
         {
             float mu = max(dot(dir, uSunDirection), 0.0);
+            float mu2 = mu * mu;
+            float mu4 = mu2 * mu2;
+            float mu8 = mu4 * mu4;
+            float mu40 = mu8 * mu8 * mu8 * mu8 * mu8;
             float height = clamp(dir.y, 0.0, 1.0);
-            return uSunGlow.rgb * uSunGlow.a * (pow(mu, 5.0) * (1.0 - 0.6 * height) + pow(mu, 40.0) * 0.8);
+            return uSunGlow.rgb * uSunGlow.a * (mu4 * mu * (1.0 - 0.6 * height) + mu40 * 0.8);
         }
 
         vec3 horizonColor(vec3 dir) { return uFogColor + glowAround(dir); }
@@ -289,7 +294,7 @@ internal static class Shaders
 
             vec3 reflected = reflect(-view, normal);
             reflected.y = abs(reflected.y);
-            vec3 sky = mix(horizonColor(reflected), uZenith, pow(reflected.y, 0.5));
+            vec3 sky = mix(horizonColor(reflected), uZenith, sqrt(reflected.y));
             float fresnel = 0.02 + 0.98 * pow(1.0 - max(dot(normal, view), 0.0), 5.0);
             water = mix(water, sky * 0.85, fresnel * 0.7);
 
@@ -351,13 +356,15 @@ internal static class Shaders
             vec4 far = uInverseViewProjection * vec4(vNdc, 1.0, 1.0);
             vec3 dir = normalize(far.xyz / far.w - uEye);
             float height = clamp(dir.y, 0.0, 1.0);
-            vec3 sky = mix(uFogColor, uZenith, pow(height, 0.45)) + glowAround(dir);
+            vec3 glow = glowAround(dir);
+            vec3 horizon = uFogColor + glow;
+            vec3 sky = mix(uFogColor, uZenith, sqrt(height)) + glow;
             float aboveHorizon = smoothstep(-0.01, 0.015, dir.y);
 
             // Stars: one in a few dozen cells of a grid around the eye, twinkling.
             vec3 cell = floor(dir * 240.0);
-            float lucky = hash(cell);
-            if (uStars > 0.0 && lucky > 0.975)
+            float lucky = uStars > 0.0 ? hash(cell) : 0.0;
+            if (lucky > 0.975)
             {
                 vec3 star = cell + vec3(hash(cell + 1.7), hash(cell + 3.1), hash(cell + 5.3));
                 float near = length(dir * 240.0 - star);
@@ -383,7 +390,8 @@ internal static class Shaders
                 float disc = smoothstep(1.0, 0.93, length(across));
                 sky = mix(sky, moon, disc * aboveHorizon);
             }
-            sky += vec3(0.5, 0.55, 0.7) * pow(max(toMoon, 0.0), 600.0) * 0.12 * aboveHorizon;
+            if (toMoon > 0.98)
+                sky += vec3(0.5, 0.55, 0.7) * pow(toMoon, 600.0) * 0.12 * aboveHorizon;
 
             // Clouds: a sheet far overhead, drifting, thicker with more cover, lit from the sun's side.
             if (dir.y > 0.0 && uCloudCover > 0.0)
@@ -392,10 +400,11 @@ internal static class Shaders
                 float shape = clouds(place);
                 float threshold = 1.0 - uCloudCover * 0.85 - 0.05;
                 float density = smoothstep(threshold - 0.05, threshold + 0.22, shape);
-                float towardsSun = clouds(place + uSunDirection.xz * 0.012);
+                vec2 sunward = place + uSunDirection.xz * 0.012;
+                float towardsSun = texture(uNoise, sunward).r * 0.65 + texture(uNoise, sunward * 2.03).g * 0.35;
                 float shade = clamp((towardsSun - shape) * 4.0 + density * 0.55, 0.0, 1.0);
-                vec3 cloud = mix(uCloudColor, uCloudShade, shade) + glowAround(dir) * (1.2 - density * 0.6);
-                cloud = mix(horizonColor(dir), cloud, smoothstep(0.0, 0.3, dir.y) * 0.7 + 0.3);
+                vec3 cloud = mix(uCloudColor, uCloudShade, shade) + glow * (1.2 - density * 0.6);
+                cloud = mix(horizon, cloud, smoothstep(0.0, 0.3, dir.y) * 0.7 + 0.3);
                 sky = mix(sky, cloud, density * smoothstep(0.0, 0.1, dir.y));
             }
 

@@ -39,7 +39,7 @@ public static class RenderYard
         eye.LookAt(new Vector3(3, 0.6f, 16));
         eye.Add(new Camera { FieldOfView = 60, Far = 1500 });
 
-        Show(scene, "Ground", YardShapes.Ground(320, 110, GroundHeight, PaintGround), Vector3.Zero).Layer = Layers.Ground;
+        Show(scene, "Ground", YardShapes.Ground(320, 90, GroundHeight, PaintGround), Vector3.Zero).Layer = Layers.Ground;
         var water = new Material { Shading = Shading.Water };
         Show(scene, "Pond", YardShapes.Sheet(new Vector2(34, 34), 12, Color.White), PondCenter.AtHeight(0), water)
             .Layer = Layers.Water;

@@ -17,8 +17,9 @@ public sealed class YardForest(IReadOnlyList<(Vector3 Place, float Scale, float 
 
     public void Draw(IDrawList view)
     {
-        foreach (var (place, scale, turn) in trees)
+        for (var i = 0; i < trees.Count; i++)
         {
+            var (place, scale, turn) = trees[i];
             var distance = Vector3.Distance(place, view.Eye);
             if (distance > view.ViewDistance * 1.2f || !view.Sees(place + new Vector3(0, 2.6f * scale, 0), 3 * scale))
                 continue;

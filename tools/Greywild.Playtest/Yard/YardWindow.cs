@@ -31,10 +31,16 @@ public static class YardWindow
         Raylib.InitWindow(1280, 720, "Greywild 2: render yard");
         using var app = new App(new AppOptions { Scenes = [RenderYard.Scene(hour, trees)], Repeatable = true });
         app.Scenes.Load(RenderYard.Name);
+        app.RunFrame(0);
+        app.Graphics.Options.Shadows = !args.Contains("--no-shadows");
+        app.Graphics.Atmosphere.ShowsSky = !args.Contains("--no-sky");
+        if (args.Contains("--no-water"))
+            app.Scene.Named("Pond").Active = false;
         using var renderer = new Renderer();
         var times = new List<double>();
         var clock = Stopwatch.StartNew();
         var allocated = 0L;
+        var drawAllocated = 0L;
         for (var frame = 0; !Raylib.WindowShouldClose() && (frames == 0 || frame < frames); frame++)
         {
             var started = clock.Elapsed.TotalMilliseconds;
@@ -44,7 +50,13 @@ public static class YardWindow
             if (flies && app.Scene.FindNamed("Eye") is { } eye)
                 eye.Position += new Vector3(0.05f, 0, 0.05f);
             Raylib.BeginDrawing();
-            renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            if (args.Contains("--empty"))
+                Raylib.ClearBackground(Raylib_cs.Color.Black);
+            else
+                renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            if (frame >= frames / 2)
+                drawAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
             Raylib.EndDrawing();
             if (frame >= 10)
                 times.Add(clock.Elapsed.TotalMilliseconds - started);
@@ -64,7 +76,8 @@ public static class YardWindow
             $"{{\"hour\":\"{hour}\",\"triangles\":{stats.Triangles},\"draw_calls\":{stats.DrawCalls},"
             + $"\"shadow_triangles_last_redraw\":{stats.ShadowTriangles},"
             + $"\"frame_median_ms\":{(times.Count > 0 ? times[times.Count / 2] : 0):F2},"
-            + $"\"alloc_bytes_per_frame\":{perFrame},\"meshes_on_card\":{stats.MeshesOnCard}}}"));
+            + $"\"alloc_bytes_per_frame\":{perFrame},"
+            + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard}}}"));
         Raylib.CloseWindow();
         return 0;
     }
