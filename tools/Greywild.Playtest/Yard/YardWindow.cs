@@ -6,8 +6,9 @@ using Raylib_cs;
 namespace Greywild.Playtest.Yard;
 
 /// <summary>
-/// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]</c>.
-/// With a shot it takes a picture after the frames and quits, printing what the frames cost.
+/// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
+/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--empty]</c>. After the frames it takes the picture,
+/// if asked, and prints one line of JSON with what the frames cost.
 /// </summary>
 public static class YardWindow
 {
@@ -25,6 +26,8 @@ public static class YardWindow
         var frames = Number(args, "--frames", 0);
         var shot = Option(args, "--shot");
         var flies = args.Contains("--fly");
+        var reloadEvery = Number(args, "--reload-every", 0);
+        var reloads = Number(args, "--reloads", 20);
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -46,6 +49,8 @@ public static class YardWindow
             var started = clock.Elapsed.TotalMilliseconds;
             if (frame == frames / 2)
                 allocated = GC.GetAllocatedBytesForCurrentThread();
+            if (reloadEvery > 0 && frame > 0 && frame % reloadEvery == 0 && frame / reloadEvery <= reloads)
+                app.Scenes.Load(RenderYard.Name);
             app.RunFrame(1f / 60);
             if (flies && app.Scene.FindNamed("Eye") is { } eye)
                 eye.Position += new Vector3(0.05f, 0, 0.05f);
@@ -77,7 +82,8 @@ public static class YardWindow
             + $"\"shadow_triangles_last_redraw\":{stats.ShadowTriangles},"
             + $"\"frame_median_ms\":{(times.Count > 0 ? times[times.Count / 2] : 0):F2},"
             + $"\"alloc_bytes_per_frame\":{perFrame},"
-            + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard}}}"));
+            + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard},"
+            + $"\"peak_rss_mb\":{Environment.WorkingSet / (1 << 20)}}}"));
         Raylib.CloseWindow();
         return 0;
     }
