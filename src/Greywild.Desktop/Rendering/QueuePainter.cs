@@ -5,6 +5,8 @@ namespace Greywild.Desktop.Rendering;
 /// <summary>Draws a <see cref="DrawQueue"/>: one instanced call per group, and the blended copies in their order.</summary>
 internal sealed unsafe class QueuePainter : IDisposable
 {
+    private const int FrontFaces = 0, BackFaces = 1;
+
     private readonly Gl gl;
     private readonly GpuCache cache;
     private readonly ShaderSet shaders;
@@ -121,10 +123,16 @@ internal sealed unsafe class QueuePainter : IDisposable
         Rlgl.EnableTexture(cache.Texture(material.Texture));
         program.Set(Uniform.Material,
             new Vector4(material.DoubleSided ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, 0, 0));
-        if (material.DoubleSided || shadowView)
+        if (material.DoubleSided)
+        {
             Rlgl.DisableBackfaceCulling();
+        }
         else
+        {
+            // The sun's map keeps the faces turned from it, so that a lit face never shadows itself.
             Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(shadowView ? FrontFaces : BackFaces);
+        }
 
         var mesh = cache.Mesh(batch.Mesh);
         mesh.Bind(buffer, first);

@@ -116,6 +116,7 @@ public sealed class Renderer : IDisposable
 
         Rlgl.EnableFramebuffer(gpu.Targets.ShadowBuffer);
         Rlgl.Viewport(0, 0, ShadowPlan.Resolution, ShadowPlan.Resolution);
+        gpu.Gl.FrontFace(Gl.Clockwise);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
@@ -281,6 +282,7 @@ public sealed class Renderer : IDisposable
         gpu.Gl.BlendFunction(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
         gpu.Gl.FrontFace(Gl.CounterClockwise);
         Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
         Rlgl.EnableDepthMask();
     }
 

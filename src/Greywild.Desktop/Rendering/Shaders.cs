@@ -147,7 +147,7 @@ internal static class Shaders
 
             // Pushed off the surface along its normal, more so where the light grazes: no acne, and no gap.
             float graze = clamp(1.0 - facing, 0.0, 1.0);
-            vec3 probe = world + normal * uShadow.y * (0.8 + 2.0 * graze) + uLightDirection * uShadow.y;
+            vec3 probe = world + normal * uShadow.y * (1.5 + 3.0 * graze) + uLightDirection * uShadow.y * 1.5;
             vec4 clip = uShadowMatrix * vec4(probe, 1.0);
             float edge = max(abs(clip.x), abs(clip.y));
             if (edge >= 1.0 || abs(clip.z) >= 1.0) return 1.0;

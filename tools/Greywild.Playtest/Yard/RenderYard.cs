@@ -86,11 +86,12 @@ public static class RenderYard
 
     private static Color PaintGround(Vector3 center, Vector3 normal)
     {
-        var jitter = Noise.Hash((int)(center.X * 7), (int)(center.Z * 7)) * 0.08f;
+        var jitter = Noise.Hash((int)MathF.Floor(center.X * 3), (int)MathF.Floor(center.Z * 3)) * 0.08f;
         if (center.Y < 0.25f)
             return Color.Lerp(Color.Hex(0x9C8B66), Color.Hex(0xE2CF98), Scalar.Ramp(-2.5f, 0.2f, center.Y)) * (0.96f + jitter);
 
-        var grass = Color.Lerp(Color.Hex(0x5E8F3A), Color.Hex(0x7FA848), Noise.Hash((int)center.X / 6, (int)center.Z / 6));
+        var patch = Noise.Smooth(center.X * 0.08f, center.Z * 0.08f, 3) * 0.5f + 0.5f;
+        var grass = Color.Lerp(Color.Hex(0x5E8F3A), Color.Hex(0x7FA848), patch);
         var rock = Color.Hex(0x8A857A);
         return Color.Lerp(grass, rock, Scalar.Ramp(0.9f, 0.7f, normal.Y)) * (0.92f + jitter);
     }

@@ -39,7 +39,7 @@ public static class YardWindow
         app.Graphics.Atmosphere.ShowsSky = !args.Contains("--no-sky");
         if (args.Contains("--no-water"))
             app.Scene.Named("Pond").Active = false;
-        using var renderer = new Renderer();
+        var renderer = new Renderer();
         var times = new List<double>();
         var clock = Stopwatch.StartNew();
         var allocated = 0L;
@@ -84,6 +84,7 @@ public static class YardWindow
             + $"\"alloc_bytes_per_frame\":{perFrame},"
             + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard},"
             + $"\"peak_rss_mb\":{Environment.WorkingSet / (1 << 20)}}}"));
+        renderer.Dispose();
         Raylib.CloseWindow();
         return 0;
     }
