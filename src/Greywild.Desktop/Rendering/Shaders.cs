@@ -301,12 +301,12 @@ internal static class Shaders
             float sun = max(dot(reflected, uLightDirection), 0.0);
             water += uLightColor * (pow(sun, 700.0) * 40.0 + pow(sun, 80.0) * 0.6) * step(0.0, uLightDirection.y);
 
-            // Foam: a broken, breathing band where the water meets the shore.
-            float surge = 0.12 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));
-            float band = 1.0 - smoothstep(0.0, 0.5, depth + surge);
+            // Foam: a thin, broken, breathing line where the water meets the shore.
+            float surge = 0.05 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));
+            float band = 1.0 - smoothstep(0.0, 0.16, depth + surge);
             float lace = texture(uNoise, vWorld.xz * 0.35 + vec2(uTime * 0.03, 0.0)).b;
-            float foam = band * smoothstep(0.35, 0.6, lace + band * 0.4);
-            water = mix(water, daylight * 0.9, foam * 0.85);
+            float foam = band * smoothstep(0.45, 0.7, lace + band * 0.45);
+            water = mix(water, daylight * 0.85, foam * 0.8);
 
             fragColor = vec4(toScreen(applyFog(water, vWorld)), 1.0);
         }

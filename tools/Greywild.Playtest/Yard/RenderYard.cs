@@ -38,6 +38,7 @@ public static class RenderYard
         var eye = scene.Create("Eye", new Vector3(-2, 3.2f, -9));
         eye.LookAt(new Vector3(3, 0.6f, 16));
         eye.Add(new Camera { FieldOfView = 60, Far = 1500 });
+        Held(eye);
 
         Show(scene, "Ground", YardShapes.Ground(320, 90, GroundHeight, PaintGround), Vector3.Zero).Layer = Layers.Ground;
         var water = new Material { Shading = Shading.Water };
@@ -67,6 +68,19 @@ public static class RenderYard
         scene.Create("Forest").Add(new YardForest(Places(scene.App.Random, trees)));
     }
 
+    /// <summary>A tool in the hand, on a camera of its own that is drawn over the world.</summary>
+    private static void Held(Entity eye)
+    {
+        var hands = eye.AddChild("Hands");
+        hands.Layer = Layers.Held;
+        hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, FieldOfView = 50, Near = 0.05f, Far = 10 });
+        var handle = hands.AddChild("Handle", new Vector3(0.4f, -0.5f, 1));
+        handle.LocalEuler = new Vector3(-20, -12, 8);
+        handle.Add(new MeshRenderer { Mesh = YardShapes.Cylinder(0.035f, 0.55f, 8, Color.Hex(0x8A5A34)) });
+        var head = handle.AddChild("Head", new Vector3(0, 0.5f, 0));
+        head.Add(new MeshRenderer { Mesh = YardShapes.Box(new Vector3(0.22f, 0.1f, 0.06f), Color.Hex(0xA9B4BE)) });
+    }
+
     private static Entity Show(Scene scene, string name, Mesh mesh, Vector3 place, Material? material = null)
     {
         var entity = scene.Create(name, place);
@@ -80,7 +94,7 @@ public static class RenderYard
         var bulb = new Material { Shading = Shading.Unlit };
         var head = post.AddChild("Bulb", new Vector3(0, 3, 0));
         head.Add(new MeshRenderer { Mesh = YardShapes.Box(new Vector3(0.32f, 0.4f, 0.32f), Color.Hex(0xFFE2A8)), Material = bulb, CastsShadow = false });
-        head.Add(new Light { Color = Color.Hex(0xFFB466), Intensity = 2.2f, Range = 13 });
+        head.Add(new Light { Color = Color.Hex(0xFFB466), Intensity = 1.6f, Range = 11 });
         head.Add(new YardGlow());
     }
 

@@ -7,7 +7,7 @@ namespace Greywild.Playtest.Yard;
 
 /// <summary>
 /// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
-/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--empty]</c>. After the frames it takes the picture,
+/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--empty]</c>. After the frames it takes the picture,
 /// if asked, and prints one line of JSON with what the frames cost.
 /// </summary>
 public static class YardWindow
@@ -37,6 +37,13 @@ public static class YardWindow
         app.RunFrame(0);
         app.Graphics.Options.Shadows = !args.Contains("--no-shadows");
         app.Graphics.Atmosphere.ShowsSky = !args.Contains("--no-sky");
+        if (args.Contains("--at-water"))
+        {
+            var eye = app.Scene.Named("Eye");
+            eye.Position = new Vector3(-4, 4, 12);
+            eye.LookAt(new Vector3(10, 0, 27));
+        }
+
         if (args.Contains("--no-water"))
             app.Scene.Named("Pond").Active = false;
         var renderer = new Renderer();
