@@ -7,7 +7,7 @@ namespace Greywild.Playtest.Yard;
 
 /// <summary>
 /// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
-/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--empty]</c>. After the frames it takes the picture,
+/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--snow] [--wet] [--autumn] [--empty]</c>. After the frames it takes the picture,
 /// if asked, and prints one line of JSON with what the frames cost.
 /// </summary>
 public static class YardWindow
@@ -37,6 +37,10 @@ public static class YardWindow
         app.RunFrame(0);
         app.Graphics.Options.Shadows = !args.Contains("--no-shadows");
         app.Graphics.Atmosphere.ShowsSky = !args.Contains("--no-sky");
+        var air = app.Graphics.Atmosphere;
+        air.Snow = args.Contains("--snow") ? 0.85f : 0;
+        air.Wetness = args.Contains("--wet") ? 0.8f : 0;
+        air.FoliageTint = args.Contains("--autumn") ? Greywild.Engine.Graphics.Color.Hex(0xC8702A) with { A = 0.8f } : default;
         if (args.Contains("--at-water"))
         {
             var eye = app.Scene.Named("Eye");
