@@ -77,9 +77,11 @@ public sealed class Renderer : IDisposable
         Stats.TexturesOnCard = gpu.Cache.TextureCount;
     }
 
+    /// <summary>Frees what is on the card. Call it before the window closes: after, the card's memory is gone anyway.</summary>
     public void Dispose()
     {
-        gpu?.Dispose();
+        if (Raylib.IsWindowReady())
+            gpu?.Dispose();
         gpu = null;
     }
 

@@ -65,6 +65,10 @@ public static class RenderYard
         Show(scene, "Glass", YardShapes.Box(new Vector3(2.4f, 2.2f, 0.05f), Color.Hex(0x8FD3FF) with { A = 0.35f }),
             new Vector3(1.5f, 0.45f, 5.5f), glass).LocalEuler = new Vector3(0, -20, 0);
 
+        var lattice = new Material { Blend = Blend.Cutout, DoubleSided = true, Texture = Lattice() };
+        Show(scene, "Trellis", YardShapes.Box(new Vector3(3, 2.2f, 0.02f), Color.Hex(0xE8E0D0)), new Vector3(-7.5f, 0.45f, 1),
+            lattice).LocalEuler = new Vector3(0, 70, 0);
+
         scene.Create("Forest").Add(new YardForest(Places(scene.App.Random, trees)));
     }
 
@@ -97,6 +101,25 @@ public static class RenderYard
         head.Add(new Light { Color = Color.Hex(0xFFB466), Intensity = 1.6f, Range = 11 });
         head.Add(new YardGlow());
     }
+
+    /// <summary>Crossed slats with holes between them, for a cut-out material.</summary>
+    private static Texture Lattice() => new(64, 64, () =>
+    {
+        var pixels = new Pixel[64 * 64];
+        for (var y = 0; y < 64; y++)
+        {
+            for (var x = 0; x < 64; x++)
+            {
+                var slat = (x + y) % 16 < 4 || (x - y + 64) % 16 < 4;
+                pixels[y * 64 + x] = slat ? Color.White : Color.Clear;
+            }
+        }
+
+        return pixels;
+    })
+    {
+        Repeats = true,
+    };
 
     private static Color PaintGround(Vector3 center, Vector3 normal)
     {

@@ -148,9 +148,18 @@ public sealed class YardShapes
         {
             var sway = Pixel.Pack(MathF.Max(corner.Y, 0) * swayPerMetre);
             indices.Add(vertices.Count);
-            vertices.Add(new Vertex(corner, normal, new Vector2(corner.X, corner.Z), color, new Traits(sway, foliage)));
+            vertices.Add(new Vertex(corner, normal, Across(corner, normal), color, new Traits(sway, foliage)));
         }
     }
 
     private Mesh Build() => new([.. vertices], [.. indices]);
+
+    // A texture lies flat on a face: metres along the two axes that the face is most open to, v downwards.
+    private static Vector2 Across(Vector3 corner, Vector3 normal)
+    {
+        var (x, y, z) = (MathF.Abs(normal.X), MathF.Abs(normal.Y), MathF.Abs(normal.Z));
+        if (y >= x && y >= z)
+            return new Vector2(corner.X, corner.Z);
+        return x >= z ? new Vector2(corner.Z, -corner.Y) : new Vector2(corner.X, -corner.Y);
+    }
 }
