@@ -347,8 +347,8 @@ internal static class Shaders
 
         float clouds(vec2 p)
         {
-            return texture(uNoise, p).r * 0.5 + texture(uNoise, p * 2.03).g * 0.27
-                + texture(uNoise, p * 4.1).b * 0.15 + texture(uNoise, p * 8.3).a * 0.08;
+            return texture(uNoise, p).r * 0.58 + texture(uNoise, p * 2.03).g * 0.25
+                + texture(uNoise, p * 4.1).b * 0.11 + texture(uNoise, p * 8.3).a * 0.06;
         }
 
         void main()
@@ -396,10 +396,10 @@ internal static class Shaders
             // Clouds: a sheet far overhead, drifting, thicker with more cover, lit from the sun's side.
             if (dir.y > 0.0 && uCloudCover > 0.0)
             {
-                vec2 place = (dir.xz / (dir.y + 0.06) * 900.0 + uCloudDrift) * 0.00055;
+                vec2 place = (dir.xz / (dir.y + 0.06) * 900.0 + uCloudDrift) * 0.0004;
                 float shape = clouds(place);
                 float threshold = 1.0 - uCloudCover * 0.85 - 0.05;
-                float density = smoothstep(threshold - 0.05, threshold + 0.22, shape);
+                float density = smoothstep(threshold - 0.06, threshold + 0.26, shape);
                 vec2 sunward = place + uSunDirection.xz * 0.012;
                 float towardsSun = texture(uNoise, sunward).r * 0.65 + texture(uNoise, sunward * 2.03).g * 0.35;
                 float shade = clamp((towardsSun - shape) * 4.0 + density * 0.55, 0.0, 1.0);

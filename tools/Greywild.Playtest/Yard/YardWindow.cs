@@ -73,6 +73,10 @@ public static class YardWindow
                 renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             if (frame >= frames / 2)
                 drawAllocated += GC.GetAllocatedBytesForCurrentThread() - before;
+
+            // The interface is drawn over the world as the window library likes it, which shows the state left tidy.
+            Raylib.DrawRectangleRounded(new Rectangle(8, 8, 250, 34), 0.3f, 6, new Raylib_cs.Color(20, 24, 30, 170));
+            Raylib.DrawText($"{renderer.Stats.Triangles} triangles", 18, 16, 20, Raylib_cs.Color.RayWhite);
             Raylib.EndDrawing();
             if (frame >= 10)
                 times.Add(clock.Elapsed.TotalMilliseconds - started);
