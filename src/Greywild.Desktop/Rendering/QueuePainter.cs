@@ -7,11 +7,17 @@ internal sealed unsafe class QueuePainter : IDisposable
 {
     private const int FrontFaces = 0, BackFaces = 1;
 
+    // Small things first and the ground last, which they stand on and so partly hide; cut-out ones after the rest.
+    private static readonly Comparison<Batch> SmallFirst = static (x, y) =>
+        (x.Material.Blend == Blend.Cutout, x.Mesh.Bounds.Size.LengthSquared()).CompareTo(
+            (y.Material.Blend == Blend.Cutout, y.Mesh.Bounds.Size.LengthSquared()));
+
     private readonly Gl gl;
     private readonly GpuCache cache;
     private readonly ShaderSet shaders;
     private readonly RenderStats stats;
     private Instance[] staging = new Instance[1024];
+    private float[] distances = new float[1024];
     private uint buffer;
     private int bufferCapacity;
     private int transparentFirst;
@@ -29,8 +35,9 @@ internal sealed unsafe class QueuePainter : IDisposable
     public void Upload(DrawQueue queue)
     {
         var count = 0;
-        count = Stage(queue.Solid, count);
-        count = Stage(queue.Water, count);
+        queue.Solid.Sort(SmallFirst);
+        count = Stage(queue.Solid, count, queue.Eye);
+        count = Stage(queue.Water, count, null);
         transparentFirst = count;
         var transparent = queue.Transparent;
         Grow(count + transparent.Count);
@@ -90,14 +97,26 @@ internal sealed unsafe class QueuePainter : IDisposable
             Rlgl.UnloadVertexBuffer(buffer);
     }
 
-    private int Stage(List<Batch> batches, int count)
+    /// <summary>
+    /// Copies the groups' copies into the stream. Solid ones go nearest first, so that what they hide is rejected by
+    /// its depth before it is shaded.
+    /// </summary>
+    private int Stage(List<Batch> batches, int count, Vector3? eye)
     {
         foreach (var batch in batches)
         {
-            Grow(count + batch.Instances.Count);
+            var copies = batch.Instances.Count;
+            Grow(count + copies);
             batch.First = count;
             batch.Instances.CopyTo(staging, count);
-            count += batch.Instances.Count;
+            if (eye is { } from && copies > 1)
+            {
+                for (var i = count; i < count + copies; i++)
+                    distances[i] = Vector3.DistanceSquared(staging[i].World.Translation, from);
+                Array.Sort(distances, staging, count, copies);
+            }
+
+            count += copies;
         }
 
         return count;
@@ -105,8 +124,11 @@ internal sealed unsafe class QueuePainter : IDisposable
 
     private void Grow(int needed)
     {
-        if (needed > staging.Length)
-            Array.Resize(ref staging, Math.Max(needed, staging.Length * 2));
+        if (needed <= staging.Length)
+            return;
+
+        Array.Resize(ref staging, Math.Max(needed, staging.Length * 2));
+        Array.Resize(ref distances, staging.Length);
     }
 
     private void Draw(Batch batch, int first, int count, bool shadowView)
@@ -121,8 +143,8 @@ internal sealed unsafe class QueuePainter : IDisposable
 
         Rlgl.ActiveTextureSlot((int)TextureUnit.Surface);
         Rlgl.EnableTexture(cache.Texture(material.Texture));
-        program.Set(Uniform.Material,
-            new Vector4(material.DoubleSided ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, 0, 0));
+        program.Set(Uniform.Material, new Vector4(
+            material.DoubleSided ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, material.Texture is null ? 0 : 1, 0));
         if (material.DoubleSided)
         {
             Rlgl.DisableBackfaceCulling();

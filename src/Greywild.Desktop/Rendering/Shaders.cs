@@ -123,7 +123,7 @@ internal static class Shaders
         in vec4 vTraits;
 
         uniform sampler2D uTexture;
-        uniform vec4 uMaterial;             // x: double sided, y: additive
+        uniform vec4 uMaterial;             // x: double sided, y: additive, z: textured
         uniform vec3 uLightDirection;
         uniform vec3 uLightColor;
         uniform vec3 uSkyLight;
@@ -180,7 +180,8 @@ internal static class Shaders
 
         void main()
         {
-            vec4 base = vColor * texture(uTexture, vUv);
+            // Branches on uniforms are real jumps on a software renderer: what is off costs nothing.
+            vec4 base = uMaterial.z > 0.5 ? vColor * texture(uTexture, vUv) : vColor;
         #ifdef CUTOUT
             if (base.a < 0.5) discard;
         #endif
@@ -191,21 +192,33 @@ internal static class Shaders
 
         #ifdef LIT
             float shine = vTraits.w;
-            float turned = vTraits.y * uFoliageTint.a;
-            float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
-            albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), turned);
+            if (uFoliageTint.a > 0.0)
+            {
+                float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
+                albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), vTraits.y * uFoliageTint.a);
+            }
 
-            float snow = uSnow * smoothstep(0.35, 0.8, normal.y);
-            albedo = mix(albedo, vec3(0.86, 0.9, 0.96), snow);
-            float wet = uWetness * (1.0 - snow);
-            albedo *= 1.0 - 0.4 * wet;
-            shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
+            float snow = 0.0;
+            if (uSnow > 0.0)
+            {
+                snow = uSnow * smoothstep(0.35, 0.8, normal.y);
+                albedo = mix(albedo, vec3(0.86, 0.9, 0.96), snow);
+            }
+
+            if (uWetness > 0.0)
+            {
+                float wet = uWetness * (1.0 - snow);
+                albedo *= 1.0 - 0.4 * wet;
+                shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
+            }
 
             vec3 toEye = normalize(uEye - vWorld);
             float facing = dot(normal, uLightDirection);
             float shadow = facing > 0.0 ? sunShadow(vWorld, normal, facing) : 0.0;
             vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
-            vec3 light = ambient + uLightColor * max(facing, 0.0) * shadow + lamps(vWorld, normal);
+            vec3 light = ambient + uLightColor * max(facing, 0.0) * shadow;
+            if (uLampCount > 0)
+                light += lamps(vWorld, normal);
             vec3 color = albedo * light;
             if (shine > 0.0 && facing > 0.0)
             {
