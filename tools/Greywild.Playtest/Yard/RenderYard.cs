@@ -60,6 +60,9 @@ public static class RenderYard
         ramp.LocalEuler = new Vector3(-14, 20, 0);
 
         Lamp(scene, new Vector3(-2.5f, 0.45f, 3));
+        var spot = scene.Create("Spotlight", new Vector3(-4, 3.2f, 6));
+        spot.LookAt(new Vector3(-9, 0.8f, 12));
+        spot.Add(new Light { Color = Color.Hex(0xBFD8FF), Intensity = 2.5f, Range = 14, BeamAngle = 38 });
 
         var glass = new Material { Blend = Blend.Alpha, DoubleSided = true, Shading = Shading.Lit };
         Show(scene, "Glass", YardShapes.Box(new Vector3(2.4f, 2.2f, 0.05f), Color.Hex(0x8FD3FF) with { A = 0.35f }),
@@ -181,7 +184,7 @@ public static class RenderYard
                 break;
             default:
                 air.SunDirection = Vector3.Normalize(new Vector3(0.2f, -0.6f, 0.8f));
-                air.MoonDirection = air.LightDirection = Vector3.Normalize(new Vector3(-0.35f, 0.33f, 0.85f));
+                air.MoonDirection = air.LightDirection = Vector3.Normalize(new Vector3(-0.16f, 0.3f, 0.94f));
                 air.LightColor = new Color(0.28f, 0.34f, 0.5f);
                 air.SkyLight = new Color(0.17f, 0.22f, 0.36f);
                 air.GroundLight = new Color(0.08f, 0.09f, 0.13f);

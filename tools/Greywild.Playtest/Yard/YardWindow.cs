@@ -96,6 +96,7 @@ public static class YardWindow
             $"{{\"hour\":\"{hour}\",\"triangles\":{stats.Triangles},\"draw_calls\":{stats.DrawCalls},"
             + $"\"shadow_triangles_last_redraw\":{stats.ShadowTriangles},"
             + $"\"frame_median_ms\":{(times.Count > 0 ? times[times.Count / 2] : 0):F2},"
+            + $"\"frame_p99_ms\":{(times.Count > 0 ? times[times.Count * 99 / 100] : 0):F2},"
             + $"\"alloc_bytes_per_frame\":{perFrame},"
             + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard},"
             + $"\"peak_rss_mb\":{Environment.WorkingSet / (1 << 20)}}}"));
