@@ -7,7 +7,7 @@ namespace Greywild.Playtest.Yard;
 
 /// <summary>
 /// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
-/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--snow] [--wet] [--autumn] [--empty]</c>. After the frames it takes the picture,
+/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--snow] [--wet] [--autumn] [--resize WxH] [--empty]</c>. After the frames it takes the picture,
 /// if asked, and prints one line of JSON with what the frames cost.
 /// </summary>
 public static class YardWindow
@@ -62,6 +62,8 @@ public static class YardWindow
                 allocated = GC.GetAllocatedBytesForCurrentThread();
             if (reloadEvery > 0 && frame > 0 && frame % reloadEvery == 0 && frame / reloadEvery <= reloads)
                 app.Scenes.Load(RenderYard.Name);
+            if (frame == 10 && Option(args, "--resize") is { } size && size.Split('x') is [var wide, var high])
+                Raylib.SetWindowSize(int.Parse(wide, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture));
             app.RunFrame(1f / 60);
             if (flies && app.Scene.FindNamed("Eye") is { } eye)
                 eye.Position += new Vector3(0.05f, 0, 0.05f);
