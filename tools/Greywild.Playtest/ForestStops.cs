@@ -16,8 +16,8 @@ public static class ForestStops
 
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
-        Stop("Forest, deep in the woods", Thickest, yaw: 60),
-        Stop("Forest, at its edge", Thickest + new Vector2(-90, -60), yaw: 40, pitch: -2),
+        Stop("Forest, deep in the woods", Thickest + new Vector2(10, -30), yaw: 0),
+        Edge(),
         Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-4, -4), yaw: 20),
         Stop("Landing beach", Greywild2Island.LandingBeach.Center + new Vector2(0, -12), yaw: 10, pitch: -3),
         Stop("Pines on the ridge", Ridge(0.55f), yaw: 200, pitch: 8),
@@ -32,6 +32,17 @@ public static class ForestStops
 
     private static TourStop Stop(string name, Vector2 place, float yaw, float pitch = 0) =>
         new(name, IslandScene.Name, new CameraPose(Standing(place), new Vector3(pitch, yaw, 0)));
+
+    /// <summary>Out on the open ground beside the thickest wood, looking back at its edge.</summary>
+    private static TourStop Edge()
+    {
+        var place = Thickest;
+        while (Island.Forest.Density(place) > 0.1f)
+            place += new Vector2(8, 0);
+        place += new Vector2(30, 0);
+        var back = Rotations.YawOf((Thickest - place).AtHeight(0));
+        return Stop("Forest, at its edge", place, back, pitch: -4);
+    }
 
     private static Vector3 Standing(Vector2 place) => place.AtHeight(Island.Field.HeightAt(place) + EyeHeight);
 

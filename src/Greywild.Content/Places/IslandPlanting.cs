@@ -65,11 +65,12 @@ public sealed class IslandPlanting(TerrainData data)
             var woods = forest.Density(place);
             var kind = OnSand(place) ? Templates.Underfoot.Stone
                 : spot.Pick < 0.04f ? Templates.Underfoot.Stone
-                : spot.Pick < 0.04f + 0.4f * woods ? Templates.Underfoot.Fern
+                : spot.Pick < 0.04f + 0.3f * woods ? Templates.Underfoot.Fern
                 : spot.Pick > 0.97f - 0.2f * Patches(place, 25, 7) * (1 - woods) ? Templates.Underfoot.Flowers
                 : Templates.Underfoot.Grass;
             var tint = kind == Templates.Underfoot.Grass ? Shade(spot, 0.12f) : Shade(spot, 0.06f);
-            spots.Add(new Planting((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint));
+            var scale = kind == Templates.Underfoot.Grass ? spot.Scale * 1.35f : spot.Scale;
+            spots.Add(new Planting((int)kind, spot.Position, spot.Yaw, scale, Look(spot), tint));
         }
 
         return spots;
@@ -126,7 +127,9 @@ public sealed class IslandPlanting(TerrainData data)
         if (!IsOpen(place, RoadBerth))
             return 0;
 
-        var woods = forest.Density(place) * Clearings(place);
+        // Trees stand in loose groups with gaps between, not evenly spaced as planted.
+        var groups = MathF.Min(1, 0.45f + 0.8f * Patches(place, 14, 23));
+        var woods = forest.Density(place) * Clearings(place) * groups;
 
         // Lone trees on the meadows, and a belt of palms behind the beaches.
         var meadow = 0.05f * Scalar.Ramp(4, 8, AboveSea(place)) * Flatness(place);
@@ -138,9 +141,12 @@ public sealed class IslandPlanting(TerrainData data)
         var place = spot.Position.Xz();
         var aboveSea = AboveSea(place);
         var woods = forest.Density(place);
+
+        // Birches gather in stands of their own, by the lake and at the edges; pines climb from the middle slopes.
         var palm = PalmBelt(place) > woods ? 1 : Scalar.Ramp(12, 6, aboveSea);
-        var pine = Scalar.Ramp(32, 62, aboveSea) * 1.4f;
-        var birch = 0.15f + 0.5f * LakeSide(place) + 0.3f * Scalar.Ramp(0.6f, 0.2f, woods);
+        var pine = Scalar.Ramp(32, 62, aboveSea) * 1.4f + 0.12f * Scalar.Ramp(15, 30, aboveSea);
+        var stand = Scalar.SmoothStep(0.55f, 0.7f, Patches(place, 70, 21));
+        var birch = 0.08f + 0.5f * LakeSide(place) + 0.25f * Scalar.Ramp(0.6f, 0.2f, woods) + 0.9f * stand;
         var broad = Scalar.Ramp(75, 45, aboveSea);
         var total = palm + pine + birch + broad;
         var pick = spot.Pick * total;
@@ -149,8 +155,9 @@ public sealed class IslandPlanting(TerrainData data)
             : pick < palm + pine + birch ? Growth.Birch
             : Growth.Broadleaf;
 
-        // Young trees at the edges, old ones deep in the wood.
-        var scale = spot.Scale * (0.8f + 0.3f * woods);
+        // Mostly grown trees, some saplings and a few old giants; younger at the edges than deep in the wood.
+        var age = Noise.Hash((int)MathF.Round(place.X * 4), (int)MathF.Round(place.Y * 4), 41);
+        var scale = float.Lerp(0.65f, 1.4f, MathF.Pow(age, 0.7f)) * (0.85f + 0.25f * woods);
         return Plant(kind, spot with { Scale = scale }, Shade(spot, 0.1f));
     }
 
@@ -214,7 +221,7 @@ public sealed class IslandPlanting(TerrainData data)
 
         var woods = forest.Density(place);
         var meadow = 0.35f + 0.45f * Patches(place, 18, 5);
-        return MathF.Max(meadow * (1 - woods), 0.45f * woods) * Scalar.Ramp(0.8f, 0.9f, Flatness(place));
+        return MathF.Max(meadow * (1 - woods), 0.55f * woods) * Scalar.Ramp(0.8f, 0.9f, Flatness(place));
     }
 
     /// <summary>Small holes in the woods, a few tens of metres across, so that light falls in here and there.</summary>
