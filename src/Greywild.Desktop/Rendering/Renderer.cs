@@ -11,7 +11,7 @@ namespace Greywild.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Below this height of the light over the horizon it is too low to cast shadows worth their cost.</summary>
-    private const float LowestShadowLight = 0.03f;
+    private const float LowestShadowLight = 0.015f;
 
     private readonly DrawQueue mainQueue = new();
     private readonly DrawQueue shadowQueue = new();
@@ -151,8 +151,9 @@ public sealed class Renderer : IDisposable
             lampBeams[i] = lamp.Beam;
         }
 
-        var texel = ShadowPlan.TexelSize;
-        var shadow = new Vector4(shadows ? 1 : 0, texel, 1f / ShadowPlan.Resolution, 0);
+        // Shadows fade out as the light nears the horizon, rather than vanish at once when it gets there.
+        var strength = Scalar.Ramp(LowestShadowLight, LowestShadowLight * 3, atmosphere.LightDirection.Normalized().Y);
+        var shadow = new Vector4(shadows ? 1 : 0, ShadowPlan.TexelSize, 1f / ShadowPlan.Resolution, strength);
         var screen = new Vector4(1f / width, 1f / height, camera.Near, camera.Far);
         foreach (var program in gpu.Shaders.Surfaces)
         {
