@@ -7,7 +7,7 @@ namespace Greywild.Playtest.Yard;
 
 /// <summary>
 /// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
-/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--snow] [--wet] [--autumn] [--resize WxH] [--empty]</c>. After the frames it takes the picture,
+/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--from-air] [--snow] [--wet] [--autumn] [--resize WxH] [--empty]</c>. After the frames it takes the picture,
 /// if asked, and prints one line of JSON with what the frames cost.
 /// </summary>
 public static class YardWindow
@@ -46,6 +46,13 @@ public static class YardWindow
             var eye = app.Scene.Named("Eye");
             eye.Position = new Vector3(-4, 4, 12);
             eye.LookAt(new Vector3(10, 0, 27));
+        }
+
+        if (args.Contains("--from-air"))
+        {
+            var eye = app.Scene.Named("Eye");
+            eye.Position = new Vector3(-60, 70, -60);
+            eye.LookAt(new Vector3(10, 0, 30));
         }
 
         if (args.Contains("--no-water"))
