@@ -77,7 +77,7 @@ public sealed class Renderer : IDisposable
         Stats.TexturesOnCard = gpu.Cache.TextureCount;
     }
 
-    /// <summary>Frees what is on the card. Call it before the window closes: after, the card's memory is gone anyway.</summary>
+    /// <summary>Frees what is on the card. Call it before the window closes; after, that memory is gone anyway.</summary>
     public void Dispose()
     {
         if (Raylib.IsWindowReady())
@@ -259,7 +259,7 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Puts the picture on the window with the player's brightness and contrast, and leaves the state tidy.</summary>
+    /// <summary>Puts the picture on the window with the player's brightness and contrast; leaves the state tidy.</summary>
     private static void Present(Gpu gpu, GraphicsOptions options, int width, int height)
     {
         Rlgl.DisableFramebuffer();
@@ -295,7 +295,7 @@ public sealed class Renderer : IDisposable
         Rlgl.EnableTexture(texture);
     }
 
-    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as they have it).</summary>
+    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as theirs).</summary>
     private static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
 
     private static Raylib_cs.Color Bytes(Color color)

@@ -238,7 +238,7 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>Lakes and the sea: colour by depth over what lies beneath, sky reflections, sun glints, shore foam.</summary>
+    /// <summary>Lakes and the sea: colour by depth over what lies beneath, the sky, sun glints, shore foam.</summary>
     public const string WaterFragment = """
         in vec3 vWorld;
         in vec3 vNormal;

@@ -89,7 +89,8 @@ public static class YardWindow
             if (reloadEvery > 0 && frame > 0 && frame % reloadEvery == 0 && frame / reloadEvery <= reloads)
                 app.Scenes.Load(RenderYard.Name);
             if (frame == WarmUpFrames && resize is [var wide, var high])
-                Raylib.SetWindowSize(int.Parse(wide, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture));
+                Raylib.SetWindowSize(
+                    int.Parse(wide, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture));
 
             app.RunFrame(1f / 60);
             if (args.Contains("--fly") && app.Scene.FindNamed("Eye") is { } eye)
@@ -122,7 +123,7 @@ public static class YardWindow
             + $"\"alloc_bytes_per_frame\":{perFrame},\"renderer_alloc_bytes_per_frame\":{drawAllocated / measured},");
     }
 
-    /// <summary>The rest of the line: what is on the card, and the process's memory before and after a collection.</summary>
+    /// <summary>The rest of the line: what is on the card, and the memory before and after a collection.</summary>
     private static string Memory(RenderStats stats)
     {
         var resident = Environment.WorkingSet;
