@@ -133,7 +133,7 @@ internal static class Shaders
         uniform vec4 uFoliageTint;
         uniform sampler2DShadow uShadowMap;
         uniform mat4 uShadowMatrix;
-        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv
+        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
         uniform vec4 uLampPosition[4];      // xyz, range
         uniform vec4 uLampColor[4];         // rgb, intensity
         uniform vec4 uLampBeam[4];          // direction, cosine of half the beam (-2 all round)
@@ -158,7 +158,7 @@ internal static class Shaders
                 + texture(uShadowMap, coord + vec3(0.7 * t, -0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(-0.7 * t, 0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(0.7 * t, 0.7 * t, 0.0));
-            return mix(lit * 0.25, 1.0, smoothstep(0.85, 1.0, edge));
+            return mix(lit * 0.25, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
         }
 
         vec3 lamps(vec3 world, vec3 normal)
@@ -238,7 +238,7 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>Lakes and the sea: colour by depth over what lies beneath, sky reflections, sun glints, shore foam.</summary>
+    /// <summary>Lakes and the sea: colour by depth over what lies beneath, the sky, sun glints, shore foam.</summary>
     public const string WaterFragment = """
         in vec3 vWorld;
         in vec3 vNormal;
