@@ -18,7 +18,7 @@ public static class ForestStops
     [
         Stop("Forest, deep in the woods", Thickest + new Vector2(10, -30), yaw: 0),
         Edge(),
-        Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-4, -4), yaw: 20),
+        Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-6, 0), yaw: 250, pitch: -6),
         Stop("Landing beach", Greywild2Island.LandingBeach.Center + new Vector2(0, -12), yaw: 10, pitch: -3),
         Stop("Pines on the ridge", Ridge(0.55f), yaw: 200, pitch: 8),
         new TourStop("Island from the air", IslandScene.Name, new CameraPose(new Vector3(0, 420, -980), new Vector3(24, 0, 0))),

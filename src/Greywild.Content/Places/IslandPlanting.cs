@@ -16,7 +16,7 @@ public sealed class IslandPlanting(TerrainData data)
     private const float TreeSpacing = 6.5f;
 
     private const float BushSpacing = 6;
-    private const float BambooSpacing = 3.2f;
+    private const float BambooSpacing = 3.6f;
     private const float RockSpacing = 15;
     private const float BoulderSpacing = 30;
     private const float OreSpacing = 9;
@@ -43,7 +43,7 @@ public sealed class IslandPlanting(TerrainData data)
         foreach (var spot in Scatter.InChunk(data, x, z, TreeSpacing, TreeDensity, seed))
             spots.Add(Tree(spot));
         foreach (var spot in Scatter.InChunk(data, x, z, BambooSpacing, BambooDensity, seed + 1))
-            spots.Add(Plant(Growth.Bamboo, spot, Shade(spot, 0.08f)));
+            spots.Add(Plant(Growth.Bamboo, spot with { Scale = spot.Scale * 1.15f }, Shade(spot, 0.08f)));
         foreach (var spot in Scatter.InChunk(data, x, z, BushSpacing, BushDensity, seed + 2))
             spots.Add(Plant(Berries(spot) ? Growth.BerryBush : Growth.LeafBush, spot, Shade(spot, 0.1f)));
         foreach (var spot in Scatter.InChunk(data, x, z, RockSpacing, RockDensity, seed + 3))
@@ -143,11 +143,12 @@ public sealed class IslandPlanting(TerrainData data)
         var woods = forest.Density(place);
 
         // Birches gather in stands of their own, by the lake and at the edges; pines climb from the middle slopes.
-        var palm = PalmBelt(place) > woods ? 1 : Scalar.Ramp(12, 6, aboveSea);
+        var palm = PalmBelt(place) > woods ? 1 : 2 * Scalar.Ramp(20, 9, aboveSea);
         var pine = Scalar.Ramp(32, 62, aboveSea) * 1.4f + 0.12f * Scalar.Ramp(15, 30, aboveSea);
         var stand = Scalar.SmoothStep(0.55f, 0.7f, Patches(place, 70, 21));
-        var birch = 0.08f + 0.5f * LakeSide(place) + 0.25f * Scalar.Ramp(0.6f, 0.2f, woods) + 0.9f * stand;
-        var broad = Scalar.Ramp(75, 45, aboveSea);
+        var birch = (0.08f + 0.5f * LakeSide(place) + 0.25f * Scalar.Ramp(0.6f, 0.2f, woods) + 0.9f * stand) *
+            Scalar.Ramp(8, 16, aboveSea);
+        var broad = Scalar.Ramp(75, 45, aboveSea) * Scalar.Ramp(5, 12, aboveSea);
         var total = palm + pine + birch + broad;
         var pick = spot.Pick * total;
         var kind = pick < palm ? Growth.Palm
@@ -170,7 +171,7 @@ public sealed class IslandPlanting(TerrainData data)
         var ring = Scalar.Ramp(9, 14, distance) * Scalar.Ramp(grove.Radius * 2, grove.Radius * 1.2f, distance);
         var clear = heights.HeightAt(place) > SeaLevel + 1 && !InLake(place) && Road(place) < 0.02f &&
             Road(place + new Vector2(2, 0)) + Road(place - new Vector2(2, 0)) < 0.02f;
-        return clear ? ring * (0.5f + 0.5f * Patches(place, 12, 3)) : 0;
+        return clear ? ring * (0.65f + 0.35f * Patches(place, 12, 3)) : 0;
     }
 
     private float BushDensity(Vector2 place)
@@ -231,8 +232,8 @@ public sealed class IslandPlanting(TerrainData data)
     private float PalmBelt(Vector2 place)
     {
         var aboveSea = AboveSea(place);
-        return Scalar.Ramp(1.2f, 2.6f, aboveSea) * Scalar.Ramp(11, 5, aboveSea) *
-            Scalar.SmoothStep(0.35f, 0.6f, Patches(place, 40, 13)) * 0.55f * Flatness(place);
+        return Scalar.Ramp(1.2f, 2.6f, aboveSea) * Scalar.Ramp(14, 7, aboveSea) *
+            Scalar.SmoothStep(0.3f, 0.55f, Patches(place, 40, 13)) * 0.7f * Flatness(place);
     }
 
     /// <summary>1 within the landing beach's reach, fading out beyond it.</summary>

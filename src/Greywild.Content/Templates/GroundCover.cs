@@ -76,7 +76,7 @@ public static class GroundCover
         Tree(assets, TreeKind.Pine, Pine),
         Tree(assets, TreeKind.Palm, Palm),
         Tree(assets, TreeKind.Birch, Birch),
-        Carded("bamboo", assets, Bamboo.Clump, 55, 170, BambooClump, TreeReach),
+        Carded("bamboo", assets, Bamboo.Clump, 18, 170, BambooClump, 12),
         Carded("leaf bush", assets, Bushes.Leafy, 45, 120, LeafBush, 12),
         Carded("berry bush", assets, Bushes.Berry, 45, 120, BerryBush, 12),
         Solid("rock", assets, Rocks.Rock, 90, Rock, 20),

@@ -53,6 +53,7 @@ public sealed class ForestBudgetTests(ITestOutputHelper output) : IDisposable
         [
             ("thickest forest", Planting.Thickest(), 0, 1.7f),
             ("landing beach", beach, 0, 1.7f),
+            ("bamboo grove", Greywild2Island.BambooGrove.Center, 0, 1.7f),
             ("ridge", Vector2.Lerp(ridge.From, ridge.To, 0.5f), 10, 1.7f),
             ("air", beach + new Vector2(0, 150), 35, 300),
         ];
