@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Below this height of the light over the horizon it is too low to cast shadows worth their cost.</summary>
     private const float LowestShadowLight = 0.015f;
 
+    /// <summary>Metres to the far plane when no camera says, as a camera does by default.</summary>
+    private const float FallbackFar = 4000;
+
     private readonly DrawQueue mainQueue = new();
     private readonly DrawQueue shadowQueue = new();
     private readonly DrawQueue overlayQueue = new();
@@ -186,6 +189,7 @@ public sealed class Renderer : IDisposable
         program.Set(Uniform.Time, app.Clock.Time);
         program.Set(Uniform.FogColor, Linear(atmosphere.FogColor));
         program.Set(Uniform.FogDensity, 1 / MathF.Max(atmosphere.FogDistance, 1));
+        program.Set(Uniform.FogFar, app.Graphics.MainCamera?.Far ?? FallbackFar);
         program.Set(Uniform.SunDirection, atmosphere.SunDirection.Normalized());
         program.Set(Uniform.SunGlow, new Vector4(Linear(atmosphere.SunGlow), atmosphere.SunGlow.A));
         program.Set(Uniform.Zenith, Linear(atmosphere.Zenith));
