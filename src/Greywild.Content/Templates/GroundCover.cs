@@ -45,6 +45,12 @@ public static class GroundCover
 
     private const float FarTree = 90;
 
+    /// <summary>The share of trees that stand on, as cards, beyond the view distance, so the woods show from the air.</summary>
+    private const float FarShare = 0.35f;
+
+    /// <summary>Metres out to which they do: across the whole island from its far side.</summary>
+    private const float FarReach = 1700;
+
     /// <summary>Metres within which a tree is an entity that one can bump into and, later, chop.</summary>
     private const float TreeReach = 35;
 
@@ -104,6 +110,8 @@ public static class GroundCover
         {
             Template = template,
             PromoteRadius = TreeReach,
+            FarShare = FarShare,
+            FarReach = FarReach,
         };
     }
 

@@ -23,6 +23,7 @@ internal sealed class ScatterChunk
     {
         (X, Z) = (x, z);
         KindStart = new int[kinds + 1];
+        FarStart = new int[kinds + 1];
         Spots = new Planting[spots];
         Looks = new ScatterLook[spots];
         Poses = new Matrix4x4[spots];
@@ -30,6 +31,8 @@ internal sealed class ScatterChunk
         CullRadii = new float[spots];
         LevelScale = new float[spots];
         States = new SpotState[spots];
+        FarPoses = new Matrix4x4[spots];
+        StandsFar = new bool[spots];
     }
 
     public int X { get; }
@@ -49,6 +52,17 @@ internal sealed class ScatterChunk
     public float[] LevelScale { get; }
 
     public SpotState[] States { get; }
+
+    /// <summary>The spots that stand on beyond the view distance, by kind as the rest are.</summary>
+    public int[] Far { get; private set; } = [];
+
+    public int[] FarStart { get; }
+
+    /// <summary>Whether a spot is one of <see cref="Far"/>.</summary>
+    public bool[] StandsFar { get; }
+
+    /// <summary>The pose of a spot that stands far, grown to fill in for those that do not.</summary>
+    public Matrix4x4[] FarPoses { get; }
 
     public int Count => Spots.Length;
 
@@ -77,10 +91,38 @@ internal sealed class ScatterChunk
         for (var k = 0; k < kinds.Count; k++)
             chunk.KindStart[k + 1] = chunk.KindStart[k] + sorted.Count(spot => spot.Kind == k);
         chunk.Bounds = bounds;
+        chunk.PickFar(kinds);
         return chunk;
     }
 
     public int Start(int kind) => KindStart[kind];
+
+    private void PickFar(IReadOnlyList<ScatterKind> kinds)
+    {
+        var far = new List<int>();
+        for (var k = 0; k < kinds.Count; k++)
+        {
+            FarStart[k] = far.Count;
+            var share = kinds[k].FarShare;
+            if (share <= 0)
+                continue;
+
+            var growth = MathF.Sqrt(1 / share) * 0.85f;
+            for (var i = Start(k); i < End(k); i++)
+            {
+                if (Noise.Hash(X * 7919 + i, Z, 23) >= share)
+                    continue;
+                far.Add(i);
+                StandsFar[i] = true;
+                FarPoses[i] = Poses[i] * Matrix4x4.CreateScale(growth, Spots[i].Position);
+                var box = Looks[i].Levels[^1].Model.Bounds.Transformed(FarPoses[i]);
+                Bounds = Bounds.Including(box);
+            }
+        }
+
+        FarStart[kinds.Count] = far.Count;
+        Far = [.. far];
+    }
 
     public int End(int kind) => KindStart[kind + 1];
 

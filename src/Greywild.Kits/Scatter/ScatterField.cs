@@ -41,9 +41,9 @@ public sealed partial class ScatterField : Component, IDrawSource
     /// <summary>Metres beyond which no kind is drawn, for a view distance.</summary>
     public float Reach(float viewDistance)
     {
-        var reach = 0f;
+        var reach = DetailReach(viewDistance);
         for (var k = 0; k < Kinds.Count; k++)
-            reach = MathF.Max(reach, MathF.Min(Kinds[k].DrawDistance ?? viewDistance, viewDistance));
+            reach = MathF.Max(reach, Kinds[k].FarShare > 0 ? Kinds[k].FarReach : 0);
         return reach;
     }
 
@@ -117,32 +117,71 @@ public sealed partial class ScatterField : Component, IDrawSource
         DemoteAll();
     }
 
+    /// <summary>Metres out to which kinds are drawn in full, for a view distance.</summary>
+    private float DetailReach(float viewDistance)
+    {
+        var reach = 0f;
+        for (var k = 0; k < Kinds.Count; k++)
+            reach = MathF.Max(reach, MathF.Min(Kinds[k].DrawDistance ?? viewDistance, viewDistance));
+        return reach;
+    }
+
     private void DrawChunk(ScatterChunk chunk, IDrawList view, Vector2 eye)
     {
         var chunkDistance = Grid.Distance(chunk.X, chunk.Z, eye);
         for (var k = 0; k < Kinds.Count; k++)
         {
-            var drawDistance = MathF.Min(Kinds[k].DrawDistance ?? view.ViewDistance, view.ViewDistance);
-            if (chunk.Start(k) == chunk.End(k) || chunkDistance > drawDistance)
+            var kind = Kinds[k];
+            var drawDistance = MathF.Min(kind.DrawDistance ?? view.ViewDistance, view.ViewDistance);
+            if (chunk.Start(k) == chunk.End(k))
                 continue;
 
-            for (var i = chunk.Start(k); i < chunk.End(k); i++)
-            {
-                if (chunk.States[i] != SpotState.Instanced)
-                    continue;
-
-                var level = chunk.LevelAt(i, Vector2.Distance(chunk.Spots[i].Position.Xz(), eye), drawDistance);
-                if (level is null || view.IsShadowView && !level.CastsShadow)
-                    continue;
-                if (!view.Sees(chunk.CullCenters[i], chunk.CullRadii[i]))
-                    continue;
-
-                ref readonly var pose = ref chunk.Poses[i];
-                var tint = chunk.Spots[i].Tint;
-                foreach (ref readonly var part in level.Parts.AsSpan())
-                    view.Add(part.Mesh, part.Material, part.AtOrigin ? pose : part.Pose * pose, tint);
-            }
+            if (chunkDistance <= drawDistance)
+                DrawNear(chunk, k, view, eye, drawDistance);
+            else if (!view.IsShadowView && kind.FarShare > 0 && chunkDistance <= kind.FarReach)
+                DrawFar(chunk, k, view);
         }
+    }
+
+    private void DrawNear(ScatterChunk chunk, int kind, IDrawList view, Vector2 eye, float drawDistance)
+    {
+        var far = Kinds[kind].FarShare > 0 && !view.IsShadowView;
+        for (var i = chunk.Start(kind); i < chunk.End(kind); i++)
+        {
+            if (chunk.States[i] != SpotState.Instanced)
+                continue;
+
+            var level = chunk.LevelAt(i, Vector2.Distance(chunk.Spots[i].Position.Xz(), eye), drawDistance);
+            if (level is null && far)
+            {
+                // The few that stand far take over from all, where the rest have gone.
+                if (chunk.StandsFar[i])
+                    DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
+                continue;
+            }
+
+            if (level is null || view.IsShadowView && !level.CastsShadow)
+                continue;
+            if (view.Sees(chunk.CullCenters[i], chunk.CullRadii[i]))
+                DrawSpot(chunk, i, level, chunk.Poses[i], view);
+        }
+    }
+
+    private static void DrawFar(ScatterChunk chunk, int kind, IDrawList view)
+    {
+        for (var f = chunk.FarStart[kind]; f < chunk.FarStart[kind + 1]; f++)
+        {
+            var i = chunk.Far[f];
+            if (chunk.States[i] == SpotState.Instanced && view.Sees(chunk.CullCenters[i], chunk.CullRadii[i] * 2))
+                DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
+        }
+    }
+
+    private static void DrawSpot(ScatterChunk chunk, int i, ScatterLevel level, in Matrix4x4 pose, IDrawList view)
+    {
+        var tint = chunk.Spots[i].Tint;
+        foreach (ref readonly var part in level.Parts.AsSpan())
+            view.Add(part.Mesh, part.Material, part.AtOrigin ? pose : part.Pose * pose, tint);
     }
 
     /// <summary>Asks for the chunks within reach that are missing, and forgets those far beyond it.</summary>

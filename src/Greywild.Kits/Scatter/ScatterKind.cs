@@ -21,6 +21,15 @@ public sealed record ScatterKind(string Name, IReadOnlyList<ScatterLook> Looks)
     /// </summary>
     public float LevelSpread { get; init; } = 0.15f;
 
+    /// <summary>
+    /// The share of spots, 0 to 1, that stand on beyond the view distance as their last level, grown to fill in
+    /// for the rest, out to <see cref="FarReach"/>: so that a wood is still a wood from the air.
+    /// </summary>
+    public float FarShare { get; init; }
+
+    /// <summary>Metres out to which the share that stands far is drawn.</summary>
+    public float FarReach { get; init; }
+
     /// <summary>Metres further than the promote radius at which a real entity turns back into data.</summary>
     public float DemoteMargin { get; init; } = 5;
 }

@@ -22,11 +22,15 @@ internal sealed class CountingView : IDrawList
     public int Copies { get; private set; }
     public List<Vector3> Places { get; } = new(20000);
 
+    /// <summary>How much each copy of <see cref="Places"/> was grown.</summary>
+    public List<float> Scales { get; } = new(20000);
+
     /// <summary>Clears the counts and draws the game's sources.</summary>
     public CountingView Draw(App app)
     {
         (Triangles, Copies) = (0, 0);
         Places.Clear();
+        Scales.Clear();
         foreach (var source in app.Graphics.Sources.Members)
             source.Draw(this);
         return this;
@@ -37,6 +41,7 @@ internal sealed class CountingView : IDrawList
     {
         (Triangles, Copies) = (0, 0);
         Places.Clear();
+        Scales.Clear();
         foreach (var source in sources)
             source.Draw(this);
         foreach (var renderer in renderers)
@@ -78,6 +83,7 @@ internal sealed class CountingView : IDrawList
         Triangles += mesh.TriangleCount;
         Copies++;
         Places.Add(pose.Translation);
+        Scales.Add(new Vector3(pose.M21, pose.M22, pose.M23).Length());
     }
 
     public void AddQuad(Material material, Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Triangles += 2;

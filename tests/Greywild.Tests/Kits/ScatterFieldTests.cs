@@ -119,6 +119,33 @@ public sealed class ScatterFieldTests : IDisposable
     }
 
     [Fact]
+    public void BeyondTheViewDistanceOnlyTheFarShareStandsGrownToFillIn()
+    {
+        var look = new ScatterLook(new ScatterLevel(new Model("pole", Pole), float.PositiveInfinity));
+        var far = test.Scene.Create("far").Add(new ScatterField
+        {
+            Kinds = [new ScatterKind("pole", [look]) { FarShare = 0.5f, FarReach = 500 }],
+            Grid = new ScatterGrid(8, 20, Vector2.Zero),
+            Plant = Plant,
+            Synchronous = true,
+        });
+        test.Frames();
+
+        var eye = new Vector2(10, 10);
+        var view = new CountingView { SeesAll = true, ViewDistance = 40 }.Looking(eye.AtHeight(2), 0, 0);
+        far.Draw(view);
+        var drawn = view.Places.Zip(view.Scales, (place, scale) => (Distance: Vector2.Distance(place.Xz(), eye), scale));
+        var (whole, grown) = (drawn.Where(copy => copy.scale < 1.01f).ToList(), drawn.Where(copy => copy.scale > 1.2f).ToList());
+        var within = Enumerable.Range(0, 64 * 5).Select(i => new Vector2(i / 5 % 8 * 20 + i % 5 * 4, i / 40 * 20 + 10))
+            .Count(place => Vector2.Distance(place, eye) < 40 * 0.85f);
+
+        Assert.Equal(drawn.Count(), whole.Count + grown.Count);
+        Assert.True(whole.All(copy => copy.Distance < 40 * 1.15f) && whole.Count >= within);
+        Assert.True(grown.All(copy => copy.Distance > 40 * 0.85f));
+        Assert.InRange(grown.Count, 64 * 5 / 4, 64 * 5 * 3 / 4);
+    }
+
+    [Fact]
     public void IdsSurviveBeingPackedForASave()
     {
         foreach (var id in (SpotId[])[new(0, 0, 0), new(33, 7, 1234), new(65535, 65535, int.MaxValue)])
