@@ -31,9 +31,10 @@ public static class IslandSoundscape
         SoundCatalogue.Birds, SoundCatalogue.Insects, SoundCatalogue.CaveDrips,
     ];
 
-    public static Soundscape Make(App app, TerrainData terrain) => new()
+    /// <summary>The ambience over a map; <see cref="MapOf"/> gives the island's.</summary>
+    public static Soundscape Make(App app, IAmbientMap map) => new()
     {
-        Map = new IslandAmbientMap(terrain, app.Assets.Get(Shore, terrain)),
+        Map = map,
         Layers =
         [
             new(Surf, Clip(app, SoundCatalogue.Surf), SurfLoudness, FromTheSea: true),
@@ -54,6 +55,10 @@ public static class IslandSoundscape
             new(Cave, Clip(app, SoundCatalogue.CaveDrips), moment => 0.55f * (1 - moment.Outdoors)),
         ],
     };
+
+    /// <summary>The island's ground as the ambience reads it.</summary>
+    public static IAmbientMap MapOf(App app, TerrainData terrain) =>
+        new IslandAmbientMap(terrain, app.Assets.Get(Shore, terrain));
 
     /// <summary>The island's distances to the sea; slow enough to cache once a variant.</summary>
     public static ShoreMap Shore(TerrainData terrain) => new(terrain.Field, terrain.Layout.SeaLevel);

@@ -32,7 +32,7 @@ public static class IslandSky
         scene.Create("Lightning").Add(new Lightning { Thunder = thunder });
 
         var terrain = app.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(app.Store));
-        scene.Create("Ambience").Add(IslandSoundscape.Make(app, terrain));
+        scene.Create("Ambience").Add(IslandSoundscape.Make(app, IslandSoundscape.MapOf(app, terrain)));
         SkyHud.Create(scene);
         return sky;
     }
