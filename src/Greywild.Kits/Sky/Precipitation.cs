@@ -10,12 +10,12 @@ public sealed class Precipitation : Component
     /// <summary>Metres above the eye at which drops and flakes are born, and across the square they fall over.</summary>
     private const float RainHeight = 9;
 
-    private const float RainSpan = 26;
+    private const float RainSpan = 18;
     private const float SnowHeight = 7;
-    private const float SnowSpan = 30;
+    private const float SnowSpan = 22;
 
     /// <summary>Drops and flakes alive at once at full strength, which bounds their cost.</summary>
-    private const int MostDrops = 2200;
+    private const int MostDrops = 2600;
 
     private const int MostFlakes = 2600;
 
@@ -25,7 +25,7 @@ public sealed class Precipitation : Component
     /// <summary>Per second: how fast the rain dies away under a roof and comes back outside it.</summary>
     private const float ShelterRate = 3;
 
-    private static readonly Color Drop = new(0.78f, 0.83f, 0.9f, 0.34f);
+    private static readonly Color Drop = new(0.86f, 0.89f, 0.95f, 0.5f);
     private static readonly Color Flake = new(0.96f, 0.97f, 1f, 0.9f);
 
     private Vector3 lastEye;
@@ -51,9 +51,9 @@ public sealed class Precipitation : Component
             MaxParticles = MostDrops,
             Lifetime = new FloatRange(0.95f, 1.15f),
             Speed = new FloatRange(10, 12),
-            Size = new FloatRange(0.016f, 0.026f),
+            Size = new FloatRange(0.024f, 0.036f),
             Shape = EmitterShape.Box(new Vector3(RainSpan, RainSpan, 0.2f)),
-            Stretch = 0.05f,
+            Stretch = 0.065f,
             Material = Sprite(DropTexture),
         });
         Snow = Entity.AddChild("Snow").Add(new ParticleSystem
@@ -62,7 +62,7 @@ public sealed class Precipitation : Component
             MaxParticles = MostFlakes,
             Lifetime = new FloatRange(5.5f, 7.5f),
             Speed = new FloatRange(0.8f, 1.5f),
-            Size = new FloatRange(0.035f, 0.075f),
+            Size = new FloatRange(0.06f, 0.11f),
             Rotation = new FloatRange(0, 360),
             Spin = new FloatRange(-90, 90),
             Shape = EmitterShape.Box(new Vector3(SnowSpan, SnowSpan, 0.2f), angle: 18),
@@ -94,7 +94,7 @@ public sealed class Precipitation : Component
         var light = Brightness(App.Graphics.Atmosphere);
         var slant = sky.Wind;
 
-        Place(Rain, eye, ahead * (RainSpan * 0.25f) + moved * 0.8f, RainHeight, 8 + 14 * slant);
+        Place(Rain, eye, ahead * (RainSpan * 0.3f) + moved * 0.8f, RainHeight, 8 + 14 * slant);
         Rain.Rate = MostDrops / 1.05f * sky.RainStrength * Exposure;
         Rain.Color = Drop * light;
 

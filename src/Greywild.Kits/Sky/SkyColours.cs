@@ -8,8 +8,8 @@ internal static class SkyColours
 {
     public static Gradient Sunlight { get; } = new(
         (-0.08f, Color.Hex(0x4A2A30) * 0f),
-        (0f, Color.Hex(0xE0683A) * 0.55f),
-        (0.12f, Color.Hex(0xFFA860) * 0.95f),
+        (0f, Color.Hex(0xF0844A) * 0.7f),
+        (0.12f, Color.Hex(0xFFB46E) * 0.98f),
         (0.35f, Color.Hex(0xFFE3B8) * 1.05f),
         (0.7f, Color.Hex(0xFFF1DA) * 1.1f));
 
@@ -21,13 +21,13 @@ internal static class SkyColours
     public static Gradient SkyLight { get; } = new(
         (-0.3f, Color.Hex(0x23305A)),
         (-0.05f, Color.Hex(0x3A3A66)),
-        (0.05f, Color.Hex(0x8A6F86)),
+        (0.05f, Color.Hex(0xA08E9C)),
         (0.25f, Color.Hex(0x8FA6C8)),
         (0.6f, Color.Hex(0x9DB4D6)));
 
     public static Gradient GroundLight { get; } = new(
         (-0.3f, Color.Hex(0x141A28)),
-        (0f, Color.Hex(0x4A3A38)),
+        (0f, Color.Hex(0x56463E)),
         (0.3f, Color.Hex(0x6E6250)),
         (0.6f, Color.Hex(0x7A6E5A)));
 

@@ -27,16 +27,19 @@ internal static class SkyLighting
         air.LightDirection = byDay ? sun : moon;
         air.LightColor = byDay ? sunlight : moonlight;
 
+        // Heavy cloud greys everything and darkens itself: a storm's underside is slate, a shower's a soft grey.
+        var heavy = grey * (1 - 0.6f * gloom);
         air.SkyLight = SkyColours.SkyLight.At(height).Mix(grey * 0.9f, gloom * 0.6f);
         air.GroundLight = SkyColours.GroundLight.At(height).Mix(grey * 0.55f, gloom * 0.4f);
-        air.Zenith = SkyColours.Zenith.At(height).Mix(grey * 0.85f, gloom * 0.8f);
-        air.FogColor = SkyColours.Horizon.At(height).Mix(grey, gloom * 0.75f);
+        air.Zenith = SkyColours.Zenith.At(height).Mix(heavy * 0.85f, gloom * 0.85f);
+        air.FogColor = SkyColours.Horizon.At(height).Mix(grey * (1 - 0.25f * gloom), gloom * 0.8f);
         air.FogDistance = weather.FogDistance;
-        air.SunGlow = new Color(1, 0.8f, 0.55f, (1 - gloom) * float.Lerp(0.55f, 0.25f, Scalar.Ramp(0, 0.4f, height)));
+        var glow = (1 - gloom) * float.Lerp(0.55f, 0.25f, Scalar.Ramp(0, 0.4f, height)) * Scalar.Ramp(-0.22f, 0, height);
+        air.SunGlow = new Color(1, 0.8f, 0.55f, glow);
         air.Stars = Scalar.Ramp(-0.02f, -0.2f, height) * (1 - weather.Cloud);
         air.CloudCover = weather.Cloud;
-        air.CloudColor = SkyColours.CloudLight.At(height).Mix(grey, gloom * 0.7f);
-        air.CloudShade = SkyColours.CloudShade.At(height).Mix(grey * 0.7f, gloom * 0.8f);
+        air.CloudColor = SkyColours.CloudLight.At(height).Mix(heavy, gloom * 0.9f);
+        air.CloudShade = SkyColours.CloudShade.At(height).Mix(heavy * 0.6f, gloom * 0.95f);
         air.CloudDrift = cloudDrift;
         air.Wind = weather.Wind;
         air.FoliageTint = season.Foliage;
