@@ -26,6 +26,7 @@ public static class SkyTour
         Stop("Island, night", 23.5f, WeatherPreset.Clear),
         Stop("Island, rain", 15, WeatherPreset.Rainy),
         Stop("Island, storm", 17, WeatherPreset.Stormy),
+        Stop("Island, lightning", 18.5f, WeatherPreset.Stormy, strike: true),
         Stop("Island, snow", 11, WeatherPreset.Snowy, season: Season.Winter),
     ];
 
@@ -53,13 +54,17 @@ public static class SkyTour
         return new CameraPose(place.AtHeight(ground + EyeHeight), new Vector3(pitch, yaw, 0));
     }
 
+    /// <param name="strike">Lightning strikes just before the picture is taken, as the tour lets the scene settle.</param>
     private static TourStop Stop(
-        string name, float hour, WeatherPreset weather, float yaw = 0, Season season = Season.Summer) =>
+        string name, float hour, WeatherPreset weather, float yaw = 0, Season season = Season.Summer,
+        bool strike = false) =>
         new(name, IslandScene.Name, Setup: driver =>
         {
             var beach = Greywild2Island.LandingBeach.Center - new Vector2(0, BackFromBeach);
             driver.ViewFrom(Standing(driver, beach, yaw, pitch: -2));
             driver.SetSky(hour, weather, season);
+            if (strike && driver.Scene.All<Lightning>().FirstOrDefault() is { } lightning)
+                lightning.After(Tour.SettleSeconds(driver) - 0.03f, () => lightning.Strike(600));
         });
 
     /// <summary>From the beach up the road to the village, in the dark and the rain.</summary>
