@@ -14,12 +14,12 @@ internal static class SkyColours
         (0.7f, Color.Hex(0xFFF1DA) * 1.1f));
 
     public static Gradient Moonlight { get; } = new(
-        (-0.25f, Color.Hex(0x6F86C8) * 0.42f),
+        (-0.25f, Color.Hex(0x6F86C8) * 0.48f),
         (-0.05f, Color.Hex(0x6F86C8) * 0.18f),
         (0f, Color.Black));
 
     public static Gradient SkyLight { get; } = new(
-        (-0.3f, Color.Hex(0x23305A)),
+        (-0.3f, Color.Hex(0x283868)),
         (-0.05f, Color.Hex(0x3A3A66)),
         (0.05f, Color.Hex(0xA08E9C)),
         (0.25f, Color.Hex(0x8FA6C8)),
