@@ -20,9 +20,9 @@ public static class SkyTour
 
     public static IReadOnlyList<TourStop> Stops { get; } =
     [
-        Stop("Island, dawn", 6.35f, WeatherPreset.Clear, yaw: 40),
+        Stop("Island, dawn", 6.35f, WeatherPreset.Clear, yaw: 62),
         Stop("Island, noon", 12.5f, WeatherPreset.PartlyCloudy),
-        Stop("Island, dusk", 19.7f, WeatherPreset.PartlyCloudy, yaw: -45),
+        Stop("Island, dusk", 19.7f, WeatherPreset.PartlyCloudy, yaw: -68),
         Stop("Island, night", 23.5f, WeatherPreset.Clear),
         Stop("Island, rain", 15, WeatherPreset.Rainy),
         Stop("Island, storm", 17, WeatherPreset.Stormy),

@@ -21,13 +21,13 @@ internal static class SkyColours
     public static Gradient SkyLight { get; } = new(
         (-0.3f, Color.Hex(0x283868)),
         (-0.05f, Color.Hex(0x3A3A66)),
-        (0.05f, Color.Hex(0xA08E9C)),
+        (0.05f, Color.Hex(0xB29C9E)),
         (0.25f, Color.Hex(0x8FA6C8)),
         (0.6f, Color.Hex(0x9DB4D6)));
 
     public static Gradient GroundLight { get; } = new(
         (-0.3f, Color.Hex(0x141A28)),
-        (0f, Color.Hex(0x56463E)),
+        (0f, Color.Hex(0x64503F)),
         (0.3f, Color.Hex(0x6E6250)),
         (0.6f, Color.Hex(0x7A6E5A)));
 
