@@ -25,6 +25,7 @@ public static class SkyTour
         Stop("Island, dusk", 19.7f, WeatherPreset.PartlyCloudy, yaw: -68),
         Stop("Island, night", 23.5f, WeatherPreset.Clear),
         Stop("Island, rain", 15, WeatherPreset.Rainy),
+        Stop("Island, rain at night", 22.5f, WeatherPreset.Rainy),
         Stop("Island, storm", 17, WeatherPreset.Stormy),
         Stop("Island, lightning", 18.5f, WeatherPreset.Stormy, strike: true),
         Stop("Island, snow", 11, WeatherPreset.Snowy, season: Season.Winter),
