@@ -33,7 +33,7 @@ public static class SkyTour
 
     public static IReadOnlyList<BenchRoute> Routes { get; } = [NightRain()];
 
-    /// <summary>Sets the sky's clock, season and weather at once, with the world as wet or snowy as it would be.</summary>
+    /// <summary>Sets the sky's clock, season and weather at once, the world as wet or snowy as it would be.</summary>
     public static void SetSky(this Driver driver, float hour, WeatherPreset weather, Season season = Season.Summer)
     {
         var sky = Sky.Of(driver.App) ?? throw new InvalidOperationException("The scene has no sky.");
@@ -55,7 +55,7 @@ public static class SkyTour
         return new CameraPose(place.AtHeight(ground + EyeHeight), new Vector3(pitch, yaw, 0));
     }
 
-    /// <param name="strike">Lightning strikes just before the picture is taken, as the tour lets the scene settle.</param>
+    /// <param name="strike">Lightning strikes just before the picture, while the tour lets the scene settle.</param>
     private static TourStop Stop(
         string name, float hour, WeatherPreset weather, float yaw = 0, Season season = Season.Summer,
         bool strike = false) =>

@@ -64,7 +64,7 @@ public static class ParticleTextures
         return (1, Scalar.Saturate((body + core) * length * 1.6f) * Fade(MathF.Abs(x), 0.85f, 1));
     });
 
-    /// <summary>A raindrop's streak: a hair-thin line, densest near its head at the top and fading out at both ends.</summary>
+    /// <summary>A raindrop's streak: a hair-thin line, densest near its head at the top, fading at both ends.</summary>
     public static Texture RainStreak() => Paint(Small / 2, Small, static (x, y) =>
     {
         // Down the streak, 0 at the head and 1 at the tail.

@@ -96,7 +96,8 @@ public static class IslandSoundscape
             woods += 0.15f * forest.Density(place + new Vector2(0, WoodsReach));
             woods += 0.15f * forest.Density(place - new Vector2(0, WoodsReach));
             var height = position.Y - terrain.Layout.SeaLevel;
-            return new AmbientPlace(distance, new Vector3(way.X, 0, way.Y), Scalar.Saturate(woods), MathF.Max(0, height));
+            var towards = new Vector3(way.X, 0, way.Y);
+            return new AmbientPlace(distance, towards, Scalar.Saturate(woods), MathF.Max(0, height));
         }
     }
 }

@@ -8,7 +8,7 @@ using Greywild.Kits.Sky;
 
 namespace Greywild.Content.Scenes;
 
-/// <summary>The island's sky and all that comes with it: the weather that falls, lightning, the ambience, the HUD.</summary>
+/// <summary>The island's sky and what comes with it: the rain and snow, lightning, the ambience, the HUD.</summary>
 public static class IslandSky
 {
     /// <summary>The sounds of the sky, made on other threads while the island loads: each loop takes a while.</summary>

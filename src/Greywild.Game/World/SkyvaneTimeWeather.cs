@@ -52,7 +52,7 @@ public sealed class SkyvaneTimeWeather : Component
         Store.SetFloat(TimeKey, timeday);
     }
 
-    /// <summary>Sets the sky's clock to the stored time of day and day count, midnight of day 0 if none was saved.</summary>
+    /// <summary>Sets the sky's clock to the stored time and day: midnight of day 0 if none was saved.</summary>
     public void Load()
     {
         skyvaneday = Store.GetInt(DayKey);

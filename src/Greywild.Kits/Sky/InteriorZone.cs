@@ -4,8 +4,8 @@ namespace Greywild.Kits.Sky;
 /// A trigger volume inside which the sky counts as indoors: a cave, a mine, a closed room. While the player's body is
 /// in it the sky's <see cref="Sky.Interiors"/> holds one more, and the outdoor light, weather and ambience fade away.
 /// The zone counts itself once however often the player's colliders come and go, and lets go of the sky when it is
-/// switched off or destroyed with the player inside. A game may extend it through the two hooks, which run around the sky's
-/// own handling.
+/// switched off or destroyed with the player inside. A game may extend it through the two hooks, which run around
+/// the sky's own handling.
 /// </summary>
 public class InteriorZone : Component, ITriggerHandler
 {

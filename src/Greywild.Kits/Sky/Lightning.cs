@@ -6,7 +6,7 @@ namespace Greywild.Kits.Sky;
 /// </summary>
 public sealed class Lightning : Component
 {
-    /// <summary>Metres per second: the thunder of a strike a kilometre away comes three seconds after its flash.</summary>
+    /// <summary>Metres per second: a strike a kilometre away is heard three seconds after its flash.</summary>
     public const float SpeedOfSound = 343;
 
     /// <summary>Metres from the listener to the nearest and the farthest strikes.</summary>

@@ -77,7 +77,7 @@ public sealed class Sky : Component
     /// <summary>How many interior zones the player is in; the sky's sun and weather stay outside.</summary>
     public int Interiors { get; set; }
 
-    /// <summary>0 outdoors to 1 inside: follows <see cref="Interiors"/> smoothly, for light, weather and sound.</summary>
+    /// <summary>0 outdoors to 1 inside: follows <see cref="Interiors"/> smoothly, for light, weather, sound.</summary>
     public float Indoors { get; private set; }
 
     /// <summary>1 under the open sky, 0 inside.</summary>

@@ -8,7 +8,7 @@ public sealed class WeatherIcon : Component
     /// <summary>Pictures by the weather's name.</summary>
     public required IReadOnlyDictionary<string, Texture> ByDay { get; init; }
 
-    /// <summary>Pictures by the weather's name while the sun is down; weathers missing here show their day picture.</summary>
+    /// <summary>Pictures by the weather's name while the sun is down; those missing here show the day's.</summary>
     public IReadOnlyDictionary<string, Texture> ByNight { get; init; } = new Dictionary<string, Texture>();
 
     protected override void OnFrame()
