@@ -2,7 +2,7 @@ namespace Greywild.Kits.Sky;
 
 /// <summary>
 /// Lightning in a storm: now and then the sky flickers white, and the thunder follows as late as the strike was far,
-/// at the speed of sound. The flash lights only the outdoors; the thunder is heard inside too, duller.
+/// at the speed of sound. Inside, the flash is a faint glow and the thunder duller.
 /// </summary>
 public sealed class Lightning : Component
 {
