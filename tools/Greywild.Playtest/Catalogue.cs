@@ -8,9 +8,9 @@ public static class Catalogue
 {
     public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
 
-    public static IReadOnlyList<TourStop> TourStops { get; } = [.. ForestStops.Tour];
+    public static IReadOnlyList<TourStop> TourStops { get; } = [.. SkyTour.Stops, .. ForestStops.Tour];
 
-    public static IReadOnlyList<BenchRoute> Routes { get; } = [.. ForestStops.Routes];
+    public static IReadOnlyList<BenchRoute> Routes { get; } = [.. SkyTour.Routes, .. ForestStops.Routes];
 
     /// <summary>Whether a stop or route of this name is asked for; no filter asks for all.</summary>
     public static bool Matches(string name, string? filter) =>

@@ -6,6 +6,9 @@ public static class Tour
     /// <summary>Frames played at a stop before its picture, for fades, particles and the first shadows.</summary>
     private const int SettleFrames = 30;
 
+    /// <summary>The game time from a stop's setup to its picture.</summary>
+    public static float SettleSeconds(Driver driver) => SettleFrames * driver.FrameSeconds;
+
     /// <summary>The registered stops whose names contain the filter; with none registered, one for each scene.</summary>
     public static IReadOnlyList<TourStop> Stops(IEnumerable<string> scenes, string? filter)
     {

@@ -51,6 +51,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Insects = Loop("ambient.insects", Ambience.Insects, 4, 10);
     public static readonly ClipRecipe CaveDrips = Loop("ambient.cave", Ambience.CaveDrips, 4, 10);
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
+    public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
 
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)

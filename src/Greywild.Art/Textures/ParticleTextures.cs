@@ -64,6 +64,17 @@ public static class ParticleTextures
         return (1, Scalar.Saturate((body + core) * length * 1.6f) * Fade(MathF.Abs(x), 0.85f, 1));
     });
 
+    /// <summary>A raindrop's streak: a hair-thin line, densest near its head at the top, fading at both ends.</summary>
+    public static Texture RainStreak() => Paint(Small / 2, Small, static (x, y) =>
+    {
+        // Down the streak, 0 at the head and 1 at the tail.
+        var along = (y + 1) / 2;
+        var across = x / float.Lerp(0.5f, 0.3f, along);
+        var body = MathF.Exp(-across * across * 3);
+        var length = Scalar.SmoothStep(0, 0.12f, along) * (1 - Scalar.SmoothStep(0.35f, 1, along));
+        return (1, body * length * Fade(MathF.Abs(x), 0.8f, 1));
+    });
+
     /// <summary>A tongue of flame, round below and licking to a point above, with a dense core.</summary>
     public static Texture Flame() => Paint(Large, Large, static (x, y) =>
     {

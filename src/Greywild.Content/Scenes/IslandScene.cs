@@ -1,7 +1,6 @@
 using Greywild.Content.Places;
 using Greywild.Content.Templates;
 using Greywild.Game.World;
-using Greywild.Kits.Sky;
 
 namespace Greywild.Content.Scenes;
 
@@ -15,18 +14,19 @@ public static class IslandScene
         Preparations = app =>
         {
             var variant = TerrainSpawner.ChooseVariant(app.Store);
-            return [() => app.Assets.Get(IslandTerrain.Data, variant)];
+            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app)];
         },
     };
 
     private static void Build(Scene scene)
     {
-        scene.Create("Sky").Add(new Sky());
+        IslandSky.Create(scene);
         scene.Create("Terrain").Add(new TerrainSpawner { Ter = IslandTerrain.All });
 
         var beach = Greywild2Island.LandingBeach.Center;
         var eye = scene.Create("Survey Camera", beach.AtHeight(Greywild2Island.SeaLevel + 4));
         eye.Rotation = Rotations.Euler(4, 0, 0);
         eye.Add(new Camera());
+        eye.Add(new AudioListener());
     }
 }

@@ -51,6 +51,9 @@ public static class GroundCover
     /// <summary>Metres out to which they do: across the whole island from its far side.</summary>
     private const float FarReach = 1700;
 
+    /// <summary>Metres that the eye must be above the far trees to see them.</summary>
+    private const float FarAbove = 45;
+
     /// <summary>Metres within which a tree is an entity that one can bump into and, later, chop.</summary>
     private const float TreeReach = 35;
 
@@ -112,6 +115,7 @@ public static class GroundCover
             PromoteRadius = TreeReach,
             FarShare = FarShare,
             FarReach = FarReach,
+            FarAbove = FarAbove,
         };
     }
 

@@ -138,7 +138,8 @@ public sealed partial class ScatterField : Component, IDrawSource
 
             if (chunkDistance <= drawDistance)
                 DrawNear(chunk, k, view, eye, drawDistance);
-            else if (!view.IsShadowView && kind.FarShare > 0 && chunkDistance <= kind.FarReach)
+            else if (!view.IsShadowView && kind.FarShare > 0 && chunkDistance <= kind.FarReach &&
+                view.Eye.Y - chunk.Bounds.Min.Y > kind.FarAbove * (1 - kind.LevelSpread))
                 DrawFar(chunk, k, view);
         }
     }
@@ -155,7 +156,7 @@ public sealed partial class ScatterField : Component, IDrawSource
             if (level is null && far)
             {
                 // The few that stand far take over from all, where the rest have gone.
-                if (chunk.StandsFar[i])
+                if (chunk.StandsFar[i] && SeesFar(chunk, i, view))
                     DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
                 continue;
             }
@@ -167,15 +168,19 @@ public sealed partial class ScatterField : Component, IDrawSource
         }
     }
 
-    private static void DrawFar(ScatterChunk chunk, int kind, IDrawList view)
+    private void DrawFar(ScatterChunk chunk, int kind, IDrawList view)
     {
         for (var f = chunk.FarStart[kind]; f < chunk.FarStart[kind + 1]; f++)
         {
             var i = chunk.Far[f];
-            if (chunk.States[i] == SpotState.Instanced && view.Sees(chunk.CullCenters[i], chunk.CullRadii[i] * 2))
+            if (chunk.States[i] == SpotState.Instanced && SeesFar(chunk, i, view) &&
+                view.Sees(chunk.CullCenters[i], chunk.CullRadii[i] * 2))
                 DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
         }
     }
+
+    private bool SeesFar(ScatterChunk chunk, int i, IDrawList view) =>
+        view.Eye.Y - chunk.Spots[i].Position.Y > Kinds[chunk.Spots[i].Kind].FarAbove * chunk.LevelScale[i];
 
     private static void DrawSpot(ScatterChunk chunk, int i, ScatterLevel level, in Matrix4x4 pose, IDrawList view)
     {

@@ -30,6 +30,12 @@ public sealed record ScatterKind(string Name, IReadOnlyList<ScatterLook> Looks)
     /// <summary>Metres out to which the share that stands far is drawn.</summary>
     public float FarReach { get; init; }
 
+    /// <summary>
+    /// Metres that the eye must be above a spot to see it stand far. From the ground the woods beyond the view
+    /// distance are hidden by the near ones and the haze; from a height they are what the land is made of.
+    /// </summary>
+    public float FarAbove { get; init; }
+
     /// <summary>Metres further than the promote radius at which a real entity turns back into data.</summary>
     public float DemoteMargin { get; init; } = 5;
 }

@@ -20,11 +20,16 @@ public sealed class Sky : Component
     private const float SnowSettling = 1 / 200f;
     private const float SnowMelting = 1 / 400f;
 
+    /// <summary>Seconds over which the outdoors fades away on stepping inside, and back on stepping out.</summary>
+    private const float IndoorsFadeSeconds = 1.5f;
+
     private WeatherState now = WeatherState.Of(WeatherPreset.Clear);
     private WeatherState from = WeatherState.Of(WeatherPreset.Clear);
     private float blend = 1;
     private float weatherLeft = LongestWeather * 2;
     private Vector2 cloudDrift;
+    private int temperatureTextFor;
+    private string? temperatureText;
 
     public SkyClock Time { get; } = new();
 
@@ -36,8 +41,17 @@ public sealed class Sky : Component
     /// <summary>°C, now, where the player is.</summary>
     public float Temperature { get; private set; }
 
-    /// <summary>"14°C".</summary>
-    public string TemperatureText => $"{MathF.Round(Temperature):0}°C";
+    /// <summary>"14°C", made again only when the whole degrees change.</summary>
+    public string TemperatureText
+    {
+        get
+        {
+            var degrees = (int)MathF.Round(Temperature);
+            if (degrees != temperatureTextFor || temperatureText is null)
+                (temperatureTextFor, temperatureText) = (degrees, $"{degrees}°C");
+            return temperatureText;
+        }
+    }
 
     /// <summary>0 to 1: how wet the world is. It follows the rain, and dries slowly after it.</summary>
     public float Wetness { get; private set; }
@@ -48,11 +62,32 @@ public sealed class Sky : Component
     /// <summary>0 to 1: how hard it rains now.</summary>
     public float RainStrength => now.Rain;
 
+    /// <summary>0 to 1: how hard the wind blows now.</summary>
+    public float Wind => now.Wind;
+
+    /// <summary>Which way the wind blows, along the ground: the way that the clouds drift.</summary>
+    public static Vector3 WindDirection { get; } = Vector3.Normalize(new Vector3(1, 0, 0.35f));
+
+    /// <summary>0 to 1: how much of a thunderstorm there is, from none in plain rain to 1 in a storm.</summary>
+    public float Storminess => Scalar.Ramp(0.65f, 0.95f, now.Rain) * Scalar.Ramp(0.55f, 0.9f, now.Wind);
+
     /// <summary>0 to 1: how much snow lies on the ground.</summary>
     public float SnowCover { get; private set; }
 
     /// <summary>How many interior zones the player is in; the sky's sun and weather stay outside.</summary>
     public int Interiors { get; set; }
+
+    /// <summary>0 outdoors to 1 inside: follows <see cref="Interiors"/> smoothly, for light, weather, sound.</summary>
+    public float Indoors { get; private set; }
+
+    /// <summary>1 under the open sky, 0 inside.</summary>
+    public float Outdoors => 1 - Indoors;
+
+    /// <summary>0 to 1: the light of a lightning flash now, which a storm sets and lets die away.</summary>
+    public float Flash { get; set; }
+
+    /// <summary>The sky of the scene that is running in this game, or null where there is none.</summary>
+    public static Sky? Of(App app) => app.Shared<CurrentSky>().Sky;
 
     /// <summary>Turns to a weather over a few minutes, or at once.</summary>
     public void SetWeather(WeatherPreset preset, bool immediately = false)
@@ -65,13 +100,27 @@ public sealed class Sky : Component
             now = WeatherState.Of(preset);
     }
 
-    protected override void OnStart() => Apply();
+    protected override void OnEnabled() => App.Shared<CurrentSky>().Sky = this;
+
+    protected override void OnDisabled()
+    {
+        var current = App.Shared<CurrentSky>();
+        if (current.Sky == this)
+            current.Sky = null;
+    }
+
+    protected override void OnStart()
+    {
+        Indoors = Interiors > 0 ? 1 : 0;
+        Apply();
+    }
 
     protected override void OnFrame()
     {
         var seconds = App.Clock.Delta;
         Time.Advance(seconds);
         AdvanceWeather(seconds);
+        Indoors = Scalar.MoveTowards(Indoors, Interiors > 0 ? 1 : 0, seconds / IndoorsFadeSeconds);
         Apply();
     }
 
@@ -88,7 +137,7 @@ public sealed class Sky : Component
         Wetness = Scalar.MoveTowards(Wetness, now.Rain, seconds * wettingRate);
         var settling = now.Snow > 0.2f && Temperature < 3;
         SnowCover = Scalar.Saturate(SnowCover + seconds * (settling ? SnowSettling * now.Snow : -SnowMelting));
-        cloudDrift += new Vector2(1, 0.35f) * (2 + 10 * now.Wind) * seconds;
+        cloudDrift += new Vector2(WindDirection.X, WindDirection.Z) * (2 + 10 * now.Wind) * seconds;
     }
 
     private WeatherPreset NextWeather()
@@ -113,8 +162,17 @@ public sealed class Sky : Component
         var clearNight = (1 - now.Cloud) * Scalar.Ramp(0.05f, -0.2f, SunPath.Sun(hour).Y);
         Temperature = season.MeanTemperature + season.Swing * MathF.Cos(2 * MathF.PI * (hour - 15) / 24)
             - now.Chill - 2 * clearNight;
-        SkyLighting.Light(App.Graphics.Atmosphere, hour, now, season, cloudDrift, Interiors > 0);
-        App.Graphics.Atmosphere.Wetness = Interiors > 0 ? 0 : Wetness;
-        App.Graphics.Atmosphere.Snow = SnowCover;
+        var air = App.Graphics.Atmosphere;
+        SkyLighting.Light(air, hour, now, season, cloudDrift);
+        SkyLighting.AddFlash(air, Flash);
+        SkyLighting.Enclose(air, Scalar.SmoothStep(0, 1, Indoors));
+        air.Wetness = Wetness * Outdoors;
+        air.Snow = SnowCover;
+    }
+
+    /// <summary>Which sky is running, for the HUD, the weather and the sound to find it at no cost.</summary>
+    private sealed class CurrentSky
+    {
+        public Sky? Sky { get; set; }
     }
 }

@@ -17,6 +17,8 @@ public sealed class SkyClock
     public const float MorningHour = 7.5f;
 
     private double minutes = MorningHour * 60;
+    private (int Hour, int Minute) textFor = (-1, -1);
+    private string text = "";
 
     public TimeProgress Progress { get; set; } = TimeProgress.Simulated;
 
@@ -49,7 +51,16 @@ public sealed class SkyClock
     public double Days => Day + minutes / (24 * 60);
 
     /// <summary>"7:05": the hour without a leading zero, the minutes with two digits.</summary>
-    public string Text => $"{Hour}:{Minute:00}";
+    public string Text
+    {
+        get
+        {
+            // Made again only when the minute turns, so that a HUD reading it every frame makes no garbage.
+            if (textFor != (Hour, Minute))
+                (textFor, text) = ((Hour, Minute), $"{Hour}:{Minute:00}");
+            return text;
+        }
+    }
 
     public void Advance(float gameSeconds)
     {

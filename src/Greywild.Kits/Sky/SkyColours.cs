@@ -8,26 +8,26 @@ internal static class SkyColours
 {
     public static Gradient Sunlight { get; } = new(
         (-0.08f, Color.Hex(0x4A2A30) * 0f),
-        (0f, Color.Hex(0xE0683A) * 0.55f),
-        (0.12f, Color.Hex(0xFFA860) * 0.95f),
+        (0f, Color.Hex(0xF0844A) * 0.7f),
+        (0.12f, Color.Hex(0xFFB46E) * 0.98f),
         (0.35f, Color.Hex(0xFFE3B8) * 1.05f),
         (0.7f, Color.Hex(0xFFF1DA) * 1.1f));
 
     public static Gradient Moonlight { get; } = new(
-        (-0.25f, Color.Hex(0x6F86C8) * 0.42f),
+        (-0.25f, Color.Hex(0x6F86C8) * 0.48f),
         (-0.05f, Color.Hex(0x6F86C8) * 0.18f),
         (0f, Color.Black));
 
     public static Gradient SkyLight { get; } = new(
-        (-0.3f, Color.Hex(0x23305A)),
+        (-0.3f, Color.Hex(0x283868)),
         (-0.05f, Color.Hex(0x3A3A66)),
-        (0.05f, Color.Hex(0x8A6F86)),
+        (0.05f, Color.Hex(0xB29C9E)),
         (0.25f, Color.Hex(0x8FA6C8)),
         (0.6f, Color.Hex(0x9DB4D6)));
 
     public static Gradient GroundLight { get; } = new(
         (-0.3f, Color.Hex(0x141A28)),
-        (0f, Color.Hex(0x4A3A38)),
+        (0f, Color.Hex(0x64503F)),
         (0.3f, Color.Hex(0x6E6250)),
         (0.6f, Color.Hex(0x7A6E5A)));
 

@@ -79,7 +79,9 @@ public sealed class SoundCatalogueTests
         var bytes = SoundCatalogue.All
             .SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(recipe.Make))
             .Sum(clip => clip.Samples.Length * sizeof(float));
-        Assert.InRange(bytes, 1, 8_000_000);
+
+        // About a minute of sound in all: the loops and the long rolls of thunder take most of it.
+        Assert.InRange(bytes, 1, 12_000_000);
     }
 
     [Fact]

@@ -1,0 +1,39 @@
+using Greywild.Art.Sounds;
+using Greywild.Art.Textures;
+using Greywild.Content.Places;
+using Greywild.Content.Screens;
+using Greywild.Content.Templates;
+using Greywild.Game.World;
+using Greywild.Kits.Sky;
+
+namespace Greywild.Content.Scenes;
+
+/// <summary>The island's sky and what comes with it: the rain and snow, lightning, the ambience, the HUD.</summary>
+public static class IslandSky
+{
+    /// <summary>The sounds of the sky, made on other threads while the island loads: each loop takes a while.</summary>
+    public static IEnumerable<Action> Preparations(App app) =>
+        IslandSoundscape.Sounds.Append(SoundCatalogue.Thunder).SelectMany(recipe => Enumerable
+            .Range(0, recipe.Variants)
+            .Select(variant => (Action)(() => app.Assets.Get(recipe.Make, variant))));
+
+    public static Sky Create(Scene scene)
+    {
+        var app = scene.App;
+        var sky = scene.Create("Sky").Add(new Sky());
+        scene.Create("Precipitation").Add(new Precipitation
+        {
+            DropTexture = app.Assets.Get(ParticleTextures.RainStreak),
+            FlakeTexture = app.Assets.Get(ParticleTextures.SoftDot),
+        });
+        var thunder = Enumerable.Range(0, SoundCatalogue.Thunder.Variants)
+            .Select(variant => app.Assets.Get(SoundCatalogue.Thunder.Make, variant))
+            .ToArray();
+        scene.Create("Lightning").Add(new Lightning { Thunder = thunder });
+
+        var terrain = app.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(app.Store));
+        scene.Create("Ambience").Add(IslandSoundscape.Make(app, IslandSoundscape.MapOf(app, terrain)));
+        SkyHud.Create(scene);
+        return sky;
+    }
+}
