@@ -36,6 +36,9 @@ public sealed class IslandPlanting(TerrainData data)
 
     public ScatterGrid Grid => new(data.ChunkCount, data.ChunkSize, new Vector2(-heights.Extent));
 
+    /// <summary>Chunks of a quarter of the size, since what is underfoot is dense and drawn close by alone.</summary>
+    public ScatterGrid UnderfootGrid => new(data.ChunkCount * 2, data.ChunkSize / 2, new Vector2(-heights.Extent));
+
     /// <summary>Trees, bamboo, bushes, rocks and ore in chunk (x, z), by <see cref="Growth"/>.</summary>
     public IReadOnlyList<Planting> Growing(int x, int z)
     {
@@ -55,12 +58,18 @@ public sealed class IslandPlanting(TerrainData data)
         return spots;
     }
 
-    /// <summary>Grass, ferns, flowers and stones in chunk (x, z), by <see cref="Underfoot"/>.</summary>
+    /// <summary>Grass, ferns, flowers and stones in chunk (x, z) of the <see cref="UnderfootGrid"/>.</summary>
     public IReadOnlyList<Planting> Underfoot(int x, int z)
     {
         var spots = new List<Planting>();
-        foreach (var spot in Scatter.InChunk(data, x, z, UnderfootSpacing, UnderfootDensity, seed + 6))
+        var corner = UnderfootGrid.Corner(x, z);
+        var size = UnderfootGrid.ChunkSize;
+        foreach (var spot in Scatter.InChunk(data, x / 2, z / 2, UnderfootSpacing, UnderfootDensity, seed + 6))
         {
+            var offset = spot.Position.Xz() - corner;
+            if (offset.X < 0 || offset.Y < 0 || offset.X >= size || offset.Y >= size)
+                continue;
+
             var place = spot.Position.Xz();
             var woods = forest.Density(place);
             var kind = OnSand(place) ? Templates.Underfoot.Stone

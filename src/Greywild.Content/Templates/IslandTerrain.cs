@@ -57,7 +57,7 @@ public static class IslandTerrain
         growing.Add(new ScatterField
         {
             Kinds = app.Assets.Get(GroundCover.UnderfootKinds, app.Assets),
-            Grid = planting.Grid,
+            Grid = planting.UnderfootGrid,
             Plant = planting.Underfoot,
         });
 

@@ -58,6 +58,9 @@ internal sealed class ScatterChunk
 
     public int[] FarStart { get; }
 
+    /// <summary>The height above which an eye sees some of this chunk's spots stand far; infinity for none.</summary>
+    public float FarFrom { get; private set; } = float.PositiveInfinity;
+
     /// <summary>Whether a spot is one of <see cref="Far"/>.</summary>
     public bool[] StandsFar { get; }
 
@@ -114,8 +117,9 @@ internal sealed class ScatterChunk
                     continue;
                 far.Add(i);
                 StandsFar[i] = true;
+                FarFrom = MathF.Min(FarFrom, Spots[i].Position.Y + kinds[k].FarAbove * LevelScale[i]);
                 FarPoses[i] = Poses[i] * Matrix4x4.CreateScale(growth, Spots[i].Position);
-                var box = Looks[i].Levels[^1].Model.Bounds.Transformed(FarPoses[i]);
+                var box = Looks[i].Last.Model.Bounds.Transformed(FarPoses[i]);
                 Bounds = Bounds.Including(box);
             }
         }
@@ -126,17 +130,18 @@ internal sealed class ScatterChunk
 
     public int End(int kind) => KindStart[kind + 1];
 
-    /// <summary>The level that a spot shows at this distance, or null beyond the last one's reach.</summary>
-    public ScatterLevel? LevelAt(int spot, float distance, float drawDistance)
+    /// <summary>The level that a spot shows at this squared distance, or null beyond the last one's reach.</summary>
+    public ScatterLevel? LevelAt(int spot, float squaredDistance, float drawDistance)
     {
-        var scaled = distance * LevelScale[spot];
-        if (scaled > drawDistance)
+        var scale = LevelScale[spot];
+        var scaled = squaredDistance * scale * scale;
+        if (scaled > drawDistance * drawDistance)
             return null;
 
-        var levels = Looks[spot].Levels;
-        for (var i = 0; i < levels.Count - 1; i++)
+        var levels = Looks[spot].LevelArray;
+        for (var i = 0; i < levels.Length - 1; i++)
         {
-            if (scaled < levels[i].To)
+            if (scaled < levels[i].To * levels[i].To)
                 return levels[i];
         }
 

@@ -21,6 +21,9 @@ public sealed partial class ScatterField : Component, IDrawSource
     private bool[] requested = [];
     private int jobs;
 
+    /// <summary>The lowest height from which any chunk held has spots that stand far.</summary>
+    private float farFrom = float.PositiveInfinity;
+
     /// <summary>The kinds, which <see cref="Planting.Kind"/> indexes.</summary>
     public required IReadOnlyList<ScatterKind> Kinds { get; init; }
 
@@ -77,14 +80,18 @@ public sealed partial class ScatterField : Component, IDrawSource
             return;
 
         var eye = view.Eye.Xz();
-        var reach = Reach(view.ViewDistance);
+        var detail = DetailReach(view.ViewDistance);
+        var reach = view.IsShadowView || view.Eye.Y <= farFrom ? detail : Reach(view.ViewDistance);
         var (minX, minZ, maxX, maxZ) = Grid.Around(eye, reach);
         for (var z = minZ; z <= maxZ; z++)
         {
             for (var x = minX; x <= maxX; x++)
             {
                 var chunk = chunks[Index(x, z)];
-                if (chunk is not null && Grid.Distance(x, z, eye) <= reach && view.Sees(chunk.Bounds))
+                var distance = Grid.Distance(x, z, eye);
+                if (chunk is null || distance > reach || distance > detail && view.Eye.Y <= chunk.FarFrom)
+                    continue;
+                if (view.Sees(chunk.Bounds))
                     DrawChunk(chunk, view, eye);
             }
         }
@@ -138,8 +145,7 @@ public sealed partial class ScatterField : Component, IDrawSource
 
             if (chunkDistance <= drawDistance)
                 DrawNear(chunk, k, view, eye, drawDistance);
-            else if (!view.IsShadowView && kind.FarShare > 0 && chunkDistance <= kind.FarReach &&
-                view.Eye.Y - chunk.Bounds.Min.Y > kind.FarAbove * (1 - kind.LevelSpread))
+            else if (!view.IsShadowView && kind.FarShare > 0 && chunkDistance <= kind.FarReach)
                 DrawFar(chunk, k, view);
         }
     }
@@ -152,12 +158,12 @@ public sealed partial class ScatterField : Component, IDrawSource
             if (chunk.States[i] != SpotState.Instanced)
                 continue;
 
-            var level = chunk.LevelAt(i, Vector2.Distance(chunk.Spots[i].Position.Xz(), eye), drawDistance);
+            var level = chunk.LevelAt(i, Vector2.DistanceSquared(chunk.Spots[i].Position.Xz(), eye), drawDistance);
             if (level is null && far)
             {
                 // The few that stand far take over from all, where the rest have gone.
                 if (chunk.StandsFar[i] && SeesFar(chunk, i, view))
-                    DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
+                    DrawSpot(chunk, i, chunk.Looks[i].Last, chunk.FarPoses[i], view);
                 continue;
             }
 
@@ -175,7 +181,7 @@ public sealed partial class ScatterField : Component, IDrawSource
             var i = chunk.Far[f];
             if (chunk.States[i] == SpotState.Instanced && SeesFar(chunk, i, view) &&
                 view.Sees(chunk.CullCenters[i], chunk.CullRadii[i] * 2))
-                DrawSpot(chunk, i, chunk.Looks[i].Levels[^1], chunk.FarPoses[i], view);
+                DrawSpot(chunk, i, chunk.Looks[i].Last, chunk.FarPoses[i], view);
         }
     }
 
@@ -247,6 +253,7 @@ public sealed partial class ScatterField : Component, IDrawSource
 
         chunks[index] = chunk;
         LoadedChunks++;
+        farFrom = MathF.Min(farFrom, chunk.FarFrom);
         foreach (var id in gone.Keys)
         {
             if (id.ChunkX == chunk.X && id.ChunkZ == chunk.Z && id.Index < chunk.Count)

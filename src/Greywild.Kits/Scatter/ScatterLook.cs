@@ -7,11 +7,16 @@ public sealed class ScatterLook
     {
         if (levels.Length == 0)
             throw new ArgumentException("A look needs at least one level.", nameof(levels));
-        Levels = levels;
+        LevelArray = levels;
         Bounds = levels[0].Model.Bounds;
     }
 
-    public IReadOnlyList<ScatterLevel> Levels { get; }
+    public IReadOnlyList<ScatterLevel> Levels => LevelArray;
+
+    /// <summary>The last level, which stands far.</summary>
+    public ScatterLevel Last => LevelArray[^1];
+
+    internal ScatterLevel[] LevelArray { get; }
 
     /// <summary>The box of the nearest level, at scale 1 and unturned.</summary>
     public Bounds Bounds { get; }

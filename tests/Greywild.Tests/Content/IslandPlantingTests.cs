@@ -36,7 +36,7 @@ public sealed class IslandPlantingTests(IslandVariants variants, ITestOutputHelp
             {
                 for (var x = 0; x < data.ChunkCount; x++)
                 {
-                    var underfoot = x % 3 == 0 && z % 3 == 0 ? planting.Underfoot(x, z) : [];
+                    var underfoot = x % 3 == 0 && z % 3 == 0 ? planting.Underfoot(x * 2, z * 2 + 1) : [];
                     foreach (var spot in planting.Growing(x, z).Concat(underfoot))
                     {
                         var place = spot.Position.Xz();
