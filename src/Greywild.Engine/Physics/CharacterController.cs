@@ -23,8 +23,23 @@ public sealed class CharacterController : Collider
 
     public float Radius { get; init; } = 0.35f;
 
-    /// <summary>From the feet to the top of the head, in metres.</summary>
-    public float Height { get; init; } = 1.8f;
+    /// <summary>From the feet to the top of the head, in metres; a change while attached reshapes the capsule.</summary>
+    public float Height
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsAttached)
+            {
+                App.Physics.Detach(this);
+                App.Physics.Attach(this);
+            }
+        }
+    } = 1.8f;
 
     /// <summary>The tallest step that it walks up, in metres.</summary>
     public float StepOffset { get; init; } = 0.35f;

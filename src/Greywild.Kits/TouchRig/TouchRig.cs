@@ -10,7 +10,24 @@ public sealed class TouchRig : Component
     private readonly Dictionary<string, VirtualButton> virtualButtons = [];
     private readonly Dictionary<string, bool> switches = [];
 
+    /// <summary>Whether the on-screen controls show without a touch screen; the controls panel switches it.</summary>
+    public const string OnScreenControlsKey = "OnScreenControls";
+
     public RigBindings Bindings { get; set; } = RigBindings.Default;
+
+    /// <summary>The on-screen controls are switched on, for play with the pointer; a touch screen shows them anyway.</summary>
+    public bool OnScreenControls
+    {
+        get => Store.GetInt(OnScreenControlsKey) == 1;
+        set
+        {
+            if (value != OnScreenControls)
+                Store.SetInt(OnScreenControlsKey, value ? 1 : 0);
+        }
+    }
+
+    /// <summary>Whether the on-screen controls are to be shown now.</summary>
+    public bool ShowsOnScreenControls => OnScreenControls || App.Input.HasTouchScreen;
 
     /// <summary>Raised when <see cref="ApplySwitches"/> runs; controls show or hide their groups.</summary>
     public event Action<bool>? SwitchesApplied;

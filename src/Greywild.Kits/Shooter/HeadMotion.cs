@@ -1,0 +1,64 @@
+namespace Greywild.Kits.Shooter;
+
+/// <summary>
+/// Places the player's camera on the body: at the eyes, easing down and up as the player crouches and stands, tipped
+/// by the look's pitch, with a gentle bob in step with the feet and a dip that springs back after a landing.
+/// </summary>
+public sealed class HeadMotion : Component
+{
+    /// <summary>The spring's speed per metre of the dip wanted: its deepest point is about a thirtieth of its kick.</summary>
+    private const float DipKick = 30;
+
+    private FirstPersonController controller = null!;
+    private float eye;
+    private float dip;
+    private float dipSpeed;
+    private float bobWeight;
+
+    /// <summary>How far the head rises and falls with each step at a walk and at a run, in metres.</summary>
+    public float WalkBob { get; set; } = 0.028f;
+    public float RunBob { get; set; } = 0.05f;
+
+    /// <summary>How far the head sways to the side of each foot, as a share of the bob.</summary>
+    public float Sway { get; set; } = 0.6f;
+
+    /// <summary>How deep a landing dips the head per m/s of impact, in metres, and the deepest dip.</summary>
+    public float DipPerSpeed { get; set; } = 0.012f;
+    public float DeepestDip { get; set; } = 0.22f;
+
+    /// <summary>Per second: how quickly the eyes follow a crouch.</summary>
+    public float EyeSharpness { get; set; } = 12;
+
+    /// <summary>Where the eyes are above the feet now, in metres.</summary>
+    public float EyeHeight => eye;
+
+    protected override void OnCreate()
+    {
+        controller = Entity.FindAbove<FirstPersonController>()
+            ?? throw new InvalidOperationException($"{Entity.Path} has a head motion but no body below it.");
+        eye = controller.EyeHeight;
+        controller.Landed += speed => dipSpeed -= MathF.Min(speed * DipPerSpeed, DeepestDip) * DipKick;
+    }
+
+    protected override void OnLateFrame()
+    {
+        var seconds = Clock.Delta;
+        eye = Scalar.Damp(eye, controller.EyeHeight, EyeSharpness, seconds);
+
+        // A stiff, nearly critically damped spring: down quickly, back up without wobbling.
+        const float Stiffness = 140;
+        const float Damping = 21;
+        dipSpeed += (-Stiffness * dip - Damping * dipSpeed) * seconds;
+        dip = Math.Clamp(dip + dipSpeed * seconds, -DeepestDip, DeepestDip);
+
+        // The bob fades in and out with the pace, so that starting and stopping never jolts the view.
+        bobWeight = Scalar.Damp(bobWeight, controller.IsGrounded ? controller.Pace : 0, 8, seconds);
+        var amplitude = float.Lerp(WalkBob, RunBob, Scalar.Ramp(0.58f, 1, controller.Pace)) * Scalar.Saturate(bobWeight * 2);
+        var phase = controller.StepPhase * MathF.PI;
+        var rise = -amplitude * MathF.Pow(MathF.Cos(phase), 2);
+        var side = amplitude * Sway * MathF.Sin(phase);
+
+        Entity.LocalPosition = new Vector3(side, eye + rise + dip, 0);
+        Entity.LocalRotation = Rotations.Euler(controller.Pitch, 0, -side * 8);
+    }
+}
