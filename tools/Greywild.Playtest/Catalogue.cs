@@ -1,3 +1,6 @@
+using Greywild.Content.Scenes;
+using Greywild.Playtest.Yard;
+
 namespace Greywild.Playtest;
 
 /// <summary>
@@ -6,9 +9,14 @@ namespace Greywild.Playtest;
 /// </summary>
 public static class Catalogue
 {
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [ProvingGround.Definition];
 
-    public static IReadOnlyList<TourStop> TourStops { get; } = [];
+    public static IReadOnlyList<TourStop> TourStops { get; } =
+    [
+        new("Proving ground", ProvingGround.Name),
+        new("Proving ground, from above", ProvingGround.Name, new CameraPose(new Vector3(-14, 11, -18), new Vector3(28, 38, 0))),
+        new("Landing beach, through the player's eyes", IslandScene.Name),
+    ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } = [];
 
