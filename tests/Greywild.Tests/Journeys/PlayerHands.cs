@@ -18,8 +18,8 @@ internal static class PlayerHands
         driver.Look(new Vector2(turn / degreesPerPixel, 0), seconds);
     }
 
-    public static void TurnToward(this Driver driver, Vector3 target) =>
-        driver.TurnTo(Rotations.YawOf(target - driver.Player().Position));
+    public static void TurnToward(this Driver driver, Vector3 target, float seconds = 0.2f) =>
+        driver.TurnTo(Rotations.YawOf(target - driver.Player().Position), seconds);
 
     /// <summary>Clicks a widget at a point where it shows and nothing covers it.</summary>
     public static void ClickWidget(this Driver driver, Entity widget)
