@@ -69,6 +69,9 @@ refuses_with_a_sentence() {
 
 logged() { grep -q "$1" "$data/log.txt"; }
 
+# Runs a command without the sound library's complaints about a machine with no sound card.
+quietly() { "$@" 2> >(grep -v '^ALSA lib' >&2); }
+
 echo "== Build"
 dotnet build Greywild.slnx -c Release -warnaserror -nologo -v quiet -clp:NoSummary \
   || { echo "The build failed."; exit 1; }
@@ -134,7 +137,7 @@ check "with a display that is not there" refuses_with_a_sentence env DISPLAY=":$
 check "with no OpenGL 3.3" refuses_with_a_sentence env MESA_GL_VERSION_OVERRIDE=2.1
 
 echo "== The playtest commands"
-playtest=(dotnet artifacts/bin/Greywild.Playtest/release/Greywild.Playtest.dll)
+playtest=(quietly dotnet artifacts/bin/Greywild.Playtest/release/Greywild.Playtest.dll)
 check "tour" "${playtest[@]}" tour "$work/tour"
 pictures=$(find "$work/tour" -name '*.png' 2>/dev/null | wc -l)
 if [ "$pictures" -eq 0 ]; then

@@ -13,6 +13,7 @@ try
 {
     return args switch
     {
+        ["yard", .. var rest] => Greywild.Playtest.Yard.YardWindow.Run(rest),
         ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest)),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),

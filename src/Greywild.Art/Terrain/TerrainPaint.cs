@@ -23,7 +23,7 @@ public static class TerrainPaint
             colour = colour.Mix(Palette.Mud, shore * Scalar.Ramp(lake.Level + 2, lake.Level, height));
         }
 
-        colour = colour.Mix(Palette.Trodden, field.MaskAt(field.Level, place) * 0.45f);
+        colour = colour.Mix(Palette.Trodden, field.MaskAt(field.Level, place) * 0.45f * Scalar.Ramp(2.2f, 4, aboveSea));
         colour = colour.Mix(Palette.DirtRoad, field.MaskAt(field.Road, place));
         var rock = Palette.Rock.Mix(Palette.DarkRock, variation);
         colour = colour.Mix(rock, Scalar.SmoothStep(0.84f, 0.7f, flatness) * Scalar.Ramp(-1, 1, aboveSea));

@@ -4,7 +4,7 @@ namespace Greywild.Art.Terrain;
 public static class WaterMeshes
 {
     /// <summary>Metres from the centre to the sea's far edge, which the fog has long swallowed.</summary>
-    public const float Horizon = 9000;
+    public const float Horizon = 40000;
 
     /// <summary>The sea: a grid over the island's square, then a ring of large quads out to the horizon.</summary>
     public static Mesh Sea(float extent, float level)

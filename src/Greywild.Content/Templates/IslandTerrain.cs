@@ -35,7 +35,7 @@ public static class IslandTerrain
             data.ChunkBounds)
         {
             Material = Ground,
-            HiddenBelow = Greywild2Island.SeaLevel - 1,
+            HiddenBelow = Greywild2Island.SeaLevel - 10,
         };
         terrain.Layer = Layers.Ground;
         terrain.Add(new SourceRenderer { Source = surface });

@@ -1,13 +1,349 @@
 using Raylib_cs;
+using Color = Greywild.Engine.Graphics.Color;
 
 namespace Greywild.Desktop.Rendering;
 
-/// <summary>Draws an application's world, as its main camera sees it, into the current frame.</summary>
+/// <summary>
+/// Draws an application's world, as its main camera sees it, into the current frame: the sun's shadow map when it is
+/// due, the solid world, the sky behind it, water, blended things far to near, the held weapon over all, and last
+/// the player's brightness and contrast. Call <see cref="Draw"/> between the window's begin and end of drawing.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
-    public void Draw(App app, int width, int height) => Raylib.ClearBackground(new Raylib_cs.Color(40, 60, 80, 255));
+    /// <summary>Below this height of the light over the horizon it is too low to cast shadows worth their cost.</summary>
+    private const float LowestShadowLight = 0.03f;
 
+    private readonly DrawQueue mainQueue = new();
+    private readonly DrawQueue shadowQueue = new();
+    private readonly DrawQueue overlayQueue = new();
+    private readonly ShadowPlan shadowPlan = new();
+    private readonly LightPicker lamps = new();
+    private readonly Vector4[] lampPositions = new Vector4[LightPicker.Most];
+    private readonly Vector4[] lampColors = new Vector4[LightPicker.Most];
+    private readonly Vector4[] lampBeams = new Vector4[LightPicker.Most];
+    private readonly Texture noise = NoiseTexture.Build();
+    private Gpu? gpu;
+
+    public RenderStats Stats { get; } = new();
+
+    public void Draw(App app, int width, int height)
+    {
+        var scene = app.Graphics;
+        var camera = scene.MainCamera;
+        if (camera is null || width <= 0 || height <= 0)
+        {
+            Raylib.ClearBackground(Bytes(scene.Atmosphere.FogColor));
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        var gpu = this.gpu ??= new Gpu(Stats);
+        Stats.Clear();
+        gpu.Targets.Fit(width, height);
+
+        var atmosphere = scene.Atmosphere;
+        var main = ViewOf(camera, width, height, scene.Options);
+        mainQueue.Begin(main);
+        mainQueue.Collect(scene);
+        var shadows = UpdateShadows(gpu, scene, main);
+        var frustum = Frustum.From(main.ViewProjection);
+        lamps.Pick(scene.Lights.Members, main.Eye, scene.Options.ViewDistance, frustum);
+
+        Rlgl.EnableFramebuffer(gpu.Targets.WorldBuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        var fog = Bytes(atmosphere.FogColor);
+        Rlgl.ClearColor(fog.R, fog.G, fog.B, 255);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        gpu.Gl.FrontFace(Gl.Clockwise);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        Bind(TextureUnit.ShadowMap, gpu.Targets.ShadowDepth);
+        Bind(TextureUnit.Noise, gpu.Cache.Texture(noise));
+
+        SetSurfaceUniforms(gpu, app, camera, main, shadows, width, height);
+        gpu.MainPainter.Upload(mainQueue);
+        gpu.MainPainter.DrawSolid(mainQueue, shadowView: false);
+        if (atmosphere.ShowsSky)
+            DrawSky(gpu, app, main);
+        if (mainQueue.Water.Count > 0)
+            DrawWater(gpu, width, height);
+        DrawBlended(gpu.MainPainter, mainQueue);
+        DrawOverlays(gpu, app, scene, camera, width, height, shadows);
+        Present(gpu, scene.Options, width, height);
+
+        gpu.Cache.EndFrame();
+        Stats.MeshesOnCard = gpu.Cache.MeshCount;
+        Stats.TexturesOnCard = gpu.Cache.TextureCount;
+    }
+
+    /// <summary>Frees what is on the card. Call it before the window closes: after, the card's memory is gone anyway.</summary>
     public void Dispose()
     {
+        if (Raylib.IsWindowReady())
+            gpu?.Dispose();
+        gpu = null;
+    }
+
+    private static ViewSetup ViewOf(Camera camera, int width, int height, GraphicsOptions options)
+    {
+        var eye = camera.Entity.Position;
+        var rotation = camera.Entity.Rotation;
+        var projection = GlSpace.Perspective(camera.FieldOfView, (float)width / height, camera.Near, camera.Far);
+        var viewProjection = GlSpace.View(eye, rotation) * projection;
+        return new ViewSetup(eye, rotation, viewProjection, options.ViewDistance, camera.Layers, IsShadowView: false);
+    }
+
+    /// <summary>Redraws the shadow map if it is due, and says whether the world gets shadows this frame.</summary>
+    private bool UpdateShadows(Gpu gpu, RenderScene scene, in ViewSetup main)
+    {
+        var light = scene.Atmosphere.LightDirection.Normalized();
+        if (!scene.Options.Shadows || light.Y < LowestShadowLight)
+        {
+            shadowPlan.Invalidate();
+            return false;
+        }
+
+        if (!shadowPlan.IsValid)
+            shadowPlan.Place(main.Eye, light);
+        shadowQueue.Begin(ShadowView(main));
+        shadowQueue.Collect(scene, withSources: false);
+        if (!shadowPlan.NeedsRedraw(main.Eye, light, shadowQueue.PoseStamp))
+            return true;
+
+        shadowPlan.Place(main.Eye, light);
+        shadowQueue.Begin(ShadowView(main));
+        shadowQueue.Collect(scene);
+        shadowPlan.CastersStamp = shadowQueue.PoseStamp;
+
+        Rlgl.EnableFramebuffer(gpu.Targets.ShadowBuffer);
+        Rlgl.Viewport(0, 0, ShadowPlan.Resolution, ShadowPlan.Resolution);
+        gpu.Gl.FrontFace(Gl.Clockwise);
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+        gpu.Gl.ClearDepth();
+        foreach (var program in (ReadOnlySpan<ShaderProgram>)[gpu.Shaders.Shadow, gpu.Shaders.ShadowCutout])
+        {
+            program.Use();
+            program.Set(Uniform.ViewProjection, shadowPlan.ViewProjection);
+        }
+
+        gpu.ShadowPainter.Upload(shadowQueue);
+        gpu.ShadowPainter.DrawSolid(shadowQueue, shadowView: true);
+        Stats.ShadowRedrawn = true;
+        return true;
+    }
+
+    private ViewSetup ShadowView(in ViewSetup main) =>
+        new(main.Eye, shadowPlan.Rotation, shadowPlan.ViewProjection, main.ViewDistance, main.Layers, IsShadowView: true);
+
+    private void SetSurfaceUniforms(Gpu gpu, App app, Camera camera, in ViewSetup view, bool shadows, int width, int height)
+    {
+        var atmosphere = app.Graphics.Atmosphere;
+        var chosen = lamps.Chosen;
+        for (var i = 0; i < chosen.Length; i++)
+        {
+            var lamp = chosen[i];
+            lampPositions[i] = lamp.PositionRange;
+            var color = Linear(new Color(lamp.ColorIntensity.X, lamp.ColorIntensity.Y, lamp.ColorIntensity.Z));
+            lampColors[i] = new Vector4(color, lamp.ColorIntensity.W);
+            lampBeams[i] = lamp.Beam;
+        }
+
+        var texel = ShadowPlan.TexelSize;
+        var shadow = new Vector4(shadows ? 1 : 0, texel, 1f / ShadowPlan.Resolution, 0);
+        var screen = new Vector4(1f / width, 1f / height, camera.Near, camera.Far);
+        foreach (var program in gpu.Shaders.Surfaces)
+        {
+            program.Use();
+            SetSkyUniforms(program, app, view.Eye);
+            program.Set(Uniform.ViewProjection, view.ViewProjection);
+            program.Set(Uniform.Wind, atmosphere.Wind);
+            program.Set(Uniform.LightDirection, atmosphere.LightDirection.Normalized());
+            program.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
+            program.Set(Uniform.SkyLight, Linear(atmosphere.SkyLight));
+            program.Set(Uniform.GroundLight, Linear(atmosphere.GroundLight));
+            program.Set(Uniform.Wetness, atmosphere.Wetness);
+            program.Set(Uniform.Snow, atmosphere.Snow);
+            program.Set(Uniform.FoliageTint, new Vector4(Linear(atmosphere.FoliageTint), atmosphere.FoliageTint.A));
+            program.Set(Uniform.ShadowMatrix, shadowPlan.ViewProjection);
+            program.Set(Uniform.Shadow, shadow);
+            program.Set(Uniform.LampCount, chosen.Length);
+            program.Set(Uniform.LampPosition, lampPositions);
+            program.Set(Uniform.LampColor, lampColors);
+            program.Set(Uniform.LampBeam, lampBeams);
+            program.Set(Uniform.Screen, screen);
+        }
+    }
+
+    /// <summary>What the sky and fog need, the same in every shader that has them.</summary>
+    private static void SetSkyUniforms(ShaderProgram program, App app, Vector3 eye)
+    {
+        var atmosphere = app.Graphics.Atmosphere;
+        program.Set(Uniform.Eye, eye);
+        program.Set(Uniform.Time, app.Clock.Time);
+        program.Set(Uniform.FogColor, Linear(atmosphere.FogColor));
+        program.Set(Uniform.FogDensity, 1 / MathF.Max(atmosphere.FogDistance, 1));
+        program.Set(Uniform.SunDirection, atmosphere.SunDirection.Normalized());
+        program.Set(Uniform.SunGlow, new Vector4(Linear(atmosphere.SunGlow), atmosphere.SunGlow.A));
+        program.Set(Uniform.Zenith, Linear(atmosphere.Zenith));
+    }
+
+    // Drawn after the solid world and only where it left the far plane, so no pixel of sky is shaded twice.
+    private static void DrawSky(Gpu gpu, App app, in ViewSetup view)
+    {
+        var atmosphere = app.Graphics.Atmosphere;
+        var sky = gpu.Shaders.Sky;
+        sky.Use();
+        SetSkyUniforms(sky, app, view.Eye);
+        Matrix4x4.Invert(view.ViewProjection, out var inverse);
+        sky.Set(Uniform.InverseViewProjection, inverse);
+        sky.Set(Uniform.MoonDirection, atmosphere.MoonDirection.Normalized());
+        sky.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
+        sky.Set(Uniform.Stars, atmosphere.Stars);
+        sky.Set(Uniform.CloudCover, atmosphere.CloudCover);
+        sky.Set(Uniform.CloudColor, Linear(atmosphere.CloudColor));
+        sky.Set(Uniform.CloudShade, Linear(atmosphere.CloudShade));
+        sky.Set(Uniform.CloudDrift, atmosphere.CloudDrift);
+        gpu.Gl.DepthFunc(Gl.LessOrEqual);
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        gpu.DrawScreen();
+        Rlgl.EnableDepthMask();
+        gpu.Gl.DepthFunc(Gl.Less);
+    }
+
+    private void DrawWater(Gpu gpu, int width, int height)
+    {
+        gpu.Targets.CopyWorld();
+        Rlgl.EnableFramebuffer(gpu.Targets.WorldBuffer);
+        Rlgl.Viewport(0, 0, width, height);
+        Bind(TextureUnit.SceneDepth, gpu.Targets.CopyDepth);
+        Bind(TextureUnit.SceneColor, gpu.Targets.CopyColor);
+        gpu.MainPainter.DrawWater(mainQueue);
+    }
+
+    private static void DrawBlended(QueuePainter painter, DrawQueue queue)
+    {
+        if (queue.Transparent.Count == 0)
+            return;
+
+        Rlgl.EnableColorBlend();
+        Rlgl.DisableDepthMask();
+        painter.DrawTransparent(queue);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>The held weapon's cameras, over a cleared depth so that it never pokes into a wall.</summary>
+    private void DrawOverlays(Gpu gpu, App app, RenderScene scene, Camera main, int width, int height, bool shadows)
+    {
+        foreach (var camera in scene.Cameras.Members)
+        {
+            if (!camera.IsOverlay || !camera.Entity.IsWithin(main.Entity))
+                continue;
+
+            var view = ViewOf(camera, width, height, scene.Options);
+            overlayQueue.Begin(view);
+            overlayQueue.Collect(scene);
+            if (overlayQueue.Solid.Count + overlayQueue.Transparent.Count == 0)
+                continue;
+
+            gpu.Gl.ClearDepth();
+            SetSurfaceUniforms(gpu, app, camera, view, shadows, width, height);
+            gpu.OverlayPainter.Upload(overlayQueue);
+            gpu.OverlayPainter.DrawSolid(overlayQueue, shadowView: false);
+            DrawBlended(gpu.OverlayPainter, overlayQueue);
+        }
+    }
+
+    /// <summary>Puts the picture on the window with the player's brightness and contrast, and leaves the state tidy.</summary>
+    private static void Present(Gpu gpu, GraphicsOptions options, int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+        var post = gpu.Shaders.Post;
+        post.Use();
+        post.Set(Uniform.Grade, new Vector2(options.Brightness, options.Contrast));
+        Bind(TextureUnit.Surface, gpu.Targets.WorldColor);
+        gpu.DrawScreen();
+
+        // What the window library expects to find when it draws the interface over this.
+        Rlgl.DisableVertexArray();
+        Rlgl.DisableShader();
+        for (var unit = (int)TextureUnit.Noise; unit >= 0; unit--)
+        {
+            Rlgl.ActiveTextureSlot(unit);
+            Rlgl.DisableTexture();
+        }
+
+        Rlgl.EnableColorBlend();
+        gpu.Gl.BlendFunction(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        gpu.Gl.FrontFace(Gl.CounterClockwise);
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(1);
+        Rlgl.EnableDepthMask();
+    }
+
+    private static void Bind(TextureUnit unit, uint texture)
+    {
+        Rlgl.ActiveTextureSlot((int)unit);
+        Rlgl.EnableTexture(texture);
+    }
+
+    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as they have it).</summary>
+    private static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
+
+    private static Raylib_cs.Color Bytes(Color color)
+    {
+        Pixel pixel = color;
+        return new Raylib_cs.Color(pixel.R, pixel.G, pixel.B, (byte)255);
+    }
+
+    /// <summary>What exists on the graphics card, made at the first frame, once a context is sure to exist.</summary>
+    private sealed class Gpu : IDisposable
+    {
+        private readonly uint screenArray;
+
+        public Gpu(RenderStats stats)
+        {
+            Gl = new Gl();
+            Cache = new GpuCache();
+            Shaders = new ShaderSet(Gl);
+            Targets = new FrameTargets(Gl);
+            MainPainter = new QueuePainter(Gl, Cache, Shaders, stats);
+            ShadowPainter = new QueuePainter(Gl, Cache, Shaders, stats);
+            OverlayPainter = new QueuePainter(Gl, Cache, Shaders, stats);
+            screenArray = Rlgl.LoadVertexArray();
+        }
+
+        public Gl Gl { get; }
+        public GpuCache Cache { get; }
+        public ShaderSet Shaders { get; }
+        public FrameTargets Targets { get; }
+        public QueuePainter MainPainter { get; }
+        public QueuePainter ShadowPainter { get; }
+        public QueuePainter OverlayPainter { get; }
+
+        /// <summary>Runs the bound shader once over the whole screen.</summary>
+        public void DrawScreen()
+        {
+            Rlgl.EnableVertexArray(screenArray);
+            Gl.DrawFullScreenTriangle();
+        }
+
+        public void Dispose()
+        {
+            MainPainter.Dispose();
+            ShadowPainter.Dispose();
+            OverlayPainter.Dispose();
+            Targets.Dispose();
+            Shaders.Dispose();
+            Cache.Dispose();
+            Rlgl.UnloadVertexArray(screenArray);
+        }
     }
 }

@@ -11,13 +11,13 @@ namespace Greywild.Kits.Sky;
 public sealed record WeatherPreset(
     string Name, float CloudCover, float FogDistance, float Rain, float Snow, float Wind, float Chill, float Gloom)
 {
-    public static WeatherPreset Clear { get; } = new("Clear", 0.12f, 1100, 0, 0, 0.2f, 0, 0);
-    public static WeatherPreset PartlyCloudy { get; } = new("Partly Cloudy", 0.4f, 900, 0, 0, 0.3f, 1, 0.1f);
-    public static WeatherPreset Overcast { get; } = new("Overcast", 0.85f, 650, 0, 0, 0.4f, 2, 0.45f);
-    public static WeatherPreset Foggy { get; } = new("Foggy", 0.6f, 140, 0, 0, 0.1f, 2, 0.35f);
-    public static WeatherPreset Rainy { get; } = new("Rain", 0.9f, 420, 0.6f, 0, 0.5f, 4, 0.6f);
-    public static WeatherPreset Stormy { get; } = new("Storm", 1, 260, 1, 0, 1, 6, 0.8f);
-    public static WeatherPreset Snowy { get; } = new("Snow", 0.9f, 300, 0, 0.8f, 0.4f, 3, 0.55f);
+    public static WeatherPreset Clear { get; } = new("Clear", 0.12f, 2400, 0, 0, 0.2f, 0, 0);
+    public static WeatherPreset PartlyCloudy { get; } = new("Partly Cloudy", 0.4f, 2000, 0, 0, 0.3f, 1, 0.1f);
+    public static WeatherPreset Overcast { get; } = new("Overcast", 0.85f, 1300, 0, 0, 0.4f, 2, 0.45f);
+    public static WeatherPreset Foggy { get; } = new("Foggy", 0.6f, 220, 0, 0, 0.1f, 2, 0.35f);
+    public static WeatherPreset Rainy { get; } = new("Rain", 0.9f, 700, 0.6f, 0, 0.5f, 4, 0.6f);
+    public static WeatherPreset Stormy { get; } = new("Storm", 1, 420, 1, 0, 1, 6, 0.8f);
+    public static WeatherPreset Snowy { get; } = new("Snow", 0.9f, 600, 0, 0.8f, 0.4f, 3, 0.55f);
 
     /// <summary>Every preset, from clear to storm.</summary>
     public static IReadOnlyList<WeatherPreset> All { get; } = [Clear, PartlyCloudy, Overcast, Foggy, Rainy, Stormy, Snowy];

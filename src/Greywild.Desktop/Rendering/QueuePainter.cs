@@ -1,0 +1,172 @@
+using Raylib_cs;
+
+namespace Greywild.Desktop.Rendering;
+
+/// <summary>Draws a <see cref="DrawQueue"/>: one instanced call per group, and the blended copies in their order.</summary>
+internal sealed unsafe class QueuePainter : IDisposable
+{
+    private const int FrontFaces = 0, BackFaces = 1;
+
+    // Small things first and the ground last, which they stand on and so partly hide; cut-out ones after the rest.
+    private static readonly Comparison<Batch> SmallFirst = static (x, y) =>
+        (x.Material.Blend == Blend.Cutout, x.Mesh.Bounds.Size.LengthSquared()).CompareTo(
+            (y.Material.Blend == Blend.Cutout, y.Mesh.Bounds.Size.LengthSquared()));
+
+    private readonly Gl gl;
+    private readonly GpuCache cache;
+    private readonly ShaderSet shaders;
+    private readonly RenderStats stats;
+    private Instance[] staging = new Instance[1024];
+    private float[] distances = new float[1024];
+    private uint buffer;
+    private int bufferCapacity;
+    private int transparentFirst;
+    private ShaderProgram? current;
+
+    public QueuePainter(Gl gl, GpuCache cache, ShaderSet shaders, RenderStats stats)
+    {
+        this.gl = gl;
+        this.cache = cache;
+        this.shaders = shaders;
+        this.stats = stats;
+    }
+
+    /// <summary>Sends every copy in the queue to the card, in the order in which they will be drawn.</summary>
+    public void Upload(DrawQueue queue)
+    {
+        var count = 0;
+        queue.Solid.Sort(SmallFirst);
+        count = Stage(queue.Solid, count, queue.Eye);
+        count = Stage(queue.Water, count, null);
+        transparentFirst = count;
+        var transparent = queue.Transparent;
+        Grow(count + transparent.Count);
+        for (var i = 0; i < transparent.Count; i++)
+            staging[count++] = transparent[i].Instance;
+        if (count == 0)
+            return;
+
+        if (bufferCapacity < staging.Length)
+        {
+            if (buffer != 0)
+                Rlgl.UnloadVertexBuffer(buffer);
+            bufferCapacity = staging.Length;
+            buffer = Rlgl.LoadVertexBuffer(null, bufferCapacity * Instance.Size, true);
+        }
+
+        fixed (Instance* data = staging)
+            Rlgl.UpdateVertexBuffer(buffer, data, count * Instance.Size, 0);
+    }
+
+    public void DrawSolid(DrawQueue queue, bool shadowView)
+    {
+        current = null;
+        foreach (var batch in queue.Solid)
+            Draw(batch, batch.First, batch.Instances.Count, shadowView);
+    }
+
+    public void DrawWater(DrawQueue queue)
+    {
+        current = null;
+        foreach (var batch in queue.Water)
+            Draw(batch, batch.First, batch.Instances.Count, shadowView: false);
+    }
+
+    /// <summary>Draws the blended copies far to near, joining neighbours of one group into one call.</summary>
+    public void DrawTransparent(DrawQueue queue)
+    {
+        current = null;
+        var items = queue.Transparent;
+        for (var start = 0; start < items.Count;)
+        {
+            var batch = items[start].Batch;
+            var end = start + 1;
+            while (end < items.Count && items[end].Batch == batch)
+                end++;
+
+            gl.BlendFunction(batch.Material.Blend == Blend.Additive ? Gl.One : Gl.SourceAlpha,
+                batch.Material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
+            Draw(batch, transparentFirst + start, end - start, shadowView: false);
+            start = end;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (buffer != 0)
+            Rlgl.UnloadVertexBuffer(buffer);
+    }
+
+    /// <summary>
+    /// Copies the groups' copies into the stream. Solid ones go nearest first, so that what they hide is rejected by
+    /// its depth before it is shaded.
+    /// </summary>
+    private int Stage(List<Batch> batches, int count, Vector3? eye)
+    {
+        foreach (var batch in batches)
+        {
+            var copies = batch.Instances.Count;
+            Grow(count + copies);
+            batch.First = count;
+            batch.Instances.CopyTo(staging, count);
+            if (eye is { } from && copies > 1)
+            {
+                for (var i = count; i < count + copies; i++)
+                    distances[i] = Vector3.DistanceSquared(staging[i].World.Translation, from);
+                Array.Sort(distances, staging, count, copies);
+            }
+
+            count += copies;
+        }
+
+        return count;
+    }
+
+    private void Grow(int needed)
+    {
+        if (needed <= staging.Length)
+            return;
+
+        Array.Resize(ref staging, Math.Max(needed, staging.Length * 2));
+        Array.Resize(ref distances, staging.Length);
+    }
+
+    private void Draw(Batch batch, int first, int count, bool shadowView)
+    {
+        var material = batch.Material;
+        var program = shaders.For(material, shadowView);
+        if (program != current)
+        {
+            program.Use();
+            current = program;
+        }
+
+        Rlgl.ActiveTextureSlot((int)TextureUnit.Surface);
+        Rlgl.EnableTexture(cache.Texture(material.Texture));
+        program.Set(Uniform.Material, new Vector4(
+            material.DoubleSided ? 1 : 0, material.Blend == Blend.Additive ? 1 : 0, material.Texture is null ? 0 : 1, 0));
+        if (material.DoubleSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+        }
+        else
+        {
+            // The sun's map keeps the faces turned from it, so that a lit face never shadows itself.
+            Rlgl.EnableBackfaceCulling();
+            Rlgl.SetCullFace(shadowView ? FrontFaces : BackFaces);
+        }
+
+        var mesh = cache.Mesh(batch.Mesh);
+        mesh.Bind(buffer, first);
+        gl.DrawIndexedInstanced(mesh.IndexCount, count);
+        var triangles = mesh.IndexCount / 3 * count;
+        if (shadowView)
+        {
+            stats.ShadowTriangles += triangles;
+            return;
+        }
+
+        stats.Triangles += triangles;
+        stats.DrawCalls++;
+    }
+}

@@ -1,0 +1,57 @@
+namespace Greywild.Desktop.Rendering;
+
+/// <summary>
+/// Where the sun's shadow map lies and when it must be drawn again: a square around the eye, seen along the light,
+/// redrawn only when the light has turned, the eye has wandered from its centre, or a caster has moved.
+/// </summary>
+public sealed class ShadowPlan
+{
+    /// <summary>Metres from the centre to the edge of the square.</summary>
+    public const float Radius = 48;
+
+    /// <summary>Metres before and behind the centre, along the light, that casters are taken from.</summary>
+    public const float Depth = 160;
+
+    public const int Resolution = 2048;
+
+    /// <summary>The share of the radius that the eye may wander before the map is centred on it again.</summary>
+    private const float Wander = 0.2f;
+
+    /// <summary>Degrees that the light may turn first.</summary>
+    private const float Turn = 0.25f;
+
+    private Vector3 lightDirection;
+
+    public bool IsValid { get; private set; }
+    public Vector3 Center { get; private set; }
+    public Matrix4x4 ViewProjection { get; private set; }
+    public Quaternion Rotation { get; private set; } = Quaternion.Identity;
+
+    /// <summary>The casters' pose stamp when the map was last drawn.</summary>
+    public long CastersStamp { get; set; } = -1;
+
+    public static float TexelSize => 2 * Radius / Resolution;
+
+    public void Invalidate() => IsValid = false;
+
+    /// <summary>Whether the map must be drawn again for this eye and light. Call <see cref="Place"/> if so.</summary>
+    public bool NeedsRedraw(Vector3 eye, Vector3 towardsLight, long castersStamp) =>
+        !IsValid
+        || Vector3.Distance(eye.Flat(), Center.Flat()) > Radius * Wander
+        || MathF.Abs(eye.Y - Center.Y) > Radius * Wander
+        || towardsLight.AngleTo(lightDirection) > Turn
+        || castersStamp != CastersStamp;
+
+    /// <summary>Centres the map on the eye, snapped to whole texels along the light so that edges do not crawl.</summary>
+    public void Place(Vector3 eye, Vector3 towardsLight)
+    {
+        lightDirection = towardsLight.Normalized();
+        Rotation = Rotations.Facing(-lightDirection, MathF.Abs(lightDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
+        var inLight = Quaternion.Conjugate(Rotation).Rotate(eye);
+        var texel = TexelSize;
+        inLight = new Vector3(MathF.Round(inLight.X / texel) * texel, MathF.Round(inLight.Y / texel) * texel, inLight.Z);
+        Center = Rotation.Rotate(inLight);
+        ViewProjection = GlSpace.View(Center, Rotation) * GlSpace.Orthographic(Radius, Depth);
+        IsValid = true;
+    }
+}

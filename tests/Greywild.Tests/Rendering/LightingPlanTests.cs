@@ -1,0 +1,78 @@
+using Greywild.Desktop.Rendering;
+
+namespace Greywild.Tests.Rendering;
+
+public sealed class LightingPlanTests : IDisposable
+{
+    private static readonly Frustum Ahead = Frustum.From(GlSpace.Perspective(60, 1.5f, 0.1f, 1000));
+    private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.5f, 0.7f, -0.4f));
+
+    private readonly TestApp game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheLampsThatMatterMostAreChosenBrightestFirst()
+    {
+        var picker = new LightPicker();
+        Lamp(new Vector3(0, 0, 5), intensity: 1);
+        Lamp(new Vector3(0, 0, 8), intensity: 3);
+        Lamp(new Vector3(0, 0, -40), intensity: 5);
+        Lamp(new Vector3(0, 0, 500), intensity: 9);
+        for (var i = 0; i < LightPicker.Most; i++)
+            Lamp(new Vector3(i, 0, 90), intensity: 0.5f);
+
+        picker.Pick(game.App.Graphics.Lights.Members, Vector3.Zero, 200, Ahead);
+
+        Assert.Equal(LightPicker.Most, picker.Count);
+        Assert.Equal([3f, 1f, 0.5f, 0.5f], picker.Chosen.ToArray().Select(lamp => lamp.ColorIntensity.W));
+    }
+
+    [Fact]
+    public void ASpotLampCarriesItsBeam()
+    {
+        var picker = new LightPicker();
+        Lamp(new Vector3(0, 0, 5), intensity: 1).BeamAngle = 60;
+
+        picker.Pick(game.App.Graphics.Lights.Members, Vector3.Zero, 200, Ahead);
+
+        Assert.Equal(MathF.Cos(30 * Scalar.ToRadians), picker.Chosen[0].Beam.W, 4);
+    }
+
+    [Fact]
+    public void TheShadowMapIsRedrawnOnlyWhenTheEyeLightOrCastersHaveMovedEnough()
+    {
+        var plan = new ShadowPlan();
+        var eye = new Vector3(3, 2, 1);
+        Assert.True(plan.NeedsRedraw(eye, Sun, 0));
+
+        plan.Place(eye, Sun);
+        plan.CastersStamp = 7;
+
+        Assert.False(plan.NeedsRedraw(eye + new Vector3(1, 0, 1), Sun, 7));
+        Assert.False(plan.NeedsRedraw(eye, Rotations.Around(Vector3.UnitY, 0.1f).Rotate(Sun), 7));
+        Assert.True(plan.NeedsRedraw(eye + new Vector3(ShadowPlan.Radius * 0.3f, 0, 0), Sun, 7));
+        Assert.True(plan.NeedsRedraw(eye, Rotations.Around(Vector3.UnitY, 1).Rotate(Sun), 7));
+        Assert.True(plan.NeedsRedraw(eye, Sun, 8));
+    }
+
+    [Fact]
+    public void TheShadowMapCoversTheEyeAndWhatStandsAroundIt()
+    {
+        var plan = new ShadowPlan();
+        var eye = new Vector3(120, 40, -60);
+        plan.Place(eye, Sun);
+
+        foreach (var offset in (ReadOnlySpan<Vector3>)[Vector3.Zero, new(30, 0, 0), new(0, -20, 30), new(-25, 10, -25)])
+        {
+            var ndc = GlSpace.ToNdc(plan.ViewProjection, eye + offset);
+            Assert.True(MathF.Abs(ndc.X) < 1 && MathF.Abs(ndc.Y) < 1 && MathF.Abs(ndc.Z) < 1, $"{offset}: {ndc}");
+        }
+
+        var nearer = GlSpace.ToNdc(plan.ViewProjection, eye + Sun * 10).Z;
+        Assert.True(nearer < GlSpace.ToNdc(plan.ViewProjection, eye).Z, "depth grows away from the light");
+    }
+
+    private Light Lamp(Vector3 position, float intensity) =>
+        game.Scene.Create("Lamp", position).Add(new Light { Intensity = intensity, Range = 12 });
+}
