@@ -14,8 +14,10 @@ public static class Catalogue
     public static IReadOnlyList<TourStop> TourStops { get; } =
     [
         new("Proving ground", ProvingGround.Name),
-        new("Proving ground, from above", ProvingGround.Name, new CameraPose(new Vector3(-14, 11, -18), new Vector3(28, 38, 0))),
+        new("Proving ground, from above", ProvingGround.Name, ProvingGround.Overview),
+        new("Proving ground, the lamp lit", ProvingGround.Name, ProvingGround.Overview, ProvingGround.StandOnLampPad),
         new("Landing beach, through the player's eyes", IslandScene.Name),
+        new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } = [];

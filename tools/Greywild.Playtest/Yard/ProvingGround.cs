@@ -3,6 +3,7 @@ using Greywild.Art.Modelling;
 using Greywild.Content.Templates;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
+using TouchRig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Playtest.Yard;
 
@@ -41,10 +42,21 @@ public static class ProvingGround
     private const float DeckDepth = 4;
     private const float FlightWidth = 3.2f;
 
+    /// <summary>The whole yard from above its south-west corner.</summary>
+    public static CameraPose Overview { get; } = new(new Vector3(-14, 11, -18), new Vector3(28, 38, 0));
+
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
         Preparations = app => PlayerTemplate.Preparations(app),
     };
+
+    /// <summary>A tour's setup: the player steps onto the lamp's pad.</summary>
+    public static void StandOnLampPad(Driver driver) =>
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), LampPad + new Vector3(0, 0.05f, 0));
+
+    /// <summary>A tour's setup: the on-screen controls are switched on, as in the controls panel.</summary>
+    public static void ShowOnScreenControls(Driver driver) =>
+        driver.Scene.Tagged(PlayerTags.Body).Get<TouchRig>().OnScreenControls = true;
 
     private static void Build(Scene scene)
     {
@@ -73,6 +85,9 @@ public static class ProvingGround
                     .Paint(light ? Palette.Stone : Palette.Stone.Mix(Palette.Rock, 0.45f)).Move(middle));
             }
         }
+
+        // Grout under the paving, dark in the joints between the tiles.
+        paving.Add(Solids.Box(GroundSize, 0.4f, GroundSize).Paint(Palette.DarkRock.Mix(Palette.Iron, 0.5f)).Move(0, -0.3f, 0));
 
         var ground = scene.Create("Ground");
         ground.Layer = Layers.Ground;
