@@ -1,0 +1,136 @@
+using Greywild.Kits.Shooter;
+using Greywild.Tests.Physics;
+using TouchRig = Greywild.Kits.TouchRig.TouchRig;
+
+namespace Greywild.Tests.Kits;
+
+/// <summary>The first-person body on a floor, played through the keys that the rig reads.</summary>
+public sealed class WalkingTests : IDisposable
+{
+    private readonly PhysicsScene scene = new();
+
+    public void Dispose() => scene.Dispose();
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3.9f, 0)]
+    [InlineData(5, 12)]
+    [InlineData(10, 72)]
+    public void AFallHurtsOnlyBeyondTheSafeHeight(float drop, float damage) =>
+        Assert.Equal(damage, new FallDamage().For(drop), 3);
+
+    [Theory]
+    [InlineData(3.5f, 0)]
+    [InlineData(10, 72)]
+    public void LandingFromAHeightCostsHealth(float height, float damage)
+    {
+        var player = Player(new Vector3(0, height, 0));
+        scene.Seconds(2);
+
+        var health = player.Get<PlayerDamageHandler>();
+        Assert.True(player.Get<FirstPersonController>().IsGrounded);
+        Assert.Equal(100 - damage, health.Health, 1f);
+        Assert.Equal(damage > 0, health.LastHitTime > 0);
+    }
+
+    [Fact]
+    public void UnderALowBeamTheCrouchHoldsUntilThereIsRoomToStand()
+    {
+        scene.Solid("beam", new Vector3(0, 1.5f + 0.25f, 3), new Vector3(4, 0.5f, 1));
+        var player = Player(Vector3.Zero);
+        var body = player.Get<CharacterController>();
+        var events = player.Get<PlayerEvents>();
+        scene.Seconds(0.2f);
+
+        Hold(Key.Control);
+        Hold(Key.W);
+        scene.Seconds(1.5f);
+        Release(Key.W);
+        Release(Key.Control);
+        scene.Seconds(0.3f);
+        Assert.InRange(player.Position.Z, 2.5f, 3.5f);
+        Assert.True(events.Crouch.IsActive, "stood up into the beam");
+        Assert.True(body.Height < 1.5f);
+
+        Hold(Key.W);
+        scene.Seconds(1);
+        Assert.False(events.Crouch.IsActive, "stayed crouched in the open");
+        Assert.Equal(1.8f, body.Height, 3);
+    }
+
+    [Fact]
+    public void RunningWaitsForStandingAndJumpingForTheGround()
+    {
+        var player = Player(Vector3.Zero);
+        var events = player.Get<PlayerEvents>();
+        scene.Seconds(0.2f);
+
+        Assert.True(events.Crouch.TryStart());
+        Assert.False(events.Run.TryStart());
+        Assert.True(events.Crouch.TryStop());
+        Assert.True(events.Run.TryStart());
+
+        Assert.True(events.Jump.TryStart());
+        scene.Seconds(0.3f);
+        events.Jump.Stop();
+        Assert.False(player.Get<FirstPersonController>().IsGrounded);
+        Assert.False(events.Jump.TryStart());
+
+        scene.Seconds(1);
+        Assert.True(events.Jump.TryStart());
+    }
+
+    [Fact]
+    public void AStopWithABlockKeepsAnActivityFromStartingForThatLong()
+    {
+        var clock = 0f;
+        var activity = new Activity("Zoom", () => clock);
+        Assert.True(activity.TryStart());
+        activity.Stop(blockSeconds: 0.5f);
+        clock = 0.4f;
+        Assert.False(activity.TryStart());
+        clock = 0.5f;
+        Assert.True(activity.TryStart());
+    }
+
+    [Fact]
+    public void TheMouseTurnsTheBodyAndTipsTheHeadNoFurtherThanTheLimit()
+    {
+        var player = Player(Vector3.Zero);
+        var controller = player.Get<FirstPersonController>();
+        scene.Test.App.Input.WantsPointer = true;
+        scene.Seconds(0.1f);
+
+        var input = scene.Test.App.Input;
+        input.ReportMouse(Vector2.Zero, new Vector2(200, 0));
+        scene.Test.Frames();
+        var degreesPerPixel = 0.05f * PlayerInput.DefaultSensitivity;
+        Assert.Equal(200 * degreesPerPixel, player.Euler.Y, 0.1f);
+
+        input.ReportMouse(Vector2.Zero, new Vector2(0, 5000));
+        scene.Test.Frames();
+        Assert.Equal(controller.PitchLimit, controller.Pitch, 0.01f);
+        scene.Test.Frames();
+        Assert.Equal(controller.PitchLimit, player.Child(FirstPersonController.HeadName).LocalEuler.X, 0.5f);
+    }
+
+    private void Hold(Key key) => scene.Test.App.Input.ReportKey(key, down: true);
+
+    private void Release(Key key) => scene.Test.App.Input.ReportKey(key, down: false);
+
+    private Entity Player(Vector3 feet)
+    {
+        var player = scene.Scene.Create("player", feet);
+        player.Tag = PlayerTags.Body;
+        player.Layer = Layers.Player;
+        player.Add(new CharacterController());
+        player.Add(new TouchRig());
+        player.Add(new PlayerEvents());
+        player.Add(new PlayerInput());
+        player.Add(new PlayerDamageHandler());
+        player.Add(new FirstPersonController());
+        var head = player.AddChild(FirstPersonController.HeadName);
+        head.Add(new HeadMotion());
+        return player;
+    }
+}
