@@ -14,6 +14,8 @@ public sealed class HeadMotion : Component
     private float dip;
     private float dipSpeed;
     private float bobWeight;
+    private float stepEase;
+    private float lastFeet;
 
     /// <summary>How far the head rises and falls with each step at a walk and at a run, in metres.</summary>
     public float WalkBob { get; set; } = 0.028f;
@@ -29,6 +31,9 @@ public sealed class HeadMotion : Component
     /// <summary>Per second: how quickly the eyes follow a crouch.</summary>
     public float EyeSharpness { get; set; } = 12;
 
+    /// <summary>Per second: how quickly the eyes catch up with a step up or down.</summary>
+    public float StepSharpness { get; set; } = 14;
+
     /// <summary>Where the eyes are above the feet now, in metres.</summary>
     public float EyeHeight => eye;
 
@@ -37,6 +42,7 @@ public sealed class HeadMotion : Component
         controller = Entity.FindAbove<FirstPersonController>()
             ?? throw new InvalidOperationException($"{Entity.Path} has a head motion but no body below it.");
         eye = controller.EyeHeight;
+        lastFeet = controller.Entity.Position.Y;
         controller.Landed += speed => dipSpeed -= MathF.Min(speed * DipPerSpeed, DeepestDip) * DipKick;
     }
 
@@ -44,6 +50,7 @@ public sealed class HeadMotion : Component
     {
         var seconds = Clock.Delta;
         eye = Scalar.Damp(eye, controller.EyeHeight, EyeSharpness, seconds);
+        EaseSteps(seconds);
 
         // A stiff, nearly critically damped spring: down quickly, back up without wobbling.
         const float Stiffness = 140;
@@ -58,7 +65,20 @@ public sealed class HeadMotion : Component
         var rise = -amplitude * MathF.Pow(MathF.Cos(phase), 2);
         var side = amplitude * Sway * MathF.Sin(phase);
 
-        Entity.LocalPosition = new Vector3(side, eye + rise + dip, 0);
+        Entity.LocalPosition = new Vector3(side, eye + rise + dip + stepEase, 0);
         Entity.LocalRotation = Rotations.Euler(controller.Pitch, 0, -side * 8);
+    }
+
+    // The body pops up and down a step at once; the eyes take the step over a moment instead, so stairs are smooth.
+    private void EaseSteps(float seconds)
+    {
+        const float StepJump = 0.05f;
+        const float LongestStep = 0.6f;
+        var feet = controller.Entity.Position.Y;
+        var jump = feet - lastFeet;
+        lastFeet = feet;
+        if (controller.IsGrounded && MathF.Abs(jump) > StepJump && MathF.Abs(jump) < LongestStep)
+            stepEase = Math.Clamp(stepEase - jump, -LongestStep, LongestStep);
+        stepEase = Scalar.Damp(stepEase, 0, StepSharpness, seconds);
     }
 }
