@@ -56,7 +56,7 @@ public static class PlayerTemplate
         player.Add(new Rig());
         player.Add(new PlayerEvents());
         player.Add(new PlayerInput());
-        player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
+        var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
 
@@ -77,6 +77,10 @@ public static class PlayerTemplate
         head.Add(new HeadMotion());
         var hands = head.AddChild(WeaponCameraName);
         hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
+
+        var flash = player.AddChild("DamageFlash");
+        flash.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
+        flash.AddUi("Red", UiRect.Fill(), new Image { Color = Color.Clear, TakesPointer = false }, new DamageFlash { Health = health });
 
         OnScreenControls.Build(player, ControlsSortOrder);
     }

@@ -108,8 +108,31 @@ public static class ProvingGround
         }
 
         var deckFront = StepsFoot.Z + StepCount * StepDepth;
-        var deck = new Vector3(0, Deck.Y / 2, deckFront + DeckDepth / 2);
-        Block(scene, "Deck", deck, new Vector3(FlightWidth + 2, Deck.Y, DeckDepth), Palette.DarkWood, GroundSurface.Wood);
+        var deckSize = new Vector3(FlightWidth + 2, Deck.Y, DeckDepth);
+        var deck = scene.Create("Deck", new Vector3(0, Deck.Y / 2, deckFront + DeckDepth / 2));
+        deck.Add(new MeshRenderer { Mesh = DeckMesh(deckSize) });
+        deck.Add(new BoxCollider { Size = deckSize });
+        deck.Add(new SurfaceTag { Surface = GroundSurface.Wood });
+    }
+
+    // A frame of dark beams with planks across the top, each a shade of its own, a finger's width apart.
+    private static Mesh DeckMesh(Vector3 size)
+    {
+        const float Plank = 0.28f;
+        const float Gap = 0.025f;
+        const float Thickness = 0.06f;
+        var frame = Solids.Box(size - new Vector3(0.1f, Thickness, 0.1f), 0.04f).Paint(Palette.DarkWood)
+            .Move(0, -Thickness / 2, 0);
+        var planks = (int)(size.X / (Plank + Gap));
+        var first = -(planks - 1) * (Plank + Gap) / 2;
+        for (var i = 0; i < planks; i++)
+        {
+            var shade = Palette.Wood.Mix(Palette.DarkWood, (i * 7 % 5) * 0.07f);
+            frame.Add(Solids.Box(Plank, Thickness, size.Z, 0.012f).Paint(shade)
+                .Move(first + i * (Plank + Gap), size.Y / 2 - Thickness / 2, 0));
+        }
+
+        return frame.ToMesh();
     }
 
     // A ramp of 16 degrees from the far edge of the deck down to the ground.
