@@ -142,7 +142,7 @@ public sealed class FirstPersonController : Component
         {
             if (state != Swimming)
                 return;
-            GravityScale = on ? 0.08f : 1;
+            GravityScale = on ? 0.02f : 1;
             events.Crouch.Stop();
         };
     }

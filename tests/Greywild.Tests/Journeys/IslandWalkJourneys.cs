@@ -21,6 +21,7 @@ public sealed class IslandWalkJourneys
         Assert.Equal(driver.App.Physics.TerrainHeight(player.Position), player.Position.Y, 0.1f);
         Assert.True(player.Get<FirstPersonController>().IsGrounded);
         Assert.InRange(Vector3.Dot(player.Forward, -player.Position.Flat().Normalized()), 0.95f, 1);
+        Assert.Equal(GroundSurface.Sand, player.Get<FootstepPlayer>().Underfoot());
         Assert.Null(driver.Scene.FindNamed("Survey Camera"));
         Assert.True(driver.Input.PointerCaptured);
     }

@@ -1,3 +1,4 @@
+using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 using Greywild.Playtest.Yard;
 
@@ -10,10 +11,12 @@ public sealed class ProvingGroundJourneys
     public void WalkingOnUpTheStepsReachesTheDeck()
     {
         using var driver = Yard();
-        driver.HoldFor(Key.W, 3.2f);
+        driver.HoldFor(Key.W, 2.8f);
         var feet = driver.Player().Position;
-        Assert.InRange(feet.Z, ProvingGround.StepsFoot.Z + ProvingGround.StepCount * ProvingGround.StepDepth, 8);
+        var deckFront = ProvingGround.StepsFoot.Z + ProvingGround.StepCount * ProvingGround.StepDepth;
+        Assert.InRange(feet.Z, deckFront, deckFront + ProvingGround.DeckDepth);
         Assert.Equal(ProvingGround.Deck.Y, feet.Y, 0.05f);
+        Assert.Equal(GroundSurface.Wood, driver.Player().Get<FootstepPlayer>().Underfoot());
     }
 
     [Fact]

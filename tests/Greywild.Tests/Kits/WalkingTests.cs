@@ -81,6 +81,26 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void InWaterTheBodySinksSlowlyAndJumpSwimsUp()
+    {
+        var player = Player(new Vector3(0, 5, 0));
+        var events = player.Get<PlayerEvents>();
+        events.SetState(FirstPersonController.Swimming, true);
+        scene.Seconds(1);
+        var sunk = 5 - player.Position.Y;
+        Assert.InRange(sunk, 0.2f, 1.5f);
+
+        Hold(Key.Space);
+        scene.Seconds(1);
+        Release(Key.Space);
+        Assert.True(player.Position.Y > 5 - sunk + 0.5f, $"swam up only to {player.Position.Y}");
+
+        events.SetState(FirstPersonController.Swimming, false);
+        scene.Seconds(2);
+        Assert.True(player.Get<FirstPersonController>().IsGrounded);
+    }
+
+    [Fact]
     public void AStopWithABlockKeepsAnActivityFromStartingForThatLong()
     {
         var clock = 0f;

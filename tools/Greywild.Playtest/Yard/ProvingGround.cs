@@ -36,10 +36,10 @@ public static class ProvingGround
     public const float StepRise = 0.2f;
     public const float StepDepth = 0.4f;
     public const float CrateSize = 0.7f;
+    public const float DeckDepth = 4;
 
     private const float GroundSize = 64;
     private const float TileSize = 4;
-    private const float DeckDepth = 4;
     private const float FlightWidth = 3.2f;
 
     /// <summary>The whole yard from above its south-west corner.</summary>
