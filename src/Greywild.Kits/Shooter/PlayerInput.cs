@@ -18,9 +18,14 @@ public sealed class PlayerInput : Component
     /// <summary>A jump pressed this long before landing still happens on landing, in seconds.</summary>
     private const float JumpBuffer = 0.15f;
 
+    /// <summary>Frames after the pointer is captured in which the mouse turns nothing: the pointer still settles.</summary>
+    private const int SettleFrames = 3;
+
     private Rig rig = null!;
     private PlayerEvents events = null!;
     private float jumpPressedAt = float.NegativeInfinity;
+    private bool wasCaptured;
+    private int settling;
 
     /// <summary>Degrees of turn per unit of the rig's look axes.</summary>
     public float Sensitivity { get; set; } = DefaultSensitivity;
@@ -43,12 +48,16 @@ public sealed class PlayerInput : Component
     {
         // The on-screen controls are played with the pointer, so it stays free while they show.
         App.Input.WantsPointer = !PanelOpen && !rig.OnScreenControls;
+        var captured = App.Input.PointerCaptured;
+        settling = captured && !wasCaptured ? SettleFrames : Math.Max(settling - 1, 0);
+        wasCaptured = captured;
         if (events.Paused)
             return;
 
         events.MoveVector = new Vector2(rig.Axis(RigAxes.Horizontal), rig.Axis(RigAxes.Vertical));
         var pitch = rig.Axis(RigAxes.MouseY) * (InvertLook ? 1 : -1);
-        events.Look = PanelOpen ? Vector2.Zero : new Vector2(rig.Axis(RigAxes.MouseX), pitch) * Sensitivity;
+        var look = new Vector2(rig.Axis(RigAxes.MouseX), pitch) * Sensitivity;
+        events.Look = PanelOpen || settling > 0 ? Vector2.Zero : look;
 
         Hold(events.Run, RigButtons.Run);
         Hold(events.Crouch, RigButtons.Crouch);

@@ -134,6 +134,21 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(controller.PitchLimit, player.Child(FirstPersonController.HeadName).LocalEuler.X, 0.5f);
     }
 
+    [Fact]
+    public void ThePointersJumpAsItIsCapturedTurnsNothing()
+    {
+        var player = Player(Vector3.Zero);
+        var input = scene.Test.App.Input;
+        input.ReportFocus(false);
+        scene.Test.Frames();
+        input.ReportFocus(true);
+        input.ReportMouse(new Vector2(640, 360), new Vector2(640, 360));
+        scene.Test.Frames();
+
+        Assert.Equal(0, player.Euler.Y, 0.01f);
+        Assert.Equal(0, player.Get<FirstPersonController>().Pitch, 0.01f);
+    }
+
     private void Hold(Key key) => scene.Test.App.Input.ReportKey(key, down: true);
 
     private void Release(Key key) => scene.Test.App.Input.ReportKey(key, down: false);
