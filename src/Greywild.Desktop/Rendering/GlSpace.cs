@@ -18,18 +18,19 @@ public static class GlSpace
             0, 0, -2 * far * near / (far - near), 0);
     }
 
-    /// <summary>A box <paramref name="halfSize"/> wide either way and from -depth to +depth along z, to clip space.</summary>
+    /// <summary>A box <paramref name="halfSize"/> either way across and from -depth to +depth along z, to clip space.
+    /// </summary>
     public static Matrix4x4 Orthographic(float halfSize, float depth) => new(
         1 / halfSize, 0, 0, 0,
         0, 1 / halfSize, 0, 0,
         0, 0, 1 / depth, 0,
         0, 0, 0, 1);
 
-    /// <summary>From the world into the space of something at <paramref name="eye"/> that is turned by the rotation.</summary>
+    /// <summary>From the world into the space of something at <paramref name="eye"/>, turned by the rotation.</summary>
     public static Matrix4x4 View(Vector3 eye, Quaternion rotation) =>
         Matrix4x4.CreateTranslation(-eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
 
-    /// <summary>The clip position of a world point, divided through: x right, y up, z depth, each -1 to 1 on screen.</summary>
+    /// <summary>A world point in clip space, divided through: x right, y up, z depth, -1 to 1 on screen.</summary>
     public static Vector3 ToNdc(in Matrix4x4 viewProjection, Vector3 world)
     {
         var clip = Vector4.Transform(new Vector4(world, 1), viewProjection);

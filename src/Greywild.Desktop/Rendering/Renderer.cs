@@ -11,7 +11,10 @@ namespace Greywild.Desktop.Rendering;
 public sealed class Renderer : IDisposable
 {
     /// <summary>Below this height of the light over the horizon it is too low to cast shadows worth their cost.</summary>
-    private const float LowestShadowLight = 0.03f;
+    private const float LowestShadowLight = 0.015f;
+
+    /// <summary>Metres to the far plane when no camera says, as a camera does by default.</summary>
+    private const float FallbackFar = 4000;
 
     private readonly DrawQueue mainQueue = new();
     private readonly DrawQueue shadowQueue = new();
@@ -77,7 +80,7 @@ public sealed class Renderer : IDisposable
         Stats.TexturesOnCard = gpu.Cache.TextureCount;
     }
 
-    /// <summary>Frees what is on the card. Call it before the window closes: after, the card's memory is gone anyway.</summary>
+    /// <summary>Frees what is on the card. Call it before the window closes; after, that memory is gone anyway.</summary>
     public void Dispose()
     {
         if (Raylib.IsWindowReady())
@@ -151,8 +154,9 @@ public sealed class Renderer : IDisposable
             lampBeams[i] = lamp.Beam;
         }
 
-        var texel = ShadowPlan.TexelSize;
-        var shadow = new Vector4(shadows ? 1 : 0, texel, 1f / ShadowPlan.Resolution, 0);
+        // Shadows fade out as the light nears the horizon, rather than vanish at once when it gets there.
+        var strength = Scalar.Ramp(LowestShadowLight, LowestShadowLight * 3, atmosphere.LightDirection.Normalized().Y);
+        var shadow = new Vector4(shadows ? 1 : 0, ShadowPlan.TexelSize, 1f / ShadowPlan.Resolution, strength);
         var screen = new Vector4(1f / width, 1f / height, camera.Near, camera.Far);
         foreach (var program in gpu.Shaders.Surfaces)
         {
@@ -185,6 +189,7 @@ public sealed class Renderer : IDisposable
         program.Set(Uniform.Time, app.Clock.Time);
         program.Set(Uniform.FogColor, Linear(atmosphere.FogColor));
         program.Set(Uniform.FogDensity, 1 / MathF.Max(atmosphere.FogDistance, 1));
+        program.Set(Uniform.FogFar, app.Graphics.MainCamera?.Far ?? FallbackFar);
         program.Set(Uniform.SunDirection, atmosphere.SunDirection.Normalized());
         program.Set(Uniform.SunGlow, new Vector4(Linear(atmosphere.SunGlow), atmosphere.SunGlow.A));
         program.Set(Uniform.Zenith, Linear(atmosphere.Zenith));
@@ -258,7 +263,7 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Puts the picture on the window with the player's brightness and contrast, and leaves the state tidy.</summary>
+    /// <summary>Puts the picture on the window with the player's brightness and contrast; leaves the state tidy.</summary>
     private static void Present(Gpu gpu, GraphicsOptions options, int width, int height)
     {
         Rlgl.DisableFramebuffer();
@@ -294,7 +299,7 @@ public sealed class Renderer : IDisposable
         Rlgl.EnableTexture(texture);
     }
 
-    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as they have it).</summary>
+    /// <summary>A colour as the screen shows it, in linear light for the shaders' sums (gamma 2, as theirs).</summary>
     private static Vector3 Linear(Color color) => color.Rgb * color.Rgb;
 
     private static Raylib_cs.Color Bytes(Color color)

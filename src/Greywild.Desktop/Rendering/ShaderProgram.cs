@@ -13,6 +13,7 @@ internal enum Uniform
     Eye,
     FogColor,
     FogDensity,
+    FogFar,
     SunDirection,
     SunGlow,
     Zenith,

@@ -18,7 +18,8 @@ internal sealed class ShaderSet : IDisposable
         ShadowCutout = World("shadow cutout", "#define SHADOW\n#define CUTOUT\n", Shaders.ShadowFragment);
         Sky = new ShaderProgram(
             gl, "sky", Shaders.Version + Shaders.ScreenVertex, Shaders.Version + Shaders.Common + Shaders.SkyFragment);
-        Post = new ShaderProgram(gl, "picture", Shaders.Version + Shaders.ScreenVertex, Shaders.Version + Shaders.PostFragment);
+        Post = new ShaderProgram(
+            gl, "picture", Shaders.Version + Shaders.ScreenVertex, Shaders.Version + Shaders.PostFragment);
         Surfaces = [Lit, LitCutout, Unlit, UnlitCutout, Water];
     }
 

@@ -13,6 +13,7 @@ internal static class Shaders
         uniform vec3 uEye;
         uniform vec3 uFogColor;
         uniform float uFogDensity;
+        uniform float uFogFar;
         uniform vec3 uSunDirection;
         uniform vec4 uSunGlow;
         uniform vec3 uZenith;
@@ -36,7 +37,11 @@ internal static class Shaders
 
         vec3 horizonColor(vec3 dir) { return uFogColor + glowAround(dir); }
 
-        float fogAt(float distance) { return 1.0 - exp(-distance * uFogDensity); }
+        // Whatever the air, things melt wholly into the horizon before the far plane cuts them off.
+        float fogAt(float distance)
+        {
+            return max(1.0 - exp(-distance * uFogDensity), smoothstep(0.55 * uFogFar, uFogFar, distance));
+        }
 
         vec3 applyFog(vec3 color, vec3 world)
         {
@@ -133,7 +138,7 @@ internal static class Shaders
         uniform vec4 uFoliageTint;
         uniform sampler2DShadow uShadowMap;
         uniform mat4 uShadowMatrix;
-        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv
+        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
         uniform vec4 uLampPosition[4];      // xyz, range
         uniform vec4 uLampColor[4];         // rgb, intensity
         uniform vec4 uLampBeam[4];          // direction, cosine of half the beam (-2 all round)
@@ -158,7 +163,7 @@ internal static class Shaders
                 + texture(uShadowMap, coord + vec3(0.7 * t, -0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(-0.7 * t, 0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(0.7 * t, 0.7 * t, 0.0));
-            return mix(lit * 0.25, 1.0, smoothstep(0.85, 1.0, edge));
+            return mix(lit * 0.25, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
         }
 
         vec3 lamps(vec3 world, vec3 normal)
@@ -238,7 +243,7 @@ internal static class Shaders
         }
         """;
 
-    /// <summary>Lakes and the sea: colour by depth over what lies beneath, sky reflections, sun glints, shore foam.</summary>
+    /// <summary>Lakes and the sea: colour by depth over what lies beneath, the sky, sun glints, shore foam.</summary>
     public const string WaterFragment = """
         in vec3 vWorld;
         in vec3 vNormal;
@@ -261,7 +266,8 @@ internal static class Shaders
         }
 
         // Slopes of a few travelling swells, longest first.
-        vec2 waveSlope(vec2 p, float t)
+        // Each wave fades out where it would be finer than the pixels that show it, so far water does not shimmer.
+        vec2 waveSlope(vec2 p, float t, float distance)
         {
             vec2 slope = vec2(0.0);
             vec4 waves[4] = vec4[4](
@@ -271,11 +277,12 @@ internal static class Shaders
             {
                 float k = waves[i].z;
                 float phase = dot(waves[i].xy, p) * k + t * sqrt(9.8 * k);
-                slope += waves[i].xy * (waves[i].w * k * cos(phase));
+                float fade = clamp(1.0 - k * distance * 0.004, 0.0, 1.0);
+                slope += waves[i].xy * (waves[i].w * k * cos(phase) * fade);
             }
             vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
                 - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
-            return slope + ripple * 0.12;
+            return slope + ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
         }
 
         void main()
@@ -286,7 +293,7 @@ internal static class Shaders
             float distance = length(toEye);
             vec3 view = toEye / distance;
 
-            vec2 slope = waveSlope(vWorld.xz, uTime);
+            vec2 slope = waveSlope(vWorld.xz, uTime, distance);
             vec3 normal = normalize(vec3(-slope.x, 1.0, -slope.y));
             float calm = 1.0 - smoothstep(60.0, 300.0, distance);
             normal = normalize(mix(vec3(0.0, 1.0, 0.0), normal, 0.35 + 0.65 * calm));
@@ -300,7 +307,7 @@ internal static class Shaders
 
             vec3 tint = toLinear(vColor.rgb);
             vec3 shallow = toLinear(vec3(0.16, 0.72, 0.7)) * tint;
-            vec3 deep = toLinear(vec3(0.015, 0.12, 0.26)) * tint;
+            vec3 deep = toLinear(vec3(0.03, 0.22, 0.42)) * tint;
             vec3 daylight = uSkyLight + uLightColor * max(uLightDirection.y, 0.0);
             vec3 body = mix(shallow, deep, 1.0 - exp(-depth * 0.3)) * daylight;
             vec3 water = mix(body, beneath * mix(vec3(1.0), shallow * 2.0, 0.4), exp(-depth * 0.8));

@@ -16,24 +16,25 @@ public sealed class StoreFailureNoticeTests : IDisposable
         var notice = StoreNotice.Create(app.Scene).Child("Panel");
         app.Store.SetInt("PLAYER_COINS", 500);
 
-        Run(app, seconds: 2);
-        Assert.True(notice.Active);
+        Assert.True(RunUntil(app, () => notice.Active), "the failing write was never shown");
         Assert.False(File.Exists(Path.Combine(folder, SettingsStore.FileName)));
 
         Directory.Delete(blocker);
-        Run(app, seconds: 7);
-        Assert.False(notice.Active);
+        Assert.True(RunUntil(app, () => !notice.Active), "the notice stayed after the disk took the write");
         Assert.Contains("PLAYER_COINS", File.ReadAllText(Path.Combine(folder, SettingsStore.FileName)));
     }
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
-    private static void Run(App app, float seconds)
+    /// <summary>Plays frames until the condition holds, for at most a minute of game time; writes take real time.</summary>
+    private static bool RunUntil(App app, Func<bool> condition)
     {
-        for (var frame = 0; frame < seconds * 60; frame++)
+        for (var frame = 0; frame < 3600 && !condition(); frame++)
         {
             app.RunFrame(1f / 60);
-            Thread.Sleep(1);
+            Thread.Sleep(2);
         }
+
+        return condition();
     }
 }

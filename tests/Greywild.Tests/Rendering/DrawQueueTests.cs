@@ -117,7 +117,8 @@ public sealed class DrawQueueTests : IDisposable
     }
 
     private MeshRenderer Place(Vector3 position, Material? material = null) =>
-        game.Scene.Create("Thing", position).Add(new MeshRenderer { Mesh = Cube, Material = material ?? Material.Standard });
+        game.Scene.Create("Thing", position)
+            .Add(new MeshRenderer { Mesh = Cube, Material = material ?? Material.Standard });
 
     private void Collect(Layers layers = Layers.All, bool shadowView = false)
     {
@@ -132,7 +133,11 @@ public sealed class DrawQueueTests : IDisposable
     {
         var vertices = new Vertex[8];
         for (var i = 0; i < 8; i++)
-            vertices[i] = new Vertex(new Vector3(i & 1, i >> 1 & 1, i >> 2) * size - new Vector3(size / 2), Vector3.UnitY, default, default);
+        {
+            var corner = new Vector3(i & 1, i >> 1 & 1, i >> 2) * size - new Vector3(size / 2);
+            vertices[i] = new Vertex(corner, Vector3.UnitY, default, default);
+        }
+
         return new Mesh(vertices, [0, 1, 2, 1, 3, 2]);
     }
 

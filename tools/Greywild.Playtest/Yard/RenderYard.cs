@@ -56,7 +56,8 @@ public static class RenderYard
 
         var wall = YardShapes.Box(new Vector3(7, 2.4f, 0.6f), Color.Hex(0x9AA3AE));
         Show(scene, "Wall", wall, new Vector3(-9, 0.4f, 12)).LocalEuler = new Vector3(0, 30, 0);
-        var ramp = Show(scene, "Ramp", YardShapes.Box(new Vector3(3, 0.4f, 8), Color.Hex(0xC9A46B)), new Vector3(-12, 0, 4));
+        var plank = YardShapes.Box(new Vector3(3, 0.4f, 8), Color.Hex(0xC9A46B));
+        var ramp = Show(scene, "Ramp", plank, new Vector3(-12, 0, 4));
         ramp.LocalEuler = new Vector3(-14, 20, 0);
 
         Lamp(scene, new Vector3(-2.5f, 0.45f, 3));
@@ -69,8 +70,8 @@ public static class RenderYard
             new Vector3(1.5f, 0.45f, 5.5f), glass).LocalEuler = new Vector3(0, -20, 0);
 
         var lattice = new Material { Blend = Blend.Cutout, DoubleSided = true, Texture = Lattice() };
-        Show(scene, "Trellis", YardShapes.Box(new Vector3(3, 2.2f, 0.02f), Color.Hex(0xE8E0D0)), new Vector3(-7.5f, 0.45f, 1),
-            lattice).LocalEuler = new Vector3(0, 70, 0);
+        var trellis = YardShapes.Box(new Vector3(3, 2.2f, 0.02f), Color.Hex(0xE8E0D0));
+        Show(scene, "Trellis", trellis, new Vector3(-7.5f, 0.45f, 1), lattice).LocalEuler = new Vector3(0, 70, 0);
 
         scene.Create("Forest").Add(new YardForest(Places(scene.App.Random, trees)));
     }
@@ -100,7 +101,8 @@ public static class RenderYard
         var post = Show(scene, "Lamp", YardShapes.Cylinder(0.08f, 3, 8, Color.Hex(0x3A3F46)), foot);
         var bulb = new Material { Shading = Shading.Unlit };
         var head = post.AddChild("Bulb", new Vector3(0, 3, 0));
-        head.Add(new MeshRenderer { Mesh = YardShapes.Box(new Vector3(0.32f, 0.4f, 0.32f), Color.Hex(0xFFE2A8)), Material = bulb, CastsShadow = false });
+        var glass = YardShapes.Box(new Vector3(0.32f, 0.4f, 0.32f), Color.Hex(0xFFE2A8));
+        head.Add(new MeshRenderer { Mesh = glass, Material = bulb, CastsShadow = false });
         head.Add(new Light { Color = Color.Hex(0xFFB466), Intensity = 1.6f, Range = 11 });
         head.Add(new YardGlow());
     }
@@ -128,7 +130,10 @@ public static class RenderYard
     {
         var jitter = Noise.Hash((int)MathF.Floor(center.X * 3), (int)MathF.Floor(center.Z * 3)) * 0.08f;
         if (center.Y < 0.25f)
-            return Color.Lerp(Color.Hex(0x9C8B66), Color.Hex(0xE2CF98), Scalar.Ramp(-2.5f, 0.2f, center.Y)) * (0.96f + jitter);
+        {
+            var sand = Color.Lerp(Color.Hex(0x9C8B66), Color.Hex(0xE2CF98), Scalar.Ramp(-2.5f, 0.2f, center.Y));
+            return sand * (0.96f + jitter);
+        }
 
         var patch = Noise.Smooth(center.X * 0.08f, center.Z * 0.08f, 3) * 0.5f + 0.5f;
         var grass = Color.Lerp(Color.Hex(0x5E8F3A), Color.Hex(0x7FA848), patch);

@@ -12,7 +12,8 @@ public sealed class YardForest(IReadOnlyList<(Vector3 Place, float Scale, float 
     private static readonly Color Needles = Color.Hex(0x3F7A3A);
 
     private readonly Mesh trunk = YardShapes.Cylinder(0.2f, 1.8f, 6, Color.Hex(0x6B4A2F), swayAtTop: 25);
-    private readonly Mesh crown = YardShapes.Cones([(1.5f, 2.0f, 1.2f), (1.15f, 1.8f, 2.3f), (0.8f, 1.6f, 3.3f)], 9, Needles, 255);
+    private readonly Mesh crown =
+        YardShapes.Cones([(1.5f, 2.0f, 1.2f), (1.15f, 1.8f, 2.3f), (0.8f, 1.6f, 3.3f)], 9, Needles, 255);
     private readonly Mesh farCrown = YardShapes.Cones([(1.5f, 2.0f, 1.2f), (1.0f, 2.8f, 2.6f)], 5, Needles, 255);
 
     public void Draw(IDrawList view)

@@ -49,7 +49,8 @@ public sealed class YardShapes
     }
 
     /// <summary>Stacked cones, each <c>(radius, height, base height)</c>, as for a fir's crown.</summary>
-    public static Mesh Cones(ReadOnlySpan<(float Radius, float Height, float Base)> tiers, int sides, Color color, float sway)
+    public static Mesh Cones(
+        ReadOnlySpan<(float Radius, float Height, float Base)> tiers, int sides, Color color, float sway)
     {
         var shapes = new YardShapes();
         var top = 0f;

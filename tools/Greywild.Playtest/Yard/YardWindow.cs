@@ -2,16 +2,21 @@ using System.Diagnostics;
 using System.Globalization;
 using Greywild.Desktop.Rendering;
 using Raylib_cs;
+using Color = Greywild.Engine.Graphics.Color;
 
 namespace Greywild.Playtest.Yard;
 
 /// <summary>
-/// Shows the render yard in a window: <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly]
-/// [--reload-every FRAMES [--reloads N]] [--no-shadows] [--no-sky] [--no-water] [--at-water] [--snow] [--wet] [--autumn] [--resize WxH] [--empty]</c>. After the frames it takes the picture,
-/// if asked, and prints one line of JSON with what the frames cost.
+/// Shows the render yard in a window, for looking at the renderer and measuring it:
+/// <c>yard [noon|dusk|night] [--trees N] [--frames N] [--shot FILE] [--fly] [--reload-every FRAMES [--reloads N]]
+/// [--no-shadows] [--no-sky] [--no-water] [--at-water] [--from-air] [--snow] [--wet] [--autumn] [--resize WxH]
+/// [--empty]</c>. After the frames it takes the picture, if asked, and prints one line of JSON with what they cost.
 /// </summary>
 public static class YardWindow
 {
+    /// <summary>Frames at the start that the timing leaves out, while shaders compile and meshes upload.</summary>
+    private const int WarmUpFrames = 10;
+
     public static int Run(string[] args)
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
@@ -22,39 +27,60 @@ public static class YardWindow
         }
 
         var hour = args.Length > 0 && Enum.TryParse<YardHour>(args[0], true, out var named) ? named : YardHour.Noon;
-        var trees = Number(args, "--trees", 700);
-        var frames = Number(args, "--frames", 0);
-        var shot = Option(args, "--shot");
-        var flies = args.Contains("--fly");
-        var reloadEvery = Number(args, "--reload-every", 0);
-        var reloads = Number(args, "--reloads", 20);
-
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(1280, 720, "Greywild 2: render yard");
-        using var app = new App(new AppOptions { Scenes = [RenderYard.Scene(hour, trees)], Repeatable = true });
+        var scene = RenderYard.Scene(hour, Number(args, "--trees", 700));
+        using var app = new App(new AppOptions { Scenes = [scene], Repeatable = true });
         app.Scenes.Load(RenderYard.Name);
         app.RunFrame(0);
-        app.Graphics.Options.Shadows = !args.Contains("--no-shadows");
-        app.Graphics.Atmosphere.ShowsSky = !args.Contains("--no-sky");
-        var air = app.Graphics.Atmosphere;
-        air.Snow = args.Contains("--snow") ? 0.85f : 0;
-        air.Wetness = args.Contains("--wet") ? 0.8f : 0;
-        air.FoliageTint = args.Contains("--autumn") ? Greywild.Engine.Graphics.Color.Hex(0xC8702A) with { A = 0.8f } : default;
-        if (args.Contains("--at-water"))
+        Stage(app, args);
+
+        var renderer = new Renderer();
+        var report = Play(app, renderer, args);
+        if (Option(args, "--shot") is { } shot)
         {
-            var eye = app.Scene.Named("Eye");
-            eye.Position = new Vector3(-4, 4, 12);
-            eye.LookAt(new Vector3(10, 0, 27));
+            var picture = Raylib.LoadImageFromScreen();
+            Raylib.ExportImage(picture, shot);
+            Raylib.UnloadImage(picture);
         }
 
+        Console.WriteLine(report + Memory(renderer.Stats));
+        renderer.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    /// <summary>Sets the weather, the options and the viewpoint that the arguments ask for.</summary>
+    private static void Stage(App app, string[] args)
+    {
+        app.Graphics.Options.Shadows = !args.Contains("--no-shadows");
+        var air = app.Graphics.Atmosphere;
+        air.ShowsSky = !args.Contains("--no-sky");
+        air.Snow = args.Contains("--snow") ? 0.85f : 0;
+        air.Wetness = args.Contains("--wet") ? 0.8f : 0;
+        air.FoliageTint = args.Contains("--autumn") ? Color.Hex(0xC8702A) with { A = 0.8f } : Color.Clear;
         if (args.Contains("--no-water"))
             app.Scene.Named("Pond").Active = false;
-        var renderer = new Renderer();
-        var times = new List<double>();
+
+        var eye = app.Scene.Named("Eye");
+        if (args.Contains("--at-water"))
+            (eye.Position, eye.Rotation) = (new Vector3(-4, 4, 12), Rotations.Facing(new Vector3(14, -4, 15)));
+        if (args.Contains("--from-air"))
+            (eye.Position, eye.Rotation) = (new Vector3(-60, 70, -60), Rotations.Facing(new Vector3(70, -70, 90)));
+    }
+
+    /// <summary>Runs the frames and says what they cost, as the first members of a line of JSON.</summary>
+    private static string Play(App app, Renderer renderer, string[] args)
+    {
+        var frames = Number(args, "--frames", 0);
+        var reloadEvery = Number(args, "--reload-every", 0);
+        var reloads = Number(args, "--reloads", 20);
+        var resize = Option(args, "--resize")?.Split('x');
+        var empty = args.Contains("--empty");
+        var times = new List<double>(Math.Max(frames, 16));
         var clock = Stopwatch.StartNew();
-        var allocated = 0L;
-        var drawAllocated = 0L;
+        long allocated = 0, drawAllocated = 0;
         for (var frame = 0; !Raylib.WindowShouldClose() && (frames == 0 || frame < frames); frame++)
         {
             var started = clock.Elapsed.TotalMilliseconds;
@@ -62,14 +88,17 @@ public static class YardWindow
                 allocated = GC.GetAllocatedBytesForCurrentThread();
             if (reloadEvery > 0 && frame > 0 && frame % reloadEvery == 0 && frame / reloadEvery <= reloads)
                 app.Scenes.Load(RenderYard.Name);
-            if (frame == 10 && Option(args, "--resize") is { } size && size.Split('x') is [var wide, var high])
-                Raylib.SetWindowSize(int.Parse(wide, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture));
+            if (frame == WarmUpFrames && resize is [var wide, var high])
+                Raylib.SetWindowSize(
+                    int.Parse(wide, CultureInfo.InvariantCulture), int.Parse(high, CultureInfo.InvariantCulture));
+
             app.RunFrame(1f / 60);
-            if (flies && app.Scene.FindNamed("Eye") is { } eye)
+            if (args.Contains("--fly") && app.Scene.FindNamed("Eye") is { } eye)
                 eye.Position += new Vector3(0.05f, 0, 0.05f);
+
             Raylib.BeginDrawing();
             var before = GC.GetAllocatedBytesForCurrentThread();
-            if (args.Contains("--empty"))
+            if (empty)
                 Raylib.ClearBackground(Raylib_cs.Color.Black);
             else
                 renderer.Draw(app, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -80,32 +109,34 @@ public static class YardWindow
             Raylib.DrawRectangleRounded(new Rectangle(8, 8, 250, 34), 0.3f, 6, new Raylib_cs.Color(20, 24, 30, 170));
             Raylib.DrawText($"{renderer.Stats.Triangles} triangles", 18, 16, 20, Raylib_cs.Color.RayWhite);
             Raylib.EndDrawing();
-            if (frame >= 10)
+            if (frame >= WarmUpFrames)
                 times.Add(clock.Elapsed.TotalMilliseconds - started);
         }
 
-        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Math.Max(1, frames - frames / 2);
-        if (shot is not null)
-        {
-            var picture = Raylib.LoadImageFromScreen();
-            Raylib.ExportImage(picture, shot);
-            Raylib.UnloadImage(picture);
-        }
-
+        var measured = Math.Max(1, frames - frames / 2);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / measured;
         times.Sort();
         var stats = renderer.Stats;
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{{\"hour\":\"{hour}\",\"triangles\":{stats.Triangles},\"draw_calls\":{stats.DrawCalls},"
-            + $"\"shadow_triangles_last_redraw\":{stats.ShadowTriangles},"
-            + $"\"frame_median_ms\":{(times.Count > 0 ? times[times.Count / 2] : 0):F2},"
-            + $"\"frame_p99_ms\":{(times.Count > 0 ? times[times.Count * 99 / 100] : 0):F2},"
-            + $"\"alloc_bytes_per_frame\":{perFrame},"
-            + $"\"renderer_alloc_bytes_per_frame\":{drawAllocated / Math.Max(1, frames - frames / 2)},\"meshes_on_card\":{stats.MeshesOnCard},"
-            + $"\"peak_rss_mb\":{Environment.WorkingSet / (1 << 20)}}}"));
-        renderer.Dispose();
-        Raylib.CloseWindow();
-        return 0;
+        return string.Create(CultureInfo.InvariantCulture,
+            $"{{\"triangles\":{stats.Triangles},\"draw_calls\":{stats.DrawCalls},"
+            + $"\"frame_median_ms\":{Percentile(times, 50):F2},\"frame_p99_ms\":{Percentile(times, 99):F2},"
+            + $"\"alloc_bytes_per_frame\":{perFrame},\"renderer_alloc_bytes_per_frame\":{drawAllocated / measured},");
     }
+
+    /// <summary>The rest of the line: what is on the card, and the memory before and after a collection.</summary>
+    private static string Memory(RenderStats stats)
+    {
+        var resident = Environment.WorkingSet;
+        var managed = GC.GetTotalMemory(forceFullCollection: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"\"meshes_on_card\":{stats.MeshesOnCard},\"textures_on_card\":{stats.TexturesOnCard},"
+            + $"\"rss_mb\":{resident >> 20},\"managed_mb_after_collection\":{managed >> 20},"
+            + $"\"rss_mb_after_collection\":{Environment.WorkingSet >> 20}}}");
+    }
+
+    private static double Percentile(List<double> sorted, int percent) =>
+        sorted.Count == 0 ? 0 : sorted[Math.Min(sorted.Count - 1, sorted.Count * percent / 100)];
 
     private static string? Option(string[] args, string name)
     {
