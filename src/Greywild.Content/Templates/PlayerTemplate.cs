@@ -21,6 +21,9 @@ public static class PlayerTemplate
     /// <summary>The on-screen controls draw over the HUD and under the panels.</summary>
     private const int ControlsSortOrder = 20;
 
+    /// <summary>The aiming dot's size in canvas units.</summary>
+    private const float CrosshairSize = 5;
+
     private const float Radius = 0.35f;
     private const float Height = 1.8f;
 
@@ -78,9 +81,15 @@ public static class PlayerTemplate
         var hands = head.AddChild(WeaponCameraName);
         hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
 
-        var flash = player.AddChild("DamageFlash");
-        flash.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
-        flash.AddUi("Red", UiRect.Fill(), new Image { Color = Color.Clear, TakesPointer = false }, new DamageFlash { Health = health });
+        // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
+        var screen = player.AddChild("PlayerScreen");
+        screen.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
+        var rim = new Image { Color = Color.Black.WithAlpha(0.35f), Radius = CrosshairSize / 2 + 1, TakesPointer = false };
+        var crosshair = screen.AddUi("Crosshair", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
+        var dot = new Image { Color = Color.White.WithAlpha(0.85f), Radius = CrosshairSize / 2, TakesPointer = false };
+        crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
+        var red = new Image { Color = Color.Clear, TakesPointer = false };
+        screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
 
         OnScreenControls.Build(player, ControlsSortOrder);
     }

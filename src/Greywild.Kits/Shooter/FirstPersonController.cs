@@ -50,7 +50,7 @@ public sealed class FirstPersonController : Component
     /// <summary>A share of <see cref="Gravity"/>: 1 walking, lower in water, 0 on a ladder.</summary>
     public float GravityScale { get; set; } = 1;
 
-    /// <summary>Moves in three dimensions without gravity, as on a ladder: forward input climbs.</summary>
+    /// <summary>Moves without gravity, as on a ladder: the climb vector climbs, and the feet step slowly.</summary>
     public bool FreeFly { get; set; }
 
     /// <summary>The capsule's height standing and crouched, in metres.</summary>
@@ -157,6 +157,12 @@ public sealed class FirstPersonController : Component
         if (Vector3.DistanceSquared(Entity.Position, lastEnd) > 9)
             fallTop = Entity.Position.Y;
 
+        // On a ladder the player climbs; off it, not.
+        if (FreeFly)
+            events.Climb.TryStart();
+        else
+            events.Climb.Stop();
+
         Turn();
         body.Height = events.Crouch.IsActive ? CrouchingHeight : StandingHeight;
         Steer(seconds);
@@ -191,7 +197,7 @@ public sealed class FirstPersonController : Component
         velocity = flat with { Y = velocity.Y };
 
         if (FreeFly)
-            velocity.Y = input.Y * ClimbSpeed + events.ClimbVector * ClimbSpeed;
+            velocity.Y = Math.Clamp(events.ClimbVector, -1, 1) * ClimbSpeed;
     }
 
     private float SpeedFor(Vector2 input)

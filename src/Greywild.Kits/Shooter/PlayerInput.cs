@@ -55,6 +55,7 @@ public sealed class PlayerInput : Component
             return;
 
         events.MoveVector = new Vector2(rig.Axis(RigAxes.Horizontal), rig.Axis(RigAxes.Vertical));
+        events.ClimbVector = rig.Axis(RigAxes.Vertical);
         var pitch = rig.Axis(RigAxes.MouseY) * (InvertLook ? 1 : -1);
         var look = new Vector2(rig.Axis(RigAxes.MouseX), pitch) * Sensitivity;
         events.Look = PanelOpen || settling > 0 ? Vector2.Zero : look;

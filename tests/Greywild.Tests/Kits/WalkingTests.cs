@@ -101,6 +101,26 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void OnALadderForwardClimbsAndGravityWaits()
+    {
+        var player = Player(Vector3.Zero);
+        var controller = player.Get<FirstPersonController>();
+        scene.Seconds(0.2f);
+        controller.FreeFly = true;
+        Hold(Key.W);
+        scene.Seconds(1);
+        Release(Key.W);
+        scene.Seconds(0.5f);
+
+        Assert.Equal(controller.ClimbSpeed, player.Position.Y, 0.3f);
+        Assert.True(player.Get<PlayerEvents>().Climb.IsActive);
+        controller.FreeFly = false;
+        scene.Seconds(1.5f);
+        Assert.True(controller.IsGrounded);
+        Assert.False(player.Get<PlayerEvents>().Climb.IsActive);
+    }
+
+    [Fact]
     public void AStopWithABlockKeepsAnActivityFromStartingForThatLong()
     {
         var clock = 0f;
