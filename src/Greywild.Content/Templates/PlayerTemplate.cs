@@ -84,7 +84,12 @@ public static class PlayerTemplate
         // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
         var screen = player.AddChild("PlayerScreen");
         screen.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
-        var rim = new Image { Color = Color.Black.WithAlpha(0.35f), Radius = CrosshairSize / 2 + 1, TakesPointer = false };
+        var rim = new Image
+        {
+            Color = Color.Black.WithAlpha(0.35f),
+            Radius = CrosshairSize / 2 + 1,
+            TakesPointer = false,
+        };
         var crosshair = screen.AddUi("Crosshair", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
         var dot = new Image { Color = Color.White.WithAlpha(0.85f), Radius = CrosshairSize / 2, TakesPointer = false };
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);

@@ -24,7 +24,7 @@ public sealed class CharacterController : Collider
 
     public float Radius { get; init; } = 0.35f;
 
-    /// <summary>From the feet to the top of the head, in metres; a change while attached reshapes the capsule.</summary>
+    /// <summary>From the feet to the top of the head, in metres; a change reshapes the capsule.</summary>
     public float Height
     {
         get;

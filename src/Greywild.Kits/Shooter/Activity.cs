@@ -27,7 +27,7 @@ public sealed class Activity(string name, Func<float> clock)
     /// <summary>A condition that must hold for the activity to stop at the player's request.</summary>
     public void StopsOnlyIf(Func<bool> rule) => stopRules.Add(rule);
 
-    /// <summary>Starts it if it is not going, not blocked, and every start rule agrees; true if it is now going.</summary>
+    /// <summary>Starts it unless it is blocked or a start rule refuses; true if it is now going.</summary>
     public bool TryStart()
     {
         if (IsActive)

@@ -1,6 +1,6 @@
 namespace Greywild.Kits.Shooter;
 
-/// <summary>Reddens the screen with each hit and lets it fade: an image over the whole screen, tinted by the flash.</summary>
+/// <summary>Reddens the screen with each hit and lets it fade, through an image over the whole screen.</summary>
 public sealed class DamageFlash : Component
 {
     private Image image = null!;

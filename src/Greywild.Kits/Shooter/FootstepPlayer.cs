@@ -22,7 +22,7 @@ public sealed class FootstepPlayer : Component
 
     public FootstepClips Clips { get; set; } = new();
 
-    /// <summary>The scene's ground, for steps on the terrain; colliders with a <see cref="SurfaceTag"/> say their own.</summary>
+    /// <summary>The terrain's ground, from the scene; colliders with a <see cref="SurfaceTag"/> say their own.</summary>
     public IGroundSurfaces? Ground { get; set; }
 
     /// <summary>The surface when neither the collider nor the ground says.</summary>

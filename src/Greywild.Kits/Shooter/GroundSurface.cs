@@ -18,7 +18,7 @@ public interface IGroundSurfaces
     GroundSurface SurfaceAt(Vector3 point);
 }
 
-/// <summary>Marks a collider's entity as made of something, such as planks or paving, for the sound of a step.</summary>
+/// <summary>Says what a collider's entity is made of, such as planks or paving, for the sound of a step.</summary>
 public sealed class SurfaceTag : Component
 {
     public GroundSurface Surface { get; init; } = GroundSurface.Stone;

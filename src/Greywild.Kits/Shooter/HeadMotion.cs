@@ -6,7 +6,7 @@ namespace Greywild.Kits.Shooter;
 /// </summary>
 public sealed class HeadMotion : Component
 {
-    /// <summary>The spring's speed per metre of the dip wanted: its deepest point is about a thirtieth of its kick.</summary>
+    /// <summary>The spring's kick per metre of dip wanted: its deepest point is about a thirtieth of it.</summary>
     private const float DipKick = 30;
 
     private FirstPersonController controller = null!;
@@ -16,6 +16,9 @@ public sealed class HeadMotion : Component
     private float bobWeight;
     private float stepEase;
     private float lastFeet;
+    private float shake;
+    private float shakeFade;
+    private float shakeLeft;
 
     /// <summary>How far the head rises and falls with each step at a walk and at a run, in metres.</summary>
     public float WalkBob { get; set; } = 0.028f;
@@ -36,6 +39,16 @@ public sealed class HeadMotion : Component
 
     /// <summary>Where the eyes are above the feet now, in metres.</summary>
     public float EyeHeight => eye;
+
+    /// <summary>Shakes the view, as a blast or a blow does: up to so many degrees, dying away in the seconds.</summary>
+    public void Shake(float degrees, float seconds)
+    {
+        if (degrees < ShakeNow)
+            return;
+        (shake, shakeFade, shakeLeft) = (degrees, MathF.Max(seconds, 0.01f), MathF.Max(seconds, 0.01f));
+    }
+
+    private float ShakeNow => shakeLeft > 0 ? shake * MathF.Pow(shakeLeft / shakeFade, 2) : 0;
 
     protected override void OnCreate()
     {
@@ -60,13 +73,27 @@ public sealed class HeadMotion : Component
 
         // The bob fades in and out with the pace, so that starting and stopping never jolts the view.
         bobWeight = Scalar.Damp(bobWeight, controller.IsGrounded ? controller.Pace : 0, 8, seconds);
-        var amplitude = float.Lerp(WalkBob, RunBob, Scalar.Ramp(0.58f, 1, controller.Pace)) * Scalar.Saturate(bobWeight * 2);
+        var stride = float.Lerp(WalkBob, RunBob, Scalar.Ramp(0.58f, 1, controller.Pace));
+        var amplitude = stride * Scalar.Saturate(bobWeight * 2);
         var phase = controller.StepPhase * MathF.PI;
         var rise = -amplitude * MathF.Pow(MathF.Cos(phase), 2);
         var side = amplitude * Sway * MathF.Sin(phase);
 
         Entity.LocalPosition = new Vector3(side, eye + rise + dip + stepEase, 0);
-        Entity.LocalRotation = Rotations.Euler(controller.Pitch, 0, -side * 8);
+        var (shakePitch, shakeYaw) = Shaking(seconds);
+        Entity.LocalRotation = Rotations.Euler(controller.Pitch + shakePitch, shakeYaw, -side * 8);
+    }
+
+    // Smooth noise rather than random jumps, so that a shake reads as a tremor and never as a glitch.
+    private (float Pitch, float Yaw) Shaking(float seconds)
+    {
+        shakeLeft = MathF.Max(shakeLeft - seconds, 0);
+        var strength = ShakeNow;
+        if (strength <= 0)
+            return (0, 0);
+
+        var time = Clock.Time * 23;
+        return (Noise.Smooth(time, 0.5f) * strength, Noise.Smooth(0.5f, time, seed: 1) * strength);
     }
 
     // The body pops up and down a step at once; the eyes take the step over a moment instead, so stairs are smooth.

@@ -7,6 +7,8 @@ namespace Greywild.Kits.Shooter;
 /// </summary>
 public sealed class PlayerEvents : Component
 {
+    private readonly HashSet<string> states = [];
+
     public PlayerEvents()
     {
         float Now() => App.Clock.Time;
@@ -54,8 +56,6 @@ public sealed class PlayerEvents : Component
 
     /// <summary>Named states that change how the body moves, such as "Swimming".</summary>
     public IReadOnlySet<string> States => states;
-
-    private readonly HashSet<string> states = [];
 
     public event Action<string, bool>? StateChanged;
 

@@ -18,7 +18,7 @@ public sealed class PlayerInput : Component
     /// <summary>A jump pressed this long before landing still happens on landing, in seconds.</summary>
     private const float JumpBuffer = 0.15f;
 
-    /// <summary>Frames after the pointer is captured in which the mouse turns nothing: the pointer still settles.</summary>
+    /// <summary>Frames after the pointer is captured in which the mouse turns nothing, as it settles.</summary>
     private const int SettleFrames = 3;
 
     private Rig rig = null!;

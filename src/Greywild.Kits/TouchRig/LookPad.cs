@@ -1,6 +1,6 @@
 namespace Greywild.Kits.TouchRig;
 
-/// <summary>A stretch of the screen where dragging a finger turns the view, as the mouse does, through the look axes.</summary>
+/// <summary>A stretch of the screen where a dragged finger turns the view, as the mouse does.</summary>
 public sealed class LookPad : TouchControl
 {
     private Vector2 last;

@@ -16,7 +16,7 @@ public sealed class OnScreenControls : Component
     private TouchRig rig = null!;
     private Entity controls = null!;
 
-    /// <summary>The round buttons, each with its size in canvas units and its place from the bottom right corner.</summary>
+    /// <summary>The round buttons, each with its size in canvas units and its place from the bottom right.</summary>
     public static IReadOnlyList<(string Button, string Text, float Size, Vector2 FromCorner)> Buttons { get; } =
     [
         (RigButtons.Jump, "Jump", 118, new Vector2(120, 120)),
@@ -48,10 +48,14 @@ public sealed class OnScreenControls : Component
             UiRect.Place(Anchors.BottomLeft, new Vector2(StickSize), new Vector2(Margin, -Margin)),
             new Image { Color = Color.Hex(0x121820).WithAlpha(0.4f), Radius = StickSize / 2 },
             new VirtualStick { Reach = (StickSize - KnobSize) / 2 });
-        stick.AddUi(
-            VirtualStick.KnobName,
-            UiRect.Place(Anchors.Center, new Vector2(KnobSize)),
-            new Image { Color = Theme.Knob.WithAlpha(0.8f), Radius = KnobSize / 2, Shadow = true, TakesPointer = false });
+        var knob = new Image
+        {
+            Color = Theme.Knob.WithAlpha(0.8f),
+            Radius = KnobSize / 2,
+            Shadow = true,
+            TakesPointer = false,
+        };
+        stick.AddUi(VirtualStick.KnobName, UiRect.Place(Anchors.Center, new Vector2(KnobSize)), knob);
 
         foreach (var (button, text, size, fromCorner) in Buttons)
             AddButton(controls, button, text, size, fromCorner);
@@ -84,7 +88,7 @@ public sealed class OnScreenControls : Component
         var nameSize = size > 100 ? Theme.TextSize : Theme.SmallTextSize + 1;
         round.AddUi(
             "Name",
-            new UiRect { AnchorMax = Vector2.One, Pivot = Vector2.Zero, Position = new Vector2(0, -8), Size = Vector2.Zero },
+            UiRect.Fill(0, -8, 0, 8),
             new Label { Text = text, Size = nameSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center });
         round.AddUi(
             RigButton.KeyName,

@@ -16,7 +16,7 @@ public sealed class TouchRig : Component
 
     public RigBindings Bindings { get; set; } = RigBindings.Default;
 
-    /// <summary>The on-screen controls are switched on, for play with the pointer; a touch screen shows them anyway.</summary>
+    /// <summary>The on-screen controls are switched on, for the pointer; a touch screen shows them anyway.</summary>
     public bool OnScreenControls
     {
         get => Store.GetInt(OnScreenControlsKey) == 1;

@@ -17,7 +17,8 @@ public sealed class IslandWalkJourneys
         using var driver = Island();
         var player = driver.Player();
         var beach = Greywild2Island.LandingBeach;
-        Assert.InRange(Vector2.Distance(new Vector2(player.Position.X, player.Position.Z), beach.Center), 0, beach.Radius);
+        var fromBeach = Vector2.Distance(new Vector2(player.Position.X, player.Position.Z), beach.Center);
+        Assert.InRange(fromBeach, 0, beach.Radius);
         Assert.Equal(driver.App.Physics.TerrainHeight(player.Position), player.Position.Y, 0.1f);
         Assert.True(player.Get<FirstPersonController>().IsGrounded);
         Assert.InRange(Vector3.Dot(player.Forward, -player.Position.Flat().Normalized()), 0.95f, 1);

@@ -4,7 +4,7 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
-/// <summary>What a player's hands do in the journeys: turn with the mouse, and click widgets where they are seen.</summary>
+/// <summary>What a player's hands do in the journeys: turn with the mouse, and click widgets where seen.</summary>
 internal static class PlayerHands
 {
     public static Entity Player(this Driver driver) => driver.Scene.Tagged(PlayerTags.Body);

@@ -66,7 +66,8 @@ public sealed class ProvingGroundJourneys
         var track = driver.App.Ui.ScreenRect(slider);
         var tower = driver.Scene.Named(ProvingGround.TowerName);
         var before = tower.LocalScale.Y;
-        driver.Drag(new Vector2(track.X + track.Width * 0.2f, track.Center.Y), new Vector2(track.Right - 2, track.Center.Y));
+        var (from, to) = (track.X + track.Width * 0.2f, track.Right - 2);
+        driver.Drag(new Vector2(from, track.Center.Y), new Vector2(to, track.Center.Y));
         Assert.True(tower.LocalScale.Y > before + 5, $"the tower is {tower.LocalScale.Y} m high, from {before}");
 
         driver.Release(Key.Alt);

@@ -121,6 +121,26 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void AShakeTremblesTheViewAndDiesAway()
+    {
+        var player = Player(Vector3.Zero);
+        var head = player.Child(FirstPersonController.HeadName);
+        scene.Seconds(0.2f);
+
+        head.Get<HeadMotion>().Shake(4, 0.5f);
+        var turns = new List<float>();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            scene.Test.Frames();
+            turns.Add(MathF.Abs(Scalar.DeltaAngle(0, head.LocalEuler.Y)));
+        }
+
+        Assert.InRange(turns.Max(), 0.3f, 4);
+        scene.Seconds(1.5f);
+        Assert.Equal(0, Scalar.DeltaAngle(0, head.LocalEuler.Y), 0.001f);
+    }
+
+    [Fact]
     public void AStopWithABlockKeepsAnActivityFromStartingForThatLong()
     {
         var clock = 0f;

@@ -80,19 +80,21 @@ public static class ProvingGround
             for (var z = 0; z < tiles; z++)
             {
                 var light = (x + z) % 2 == 0;
-                var middle = new Vector3((x + 0.5f) * TileSize - GroundSize / 2, -0.25f, (z + 0.5f) * TileSize - GroundSize / 2);
+                var corner = new Vector3(x, 0, z) * TileSize - new Vector3(GroundSize / 2, 0, GroundSize / 2);
+                var middle = corner + new Vector3(TileSize / 2, -0.25f, TileSize / 2);
                 paving.Add(Solids.Box(TileSize - 0.06f, 0.5f, TileSize - 0.06f, 0.04f)
                     .Paint(light ? Palette.Stone : Palette.Stone.Mix(Palette.Rock, 0.45f)).Move(middle));
             }
         }
 
         // Grout under the paving, dark in the joints between the tiles.
-        paving.Add(Solids.Box(GroundSize, 0.4f, GroundSize).Paint(Palette.DarkRock.Mix(Palette.Iron, 0.5f)).Move(0, -0.3f, 0));
+        var grout = Palette.DarkRock.Mix(Palette.Iron, 0.5f);
+        paving.Add(Solids.Box(GroundSize, 0.4f, GroundSize).Paint(grout).Move(0, -0.3f, 0));
 
         var ground = scene.Create("Ground");
         ground.Layer = Layers.Ground;
         ground.Add(new MeshRenderer { Mesh = paving.ToMesh() });
-        ground.Add(new BoxCollider { Size = new Vector3(GroundSize, 1, GroundSize), Center = new Vector3(0, -0.5f, 0) });
+        ground.Add(new BoxCollider { Size = new Vector3(GroundSize, 1, GroundSize), Center = -Vector3.UnitY / 2 });
         ground.Add(new SurfaceTag { Surface = GroundSurface.Stone });
     }
 
@@ -104,7 +106,8 @@ public static class ProvingGround
             var top = (i + 1) * StepRise;
             var size = new Vector3(FlightWidth, top, StepDepth);
             var middle = StepsFoot + new Vector3(0, top / 2, (i + 0.5f) * StepDepth);
-            Block(scene, $"Step {i + 1}", middle, size, Palette.Wood.Mix(Palette.DarkWood, i % 2 * 0.25f), GroundSurface.Wood);
+            var wood = Palette.Wood.Mix(Palette.DarkWood, i % 2 * 0.25f);
+            Block(scene, $"Step {i + 1}", middle, size, wood, GroundSurface.Wood);
         }
 
         var deckFront = StepsFoot.Z + StepCount * StepDepth;
@@ -153,16 +156,16 @@ public static class ProvingGround
     private static void BuildLampPad(Scene scene)
     {
         var pad = scene.Create("Lamp Pad", LampPad);
-        pad.Add(new MeshRenderer { Mesh = Solids.Box(3, 0.04f, 3, 0.01f).Paint(Palette.FlowerYellow).Move(0, 0.02f, 0).ToMesh() });
+        Show(pad, Solids.Box(3, 0.04f, 3, 0.01f).Paint(Palette.FlowerYellow).Move(0, 0.02f, 0));
         var zone = pad.AddChild("Zone", new Vector3(0, 1.25f, 0));
         zone.Layer = Layers.IgnoreRays;
         zone.Add(new BoxCollider { Size = new Vector3(3, 2.5f, 3), IsTrigger = true });
 
         var post = scene.Create(LampName, LampPad + new Vector3(-2.2f, 0, 0));
-        post.Add(new MeshRenderer { Mesh = Solids.Box(0.16f, 3, 0.16f, 0.03f).Paint(Palette.Iron).Move(0, 1.5f, 0).ToMesh() });
+        Show(post, Solids.Box(0.16f, 3, 0.16f, 0.03f).Paint(Palette.Iron).Move(0, 1.5f, 0));
         var bulb = post.AddChild("Bulb", new Vector3(0, 3.15f, 0));
-        var dark = bulb.Add(new MeshRenderer { Mesh = Solids.Sphere(0.22f, 2).Paint(Palette.Marble).ToMesh() });
-        var lit = bulb.Add(new MeshRenderer { Mesh = Solids.Sphere(0.22f, 2).Paint(Palette.FlowerYellow).Glow(1).ToMesh() });
+        var dark = Show(bulb, Solids.Sphere(0.22f, 2).Paint(Palette.Marble));
+        var lit = Show(bulb, Solids.Sphere(0.22f, 2).Paint(Palette.FlowerYellow).Glow(1));
         var light = bulb.Add(new Light { Color = Color.Hex(0xFFC46B), Intensity = 2.5f, Range = 9 });
         zone.Add(new LampSwitch { Light = light, Lit = lit, Dark = dark });
     }
@@ -197,7 +200,7 @@ public static class ProvingGround
     private static Entity BuildTower(Scene scene)
     {
         var tower = scene.Create(TowerName, TowerBase);
-        tower.Add(new MeshRenderer { Mesh = Solids.Box(1.2f, 1, 1.2f, 0.08f).Paint(Palette.Brick).Move(0, 0.5f, 0).ToMesh() });
+        Show(tower, Solids.Box(1.2f, 1, 1.2f, 0.08f).Paint(Palette.Brick).Move(0, 0.5f, 0));
         tower.LocalScale = new Vector3(1, 3, 1);
         return tower;
     }
@@ -205,10 +208,11 @@ public static class ProvingGround
     private static void BuildPanel(Scene scene, Entity tower)
     {
         var canvas = scene.CreateCanvas("Yard Canvas", sortOrder: 5);
-        var panel = canvas.AddPanel(PanelName, UiRect.Place(Anchors.TopLeft, new Vector2(300, 190), new Vector2(24, 24)));
+        var place = UiRect.Place(Anchors.TopLeft, new Vector2(300, 190), new Vector2(24, 24));
+        var panel = canvas.AddPanel(PanelName, place);
         panel.AddLabel("Title", UiRect.TopBand(30, 14, Theme.Padding), Name, Theme.TextSize, FontWeight.SemiBold);
-        panel.AddLabel("Hint", UiRect.TopBand(20, 44, Theme.Padding), "Hold Alt to use the pointer", Theme.SmallTextSize)
-            .Get<Label>().Color = Theme.TextDim;
+        var hint = panel.AddLabel("Hint", UiRect.TopBand(20, 44, Theme.Padding), "Hold Alt to use the pointer");
+        (hint.Get<Label>().Size, hint.Get<Label>().Color) = (Theme.SmallTextSize, Theme.TextDim);
         panel.AddButton(ButtonName, UiRect.TopBand(40, 74, Theme.Padding), "Drop a crate",
             () => SpawnCrate(scene, CrateDrop), Theme.AccentButton);
         panel.AddLabel("Tower", UiRect.TopBand(20, 126, Theme.Padding), "Tower height", Theme.SmallTextSize);
@@ -216,12 +220,14 @@ public static class ProvingGround
             height => tower.LocalScale = new Vector3(1, height, 1));
     }
 
-    private static void Block(Scene scene, string name, Vector3 middle, Vector3 size, Color color, GroundSurface surface)
+    private static MeshRenderer Show(Entity entity, Shape shape) => entity.Add(new MeshRenderer { Mesh = shape.ToMesh() });
+
+    private static void Block(Scene scene, string name, Vector3 middle, Vector3 size, Color color, GroundSurface kind)
     {
         var block = scene.Create(name, middle);
-        block.Add(new MeshRenderer { Mesh = Solids.Box(size, 0.03f).Paint(color).ToMesh() });
+        Show(block, Solids.Box(size, 0.03f).Paint(color));
         block.Add(new BoxCollider { Size = size });
-        block.Add(new SurfaceTag { Surface = surface });
+        block.Add(new SurfaceTag { Surface = kind });
     }
 }
 
