@@ -75,7 +75,7 @@ public static class PlayerTemplate
         });
 
         var head = player.AddChild(FirstPersonController.HeadName, new Vector3(0, Height - 0.14f, 0));
-        head.Add(new Camera { Near = 0.08f, FieldOfView = 68 });
+        var eyes = head.Add(new Camera { Near = 0.08f, FieldOfView = 68 });
         head.Add(new AudioListener());
         head.Add(new HeadMotion());
         var hands = head.AddChild(WeaponCameraName);
@@ -90,7 +90,8 @@ public static class PlayerTemplate
             Radius = CrosshairSize / 2 + 1,
             TakesPointer = false,
         };
-        var crosshair = screen.AddUi("Crosshair", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
+        var aim = screen.AddUi("Crosshair", UiRect.Fill(), new Crosshair { Eyes = eyes });
+        var crosshair = aim.AddUi("Rim", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
         var dot = new Image { Color = Color.White.WithAlpha(0.85f), Radius = CrosshairSize / 2, TakesPointer = false };
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
         var red = new Image { Color = Color.Clear, TakesPointer = false };
