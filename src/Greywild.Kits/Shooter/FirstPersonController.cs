@@ -135,7 +135,7 @@ public sealed class FirstPersonController : Component
         events.Jump.StartsOnlyIf(() => Clock.Time - lastGrounded <= CoyoteTime || events.InState(Swimming));
         events.Jump.Started += () => jumpAsked = true;
         events.Run.StartsOnlyIf(() => !events.Crouch.IsActive);
-        events.Crouch.StartsOnlyIf(() => !FreeFly && !events.InState(Swimming));
+        events.Crouch.StartsOnlyIf(() => !FreeFly);
         events.Crouch.StopsOnlyIf(HasHeadroom);
         events.Crouch.Started += () => events.Run.Stop();
         events.StateChanged += (state, on) =>
@@ -143,7 +143,6 @@ public sealed class FirstPersonController : Component
             if (state != Swimming)
                 return;
             GravityScale = on ? 0.02f : 1;
-            events.Crouch.Stop();
         };
     }
 
@@ -164,7 +163,9 @@ public sealed class FirstPersonController : Component
             events.Climb.Stop();
 
         Turn();
-        body.Height = events.Crouch.IsActive ? CrouchingHeight : StandingHeight;
+        // In water the crouch key dives, and the body keeps its length.
+        var crouched = events.Crouch.IsActive && !events.InState(Swimming);
+        body.Height = crouched ? CrouchingHeight : StandingHeight;
         Steer(seconds);
         Fall(seconds);
         Push();
@@ -220,7 +221,8 @@ public sealed class FirstPersonController : Component
         {
             // Water holds the body: it drifts down slowly, rises with jump and sinks with crouch.
             var rise = (events.Jump.IsActive ? 1 : 0) - (events.Crouch.IsActive ? 1 : 0);
-            velocity.Y = Scalar.MoveTowards(velocity.Y, rise * SwimSpeed * 0.7f - Gravity * GravityScale, 6 * seconds);
+            var wanted = rise * SwimSpeed * 0.7f - Gravity * GravityScale;
+            velocity.Y = Scalar.MoveTowards(velocity.Y, wanted, 10 * seconds);
             jumpAsked = false;
             return;
         }

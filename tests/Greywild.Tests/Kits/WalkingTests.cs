@@ -95,6 +95,13 @@ public sealed class WalkingTests : IDisposable
         Release(Key.Space);
         Assert.True(player.Position.Y > 5 - sunk + 0.5f, $"swam up only to {player.Position.Y}");
 
+        var before = player.Position.Y;
+        Hold(Key.Control);
+        scene.Seconds(1);
+        Release(Key.Control);
+        Assert.True(player.Position.Y < before - 0.5f, $"dived only from {before} to {player.Position.Y}");
+        Assert.Equal(1.8f, player.Get<CharacterController>().Height, 3);
+
         events.SetState(FirstPersonController.Swimming, false);
         scene.Seconds(2);
         Assert.True(player.Get<FirstPersonController>().IsGrounded);
