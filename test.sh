@@ -100,9 +100,13 @@ game_pid=$!
 if wait_for 30 xdotool search --name '^Greywild 2$'; then
   window=$(xdotool search --name '^Greywild 2$' | head -1)
   pass "the window opens"
-  sleep 2
-  import -window "$window" "$work/picture.png"
-  colours=$(convert "$work/picture.png" -format '%k' info:)
+  # The first scene may take a few seconds to raise its island: look until the picture shows something.
+  drawn() {
+    import -window "$window" "$work/picture.png" && colours=$(convert "$work/picture.png" -format '%k' info:) \
+      && [ "$colours" -gt 1 ]
+  }
+  colours=0
+  wait_for 40 drawn
   if [ "$colours" -gt 1 ]; then
     pass "the picture is drawn ($colours colours)"
   elif logged 'There is no scene'; then
