@@ -20,12 +20,4 @@ internal static class PlayerHands
 
     public static void TurnToward(this Driver driver, Vector3 target, float seconds = 0.2f) =>
         driver.TurnTo(Rotations.YawOf(target - driver.Player().Position), seconds);
-
-    /// <summary>Clicks a widget at a point where it shows and nothing covers it.</summary>
-    public static void ClickWidget(this Driver driver, Entity widget)
-    {
-        var point = driver.App.Ui.ClickPoint(widget);
-        Assert.True(point.HasValue, $"{widget.Path} cannot be clicked: it is hidden or covered.");
-        driver.Click(point.Value);
-    }
 }
