@@ -1,3 +1,6 @@
+using Greywild.Content.Scenes;
+using Greywild.Playtest.Yard;
+
 namespace Greywild.Playtest;
 
 /// <summary>
@@ -6,9 +9,18 @@ namespace Greywild.Playtest;
 /// </summary>
 public static class Catalogue
 {
-    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [];
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } = [ProvingGround.Definition];
 
-    public static IReadOnlyList<TourStop> TourStops { get; } = [.. SkyTour.Stops, .. ForestStops.Tour];
+    public static IReadOnlyList<TourStop> TourStops { get; } =
+    [
+        new("Proving ground", ProvingGround.Name),
+        new("Proving ground, from above", ProvingGround.Name, ProvingGround.Overview),
+        new("Proving ground, the lamp lit", ProvingGround.Name, ProvingGround.Overview, ProvingGround.StandOnLampPad),
+        new("Landing beach, through the player's eyes", IslandScene.Name),
+        new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
+        .. SkyTour.Stops,
+        .. ForestStops.Tour,
+    ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } = [.. SkyTour.Routes, .. ForestStops.Routes];
 

@@ -234,9 +234,15 @@ public sealed class Driver : IDisposable
         Frames();
     }
 
-    // Widgets: when the UI lands, clicking a widget by name belongs here. It finds the widget through App.Ui,
-    // checks that it is shown and not covered, and calls Click at its centre, so that the click travels the same
-    // way as a player's.
+    /// <summary>
+    /// Clicks a widget where it shows and nothing covers it, as a player would; a widget that cannot be seen or
+    /// reached fails the run.
+    /// </summary>
+    public void ClickWidget(Entity widget) => Click(
+        App.Ui.ClickPoint(widget) ?? throw new PlaytestFailure($"{widget.Path} cannot be clicked: it is hidden or covered."));
+
+    /// <summary>Clicks the active widget of this name.</summary>
+    public void ClickWidget(string name) => ClickWidget(Scene.Named(name));
 
     // Shortcuts past a long walk
 

@@ -41,7 +41,7 @@ public static class Greywild2Island
         Lakes = [Lake],
         Roads =
         [
-            Road(LandingBeach.Center, On(188, 0.25f), Village.Center),
+            Road(On(183, 0.095f), On(188, 0.25f), Village.Center),
             Road(Village.Center, On(225, 0.32f), HuntersCamp.Center),
             Road(Village.Center, On(170, 0.35f), On(140, 0.15f), Docks.Center),
             Road(Village.Center, On(245, 0.55f), Airstrip.Center),

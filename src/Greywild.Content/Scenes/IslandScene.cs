@@ -14,7 +14,7 @@ public static class IslandScene
         Preparations = app =>
         {
             var variant = TerrainSpawner.ChooseVariant(app.Store);
-            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app)];
+            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app), .. PlayerTemplate.Preparations(app)];
         },
     };
 
@@ -23,10 +23,10 @@ public static class IslandScene
         IslandSky.Create(scene);
         scene.Create("Terrain").Add(new TerrainSpawner { Ter = IslandTerrain.All });
 
+        // The player stands on the landing beach, facing inland.
+        var ground = scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store));
         var beach = Greywild2Island.LandingBeach.Center;
-        var eye = scene.Create("Survey Camera", beach.AtHeight(Greywild2Island.SeaLevel + 4));
-        eye.Rotation = Rotations.Euler(4, 0, 0);
-        eye.Add(new Camera());
-        eye.Add(new AudioListener());
+        var feet = beach.AtHeight(ground.Field.HeightAt(beach));
+        PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
     }
 }

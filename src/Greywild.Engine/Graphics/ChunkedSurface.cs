@@ -12,11 +12,15 @@ public sealed class ChunkedSurface : IDrawSource
     /// <summary>Meshes being made at once, at the most.</summary>
     private const int MaxJobs = 4;
 
+    /// <summary>Metres that the eye may jump between two views before the meshes around it are made at once.</summary>
+    private const float Jump = 150;
+
     private readonly Func<int, int, int, Mesh> makeMesh;
     private readonly Bounds[] bounds;
     private readonly Mesh[] coarsest;
     private readonly ConcurrentDictionary<(int X, int Z, int Level), Mesh> finer = new();
     private readonly ConcurrentDictionary<(int X, int Z, int Level), bool> making = new();
+    private Vector3? lastEye;
 
     /// <param name="count">Chunks along each side.</param>
     /// <param name="makeMesh">Makes the mesh of a chunk (x, z) at a level, 0 the finest. Called on any thread.</param>
@@ -52,19 +56,30 @@ public sealed class ChunkedSurface : IDrawSource
     /// <summary>How many finer meshes are kept; the farthest go first.</summary>
     public int Capacity { get; init; } = 160;
 
-    /// <summary>Makes the meshes that a view from this place will want, before the first frame.</summary>
+    /// <summary>Makes the meshes that a view from this place will want, side by side, and waits for them.</summary>
     public void Prepare(Vector3 eye)
     {
+        var wanted = new List<(int X, int Z, int Level)>();
         for (var index = 0; index < bounds.Length; index++)
         {
-            var level = LevelAt(Distance(index, eye));
-            if (level < Levels - 1)
-                finer[(index % Count, index / Count, level)] = makeMesh(index % Count, index / Count, level);
+            var key = (index % Count, index / Count, LevelAt(Distance(index, eye)));
+            if (key.Item3 < Levels - 1 && !finer.ContainsKey(key))
+                wanted.Add(key);
         }
+
+        Parallel.ForEach(wanted, key => finer[key] = makeMesh(key.X, key.Z, key.Level));
     }
 
     public void Draw(IDrawList view)
     {
+        // The first view, and the one after a teleport, get their detail at once rather than popping it in.
+        if (!view.IsShadowView)
+        {
+            if (lastEye is not { } last || Vector3.Distance(last, view.Eye) > Jump)
+                Prepare(view.Eye);
+            lastEye = view.Eye;
+        }
+
         for (var index = 0; index < bounds.Length; index++)
         {
             ref readonly var box = ref bounds[index];

@@ -19,12 +19,28 @@ public sealed class CharacterController : Collider
     private Entity? platform;
     private Vector3 onPlatform;
     private float platformYaw;
+    private Vector3 rested;
     private float foothold;
 
     public float Radius { get; init; } = 0.35f;
 
-    /// <summary>From the feet to the top of the head, in metres.</summary>
-    public float Height { get; init; } = 1.8f;
+    /// <summary>From the feet to the top of the head, in metres; a change reshapes the capsule.</summary>
+    public float Height
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            if (IsAttached)
+            {
+                App.Physics.Detach(this);
+                App.Physics.Attach(this);
+            }
+        }
+    } = 1.8f;
 
     /// <summary>The tallest step that it walks up, in metres.</summary>
     public float StepOffset { get; init; } = 0.35f;
@@ -88,7 +104,8 @@ public sealed class CharacterController : Collider
     // Follows the platform under it since the last move: a lift, a deck, a turning raft.
     private Vector3 Ride(Vector3 feet)
     {
-        if (platform is not { IsDestroyed: false } carrier || !IsGrounded || Entity.IsWithin(carrier))
+        // Put somewhere else since the last move, as by a teleport: it no longer stands on what it stood on.
+        if (platform is not { IsDestroyed: false } carrier || !IsGrounded || Entity.IsWithin(carrier) || feet != rested)
             return feet;
 
         var turned = Rotations.YawOf(carrier.Forward) - platformYaw;
@@ -99,6 +116,7 @@ public sealed class CharacterController : Collider
 
     private void RememberPlatform(Vector3 feet)
     {
+        rested = feet;
         platform = Ground is TerrainCollider or null ? null : Ground.Body?.Entity ?? Ground.Entity;
         if (platform is null)
             return;

@@ -1,3 +1,5 @@
+using Greywild.Kits.Shooter;
+
 namespace Greywild.Kits.Sky;
 
 /// <summary>

@@ -6,11 +6,29 @@ namespace Greywild.Kits.TouchRig;
 /// </summary>
 public sealed class TouchRig : Component
 {
-    private readonly Dictionary<string, float> fed = [];
+    private Dictionary<string, float> fed = [];
+    private Dictionary<string, float> feeding = [];
     private readonly Dictionary<string, VirtualButton> virtualButtons = [];
     private readonly Dictionary<string, bool> switches = [];
 
+    /// <summary>Whether the on-screen controls show without a touch screen; the controls panel switches it.</summary>
+    public const string OnScreenControlsKey = "OnScreenControls";
+
     public RigBindings Bindings { get; set; } = RigBindings.Default;
+
+    /// <summary>The on-screen controls are switched on, for the pointer; a touch screen shows them anyway.</summary>
+    public bool OnScreenControls
+    {
+        get => Store.GetInt(OnScreenControlsKey) == 1;
+        set
+        {
+            if (value != OnScreenControls)
+                Store.SetInt(OnScreenControlsKey, value ? 1 : 0);
+        }
+    }
+
+    /// <summary>Whether the on-screen controls are to be shown now.</summary>
+    public bool ShowsOnScreenControls => OnScreenControls || App.Input.HasTouchScreen;
 
     /// <summary>Raised when <see cref="ApplySwitches"/> runs; controls show or hide their groups.</summary>
     public event Action<bool>? SwitchesApplied;
@@ -49,8 +67,11 @@ public sealed class TouchRig : Component
         virtualButtons.Remove(button);
     }
 
-    /// <summary>An on-screen stick or pad adds to an axis for this frame.</summary>
-    public void Feed(string axis, float value) => fed[axis] = fed.GetValueOrDefault(axis) + value;
+    /// <summary>
+    /// An on-screen stick or pad adds to an axis. What is fed in one frame is read in the next, by every reader
+    /// alike, whatever the order of their steps.
+    /// </summary>
+    public void Feed(string axis, float value) => feeding[axis] = feeding.GetValueOrDefault(axis) + value;
 
     /// <summary>An on-screen button says whether it is held.</summary>
     public void Hold(string button, bool held)
@@ -69,7 +90,8 @@ public sealed class TouchRig : Component
 
     protected override void OnLateFrame()
     {
-        fed.Clear();
+        (fed, feeding) = (feeding, fed);
+        feeding.Clear();
         foreach (var state in virtualButtons.Values)
             state.Before = state.Now;
 

@@ -19,7 +19,8 @@ public sealed class ForestBudgetTests(ITestOutputHelper output) : IDisposable
 
     private readonly TestApp test = Island();
 
-    private Entity Eye => test.Scene.Named("Survey Camera");
+    /// <summary>A camera that outranks the player's, which the fields follow as they follow the main camera.</summary>
+    private Entity Eye => test.Scene.FindNamed("Eye") ?? MakeEye();
     private IEnumerable<ScatterField> Fields => test.Scene.All<ScatterField>();
 
     public void Dispose() => test.Dispose();
@@ -88,6 +89,13 @@ public sealed class ForestBudgetTests(ITestOutputHelper output) : IDisposable
             surface.Prepare(Eye.Position);
         test.Frames(2);
         return new CountingView().Looking(Eye.Position, pitch, yaw);
+    }
+
+    private Entity MakeEye()
+    {
+        var eye = test.Scene.Create("Eye");
+        eye.Add(new Camera { Priority = int.MaxValue });
+        return eye;
     }
 
     private static TestApp Island()

@@ -1,7 +1,7 @@
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Game.World;
-using Greywild.Kits;
+using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
 

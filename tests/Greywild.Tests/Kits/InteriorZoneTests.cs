@@ -1,4 +1,4 @@
-using Greywild.Kits;
+using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 
 namespace Greywild.Tests.Kits;

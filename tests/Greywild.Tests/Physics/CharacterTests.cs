@@ -114,6 +114,19 @@ public sealed class CharacterTests : IDisposable
         Assert.InRange(terrain.PatchCount, 1, 40);
     }
 
+    [Fact]
+    public void Put_somewhere_else_it_stays_there_and_leaves_its_platform_behind()
+    {
+        scene.Solid("platform", new Vector3(0, 1, 0), new Vector3(3, 0.2f, 3));
+        var walker = Character(new Vector3(1, 1.1f, 0), Vector3.Zero);
+        scene.Seconds(0.5f);
+
+        walker.Entity.Position = new Vector3(6, 0, 0);
+        scene.Seconds(0.5f);
+
+        Assert.Equal(new Vector3(6, 0, 0), walker.Entity.Position, (a, b) => Vector3.Distance(a, b) < 0.05f);
+    }
+
     private Walker Character(Vector3 feet, Vector3 walk)
     {
         var entity = scene.Scene.Create("walker", feet);

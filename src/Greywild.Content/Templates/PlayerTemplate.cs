@@ -1,0 +1,121 @@
+using Greywild.Art.Sounds;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Rig = Greywild.Kits.TouchRig.TouchRig;
+
+namespace Greywild.Content.Templates;
+
+/// <summary>
+/// The player on foot: the body with its controller and health, the touch rig, the camera on the head with the
+/// listener, an overlay camera for what the hands hold, and the on-screen controls.
+/// </summary>
+public static class PlayerTemplate
+{
+    public const string Name = "AdvancedPlayerMobile";
+
+    /// <summary>The child that carries the camera for the hands and what they hold.</summary>
+    public const string WeaponCameraName = "WeaponCamera";
+
+    public const string TriggerName = "PlayerTrigger";
+
+    /// <summary>The on-screen controls draw over the HUD and under the panels.</summary>
+    private const int ControlsSortOrder = 20;
+
+    /// <summary>The aiming dot's size in canvas units.</summary>
+    private const float CrosshairSize = 5;
+
+    private const float Radius = 0.35f;
+    private const float Height = 1.8f;
+
+    public static Template Template { get; } = new(Name, Build);
+
+    /// <summary>The clips that the player plays, made ahead on a loading screen.</summary>
+    public static IEnumerable<Action> Preparations(App app) =>
+        Sounds.Select(recipe => (Action)(() => Clips(app, recipe)));
+
+    /// <summary>Puts the player in a scene with the feet here, facing this heading in degrees.</summary>
+    /// <param name="ground">What the terrain is underfoot, for the footsteps; null where there is no terrain.</param>
+    public static Entity Spawn(Scene scene, Vector3 feet, float yaw, IGroundSurfaces? ground = null)
+    {
+        var player = scene.Spawn(Template, feet, Rotations.Yaw(yaw));
+        player.Get<FootstepPlayer>().Ground = ground;
+        return player;
+    }
+
+    private static ClipRecipe[] Sounds =>
+    [
+        SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
+        SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt,
+    ];
+
+    private static void Build(Entity player)
+    {
+        var app = player.App;
+        player.Tag = PlayerTags.Body;
+        player.Layer = Layers.Player;
+        player.Add(new CharacterController { Radius = Radius, Height = Height, StepOffset = 0.4f });
+        player.Add(new AudioSource { SpatialBlend = 0 });
+        player.Add(new Rig());
+        player.Add(new PlayerEvents());
+        player.Add(new PlayerInput());
+        var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
+        player.Add(new FirstPersonController { StandingHeight = Height });
+        player.Add(new FootstepPlayer { Clips = Footsteps(app) });
+
+        var trigger = player.AddChild(TriggerName);
+        trigger.Tag = PlayerTags.Player;
+        trigger.Layer = Layers.Player;
+        trigger.Add(new CapsuleCollider
+        {
+            IsTrigger = true,
+            Radius = Radius,
+            Height = Height,
+            Center = new Vector3(0, Height / 2, 0),
+        });
+
+        var head = player.AddChild(FirstPersonController.HeadName, new Vector3(0, Height - 0.14f, 0));
+        var eyes = head.Add(new Camera { Near = 0.08f, FieldOfView = 68 });
+        head.Add(new AudioListener());
+        head.Add(new HeadMotion());
+        var hands = head.AddChild(WeaponCameraName);
+        hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
+
+        // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
+        var screen = player.AddChild("PlayerScreen");
+        screen.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
+        var rim = new Image
+        {
+            Color = Color.Black.WithAlpha(0.35f),
+            Radius = CrosshairSize / 2 + 1,
+            TakesPointer = false,
+        };
+        var aim = screen.AddUi("Crosshair", UiRect.Fill(), new Crosshair { Eyes = eyes });
+        var crosshair = aim.AddUi("Rim", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
+        var dot = new Image { Color = Color.White.WithAlpha(0.85f), Radius = CrosshairSize / 2, TakesPointer = false };
+        crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
+        var red = new Image { Color = Color.Clear, TakesPointer = false };
+        screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
+
+        OnScreenControls.Build(player, ControlsSortOrder);
+    }
+
+    private static FootstepClips Footsteps(App app) => new()
+    {
+        Steps = new Dictionary<GroundSurface, IReadOnlyList<AudioClip>>
+        {
+            [GroundSurface.Sand] = Clips(app, SoundCatalogue.FootstepSand),
+            [GroundSurface.Grass] = Clips(app, SoundCatalogue.FootstepGrass),
+            [GroundSurface.Forest] = Clips(app, SoundCatalogue.FootstepForest),
+            [GroundSurface.Rock] = Clips(app, SoundCatalogue.FootstepStone),
+            [GroundSurface.Stone] = Clips(app, SoundCatalogue.FootstepStone),
+            [GroundSurface.Wood] = Clips(app, SoundCatalogue.FootstepWood),
+            [GroundSurface.Water] = Clips(app, SoundCatalogue.FootstepWater),
+        },
+        Jump = Clips(app, SoundCatalogue.Jump),
+        Land = Clips(app, SoundCatalogue.Land),
+    };
+
+    private static AudioClip[] Clips(App app, ClipRecipe recipe) =>
+        [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
+}

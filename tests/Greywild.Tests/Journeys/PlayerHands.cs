@@ -1,0 +1,23 @@
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Greywild.Playtest;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>What a player's hands do in the journeys: turn with the mouse, and click widgets where seen.</summary>
+internal static class PlayerHands
+{
+    public static Entity Player(this Driver driver) => driver.Scene.Tagged(PlayerTags.Body);
+
+    /// <summary>Turns the body to face a heading, by moving the mouse as far as the look sensitivity asks.</summary>
+    public static void TurnTo(this Driver driver, float yaw, float seconds = 0.2f)
+    {
+        var player = driver.Player();
+        var turn = Scalar.DeltaAngle(Rotations.YawOf(player.Forward), yaw);
+        var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(turn / degreesPerPixel, 0), seconds);
+    }
+
+    public static void TurnToward(this Driver driver, Vector3 target, float seconds = 0.2f) =>
+        driver.TurnTo(Rotations.YawOf(target - driver.Player().Position), seconds);
+}
