@@ -40,6 +40,11 @@ public static class GroundCover
 
     private const int SmallLooks = 4;
 
+    /// <summary>A low, round bush's card is lit as if upright, and so darker than its model: this lifts it to match.</summary>
+    private const float BushCardLight = 1.45f;
+
+    private const float BambooCardLight = 1.05f;
+
     /// <summary>Metres: the near tree, then the far tree, then a card out to the view distance.</summary>
     private const float NearTree = 24;
 
@@ -85,9 +90,9 @@ public static class GroundCover
         Tree(assets, TreeKind.Pine, Pine),
         Tree(assets, TreeKind.Palm, Palm),
         Tree(assets, TreeKind.Birch, Birch),
-        Carded("bamboo", assets, Bamboo.Clump, 18, 170, BambooClump, 12),
-        Carded("leaf bush", assets, Bushes.Leafy, 45, 120, LeafBush, 12),
-        Carded("berry bush", assets, Bushes.Berry, 45, 120, BerryBush, 12),
+        Carded("bamboo", assets, Bamboo.Clump, (18, 170, BambooCardLight), BambooClump, 12),
+        Carded("leaf bush", assets, Bushes.Leafy, (45, 120, BushCardLight), LeafBush, 12),
+        Carded("berry bush", assets, Bushes.Berry, (45, 120, BushCardLight), BerryBush, 12),
         Solid("rock", assets, Rocks.Rock, 90, Rock, 20),
         Solid("boulder", assets, Rocks.Boulder, 170, Boulder, 30),
         Solid("metal ore", assets, Rocks.MetalOre, 130, MetalOre, 25),
@@ -119,13 +124,22 @@ public static class GroundCover
         };
     }
 
-    /// <summary>A model near, and a card of it from <paramref name="near"/> metres to <paramref name="draw"/>.</summary>
+    /// <summary>A model near, and a card of it, lifted by a light, from the near distance to the draw distance.</summary>
     private static ScatterKind Carded(
-        string name, AssetCache assets, Func<int, Model> model, float near, float draw, Template template, float reach)
+        string name,
+        AssetCache assets,
+        Func<int, Model> model,
+        (float Near, float Draw, float Light) card,
+        Template template,
+        float reach)
     {
+        var (near, draw) = (card.Near, card.Draw);
         var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
             new ScatterLevel(assets.Get(model, seed), near),
-            new ScatterLevel(assets.Get<Func<int, Model>, int, Model>(CardOf, model, seed), draw, castsShadow: false)));
+            new ScatterLevel(assets.Get<Func<int, Model>, int, Model>(CardOf, model, seed), draw, castsShadow: false)
+            {
+                Tint = Color.White * card.Light,
+            }));
         return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
     }
 

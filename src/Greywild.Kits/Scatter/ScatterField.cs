@@ -190,7 +190,7 @@ public sealed partial class ScatterField : Component, IDrawSource
 
     private static void DrawSpot(ScatterChunk chunk, int i, ScatterLevel level, in Matrix4x4 pose, IDrawList view)
     {
-        var tint = chunk.Spots[i].Tint;
+        var tint = chunk.Spots[i].Tint * level.Tint;
         foreach (ref readonly var part in level.Parts.AsSpan())
             view.Add(part.Mesh, part.Material, part.AtOrigin ? pose : part.Pose * pose, tint);
     }

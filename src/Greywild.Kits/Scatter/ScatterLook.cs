@@ -40,6 +40,9 @@ public sealed class ScatterLevel
 
     public bool CastsShadow { get; }
 
+    /// <summary>Multiplies the spot's own tint, so that a card can be matched to the model that it stands for.</summary>
+    public Color Tint { get; init; } = Color.White;
+
     internal ScatterPart[] Parts { get; }
 
     public int TriangleCount => Parts.Sum(part => part.Mesh.TriangleCount);
