@@ -21,12 +21,15 @@ public static class ForestStops
         Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-6, 0), yaw: 250, pitch: -6),
         Stop("Landing beach", Greywild2Island.LandingBeach.Center + new Vector2(0, -12), yaw: 10, pitch: -3),
         Stop("Pines on the ridge", Ridge(0.55f), yaw: 200, pitch: 8),
-        new TourStop("Island from the air", IslandScene.Name, new CameraPose(new Vector3(0, 420, -980), new Vector3(24, 0, 0))),
+        new TourStop("Island from the air", IslandScene.Name, new CameraPose(new(0, 420, -980), new(24, 0, 0))),
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =
     [
-        new BenchRoute("Through the thickest forest", IslandScene.Name, Walk(Thickest - new Vector2(150, 0), Thickest + new Vector2(150, 0))),
+        new BenchRoute(
+            "Through the thickest forest",
+            IslandScene.Name,
+            Walk(Thickest - new Vector2(150, 0), Thickest + new Vector2(150, 0))),
         new BenchRoute("Along the shore", IslandScene.Name, Shore(), Seconds: 30),
     ];
 

@@ -22,7 +22,7 @@ public sealed class IslandPlanting(TerrainData data)
     private const float OreSpacing = 9;
     private const float UnderfootSpacing = 1.6f;
 
-    /// <summary>Metres from the landing beach within which wood, leaves, berries and stone are sure to be found.</summary>
+    /// <summary>Metres from the landing beach within which wood, leaves, berries and stone are sure to be.</summary>
     public const float LandingReach = 130;
 
     /// <summary>Metres that a tree keeps from the edge of a road.</summary>
@@ -85,7 +85,7 @@ public sealed class IslandPlanting(TerrainData data)
         return spots;
     }
 
-    /// <summary>Where the woods are thickest, averaged over a circle of about <paramref name="radius"/> metres.</summary>
+    /// <summary>Where the woods are thickest, over a circle of about <paramref name="radius"/> metres.</summary>
     public Vector2 Thickest(float radius = 60)
     {
         const float step = 16;
@@ -117,7 +117,8 @@ public sealed class IslandPlanting(TerrainData data)
 
         return best;
 
-        Vector2 Cell(int column, int row) => new Vector2(column + 0.5f, row + 0.5f) * step - new Vector2(heights.Extent);
+        Vector2 Cell(int column, int row) =>
+            new Vector2(column + 0.5f, row + 0.5f) * step - new Vector2(heights.Extent);
     }
 
     /// <summary>Ground where something may stand: dry, and off roads and sites, with a berth from the roads.</summary>
@@ -253,7 +254,11 @@ public sealed class IslandPlanting(TerrainData data)
     {
         var near = 0f;
         foreach (var lake in Greywild2Island.Layout.Lakes)
-            near = MathF.Max(near, Scalar.Ramp(lake.Radius * 2, lake.Radius * 1.2f, Vector2.Distance(place, lake.Center)));
+        {
+            var distance = Vector2.Distance(place, lake.Center);
+            near = MathF.Max(near, Scalar.Ramp(lake.Radius * 2, lake.Radius * 1.2f, distance));
+        }
+
         return near;
     }
 
@@ -273,7 +278,8 @@ public sealed class IslandPlanting(TerrainData data)
     {
         foreach (var lake in Greywild2Island.Layout.Lakes)
         {
-            if (Vector2.Distance(place, lake.Center) < lake.Radius * 1.3f && heights.HeightAt(place) < lake.Level + 0.6f)
+            var near = Vector2.Distance(place, lake.Center) < lake.Radius * 1.3f;
+            if (near && heights.HeightAt(place) < lake.Level + 0.6f)
                 return true;
         }
 

@@ -40,7 +40,7 @@ public static class GroundCover
 
     private const int SmallLooks = 4;
 
-    /// <summary>A low, round bush's card is lit as if upright, and so darker than its model: this lifts it to match.</summary>
+    /// <summary>A low bush's card is lit as if upright, so darker than its model: this lifts it to match.</summary>
     private const float BushCardLight = 1.45f;
 
     private const float BambooCardLight = 1.05f;
@@ -50,7 +50,7 @@ public static class GroundCover
 
     private const float FarTree = 90;
 
-    /// <summary>The share of trees that stand on, as cards, beyond the view distance, so the woods show from the air.</summary>
+    /// <summary>The share of trees that stand on as cards beyond the view distance, so woods show from the air.</summary>
     private const float FarShare = 0.35f;
 
     /// <summary>Metres out to which they do: across the whole island from its far side.</summary>
@@ -124,7 +124,7 @@ public static class GroundCover
         };
     }
 
-    /// <summary>A model near, and a card of it, lifted by a light, from the near distance to the draw distance.</summary>
+    /// <summary>A model near, and a card of it, lifted by a light, from the near to the draw distance.</summary>
     private static ScatterKind Carded(
         string name,
         AssetCache assets,

@@ -71,7 +71,8 @@ internal sealed class ScatterChunk
 
     public static ScatterChunk Make(int x, int z, IReadOnlyList<Planting> plantings, IReadOnlyList<ScatterKind> kinds)
     {
-        var sorted = plantings.Where(spot => spot.Kind >= 0 && spot.Kind < kinds.Count).OrderBy(spot => spot.Kind).ToList();
+        var sorted = plantings.Where(spot => spot.Kind >= 0 && spot.Kind < kinds.Count)
+            .OrderBy(spot => spot.Kind).ToList();
         var chunk = new ScatterChunk(x, z, sorted.Count, kinds.Count);
         var bounds = Bounds.Empty;
         for (var i = 0; i < sorted.Count; i++)

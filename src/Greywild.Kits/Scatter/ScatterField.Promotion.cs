@@ -76,7 +76,7 @@ public sealed partial class ScatterField
         }
     }
 
-    /// <summary>Makes the spot a copy of its kind's template, wearing its nearest look, turned and sized as the spot.</summary>
+    /// <summary>Makes the spot a copy of its kind's template, in its nearest look, turned and sized as the spot.</summary>
     private void Become(ScatterChunk chunk, int index, ScatterKind kind)
     {
         var id = new SpotId(chunk.X, chunk.Z, index);

@@ -6,7 +6,7 @@ namespace Greywild.Kits.Scatter;
 /// </summary>
 public sealed record ScatterKind(string Name, IReadOnlyList<ScatterLook> Looks)
 {
-    /// <summary>What a spot becomes within <see cref="PromoteRadius"/>: a collider and behaviours. Null: never.</summary>
+    /// <summary>What a spot becomes within <see cref="PromoteRadius"/>: a collider and behaviours.</summary>
     public Template? Template { get; init; }
 
     /// <summary>Metres from the player within which a spot is a real entity.</summary>

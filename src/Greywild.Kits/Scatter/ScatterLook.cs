@@ -1,6 +1,6 @@
 namespace Greywild.Kits.Scatter;
 
-/// <summary>One look of a kind, as levels of detail from the nearest: a tree of one seed, near, far and as a card.</summary>
+/// <summary>One look of a kind, as levels of detail from the nearest: one tree near, far and as a card.</summary>
 public sealed class ScatterLook
 {
     public ScatterLook(params ScatterLevel[] levels)
@@ -35,12 +35,12 @@ public sealed class ScatterLevel
 
     public Model Model { get; }
 
-    /// <summary>Metres out to which this level is drawn; the last level is drawn out to its kind's draw distance.</summary>
+    /// <summary>Metres out to which this level is drawn; the last is drawn out to its kind's draw distance.</summary>
     public float To { get; }
 
     public bool CastsShadow { get; }
 
-    /// <summary>Multiplies the spot's own tint, so that a card can be matched to the model that it stands for.</summary>
+    /// <summary>Multiplies the spot's own tint, so that a card can match the model that it stands for.</summary>
     public Color Tint { get; init; } = Color.White;
 
     internal ScatterPart[] Parts { get; }

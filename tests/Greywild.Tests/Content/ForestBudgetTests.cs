@@ -85,7 +85,8 @@ public sealed class ForestBudgetTests(ITestOutputHelper output) : IDisposable
         Eye.Rotation = Rotations.Euler(pitch, yaw, 0);
         foreach (var field in Fields)
             field.Prepare(Eye.Position);
-        foreach (var surface in test.Scene.All<SourceRenderer>().Select(renderer => renderer.Source).OfType<ChunkedSurface>())
+        var surfaces = test.Scene.All<SourceRenderer>().Select(renderer => renderer.Source).OfType<ChunkedSurface>();
+        foreach (var surface in surfaces)
             surface.Prepare(Eye.Position);
         test.Frames(2);
         return new CountingView().Looking(Eye.Position, pitch, yaw);

@@ -135,7 +135,8 @@ public sealed class ScatterFieldTests : IDisposable
         var view = new CountingView { SeesAll = true, ViewDistance = 40 }.Looking(eye.AtHeight(2), 0, 0);
         far.Draw(view);
         var drawn = view.Places.Zip(view.Scales, (place, scale) => (Distance: Vector2.Distance(place.Xz(), eye), scale));
-        var (whole, grown) = (drawn.Where(copy => copy.scale < 1.01f).ToList(), drawn.Where(copy => copy.scale > 1.2f).ToList());
+        var whole = drawn.Where(copy => copy.scale < 1.01f).ToList();
+        var grown = drawn.Where(copy => copy.scale > 1.2f).ToList();
         var within = Enumerable.Range(0, 64 * 5).Select(i => new Vector2(i / 5 % 8 * 20 + i % 5 * 4, i / 40 * 20 + 10))
             .Count(place => Vector2.Distance(place, eye) < 40 * 0.85f);
 
