@@ -16,7 +16,7 @@ public static class ForestStops
 
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
-        Stop("Forest, deep in the woods", Thickest + new Vector2(10, -30), yaw: 0),
+        Stop("Forest, deep in the woods", Thickest + new Vector2(-60, -20), yaw: 45),
         Edge(),
         Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-6, 0), yaw: 250, pitch: -6),
         Stop("Landing beach", Greywild2Island.LandingBeach.Center + new Vector2(0, -12), yaw: 10, pitch: -3),
