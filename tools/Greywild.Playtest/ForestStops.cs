@@ -19,7 +19,7 @@ public static class ForestStops
         Stop("Forest, deep in the woods", Thickest + new Vector2(-60, -20), yaw: 45),
         Edge(),
         Stop("Bamboo grove", Greywild2Island.BambooGrove.Center + new Vector2(-6, 0), yaw: 250, pitch: -6),
-        Stop("Landing beach", Greywild2Island.LandingBeach.Center + new Vector2(0, -12), yaw: 10, pitch: -3),
+        Stop("Landing beach, from the water's edge", Greywild2Island.LandingBeach.Center - new Vector2(0, 12), 10, -3),
         Stop("Pines on the ridge", Ridge(0.55f), yaw: 200, pitch: 8),
         new TourStop("Island from the air", IslandScene.Name, new CameraPose(new(0, 420, -980), new(24, 0, 0))),
     ];
