@@ -18,7 +18,8 @@ public static class ItemIcons
     /// <summary>Pixels of dark rim round the item's outline.</summary>
     private const float Rim = 2.2f;
 
-    private static readonly Color RimColor = Color.Hex(0x0E1014);
+    /// <summary>A pale, warm rim: dark guns and charcoal stay apart from the dark panels behind them.</summary>
+    private static readonly Color RimColor = Color.Hex(0xE9E1D2);
 
     public static Texture Icon(int id)
     {
@@ -95,7 +96,7 @@ public static class ItemIcons
         var pixels = new Pixel[Size * Size];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var under = Over(RimColor.WithAlpha(rim[i] * 0.9f), Color.Black.WithAlpha(shadow[i] * 0.4f));
+            var under = Over(RimColor.WithAlpha(rim[i] * 0.3f), Color.Black.WithAlpha(shadow[i] * 0.55f));
             pixels[i] = Over(colors[i], under);
         }
 

@@ -128,7 +128,7 @@ public sealed class ItemArtTests
 
         Assert.Equal((ItemIcons.Size, ItemIcons.Size), (icon.Width, icon.Height));
         var solid = pixels.Count(pixel => pixel.A > 200) / (float)pixels.Length;
-        Assert.InRange(solid, 0.015f, 0.8f);
+        Assert.InRange(solid, 0.01f, 0.8f);
         for (var i = 0; i < ItemIcons.Size; i++)
         {
             Assert.False(Solid(i, 0) || Solid(i, ItemIcons.Size - 1), "the item touches the top or bottom");

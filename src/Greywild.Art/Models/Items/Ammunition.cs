@@ -49,8 +49,8 @@ public static class Ammunition
         var rounds = new (Vector3, Vector3)[5];
         var r = Magnum.Case;
         for (var i = 0; i < 5; i++)
-            rounds[i] = (new Vector3((i - 2) * r * 2.1f, r * 1.05f, -0.04f), Vector3.UnitZ);
-        var clip = Block(new Vector3(0, r, -0.038f), new Vector3(r * 11, r * 2.4f, 0.004f)).Paint(Palette.Steel);
+            rounds[i] = (new Vector3((i - 2) * r * 2.1f, 0.003f, 0), Vector3.UnitY);
+        var clip = Block(new Vector3(0, 0.004f, 0), new Vector3(r * 11, 0.008f, r * 2.4f)).Paint(Palette.Steel);
         return Rounds("sniper ammunition", Magnum, rounds, clip.As("clip", 0.8f));
     }
 
@@ -93,11 +93,13 @@ public static class Ammunition
     public static Model SmgAmmunition()
     {
         var magazine = Guns.StraightMagazine(0.16f, 0.018f, 0.034f, -Vector3.UnitY).Turn(0, 90, 0).Move(0, 0.168f, 0)
-            .Paint(Palette.Gunmetal);
+            .Paint(Palette.Metal.Mix(Palette.Gunmetal, 0.5f));
         ReadOnlySpan<(Vector3, Vector3)> rounds =
         [
             (new Vector3(-0.012f, 0.172f, 0), Vector3.UnitX),
             (new Vector3(0.03f, Nine.Case, -0.04f), Vector3.Normalize(new Vector3(0.4f, 0, -1))),
+            (new Vector3(0.05f, Nine.Case, -0.015f), Vector3.Normalize(new Vector3(-0.3f, 0, -1))),
+            (new Vector3(-0.035f, Nine.Case, -0.035f), Vector3.Normalize(new Vector3(1, 0, -0.2f))),
         ];
         return Rounds("smg ammunition", Nine, rounds, magazine.As("magazine", 0.5f));
     }

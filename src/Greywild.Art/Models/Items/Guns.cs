@@ -49,7 +49,7 @@ public static class Guns
     {
         const float bore = 0.052f;
         var slide = Block(new Vector3(0, bore, 0.065f), new Vector3(0.027f, 0.032f, 0.19f), 0.004f)
-            .Paint(Palette.Gunmetal)
+            .Paint(Palette.Gunmetal.Mix(Palette.Metal, 0.35f))
             .Add(Block(new Vector3(0.012f, bore + 0.005f, 0.06f), new Vector3(0.005f, 0.012f, 0.035f)).Paint(Palette.Polymer))
             .Add(Block(new Vector3(0, bore + 0.019f, -0.022f), new Vector3(0.018f, 0.008f, 0.008f)).Paint(Palette.Polymer))
             .Add(Block(new Vector3(0, bore + 0.019f, 0.152f), new Vector3(0.005f, 0.008f, 0.006f)).Paint(Palette.Polymer));

@@ -165,9 +165,9 @@ public static class HandTools
     /// <summary>A long tapering rod with a cork handle, a reel below it, line guides and a float on the line.</summary>
     public static Model FishingRod()
     {
-        const float length = 1.6f;
+        const float length = 1.25f;
         Vector3 Along(float t) => new(0, 0.02f - 0.12f * t * t * t, float.Lerp(0.15f, length, t));
-        var blank = Bent(t => float.Lerp(0.011f, 0.004f, t), 5, [.. Enumerable.Range(0, 7).Select(i => Along(i / 6f))])
+        var blank = Bent(t => float.Lerp(0.016f, 0.0065f, t), 5, [.. Enumerable.Range(0, 7).Select(i => Along(i / 6f))])
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.4f));
         var cork = Turned(new Vector3(0, 0.005f, -0.25f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.05f), new(0.015f, 0.4f))
             .Paint(Palette.Cardboard);
@@ -253,7 +253,7 @@ public static class HandTools
     public static Model WoodenSpear()
     {
         const float front = 1.05f, back = -0.75f;
-        var shaft = Rod(new Vector3(0, 0, back), new Vector3(0, 0, front), 0.012f, 0.014f, 6).Paint(Palette.Wood);
+        var shaft = Rod(new Vector3(0, 0, back), new Vector3(0, 0, front), 0.015f, 0.016f, 6).Paint(Palette.Wood);
         ReadOnlySpan<Vector2> diamond = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
         var head = Loft.Along(
                 [new(0, 0, front - 0.02f), new(0, 0, front + 0.05f), new(0, 0, front + 0.12f), new(0, 0, front + 0.2f)],

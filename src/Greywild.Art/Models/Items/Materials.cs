@@ -39,9 +39,12 @@ public static class Materials
         var core = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             core.Add(Turned(new Vector3(side * (width / 2 - 0.002f), radius, 0), Vector3.UnitX * side, 8, new(0.01f, 0), new(0.01f, 0.003f)));
-        var tail = Block(new Vector3(0, 0.0015f, -0.06f), new Vector3(width * 0.98f, 0.003f, 0.09f)).Paint(Palette.Cloth);
+        var tail = Block(new Vector3(0, 0.0015f, -0.07f), new Vector3(width * 0.98f, 0.003f, 0.11f)).Paint(Palette.Cloth);
+        var cross = Block(new Vector3(0, 0.0032f, -0.085f), new Vector3(0.036f, 0.001f, 0.011f))
+            .Add(Block(new Vector3(0, 0.0032f, -0.085f), new Vector3(0.011f, 0.001f, 0.036f)))
+            .Paint(Palette.MedRed);
         return Parts.Assemble(
-            "cloth", roll.As("roll"), core.Paint(Palette.Cardboard).As("core"), tail.As("loose end"));
+            "cloth", roll.As("roll"), core.Paint(Palette.Cardboard).As("core"), tail.As("loose end"), cross.As("cross"));
     }
 
     /// <summary>A sawn board with a darker grain and two nail heads.</summary>
@@ -84,23 +87,23 @@ public static class Materials
             "long leaf", leaf.As("leaf", 0.3f), rib.Paint(Palette.BambooLeaves.Mix(Palette.DryGrass, 0.5f)).As("midrib"));
     }
 
-    /// <summary>Waxy, creamy lumps with a pink streak of meat.</summary>
+    /// <summary>A soft slab of white fat with a pink streak of meat through it and a smaller lump beside it.</summary>
     public static Model AnimalFat()
     {
-        var fat = new Shape();
-        var rng = new Rng(17);
-        foreach (var (at, size) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.022f, 0), 0.05f), (new(0.045f, 0.016f, 0.02f), 0.035f), (new(-0.035f, 0.014f, 0.035f), 0.03f)])
-        {
-            fat.Add(Solids.Sphere(size, 1)
-                .Scale(1, 0.6f, 0.8f)
-                .Displace(size * 0.2f, size * 0.8f, rng.Int(0, 100))
-                .Move(at));
-        }
-
-        fat.Move(0, -fat.Bounds.Min.Y, 0)
-            .Paint(Palette.Fat)
-            .Paint(Palette.Fat.Mix(Palette.RawMeat, 0.3f), (center, _) => Noise.Smooth(center * 25, 4) > 0.3f);
-        return Parts.Assemble("animal fat", fat.As("fat", 0.7f));
+        var slab = new Shape();
+        foreach (var (at, size, color) in (ReadOnlySpan<(Vector3, Vector3, Color)>)[
+                     (new(0, 0.012f, 0), new(0.13f, 0.024f, 0.08f), Palette.Fat),
+                     (new(0, 0.028f, 0), new(0.126f, 0.008f, 0.076f), Palette.Fat.Mix(Palette.RawMeat, 0.55f)),
+                     (new(0, 0.042f, 0), new(0.122f, 0.02f, 0.072f), Palette.Fat)])
+            slab.Add(Solids.Box(size, 0.006f).Move(at).Paint(color));
+        slab.Warp(point => point with { Y = point.Y * (1 - 0.25f * MathF.Abs(point.X) / 0.065f) })
+            .Displace(0.003f, 0.03f, 4)
+            .Turn(0, 20, 0);
+        var lump = Solids.Sphere(0.025f, 1).Scale(1, 0.6f, 0.9f).Displace(0.004f, 0.02f, 7).Move(0.08f, 0.014f, -0.05f)
+            .Paint(Palette.Fat);
+        slab.Add(lump);
+        slab.Move(0, -slab.Bounds.Min.Y, 0);
+        return Parts.Assemble("animal fat", slab.As("fat", 0.7f));
     }
 
     public static Model SulfurSack() => Sack("sulfur sack", Palette.Sulfur);
@@ -133,7 +136,7 @@ public static class Materials
     public static Model SulfurOre()
     {
         var rock = Chunk(0.13f, 6).Paint(Palette.SulfurRock)
-            .Paint(Palette.Sulfur * 0.85f, (center, _) => MathF.Abs(Noise.Smooth(center * 14, 6)) < 0.15f);
+            .Paint(Palette.Sulfur * 0.8f, (center, _) => MathF.Abs(Noise.Smooth(center * 9, 6)) < 0.07f);
         var crystals = new Shape();
         for (var i = 0; i < 9; i++)
         {
@@ -153,12 +156,12 @@ public static class Materials
     public static Model MetalOre()
     {
         var rock = Chunk(0.14f, 8).Paint(Palette.DarkRock)
-            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 16, 8)) < 0.17f);
+            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 9, 8)) < 0.1f);
         var nuggets = new Shape();
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 7; i++)
         {
-            var at = Rotations.Yaw(i * 75 + 20).Rotate(new Vector3(0, 0.05f + (i % 2) * 0.015f, 0.045f));
-            nuggets.Add(Solids.Sphere(0.013f + (i % 3) * 0.003f, 0).Scale(1, 0.7f, 1).Move(at));
+            var at = Rotations.Yaw(i * 51 + 200).Rotate(new Vector3(0, 0.055f + (i % 2) * 0.012f, 0.04f + (i % 3) * 0.01f));
+            nuggets.Add(Solids.Sphere(0.012f + (i % 3) * 0.004f, 0).Scale(1, 0.7f, 1).Move(at));
         }
 
         return Parts.Assemble("metal ore", rock.As("rock"), nuggets.Paint(Palette.MetalFleck).As("nuggets", 0.9f));

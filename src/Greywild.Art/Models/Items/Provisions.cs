@@ -160,18 +160,20 @@ public static class Provisions
         return (meat, fat);
     }
 
-    public static Model CookedFish() => Fish("cooked fish", Palette.CookedFish, Palette.CookedFish.Mix(Palette.Fat, 0.3f));
+    public static Model CookedFish() =>
+        Fish("cooked fish", Palette.CookedFish.Mix(Palette.Seared, 0.35f), Palette.CookedFish, grilled: true);
 
-    public static Model RawFish() => Fish("raw fish", Palette.FishBack, Palette.FishBelly);
+    public static Model RawFish() => Fish("raw fish", Palette.FishBack, Palette.FishBelly, grilled: false);
 
     /// <summary>A fish lying on its side: a tapering body, a forked tail, a fin along the back and an eye.</summary>
-    private static Model Fish(string name, Color back, Color belly)
+    private static Model Fish(string name, Color back, Color belly, bool grilled)
     {
         const float length = 0.26f, depth = 0.035f;
         var spine = Enumerable.Range(0, 8).Select(i => new Vector3(0, 0, length * (i / 7f - 0.5f))).ToArray();
         var body = Loft.Along(spine, t => new Vector2(0.011f, depth) * (MathF.Pow(MathF.Sin(MathF.PI * (0.12f + t * 0.8f)), 0.8f)), 8)
             .Paint(belly)
-            .Paint(back, (center, _) => center.Y > 0.01f);
+            .Paint(back.Mix(belly, 0.5f), (_, normal) => normal.Y > -0.2f)
+            .Paint(back, (_, normal) => normal.Y > 0.35f);
         var tail = Side(
                 0.004f, new(length * 0.36f, 0), new(length * 0.56f, 0.04f), new(length * 0.52f, 0),
                 new(length * 0.56f, -0.04f))
@@ -180,6 +182,15 @@ public static class Provisions
         var eye = Solids.Sphere(0.0055f, 0).Move(-0.011f, 0.008f, -length * 0.38f).Paint(Palette.Charcoal)
             .Add(Solids.Sphere(0.0055f, 0).Move(0.011f, 0.008f, -length * 0.38f));
         var all = Shape.Merge(body, tail, fin);
+        if (grilled)
+        {
+            for (var i = -2; i <= 2; i++)
+            {
+                all.Add(Solids.Box(0.003f, 0.05f, 0.006f).Turn(-25, 0, 0)
+                    .Move(0.0105f, 0, i * 0.035f)
+                    .Paint(Palette.Seared));
+            }
+        }
 
         // Lying on its side, as a fish does out of the water.
         void Lay(Shape shape) => shape.Turn(0, 0, 90).Move(0, 0.012f, 0);
