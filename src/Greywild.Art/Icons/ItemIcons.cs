@@ -58,11 +58,13 @@ public static class ItemIcons
         if (item.Pose != ItemPose.Lying && size.Z > 1.6f * MathF.Max(size.X, size.Y))
             return (Wrapped(model, diagonal), 0, 8);
 
-        // A long, thin thing on the ground, an arrow or a plank, is shown as a long tool is.
+        // A long, thin thing on the ground, an arrow or a plank, is shown as a long tool is, but with the side that
+        // lies uppermost turned to the view.
         if (item.Pose == ItemPose.Lying && MathF.Max(size.X, size.Z) > 3 * MathF.Max(MathF.Min(size.X, size.Z), size.Y))
         {
             var lengthwise = size.X > size.Z ? Rotations.Yaw(-90) : Quaternion.Identity;
-            return (Wrapped(model, Quaternion.Concatenate(lengthwise, diagonal)), 0, 8);
+            var topUp = Quaternion.Concatenate(lengthwise, Rotations.Euler(0, 0, -50));
+            return (Wrapped(model, Quaternion.Concatenate(topUp, diagonal)), 0, 8);
         }
 
         // A bow stands upright across the view; seen from the side, its curve shows.

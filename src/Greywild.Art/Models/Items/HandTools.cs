@@ -142,15 +142,15 @@ public static class HandTools
     public static Model BuildingHammer()
     {
         const float head = 0.3f;
-        var iron = Block(new Vector3(0, 0.002f, head), new Vector3(0.024f, 0.036f, 0.03f), 0.004f)
-            .Add(Turned(new Vector3(0, -0.014f, head), -Vector3.UnitY, 8, new(0.013f, 0), new(0.015f, 0.04f), new(0.016f, 0.05f)))
+        var iron = Block(new Vector3(0, 0.004f, head), new Vector3(0.03f, 0.044f, 0.036f), 0.005f)
+            .Add(Turned(new Vector3(0, -0.016f, head), -Vector3.UnitY, 8, new(0.016f, 0), new(0.018f, 0.05f), new(0.02f, 0.064f)))
             .Paint(Palette.Iron)
             .Paint(Palette.Steel, (_, normal) => normal.Y < -0.9f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             iron.Add(Loft.Along(
-                [new(side * 0.006f, 0.015f, head), new(side * 0.007f, 0.05f, head - 0.012f), new(side * 0.008f, 0.075f, head - 0.045f)],
-                t => new Vector2(0.005f, 0.012f * (1 - t) + 0.002f),
+                [new(side * 0.007f, 0.02f, head), new(side * 0.008f, 0.065f, head - 0.014f), new(side * 0.009f, 0.095f, head - 0.055f)],
+                t => new Vector2(0.006f, 0.015f * (1 - t) + 0.002f),
                 4).Paint(Palette.Iron));
         }
 
@@ -171,13 +171,14 @@ public static class HandTools
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.4f));
         var cork = Turned(new Vector3(0, 0.005f, -0.25f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.05f), new(0.015f, 0.4f))
             .Paint(Palette.Cardboard);
-        var reel = Turned(new Vector3(-0.014f, -0.05f, 0.08f), Vector3.UnitX, 10, new(0.028f, 0), new(0.03f, 0.004f), new(0.03f, 0.024f), new(0.028f, 0.028f))
-            .Add(Block(new Vector3(0, -0.018f, 0.08f), new Vector3(0.008f, 0.03f, 0.012f)))
-            .Add(Rod(new Vector3(0.014f, -0.05f, 0.08f), new Vector3(0.03f, -0.05f, 0.08f), 0.004f, 5))
-            .Add(Rod(new Vector3(0.03f, -0.05f, 0.08f), new Vector3(0.03f, -0.068f, 0.09f), 0.003f, 4))
-            .Add(Rod(new Vector3(0.03f, -0.068f, 0.09f), new Vector3(0.04f, -0.068f, 0.09f), 0.005f, 6))
+        var hub = new Vector3(0, -0.055f, 0.08f);
+        var reel = Turned(hub - new Vector3(0.018f, 0, 0), Vector3.UnitX, 12, new(0.036f, 0), new(0.04f, 0.005f), new(0.04f, 0.031f), new(0.036f, 0.036f))
+            .Add(Block(new Vector3(0, -0.012f, 0.08f), new Vector3(0.01f, 0.026f, 0.016f)))
+            .Add(Rod(hub + new Vector3(0.018f, 0, 0), hub + new Vector3(0.034f, 0, 0), 0.006f, 6))
+            .Add(Rod(hub + new Vector3(0.034f, 0, 0), hub + new Vector3(0.034f, -0.028f, 0.012f), 0.004f, 4))
+            .Add(Rod(hub + new Vector3(0.034f, -0.028f, 0.012f), hub + new Vector3(0.05f, -0.028f, 0.012f), 0.007f, 6))
             .Paint(Palette.Metal);
-        var spool = Turned(new Vector3(-0.012f, -0.05f, 0.08f), Vector3.UnitX, 10, new(0.022f, 0), new(0.022f, 0.024f))
+        var spool = Turned(hub - new Vector3(0.0155f, 0, 0), Vector3.UnitX, 12, new(0.03f, 0), new(0.03f, 0.031f))
             .Paint(Palette.Paper);
         var guides = new Shape();
         foreach (var t in (ReadOnlySpan<float>)[0.12f, 0.38f, 0.62f, 0.85f, 1f])

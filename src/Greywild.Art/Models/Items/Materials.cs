@@ -156,12 +156,12 @@ public static class Materials
     public static Model MetalOre()
     {
         var rock = Chunk(0.14f, 8).Paint(Palette.DarkRock)
-            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 9, 8)) < 0.1f);
+            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 8, 8)) < 0.2f);
         var nuggets = new Shape();
         for (var i = 0; i < 7; i++)
         {
             var at = Rotations.Yaw(i * 51 + 200).Rotate(new Vector3(0, 0.055f + (i % 2) * 0.012f, 0.04f + (i % 3) * 0.01f));
-            nuggets.Add(Solids.Sphere(0.012f + (i % 3) * 0.004f, 0).Scale(1, 0.7f, 1).Move(at));
+            nuggets.Add(Solids.Sphere(0.014f + (i % 3) * 0.004f, 0).Scale(1, 0.7f, 1).Move(at));
         }
 
         return Parts.Assemble("metal ore", rock.As("rock"), nuggets.Paint(Palette.MetalFleck).As("nuggets", 0.9f));

@@ -196,7 +196,7 @@ public static class Provisions
         void Lay(Shape shape) => shape.Turn(0, 0, 90).Move(0, 0.012f, 0);
         Lay(all);
         Lay(eye);
-        return Parts.Assemble(name, all.As("body", 0.5f), eye.As("eye", 0.9f));
+        return Parts.Assemble(name, all.As("body", 0.25f), eye.As("eye", 0.9f));
     }
 
     /// <summary>A red toadstool cap with white spots on a pale stem.</summary>
