@@ -25,12 +25,14 @@ public static class Ammunition
                 ? Turned(at, axis, 6, new(r, 0), new(r, length * 0.8f), new(neck, length))
                 : Turned(at, axis, 6, new(r, 0), new(r, length)))
             .Paint(Palette.Brass);
-        var bullet = Turned(at, axis, 6, new(neck, length - 0.001f), new(neck * 0.75f, length + calibre.Bullet * 0.7f), new(0, length + calibre.Bullet))
+        var bullet = Turned(at, axis, 6, new(neck, length - 0.001f),
+            new(neck * 0.75f, length + calibre.Bullet * 0.7f), new(0, length + calibre.Bullet))
             .Paint(calibre.Tip);
         return (brass, bullet);
     }
 
-    private static Model Rounds(string name, Calibre calibre, ReadOnlySpan<(Vector3 At, Vector3 Axis)> rounds, params Model[] more)
+    private static Model Rounds(string name, Calibre calibre, ReadOnlySpan<(Vector3 At, Vector3 Axis)> rounds,
+        params Model[] more)
     {
         var (cases, bullets) = (new Shape(), new Shape());
         foreach (var (at, axis) in rounds)
@@ -64,12 +66,15 @@ public static class Ammunition
                      (new(0.012f, radius, -0.025f), Vector3.Normalize(new Vector3(-0.1f, 0, 1))),
                      (new(0.045f, 0, 0.0f), Vector3.UnitY)])
         {
-            heads.Add(Turned(at, axis, 10, new(radius * 1.08f, 0), new(radius * 1.08f, 0.002f), new(radius * 1.02f, 0.003f), new(radius * 1.02f, 0.014f)));
-            hulls.Add(Turned(at, axis, 10, new(radius, 0.013f), new(radius, length - 0.003f), new(radius * 0.8f, length)));
+            heads.Add(Turned(at, axis, 10, new(radius * 1.08f, 0), new(radius * 1.08f, 0.002f),
+                new(radius * 1.02f, 0.003f), new(radius * 1.02f, 0.014f)));
+            hulls.Add(Turned(at, axis, 10, new(radius, 0.013f), new(radius, length - 0.003f),
+                new(radius * 0.8f, length)));
         }
 
         return Parts.Assemble(
-            "shotgun shells", hulls.Paint(Palette.ShellRed).As("hulls", 0.4f), heads.Paint(Palette.Brass).As("heads", 0.8f));
+            "shotgun shells", hulls.Paint(Palette.ShellRed).As("hulls", 0.4f),
+                heads.Paint(Palette.Brass).As("heads", 0.8f));
     }
 
     /// <summary>A small card box of pistol rounds, its lid open, the rounds standing in rows and one lying by it.</summary>
@@ -77,8 +82,10 @@ public static class Ammunition
     {
         var size = new Vector3(0.06f, 0.022f, 0.045f);
         var box = Block(new Vector3(0, size.Y / 2, 0), size, 0.002f).Paint(Palette.Cardboard)
-            .Add(Block(new Vector3(0, size.Y * 0.55f, -size.Z / 2 - 0.001f), new Vector3(size.X * 0.8f, size.Y * 0.5f, 0.002f)).Paint(Palette.AppleGreen))
-            .Add(Block(new Vector3(0, size.Y + 0.022f, size.Z / 2 + 0.002f), new Vector3(size.X, 0.045f, 0.003f)).Turn(0, 0, 0).Paint(Palette.Cardboard));
+            .Add(Block(new Vector3(0, size.Y * 0.55f, -size.Z / 2 - 0.001f),
+                new Vector3(size.X * 0.8f, size.Y * 0.5f, 0.002f)).Paint(Palette.AppleGreen))
+            .Add(Block(new Vector3(0, size.Y + 0.022f, size.Z / 2 + 0.002f),
+                new Vector3(size.X, 0.045f, 0.003f)).Paint(Palette.Cardboard));
         var rounds = new List<(Vector3, Vector3)>();
         for (var row = 0; row < 2; row++)
         {
@@ -132,25 +139,31 @@ public static class Ammunition
     }
 
     public static Model Arrow() =>
-        Shaft("arrow", length: 0.72f, radius: 0.005f, Palette.Wood, head: 0.045f, Palette.DarkRock, vanes: 3, Palette.Fletching);
+        Shaft("arrow", length: 0.72f, radius: 0.005f, Palette.Wood, head: 0.045f, Palette.DarkRock, vanes: 3,
+            Palette.Fletching);
 
     public static Model CrossbowBolt() =>
-        Shaft("crossbow bolt", length: 0.36f, radius: 0.0065f, Palette.DarkWood, head: 0.03f, Palette.Steel, vanes: 2, Palette.Polymer);
+        Shaft("crossbow bolt", length: 0.36f, radius: 0.0065f, Palette.DarkWood, head: 0.03f, Palette.Steel, vanes: 2,
+            Palette.Polymer);
 
     /// <summary>A shaft lying along z with its point at the front, its vanes at the back and a nock.</summary>
-    private static Model Shaft(string name, float length, float radius, Color wood, float head, Color point, int vanes, Color feather)
+    private static Model Shaft(string name, float length, float radius, Color wood, float head, Color point,
+        int vanes, Color feather)
     {
         var lift = new Vector3(0, radius * 3, 0);
         var back = lift - new Vector3(0, 0, length / 2);
         var front = lift + new Vector3(0, 0, length / 2);
         var shaft = Rod(back, front, radius, 6).Paint(wood)
-            .Add(Rod(back - new Vector3(0, 0, 0.008f), back + new Vector3(0, 0, 0.004f), radius * 1.3f, 6).Paint(Palette.Paper));
-        var tip = Turned(front - new Vector3(0, 0, 0.004f), Vector3.UnitZ, 4, new(radius * 2.8f, 0), new(radius * 2.6f, head * 0.3f), new(0, head))
+            .Add(Rod(back - new Vector3(0, 0, 0.008f), back + new Vector3(0, 0, 0.004f), radius * 1.3f, 6)
+                .Paint(Palette.Paper));
+        var tip = Turned(front - new Vector3(0, 0, 0.004f), Vector3.UnitZ, 4, new(radius * 2.8f, 0),
+            new(radius * 2.6f, head * 0.3f), new(0, head))
             .Paint(point);
         var fletching = new Shape();
         for (var i = 0; i < vanes; i++)
         {
-            var vane = Side(0.0015f, new(0, 0), new(0.11f * length / 0.72f, 0), new(0.09f * length / 0.72f, 0.014f), new(0.02f, 0.016f))
+            var vane = Side(0.0015f, new(0, 0), new(0.11f * length / 0.72f, 0), new(0.09f * length / 0.72f, 0.014f),
+                new(0.02f, 0.016f))
                 .Move(0, radius * 0.8f, 0)
                 .Turn(Rotations.Around(Vector3.UnitZ, (vanes == 2 ? 90 : 0) + i * 360f / vanes))
                 .Move(back + new Vector3(0, 0, 0.015f));
@@ -158,6 +171,7 @@ public static class Ammunition
         }
 
         return Parts.Assemble(
-            name, shaft.As("shaft"), tip.As("head", 0.7f), fletching.Paint(feather).As("fletching"), Marker("tip", front + new Vector3(0, 0, head)));
+            name, shaft.As("shaft"), tip.As("head", 0.7f), fletching.Paint(feather).As("fletching"),
+                Marker("tip", front + new Vector3(0, 0, head)));
     }
 }

@@ -76,7 +76,8 @@ public static class Gear
         // The cage hinges on its back edge and rests on the prop at the front.
         cage.Move(0, 0, -0.13f).Turn(14, 0, 0).Move(0, 0, 0.13f);
         cage.Move(0, -cage.Bounds.Min.Y, 0);
-        cage.Paint(Palette.Bark).Paint(Palette.Wood, (_, normal) => MathF.Abs(normal.X) > 0.9f || MathF.Abs(normal.Z) > 0.9f);
+        cage.Paint(Palette.Bark).Paint(Palette.Wood,
+            (_, normal) => MathF.Abs(normal.X) > 0.9f || MathF.Abs(normal.Z) > 0.9f);
         var prop = Rod(new Vector3(0, 0, -0.125f), new Vector3(0.005f, 0.075f, -0.118f), 0.008f, 5)
             .Add(Rod(new Vector3(0.005f, 0.07f, -0.118f), new Vector3(0.05f, 0.07f, -0.1f), 0.006f, 5))
             .Paint(Palette.Wood);
@@ -103,7 +104,8 @@ public static class Gear
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             handles.Add(Bent(_ => 0.005f, 4, Arc(
-                new Vector3(side * radius, height - 0.03f, 0), Vector3.UnitX * side, Vector3.UnitZ, 0.02f, -80, 80, 4)));
+                new Vector3(side * radius, height - 0.03f, 0), Vector3.UnitX * side, Vector3.UnitZ, 0.02f, -80, 80,
+                4)));
         }
 
         var bail = Bent(_ => 0.003f, 4, [.. Arc(
@@ -130,7 +132,8 @@ public static class Gear
             .Paint(Palette.Wood.Mix(Palette.Paper, 0.2f));
         var bowSpine = Enumerable.Range(0, 7)
             .Select(i => i / 6f)
-            .Select(s => new Vector3(float.Lerp(-0.16f, 0.2f, s), 0.13f + 0.02f * s, -0.045f - 0.07f * MathF.Sin(MathF.PI * s)))
+            .Select(s => new Vector3(float.Lerp(-0.16f, 0.2f, s), 0.13f + 0.02f * s,
+                -0.045f - 0.07f * MathF.Sin(MathF.PI * s)))
             .ToArray();
         var bow = Bent(t => 0.008f - t * 0.002f, 5, bowSpine).Paint(Palette.Bark);
         var (near, far) = (bowSpine[0], bowSpine[^1]);
@@ -195,11 +198,14 @@ public static class Gear
     {
         var coil = new Shape();
         for (var i = 0; i < 2; i++)
-            coil.Add(Hoop(0.085f - i * 0.006f, 0.009f, sides: 4, steps: 10).Turn(0, i * 70, 0).Move(0, 0.009f + i * 0.016f, 0));
-        var rope = Bent(_ => 0.008f, 4, new Vector3(0.08f, 0.012f, 0), new Vector3(0.12f, 0.02f, -0.05f), new Vector3(0.1f, 0.06f, -0.1f));
+            coil.Add(Hoop(0.085f - i * 0.006f, 0.009f, sides: 4, steps: 10).Turn(0, i * 70, 0).Move(0,
+                0.009f + i * 0.016f, 0));
+        var rope = Bent(_ => 0.008f, 4, new Vector3(0.08f, 0.012f, 0), new Vector3(0.12f, 0.02f, -0.05f),
+            new Vector3(0.1f, 0.06f, -0.1f));
         var origin = new Vector3(0.1f, 0.06f, -0.1f);
         var shank = Rod(origin, origin + new Vector3(0, 0, -0.15f), 0.009f, 6);
-        var hook = shank.Add(Hoop(0.015f, 0.004f, sides: 4, steps: 6).Turn(0, 0, 90).Move(origin + new Vector3(0, 0, 0.012f)));
+        var hook = shank.Add(Hoop(0.015f, 0.004f, sides: 4, steps: 6).Turn(0, 0, 90)
+            .Move(origin + new Vector3(0, 0, 0.012f)));
         var tip = origin + new Vector3(0, 0, -0.15f);
         for (var i = 0; i < 3; i++)
         {

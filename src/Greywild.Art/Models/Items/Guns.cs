@@ -11,8 +11,10 @@ namespace Greywild.Art.Models.Items;
 public static class Guns
 {
     /// <summary>A pistol grip raked back under the hand, from the frame at y = <paramref name="top"/> down.</summary>
-    private static Shape Grip(float top, float width = 0.03f, float depth = 0.055f, float drop = 0.11f, float rake = 0.03f) =>
-        Side(width, new(-depth * 0.7f, top), new(depth * 0.3f, top), new(depth * 0.3f - rake, top - drop), new(-depth * 0.7f - rake, top - drop + 0.006f));
+    private static Shape Grip(float top, float width = 0.03f, float depth = 0.055f, float drop = 0.11f,
+        float rake = 0.03f) =>
+        Side(width, new(-depth * 0.7f, top), new(depth * 0.3f, top), new(depth * 0.3f - rake, top - drop),
+            new(-depth * 0.7f - rake, top - drop + 0.006f));
 
     /// <summary>A trigger guard: a U under the frame from <paramref name="from"/> to <paramref name="to"/> along z.</summary>
     private static Shape Guard(float top, float from, float to)
@@ -50,9 +52,12 @@ public static class Guns
         const float bore = 0.052f;
         var slide = Block(new Vector3(0, bore, 0.065f), new Vector3(0.027f, 0.032f, 0.19f), 0.004f)
             .Paint(Palette.Gunmetal.Mix(Palette.Metal, 0.35f))
-            .Add(Block(new Vector3(0.012f, bore + 0.005f, 0.06f), new Vector3(0.005f, 0.012f, 0.035f)).Paint(Palette.Polymer))
-            .Add(Block(new Vector3(0, bore + 0.019f, -0.022f), new Vector3(0.018f, 0.008f, 0.008f)).Paint(Palette.Polymer))
-            .Add(Block(new Vector3(0, bore + 0.019f, 0.152f), new Vector3(0.005f, 0.008f, 0.006f)).Paint(Palette.Polymer));
+            .Add(Block(new Vector3(0.012f, bore + 0.005f, 0.06f),
+                new Vector3(0.005f, 0.012f, 0.035f)).Paint(Palette.Polymer))
+            .Add(Block(new Vector3(0, bore + 0.019f, -0.022f),
+                new Vector3(0.018f, 0.008f, 0.008f)).Paint(Palette.Polymer))
+            .Add(Block(new Vector3(0, bore + 0.019f, 0.152f),
+                new Vector3(0.005f, 0.008f, 0.006f)).Paint(Palette.Polymer));
         var frame = Block(new Vector3(0, 0.027f, 0.06f), new Vector3(0.025f, 0.02f, 0.17f), 0.003f)
             .Add(Grip(0.03f))
             .Add(Guard(0.02f, 0.016f, 0.062f))
@@ -74,12 +79,14 @@ public static class Guns
     {
         const float bore = 0.065f;
         var receiver = Block(new Vector3(0, bore, 0.08f), new Vector3(0.036f, 0.046f, 0.3f), 0.006f)
-            .Add(Turned(new Vector3(0, bore + 0.03f, -0.05f), Vector3.UnitX, 8, new(0.012f, -0.012f), new(0.012f, 0.012f)))
+            .Add(Turned(new Vector3(0, bore + 0.03f, -0.05f), Vector3.UnitX, 8, new(0.012f, -0.012f),
+                new(0.012f, 0.012f)))
             .Add(Block(new Vector3(0, bore + 0.035f, 0.2f), new Vector3(0.008f, 0.022f, 0.01f)))
             .Add(Grip(0.045f, 0.03f, 0.05f))
             .Add(Guard(0.042f, 0.012f, 0.058f))
             .Paint(Palette.Polymer);
-        var handguard = Block(new Vector3(0, bore - 0.02f, 0.2f), new Vector3(0.042f, 0.04f, 0.12f), 0.01f).Paint(Palette.Polymer.Mix(Palette.Gunmetal, 0.5f));
+        var handguard = Block(new Vector3(0, bore - 0.02f, 0.2f), new Vector3(0.042f, 0.04f, 0.12f), 0.01f)
+            .Paint(Palette.Polymer.Mix(Palette.Gunmetal, 0.5f));
         var barrel = Rod(new Vector3(0, bore, 0.22f), new Vector3(0, bore, 0.3f), 0.008f, 8)
             .Add(Rod(new Vector3(0, bore, 0.3f), new Vector3(0, bore, 0.32f), 0.011f, 8))
             .Paint(Palette.Gunmetal);
@@ -115,7 +122,8 @@ public static class Guns
                 new(-0.38f, -0.11f), new(-0.33f, -0.11f), new(-0.1f, -0.045f), new(-0.03f, -0.03f), new(-0.02f, 0.03f))
             .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f))
             .Add(Block(new Vector3(0, -0.023f, -0.385f), new Vector3(0.038f, 0.16f, 0.016f)).Paint(Palette.Polymer));
-        var pump = Turned(new Vector3(0, bore - 0.026f, 0), Vector3.UnitZ, 8, new(0.019f, 0), new(0.022f, 0.02f), new(0.022f, 0.16f), new(0.019f, 0.18f))
+        var pump = Turned(new Vector3(0, bore - 0.026f, 0), Vector3.UnitZ, 8, new(0.019f, 0), new(0.022f, 0.02f),
+            new(0.022f, 0.16f), new(0.019f, 0.18f))
             .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f));
         return Parts.Assemble(
             "shotgun",
@@ -146,12 +154,14 @@ public static class Guns
                 0.028f, new(-0.02f, 0.035f), new(-0.04f, 0.04f), new(-0.07f, -0.05f), new(-0.055f, -0.068f),
                 new(-0.028f, -0.068f), new(-0.01f, -0.045f), new(0.0f, 0.025f))
             .Paint(Palette.DarkWood);
-        var cylinder = Turned(new Vector3(0, 0, -0.023f), Vector3.UnitZ, 12, new(0.018f, 0), new(0.021f, 0.006f), new(0.021f, 0.04f), new(0.018f, 0.046f))
+        var cylinder = Turned(new Vector3(0, 0, -0.023f), Vector3.UnitZ, 12, new(0.018f, 0), new(0.021f, 0.006f),
+            new(0.021f, 0.04f), new(0.018f, 0.046f))
             .Paint(Palette.Steel.Mix(Palette.Gunmetal, 0.3f));
         for (var i = 0; i < 6; i++)
         {
             var at = Rotations.Around(Vector3.UnitZ, i * 60).Rotate(new Vector3(0, 0.012f, 0));
-            cylinder.Add(Turned(at + new Vector3(0, 0, 0.02f), Vector3.UnitZ, 6, new(0.0045f, 0), new(0.0045f, 0.0035f)).Paint(Palette.Charcoal));
+            cylinder.Add(Turned(at + new Vector3(0, 0, 0.02f), Vector3.UnitZ, 6, new(0.0045f, 0),
+                new(0.0045f, 0.0035f)).Paint(Palette.Charcoal));
             var flute = Rotations.Around(Vector3.UnitZ, i * 60 + 30).Rotate(new Vector3(0, 0.0205f, 0));
             var groove = Solids.Box(0.004f, 0.004f, 0.026f).Turn(Rotations.Around(Vector3.UnitZ, i * 60 + 30));
             cylinder.Add(groove.Move(flute).Paint(Palette.Gunmetal));

@@ -14,24 +14,29 @@ public static class HandTools
     /// <summary>A wooden handle along z from just behind the hand to <paramref name="length"/>, swelling at its butt.</summary>
     private static Shape Handle(float length, Color wood, float radius = HandleRadius)
     {
-        var spine = Enumerable.Range(0, 6).Select(i => new Vector3(0, 0.008f * MathF.Sin(i / 5f * MathF.PI), float.Lerp(-0.09f, length, i / 5f)))
+        var spine = Enumerable.Range(0, 6)
+            .Select(i => new Vector3(0, 0.008f * MathF.Sin(i / 5f * MathF.PI), float.Lerp(-0.09f, length, i / 5f)))
             .ToArray();
         return Bent(t => radius * (t < 0.08f ? 1.25f : 1 - t * 0.12f), 6, spine).Paint(wood);
     }
 
     /// <summary>Leather wound round the handle where the hand holds it.</summary>
     private static Shape Wrap(float from, float to, float radius = HandleRadius + 0.002f) =>
-        Turned(new Vector3(0, 0, from), Vector3.UnitZ, 6, new(radius, 0), new(radius, to - from)).Paint(Palette.Leather);
+        Turned(new Vector3(0, 0, from), Vector3.UnitZ, 6, new(radius, 0),
+            new(radius, to - from)).Paint(Palette.Leather);
 
     public static Model MetalAxe()
     {
         const float head = 0.56f;
         var blade = Side(
                 0.026f, new(head - 0.03f, 0.045f), new(head + 0.035f, 0.045f), new(head + 0.035f, -0.025f),
-                new(head + 0.07f, -0.08f), new(head + 0.1f, -0.13f), new(head + 0.09f, -0.17f), new(head + 0.04f, -0.165f),
-                new(head - 0.05f, -0.165f), new(head - 0.09f, -0.17f), new(head - 0.095f, -0.13f), new(head - 0.06f, -0.08f),
+                new(head + 0.07f, -0.08f), new(head + 0.1f, -0.13f), new(head + 0.09f, -0.17f),
+                    new(head + 0.04f, -0.165f),
+                new(head - 0.05f, -0.165f), new(head - 0.09f, -0.17f), new(head - 0.095f, -0.13f),
+                    new(head - 0.06f, -0.08f),
                 new(head - 0.03f, -0.025f))
-            .Warp(point => point with { X = point.X * float.Lerp(1, 0.15f, Scalar.Saturate((-0.02f - point.Y) / 0.15f)) })
+            .Warp(point => point with { X = point.X * float.Lerp(1, 0.15f,
+                Scalar.Saturate((-0.02f - point.Y) / 0.15f)) })
             .Paint(Palette.Iron)
             .Paint(Palette.Steel, (center, _) => center.Y < -0.12f);
         blade.Add(Block(new Vector3(0, 0.01f, head), new Vector3(0.034f, 0.07f, 0.07f), 0.008f).Paint(Palette.Iron));
@@ -50,9 +55,11 @@ public static class HandTools
             .Move(0, -0.035f, head)
             .Paint(Palette.DarkRock.Mix(Palette.Rock, 0.4f));
         var lashing = new Shape();
-        foreach (var (at, tilt) in (ReadOnlySpan<(float, float)>)[(head - 0.018f, 18f), (head + 0.018f, -18f), (head, 0f)])
+        foreach (var (at, tilt) in (ReadOnlySpan<(float, float)>)[(head - 0.018f, 18f), (head + 0.018f, -18f),
+            (head, 0f)])
         {
-            lashing.Add(Turned(Vector3.Zero, Vector3.UnitZ, 6, new(HandleRadius * 1.25f, -0.005f), new(HandleRadius * 1.25f, 0.005f))
+            lashing.Add(Turned(Vector3.Zero, Vector3.UnitZ, 6, new(HandleRadius * 1.25f, -0.005f),
+                new(HandleRadius * 1.25f, 0.005f))
                 .Turn(tilt, 0, 0)
                 .Move(0, 0, at));
         }
@@ -68,10 +75,12 @@ public static class HandTools
     {
         var grip = Side(
                 0.026f, new(-0.085f, -0.018f), new(-0.05f, -0.02f), new(-0.035f, -0.014f), new(-0.02f, -0.02f),
-                new(-0.005f, -0.014f), new(0.01f, -0.02f), new(0.025f, -0.014f), new(0.07f, -0.016f), new(0.07f, 0.016f),
+                new(-0.005f, -0.014f), new(0.01f, -0.02f), new(0.025f, -0.014f), new(0.07f, -0.016f),
+                    new(0.07f, 0.016f),
                 new(-0.07f, 0.018f), new(-0.095f, 0.004f))
             .Paint(Palette.Polymer)
-            .Add(Block(new Vector3(0, -0.004f, 0.075f), new Vector3(0.03f, 0.05f, 0.01f), 0.002f).Paint(Palette.Gunmetal));
+            .Add(Block(new Vector3(0, -0.004f, 0.075f), new Vector3(0.03f, 0.05f, 0.01f), 0.002f)
+                .Paint(Palette.Gunmetal));
         var rivets = Turned(new Vector3(-0.015f, 0, -0.04f), Vector3.UnitX, 8, new(0.004f, 0), new(0.004f, 0.03f))
             .Add(Turned(new Vector3(-0.015f, 0, 0.03f), Vector3.UnitX, 8, new(0.004f, 0), new(0.004f, 0.03f)))
             .Paint(Palette.Brass);
@@ -89,7 +98,8 @@ public static class HandTools
         for (var i = 8; i >= 0; i--)
         {
             var s = i / 8f;
-            outline.Add(new Vector2(start + length * 0.96f * s, -0.028f - 0.024f * MathF.Sin(MathF.PI * 0.8f * s) * s + (s > 0.9f ? (s - 0.9f) * 0.2f : 0)));
+            outline.Add(new Vector2(start + length * 0.96f * s,
+                -0.028f - 0.024f * MathF.Sin(MathF.PI * 0.8f * s) * s + (s > 0.9f ? (s - 0.9f) * 0.2f : 0)));
         }
 
         var blade = Side(0.005f, [.. outline])
@@ -105,10 +115,12 @@ public static class HandTools
         const float head = 0.62f;
         var spine = Arc(new Vector3(0, 0, head - 0.3f), Vector3.UnitZ, Vector3.UnitY, 0.33f, -42, 42, 10);
         ReadOnlySpan<Vector2> square = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
-        var pick = Loft.Along(spine, [.. square], t => new Vector2(0.016f, 0.02f) * (MathF.Pow(1 - MathF.Abs(2 * t - 1), 0.6f) + 0.05f))
+        var pick = Loft.Along(spine, [.. square],
+            t => new Vector2(0.016f, 0.02f) * (MathF.Pow(1 - MathF.Abs(2 * t - 1), 0.6f) + 0.05f))
             .Paint(Palette.Iron)
             .Paint(Palette.Steel, (center, _) => MathF.Abs(center.Y) > 0.17f);
-        var collar = Block(new Vector3(0, 0, head + 0.025f), new Vector3(0.034f, 0.05f, 0.04f), 0.005f).Paint(Palette.Iron);
+        var collar = Block(new Vector3(0, 0, head + 0.025f), new Vector3(0.034f, 0.05f, 0.04f), 0.005f)
+            .Paint(Palette.Iron);
         return Parts.Assemble(
             "pickaxe",
             Handle(head + 0.04f, Palette.Wood).As("handle", 0.1f),
@@ -121,13 +133,16 @@ public static class HandTools
     {
         const float top = 0.42f;
         var stick = Rod(new Vector3(0, 0, -0.14f), new Vector3(0, 0, top), 0.016f, 0.02f, 6).Paint(Palette.Bark);
-        var cloth = Turned(new Vector3(0, 0, top - 0.13f), Vector3.UnitZ, 7, new(0.024f, 0), new(0.032f, 0.05f), new(0.034f, 0.11f), new(0.026f, 0.15f))
+        var cloth = Turned(new Vector3(0, 0, top - 0.13f), Vector3.UnitZ, 7, new(0.024f, 0), new(0.032f, 0.05f),
+            new(0.034f, 0.11f), new(0.026f, 0.15f))
             .Displace(0.004f, 0.03f, 3)
             .Paint(Palette.Burlap.Mix(Palette.Charcoal, 0.55f));
         Vector3 Flame(float t, float lean) => new(0, lean * t * t, top + 0.01f + t * 0.2f);
-        var flame = Bent(t => 0.034f * MathF.Sqrt(1 - t) * (t < 0.15f ? 0.9f : 1), 7, [.. Enumerable.Range(0, 6).Select(i => Flame(i / 5f, 0.08f))])
+        var flame = Bent(t => 0.034f * MathF.Sqrt(1 - t) * (t < 0.15f ? 0.9f : 1), 7,
+            [.. Enumerable.Range(0, 6).Select(i => Flame(i / 5f, 0.08f))])
             .Paint(Palette.Flame);
-        var core = Bent(t => 0.02f * MathF.Sqrt(1 - t), 6, [.. Enumerable.Range(0, 5).Select(i => Flame(i / 6f, 0.05f) + new Vector3(0, 0, -0.012f))])
+        var core = Bent(t => 0.02f * MathF.Sqrt(1 - t), 6,
+            [.. Enumerable.Range(0, 5).Select(i => Flame(i / 6f, 0.05f) + new Vector3(0, 0, -0.012f))])
             .Paint(Palette.FlameCore);
         return Parts.Assemble(
             "fire torch",
@@ -143,15 +158,17 @@ public static class HandTools
     {
         const float head = 0.3f;
         var iron = Block(new Vector3(0, 0.004f, head), new Vector3(0.03f, 0.044f, 0.036f), 0.005f)
-            .Add(Turned(new Vector3(0, -0.016f, head), -Vector3.UnitY, 8, new(0.016f, 0), new(0.018f, 0.05f), new(0.02f, 0.064f)))
+            .Add(Turned(new Vector3(0, -0.016f, head), -Vector3.UnitY, 8, new(0.016f, 0), new(0.018f, 0.05f),
+                new(0.02f, 0.064f)))
             .Paint(Palette.Iron)
             .Paint(Palette.Steel, (_, normal) => normal.Y < -0.9f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             iron.Add(Loft.Along(
-                [new(side * 0.007f, 0.02f, head), new(side * 0.008f, 0.065f, head - 0.014f), new(side * 0.009f, 0.095f, head - 0.055f)],
-                t => new Vector2(0.006f, 0.015f * (1 - t) + 0.002f),
-                4).Paint(Palette.Iron));
+                [new(side * 0.007f, 0.02f, head), new(side * 0.008f, 0.065f, head - 0.014f),
+                    new(side * 0.009f, 0.095f, head - 0.055f)],
+                t => new Vector2(0.006f, 0.015f * (1 - t) + 0.002f), 4)
+                .Paint(Palette.Iron));
         }
 
         return Parts.Assemble(
@@ -169,10 +186,12 @@ public static class HandTools
         Vector3 Along(float t) => new(0, 0.02f - 0.12f * t * t * t, float.Lerp(0.15f, length, t));
         var blank = Bent(t => float.Lerp(0.016f, 0.0065f, t), 5, [.. Enumerable.Range(0, 7).Select(i => Along(i / 6f))])
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.4f));
-        var cork = Turned(new Vector3(0, 0.005f, -0.25f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.05f), new(0.015f, 0.4f))
+        var cork = Turned(new Vector3(0, 0.005f, -0.25f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.05f),
+            new(0.015f, 0.4f))
             .Paint(Palette.Cardboard);
         var hub = new Vector3(0, -0.055f, 0.08f);
-        var reel = Turned(hub - new Vector3(0.018f, 0, 0), Vector3.UnitX, 12, new(0.036f, 0), new(0.04f, 0.005f), new(0.04f, 0.031f), new(0.036f, 0.036f))
+        var reel = Turned(hub - new Vector3(0.018f, 0, 0), Vector3.UnitX, 12, new(0.036f, 0), new(0.04f, 0.005f),
+            new(0.04f, 0.031f), new(0.036f, 0.036f))
             .Add(Block(new Vector3(0, -0.012f, 0.08f), new Vector3(0.01f, 0.026f, 0.016f)))
             .Add(Rod(hub + new Vector3(0.018f, 0, 0), hub + new Vector3(0.034f, 0, 0), 0.006f, 6))
             .Add(Rod(hub + new Vector3(0.034f, 0, 0), hub + new Vector3(0.034f, -0.028f, 0.012f), 0.004f, 4))
@@ -236,7 +255,9 @@ public static class HandTools
     /// <summary>A branch thickening from a hand's width to a knobbed head, with knots on it.</summary>
     private static Shape Club()
     {
-        var spine = Enumerable.Range(0, 9).Select(i => new Vector3(0, 0.01f * MathF.Sin(i * 0.4f), float.Lerp(-0.09f, ClubLength, i / 8f))).ToArray();
+        var spine = Enumerable.Range(0, 9)
+            .Select(i => new Vector3(0, 0.01f * MathF.Sin(i * 0.4f),
+            float.Lerp(-0.09f, ClubLength, i / 8f))).ToArray();
         var club = Bent(t => ClubRadius(float.Lerp(-0.09f, ClubLength, t)), 7, spine)
             .Displace(0.006f, 0.06f, 21)
             .Paint(Palette.Bark.Mix(Palette.Wood, 0.25f))
@@ -244,7 +265,8 @@ public static class HandTools
         foreach (var (z, angle) in (ReadOnlySpan<(float, float)>)[(0.2f, 40f), (0.34f, 200f), (0.46f, 300f)])
         {
             var outward = Rotations.Around(Vector3.UnitZ, angle).Rotate(Vector3.UnitY);
-            club.Add(Solids.Sphere(0.012f, 0).Move(new Vector3(0, 0, z) + outward * ClubRadius(z)).Paint(Palette.DarkWood));
+            club.Add(Solids.Sphere(0.012f, 0)
+                .Move(new Vector3(0, 0, z) + outward * ClubRadius(z)).Paint(Palette.DarkWood));
         }
 
         return club;
@@ -261,7 +283,8 @@ public static class HandTools
                 [.. diamond],
                 t => new Vector2(0.006f, 0.028f) * (t < 0.4f ? 0.6f + t : (1 - t) * 1.6f))
             .Paint(Palette.DarkRock);
-        var lashing = Turned(new Vector3(0, 0, front - 0.06f), Vector3.UnitZ, 6, new(0.016f, 0), new(0.018f, 0.03f), new(0.016f, 0.06f))
+        var lashing = Turned(new Vector3(0, 0, front - 0.06f), Vector3.UnitZ, 6, new(0.016f, 0), new(0.018f, 0.03f),
+            new(0.016f, 0.06f))
             .Paint(Palette.Rope);
         return Parts.Assemble(
             "wooden spear",
@@ -286,10 +309,12 @@ public static class HandTools
             .Add(Solids.Sphere(0.013f, 0).Move(0, -0.09f, 0.078f))
             .Add(Solids.Sphere(0.022f, 1).Scale(1, 1, 0.8f).Move(0, 0, -0.095f))
             .Paint(Palette.Brass);
-        var grip = Turned(new Vector3(0, 0, -0.08f), Vector3.UnitZ, 6, new(0.015f, 0), new(0.017f, 0.075f), new(0.015f, 0.15f))
+        var grip = Turned(new Vector3(0, 0, -0.08f), Vector3.UnitZ, 6, new(0.015f, 0), new(0.017f, 0.075f),
+            new(0.015f, 0.15f))
             .Paint(Palette.Leather);
         return Parts.Assemble(
-            "sword", blade.As("blade", 0.9f), guard.As("guard", 0.8f), grip.As("grip"), Marker("tip", new(0, 0, 0.88f)));
+            "sword", blade.As("blade", 0.9f), guard.As("guard", 0.8f), grip.As("grip"),
+                Marker("tip", new(0, 0, 0.88f)));
     }
 
     /// <summary>A long, gently curved single-edged blade with a round guard and a long wound grip.</summary>
@@ -297,18 +322,22 @@ public static class HandTools
     {
         const float start = 0.07f, length = 0.72f;
         Vector3 Along(float t) => new(0, 0.07f * t * t, start + length * t);
-        ReadOnlySpan<Vector2> wedge = [new(1, 0.5f), new(0, 1), new(-1, 0.5f), new(-0.6f, -0.7f), new(0, -1), new(0.6f, -0.7f)];
+        ReadOnlySpan<Vector2> wedge = [new(1, 0.5f), new(0, 1), new(-1, 0.5f), new(-0.6f, -0.7f), new(0, -1),
+            new(0.6f, -0.7f)];
         var blade = Loft.Along(
                 [.. Enumerable.Range(0, 9).Select(i => Along(i / 8f))],
                 [.. wedge],
                 t => new Vector2(0.005f, t < 0.9f ? 0.017f : 0.017f * (1 - t) * 10))
             .Paint(Palette.Steel)
             .Paint(Palette.Metal, (_, normal) => normal.Y > 0.6f);
-        var guard = Turned(new Vector3(0, 0, start - 0.012f), Vector3.UnitZ, 12, new(0.04f, 0), new(0.04f, 0.01f)).Paint(Palette.Gunmetal)
-            .Add(Turned(new Vector3(0, 0, start - 0.002f), Vector3.UnitZ, 6, new(0.013f, 0), new(0.011f, 0.03f)).Paint(Palette.Brass));
+        var guard = Turned(new Vector3(0, 0, start - 0.012f), Vector3.UnitZ, 12, new(0.04f, 0),
+            new(0.04f, 0.01f)).Paint(Palette.Gunmetal)
+            .Add(Turned(new Vector3(0, 0, start - 0.002f), Vector3.UnitZ, 6, new(0.013f, 0),
+                new(0.011f, 0.03f)).Paint(Palette.Brass));
         var grip = Turned(new Vector3(0, 0, -0.16f), Vector3.UnitZ, 6, new(0.016f, 0), new(0.016f, 0.22f))
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.25f))
-            .Add(Turned(new Vector3(0, 0, -0.175f), Vector3.UnitZ, 6, new(0.017f, 0), new(0.017f, 0.018f)).Paint(Palette.Gunmetal));
+            .Add(Turned(new Vector3(0, 0, -0.175f), Vector3.UnitZ, 6, new(0.017f, 0),
+                new(0.017f, 0.018f)).Paint(Palette.Gunmetal));
         return Parts.Assemble(
             "curved sword", blade.As("blade", 0.9f), guard.As("guard", 0.7f), grip.As("grip"), Marker("tip", Along(1)));
     }
@@ -325,17 +354,20 @@ public static class HandTools
         {
             var spine = Enumerable.Range(0, 7)
                 .Select(i => i / 6f)
-                .Select(s => new Vector3(0, side * float.Lerp(0.05f, reach, s), -draw * s * s + 0.03f * MathF.Pow(s, 8)))
+                .Select(s => new Vector3(0, side * float.Lerp(0.05f, reach, s),
+                    -draw * s * s + 0.03f * MathF.Pow(s, 8)))
                 .ToArray();
             var limb = Loft.Along(spine, t => new Vector2(0.011f * (1 - t * 0.5f), 0.017f * (1 - t * 0.5f)), 6);
             limbs.Add(limb);
         }
 
         limbs.Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f));
-        var grip = Turned(new Vector3(0, -0.075f, 0), Vector3.UnitY, 6, new(0.018f, 0), new(0.02f, 0.075f), new(0.018f, 0.15f))
+        var grip = Turned(new Vector3(0, -0.075f, 0), Vector3.UnitY, 6, new(0.018f, 0), new(0.02f, 0.075f),
+            new(0.018f, 0.15f))
             .Paint(Palette.Leather);
         var tipZ = -draw + 0.03f;
-        var stringShape = Rod(new Vector3(0, reach, tipZ), new Vector3(0, -reach, tipZ), 0.0018f, 3).Paint(Palette.Paper);
+        var stringShape = Rod(new Vector3(0, reach, tipZ), new Vector3(0, -reach, tipZ), 0.0018f, 3)
+            .Paint(Palette.Paper);
         return Parts.Assemble(
             "wooden bow",
             limbs.As("limbs", 0.2f),
@@ -352,7 +384,8 @@ public static class HandTools
     public static Model Crossbow()
     {
         var stock = Side(
-                0.04f, new(-0.38f, 0.02f), new(-0.38f, -0.1f), new(-0.33f, -0.1f), new(-0.12f, -0.01f), new(-0.06f, -0.01f),
+                0.04f, new(-0.38f, 0.02f), new(-0.38f, -0.1f), new(-0.33f, -0.1f), new(-0.12f, -0.01f),
+                    new(-0.06f, -0.01f),
                 new(-0.05f, -0.085f), new(0.005f, -0.085f), new(0.02f, 0.0f), new(0.4f, 0.04f), new(0.4f, 0.08f),
                 new(-0.12f, 0.08f), new(-0.2f, 0.05f))
             .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.4f));
@@ -365,8 +398,10 @@ public static class HandTools
         var prod = Loft.Along(prodSpine, t => new Vector2(0.012f, 0.006f) * (1.3f - 0.6f * MathF.Abs(2 * t - 1)), 6)
             .Paint(Palette.Gunmetal);
         var latch = new Vector3(0, 0.09f, 0.05f);
-        var strings = Rod(prodSpine[0], latch, 0.0018f, 3).Add(Rod(prodSpine[^1], latch, 0.0018f, 3)).Paint(Palette.Paper);
-        var stirrup = Bent(_ => 0.004f, 4, Arc(new Vector3(0, 0.06f, front + 0.02f), Vector3.UnitX, Vector3.UnitZ, 0.04f, 0, 180, 6))
+        var strings = Rod(prodSpine[0], latch, 0.0018f, 3)
+            .Add(Rod(prodSpine[^1], latch, 0.0018f, 3)).Paint(Palette.Paper);
+        var stirrup = Bent(_ => 0.004f, 4,
+            Arc(new Vector3(0, 0.06f, front + 0.02f), Vector3.UnitX, Vector3.UnitZ, 0.04f, 0, 180, 6))
             .Add(Block(new Vector3(0, 0.095f, 0.05f), new Vector3(0.03f, 0.02f, 0.03f)))
             .Add(Block(new Vector3(0, -0.02f, -0.005f), new Vector3(0.006f, 0.03f, 0.008f)))
             .Paint(Palette.Iron);
@@ -398,7 +433,8 @@ public static class HandTools
         var blade = Side(0.003f, [.. outline])
             .Paint(Palette.Steel)
             .Paint(Palette.Rust, (center, _) => Noise.Smooth(center * 30, 3) > 0.35f);
-        var bolt = Turned(hub - new Vector3(0.01f, 0, 0), Vector3.UnitX, 6, new(0.016f, 0), new(0.016f, 0.02f)).Paint(Palette.Iron);
+        var bolt = Turned(hub - new Vector3(0.01f, 0, 0), Vector3.UnitX, 6, new(0.016f, 0),
+            new(0.016f, 0.02f)).Paint(Palette.Iron);
         var bracket = Block(new Vector3(0, -0.005f, head), new Vector3(0.012f, 0.06f, 0.06f), 0.003f)
             .Add(Block(new Vector3(0, 0.01f, head - 0.05f), new Vector3(0.04f, 0.04f, 0.06f), 0.004f))
             .Paint(Palette.Iron);

@@ -94,7 +94,8 @@ public static class ItemModels
     ];
 
     public static ItemArt Of(int id) =>
-        id >= 0 && id < All.Count ? All[id] : throw new ArgumentOutOfRangeException(nameof(id), id, "No item has this id.");
+        id >= 0 && id < All.Count ? All[id] : throw new ArgumentOutOfRangeException(nameof(id), id,
+            "No item has this id.");
 
     /// <summary>The model of the item with this id; pass this method to the asset cache, with the id.</summary>
     public static Model Model(int id) => Of(id).Make();

@@ -11,7 +11,8 @@ public static class Materials
     {
         const float radius = 0.09f, length = 0.6f;
         var start = new Vector3(-length / 2, radius, 0);
-        var log = Turned(start, Vector3.UnitX, 8, new(radius, 0), new(radius * 1.04f, length * 0.5f), new(radius, length))
+        var log = Turned(start, Vector3.UnitX, 8, new(radius, 0), new(radius * 1.04f, length * 0.5f),
+            new(radius, length))
             .Displace(0.006f, 0.08f, 3)
             .Paint(Palette.Log)
             .Paint(Palette.Wood, (_, normal) => MathF.Abs(normal.X) > 0.9f);
@@ -19,14 +20,17 @@ public static class Materials
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var face = new Vector3(side * (length / 2 + 0.001f), radius, 0);
-            rings.Add(Turned(face - new Vector3(side * 0.003f, 0, 0), Vector3.UnitX * side, 8, new(radius * 0.55f, 0), new(radius * 0.55f, 0.004f)));
+            rings.Add(Turned(face - new Vector3(side * 0.003f, 0, 0), Vector3.UnitX * side, 8, new(radius * 0.55f, 0),
+                new(radius * 0.55f, 0.004f)));
         }
 
-        var branch = Rod(new Vector3(0.08f, radius * 1.6f, 0.02f), new Vector3(0.12f, radius * 2.3f, 0.05f), 0.018f, 0.014f, 5)
+        var branch = Rod(new Vector3(0.08f, radius * 1.6f, 0.02f), new Vector3(0.12f, radius * 2.3f, 0.05f), 0.018f,
+            0.014f, 5)
             .Paint(Palette.Log)
             .Paint(Palette.Wood, (center, _) => center.Y > radius * 2.25f);
         return Parts.Assemble(
-            "log", log.As("log"), rings.Paint(Palette.Wood.Mix(Palette.DarkWood, 0.35f)).As("rings"), branch.As("branch"));
+            "log", log.As("log"), rings.Paint(Palette.Wood.Mix(Palette.DarkWood, 0.35f)).As("rings"),
+                branch.As("branch"));
     }
 
     /// <summary>A rolled bandage with its loose end lying out in front.</summary>
@@ -38,13 +42,16 @@ public static class Materials
             .Paint(Palette.Cloth * 0.86f, (_, normal) => MathF.Abs(normal.X) > 0.9f);
         var core = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            core.Add(Turned(new Vector3(side * (width / 2 - 0.002f), radius, 0), Vector3.UnitX * side, 8, new(0.01f, 0), new(0.01f, 0.003f)));
-        var tail = Block(new Vector3(0, 0.0015f, -0.07f), new Vector3(width * 0.98f, 0.003f, 0.11f)).Paint(Palette.Cloth);
+            core.Add(Turned(new Vector3(side * (width / 2 - 0.002f), radius, 0), Vector3.UnitX * side, 8,
+                new(0.01f, 0), new(0.01f, 0.003f)));
+        var tail = Block(new Vector3(0, 0.0015f, -0.07f),
+            new Vector3(width * 0.98f, 0.003f, 0.11f)).Paint(Palette.Cloth);
         var cross = Block(new Vector3(0, 0.0032f, -0.085f), new Vector3(0.036f, 0.001f, 0.011f))
             .Add(Block(new Vector3(0, 0.0032f, -0.085f), new Vector3(0.011f, 0.001f, 0.036f)))
             .Paint(Palette.MedRed);
         return Parts.Assemble(
-            "cloth", roll.As("roll"), core.Paint(Palette.Cardboard).As("core"), tail.As("loose end"), cross.As("cross"));
+            "cloth", roll.As("roll"), core.Paint(Palette.Cardboard).As("core"), tail.As("loose end"),
+                cross.As("cross"));
     }
 
     /// <summary>A sawn board with a darker grain and two nail heads.</summary>
@@ -72,7 +79,8 @@ public static class Materials
         const float length = 0.5f, halfWidth = 0.05f;
         var outline = new List<Vector2>();
         for (var i = 0; i <= 8; i++)
-            outline.Add(new Vector2(halfWidth * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * i / 8)), 0.7f), length * (i / 8f - 0.5f)));
+            outline.Add(new Vector2(halfWidth * MathF.Pow(MathF.Abs(MathF.Sin(MathF.PI * i / 8)), 0.7f),
+                length * (i / 8f - 0.5f)));
         for (var i = 7; i >= 1; i--)
             outline.Add(new Vector2(-outline[i].X, outline[i].Y));
         float Arch(float z) => 0.035f * (1 - MathF.Pow(z / (length / 2), 2));
@@ -82,9 +90,11 @@ public static class Materials
         var rib = Bent(t => 0.004f * (1 - t) + 0.0015f, 4, [.. Enumerable.Range(0, 6)
             .Select(i => length * (i / 5f - 0.5f))
             .Select(z => new Vector3(0, Arch(z) + 0.003f, z))]);
-        rib.Add(Rod(new Vector3(0, Arch(-length / 2) + 0.003f, -length / 2), new Vector3(0, 0.004f, -length / 2 - 0.07f), 0.004f, 4));
+        rib.Add(Rod(new Vector3(0, Arch(-length / 2) + 0.003f, -length / 2),
+            new Vector3(0, 0.004f, -length / 2 - 0.07f), 0.004f, 4));
         return Parts.Assemble(
-            "long leaf", leaf.As("leaf", 0.3f), rib.Paint(Palette.BambooLeaves.Mix(Palette.DryGrass, 0.5f)).As("midrib"));
+            "long leaf", leaf.As("leaf", 0.3f),
+                rib.Paint(Palette.BambooLeaves.Mix(Palette.DryGrass, 0.5f)).As("midrib"));
     }
 
     /// <summary>A soft slab of white fat with a pink streak of meat through it and a smaller lump beside it.</summary>
@@ -160,7 +170,8 @@ public static class Materials
         var nuggets = new Shape();
         for (var i = 0; i < 7; i++)
         {
-            var at = Rotations.Yaw(i * 51 + 200).Rotate(new Vector3(0, 0.055f + (i % 2) * 0.012f, 0.04f + (i % 3) * 0.01f));
+            var at = Rotations.Yaw(i * 51 + 200).Rotate(new Vector3(0, 0.055f + (i % 2) * 0.012f,
+                0.04f + (i % 3) * 0.01f));
             nuggets.Add(Solids.Sphere(0.014f + (i % 3) * 0.004f, 0).Scale(1, 0.7f, 1).Move(at));
         }
 
@@ -218,8 +229,10 @@ public static class Materials
             .Turn(70, 110, 0)
             .Move(-0.05f, 0.01f, 0.02f);
         plate.Move(0, -plate.Bounds.Min.Y, 0).Paint(Palette.Rust).Paint(Palette.Iron, (center, _) => center.Y > 0.04f);
-        var bolt = Turned(new Vector3(0.06f, 0.008f, 0.07f), Vector3.UnitZ * -1 + Vector3.UnitX * 0.3f, 6, new(0.011f, 0), new(0.011f, 0.01f))
-            .Add(Turned(new Vector3(0.06f, 0.008f, 0.07f), Vector3.UnitZ * -1 + Vector3.UnitX * 0.3f, 6, new(0.005f, 0), new(0.005f, 0.06f)))
+        var bolt = Turned(new Vector3(0.06f, 0.008f, 0.07f), Vector3.UnitZ * -1 + Vector3.UnitX * 0.3f, 6,
+            new(0.011f, 0), new(0.011f, 0.01f))
+            .Add(Turned(new Vector3(0.06f, 0.008f, 0.07f), Vector3.UnitZ * -1 + Vector3.UnitX * 0.3f, 6,
+                new(0.005f, 0), new(0.005f, 0.06f)))
             .Paint(Palette.Iron);
         return Parts.Assemble(
             "metal scrap", gear.As("gear", 0.7f), plate.As("plate", 0.3f), bolt.As("bolt", 0.7f));

@@ -57,7 +57,8 @@ public static class Provisions
             .Paint(Palette.AppleGreen)
             .Paint(Palette.AppleGreen.Mix(Palette.BananaYellow, 0.4f), (center, normal) => normal.X + normal.Z > 0.9f);
         var stem = Rod(new Vector3(0, 0.066f, 0), new Vector3(0.004f, 0.09f, 0.002f), 0.0025f, 4).Paint(Palette.Bark);
-        var leaf = Lying(0.002f, new(0, 0), new(0.008f, 0.006f), new(0.026f, 0.004f), new(0.034f, 0), new(0.02f, -0.006f))
+        var leaf = Lying(0.002f, new(0, 0), new(0.008f, 0.006f), new(0.026f, 0.004f), new(0.034f, 0),
+            new(0.02f, -0.006f))
             .Turn(0, 30, -25)
             .Move(0.004f, 0.082f, 0)
             .Paint(Palette.OakLeaves);
@@ -110,7 +111,8 @@ public static class Provisions
         const float length = 0.2f, bend = 2.2f;
         var spine = Enumerable.Range(0, 10).Select(i => new Vector3(0, 0.022f, length * (i / 9f - 0.5f))).ToArray();
         Vector3 Bend(Vector3 point) => point with { X = point.X - bend * point.Z * point.Z };
-        var banana = Loft.Along(spine, t => new Vector2(0.019f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * t))) + 0.003f), 5)
+        var banana = Loft.Along(spine,
+            t => new Vector2(0.019f * MathF.Sqrt(MathF.Abs(MathF.Sin(MathF.PI * t))) + 0.003f), 5)
             .Paint(Palette.BananaYellow)
             .Paint(Palette.Bark, (center, _) => MathF.Abs(center.Z) > length * 0.46f)
             .Warp(Bend);
@@ -170,7 +172,8 @@ public static class Provisions
     {
         const float length = 0.26f, depth = 0.035f;
         var spine = Enumerable.Range(0, 8).Select(i => new Vector3(0, 0, length * (i / 7f - 0.5f))).ToArray();
-        var body = Loft.Along(spine, t => new Vector2(0.011f, depth) * (MathF.Pow(MathF.Sin(MathF.PI * (0.12f + t * 0.8f)), 0.8f)), 8)
+        var body = Loft.Along(spine,
+            t => new Vector2(0.011f, depth) * (MathF.Pow(MathF.Sin(MathF.PI * (0.12f + t * 0.8f)), 0.8f)), 8)
             .Paint(belly)
             .Paint(back.Mix(belly, 0.5f), (_, normal) => normal.Y > -0.2f)
             .Paint(back, (_, normal) => normal.Y > 0.35f);
