@@ -39,6 +39,7 @@ public static class ItemIcons
             SunLight = new Color(0.78f, 0.7f, 0.56f),
             SkyLight = new Color(0.56f, 0.6f, 0.68f),
             GroundLight = new Color(0.36f, 0.34f, 0.31f),
+            Oversample = 4,
         };
         var inner = Size - Margin * 2;
         return Framed(picture.Paint(inner, inner), inner);

@@ -6,9 +6,10 @@ namespace Greywild.Art.Textures;
 /// </summary>
 public sealed class ModelPicture
 {
-    private const int Oversample = 2;
-
     public required Model Model { get; init; }
+
+    /// <summary>Samples across and down each pixel, to smooth the edges: 2 for cards, more for small pictures.</summary>
+    public int Oversample { get; init; } = 2;
 
     /// <summary>Degrees; yaw 0 and pitch 0 look along +z, positive pitch looks down.</summary>
     public float Yaw { get; init; }
@@ -164,7 +165,7 @@ public sealed class ModelPicture
         (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 
     /// <summary>Averages each block of samples. Clear samples take no part in the colour, only in the alpha.</summary>
-    private static Pixel[] Downsample(Color[] colors, int width, int height)
+    private Pixel[] Downsample(Color[] colors, int width, int height)
     {
         var pixels = new Pixel[width * height];
         for (var y = 0; y < height; y++)

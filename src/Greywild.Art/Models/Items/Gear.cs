@@ -63,7 +63,7 @@ public static class Gear
         for (var layer = 0; layer < 6; layer++)
         {
             var reach = 0.13f - layer * 0.014f;
-            var y = stick + layer * stick * 1.8f;
+            var y = stick + layer * stick * 1.7f;
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
                 var at = side * (reach - 0.012f);
@@ -71,6 +71,14 @@ public static class Gear
                     ? Rod(new Vector3(-reach, y, at), new Vector3(reach, y, at), stick, 5)
                     : Rod(new Vector3(at, y, -reach), new Vector3(at, y, reach), stick, 5));
             }
+        }
+
+        var lid = 0.13f - 5 * 0.014f;
+        for (var i = -2; i <= 2; i++)
+        {
+            var x = i * lid * 0.4f;
+            var top = stick * 10.5f;
+            cage.Add(Rod(new Vector3(x, top, -lid - 0.01f), new Vector3(x, top, lid + 0.01f), stick * 0.9f, 5));
         }
 
         // The cage hinges on its back edge and rests on the prop at the front.
@@ -81,8 +89,8 @@ public static class Gear
         var prop = Rod(new Vector3(0, 0, -0.125f), new Vector3(0.005f, 0.075f, -0.118f), 0.008f, 5)
             .Add(Rod(new Vector3(0.005f, 0.07f, -0.118f), new Vector3(0.05f, 0.07f, -0.1f), 0.006f, 5))
             .Paint(Palette.Wood);
-        var bait = Solids.Sphere(0.014f, 1).Move(0.02f, 0.014f, 0.02f)
-            .Add(Solids.Sphere(0.012f, 1).Move(-0.005f, 0.012f, 0.035f))
+        var bait = Solids.Sphere(0.014f, 0).Move(0.02f, 0.014f, 0.02f)
+            .Add(Solids.Sphere(0.012f, 0).Move(-0.005f, 0.012f, 0.035f))
             .Paint(Palette.Berry);
         return Parts.Assemble("stick trap", cage.As("cage"), prop.As("prop"), bait.As("bait", 0.6f));
     }
@@ -109,7 +117,7 @@ public static class Gear
         }
 
         var bail = Bent(_ => 0.003f, 4, [.. Arc(
-                new Vector3(0, height - 0.01f, 0), Vector3.UnitX, Vector3.UnitY, radius * 1.06f, -70, 70, 8)
+                new Vector3(0, height - 0.01f, 0), Vector3.UnitX, Vector3.UnitY, radius * 1.06f, 10, 170, 8)
             .Select(point => point with { Z = (point.Y - height) * 0.35f })]);
         return Parts.Assemble(
             "metal cooking pot",

@@ -103,9 +103,9 @@ public static class Materials
         var slab = new Shape();
         foreach (var (at, size, color) in (ReadOnlySpan<(Vector3, Vector3, Color)>)[
                      (new(0, 0.012f, 0), new(0.13f, 0.024f, 0.08f), Palette.Fat),
-                     (new(0, 0.028f, 0), new(0.126f, 0.008f, 0.076f), Palette.Fat.Mix(Palette.RawMeat, 0.55f)),
+                     (new(0, 0.028f, 0), new(0.126f, 0.01f, 0.076f), Palette.Fat.Mix(Palette.RawMeat, 0.75f)),
                      (new(0, 0.042f, 0), new(0.122f, 0.02f, 0.072f), Palette.Fat)])
-            slab.Add(Solids.Box(size, 0.006f).Move(at).Paint(color));
+            slab.Add(Solids.Box(size, 0.008f).Move(at).Paint(color));
         slab.Warp(point => point with { Y = point.Y * (1 - 0.25f * MathF.Abs(point.X) / 0.065f) })
             .Displace(0.003f, 0.03f, 4)
             .Turn(0, 20, 0);

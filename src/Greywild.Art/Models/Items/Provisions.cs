@@ -128,9 +128,11 @@ public static class Provisions
         var marks = new Shape();
         for (var i = -2; i <= 2; i++)
         {
-            marks.Add(Block(new Vector3(i * 0.028f, 0.0255f, 0), new Vector3(0.007f, 0.002f, 0.09f))
-                .Turn(0, 35, 0));
+            var length = 0.085f - MathF.Abs(i) * 0.015f;
+            marks.Add(Block(new Vector3(i * 0.028f, 0.0252f, 0), new Vector3(0.007f, 0.002f, length)).Turn(0, 35, 0));
         }
+
+        marks.Warp(Rounded);
 
         return Parts.Assemble(
             "cooked meat", meat.As("meat", 0.3f), fat.As("fat"), marks.Paint(Palette.Seared).As("grill marks"));
@@ -146,6 +148,10 @@ public static class Provisions
         return Parts.Assemble("raw meat", meat.As("meat", 0.6f), fat.As("fat", 0.4f), bone.As("bone"));
     }
 
+    /// <summary>A steak is thinner towards its ends.</summary>
+    private static Vector3 Rounded(Vector3 point) =>
+        point with { Y = point.Y * (1 - 0.3f * MathF.Abs(point.X) / 0.1f) };
+
     private static (Shape Meat, Shape Fat) Steak(Color meatColor, Color fatColor)
     {
         ReadOnlySpan<Vector2> outline =
@@ -153,8 +159,7 @@ public static class Provisions
             new(-0.09f, -0.02f), new(-0.07f, -0.055f), new(-0.01f, -0.065f), new(0.06f, -0.05f), new(0.095f, -0.01f),
             new(0.085f, 0.035f), new(0.04f, 0.06f), new(-0.03f, 0.055f), new(-0.08f, 0.03f),
         ];
-        var meat = Lying(0.024f, outline).Paint(meatColor);
-        meat.Warp(point => point with { Y = point.Y * (1 - 0.3f * MathF.Abs(point.X) / 0.1f) });
+        var meat = Lying(0.024f, outline).Paint(meatColor).Warp(Rounded);
         var rim = Arc(new Vector3(0, 0.012f, -0.005f), Vector3.UnitX, Vector3.UnitZ, 0.075f, 20, 160, 6)
             .Select(point => point with { Z = point.Z * 0.78f })
             .ToArray();
