@@ -151,6 +151,13 @@ public sealed class ItemArtTests
             .Select(item => new ModelPicture { Model = item.Make(), Yaw = 35, Pitch = 25 }.Paint(large, large))
             .ToList();
         Png.Save(Sheet(models, large, Color.Hex(0x8A9098)), Path.Combine(folder, "models.png"));
+
+        // Tools and weapons as the player sees them in the hand: from behind the grip, a little to the left and above.
+        var held = ItemModels.All
+            .Where(item => item.Pose != ItemPose.Lying)
+            .Select(item => new ModelPicture { Model = item.Make(), Yaw = 25, Pitch = 15 }.Paint(large, large))
+            .ToList();
+        Png.Save(Sheet(held, large, Color.Hex(0x8A9098)), Path.Combine(folder, "held.png"));
     }
 
     private static Texture Sheet(List<Pixel[]> pictures, int size, Color background)

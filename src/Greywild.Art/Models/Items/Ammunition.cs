@@ -103,7 +103,8 @@ public static class Ammunition
             .Paint(Palette.Metal.Mix(Palette.Gunmetal, 0.5f));
         ReadOnlySpan<(Vector3, Vector3)> rounds =
         [
-            (new Vector3(-0.012f, 0.172f, 0), Vector3.UnitX),
+            (new Vector3(-0.012f, 0.172f, 0.005f), Vector3.UnitX),
+            (new Vector3(-0.012f, 0.163f, -0.005f), Vector3.UnitX),
             (new Vector3(0.03f, Nine.Case, -0.04f), Vector3.Normalize(new Vector3(0.4f, 0, -1))),
             (new Vector3(0.05f, Nine.Case, -0.015f), Vector3.Normalize(new Vector3(-0.3f, 0, -1))),
             (new Vector3(-0.035f, Nine.Case, -0.035f), Vector3.Normalize(new Vector3(1, 0, -0.2f))),

@@ -182,22 +182,22 @@ public static class HandTools
     /// <summary>A long tapering rod with a cork handle, a reel below it, line guides and a float on the line.</summary>
     public static Model FishingRod()
     {
-        const float length = 1.25f;
+        const float length = 1.05f;
         Vector3 Along(float t) => new(0, 0.02f - 0.12f * t * t * t, float.Lerp(0.15f, length, t));
         var blank = Bent(t => float.Lerp(0.016f, 0.0065f, t), 5, [.. Enumerable.Range(0, 7).Select(i => Along(i / 6f))])
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.4f));
         var cork = Turned(new Vector3(0, 0.005f, -0.25f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.05f),
             new(0.015f, 0.4f))
             .Paint(Palette.Cardboard);
-        var hub = new Vector3(0, -0.055f, 0.08f);
-        var reel = Turned(hub - new Vector3(0.018f, 0, 0), Vector3.UnitX, 12, new(0.036f, 0), new(0.04f, 0.005f),
-            new(0.04f, 0.031f), new(0.036f, 0.036f))
+        var hub = new Vector3(0, -0.06f, 0.08f);
+        var reel = Turned(hub - new Vector3(0.018f, 0, 0), Vector3.UnitX, 12, new(0.04f, 0), new(0.045f, 0.005f),
+            new(0.045f, 0.031f), new(0.04f, 0.036f))
             .Add(Block(new Vector3(0, -0.012f, 0.08f), new Vector3(0.01f, 0.026f, 0.016f)))
             .Add(Rod(hub + new Vector3(0.018f, 0, 0), hub + new Vector3(0.034f, 0, 0), 0.006f, 6))
             .Add(Rod(hub + new Vector3(0.034f, 0, 0), hub + new Vector3(0.034f, -0.028f, 0.012f), 0.004f, 4))
             .Add(Rod(hub + new Vector3(0.034f, -0.028f, 0.012f), hub + new Vector3(0.05f, -0.028f, 0.012f), 0.007f, 6))
             .Paint(Palette.Metal);
-        var spool = Turned(hub - new Vector3(0.0155f, 0, 0), Vector3.UnitX, 12, new(0.03f, 0), new(0.03f, 0.031f))
+        var spool = Turned(hub - new Vector3(0.0155f, 0, 0), Vector3.UnitX, 12, new(0.034f, 0), new(0.034f, 0.031f))
             .Paint(Palette.Paper);
         var guides = new Shape();
         foreach (var t in (ReadOnlySpan<float>)[0.12f, 0.38f, 0.62f, 0.85f, 1f])
@@ -229,12 +229,13 @@ public static class HandTools
     public static Model SpikedWoodenClub()
     {
         var nails = new Shape();
-        for (var i = 0; i < 12; i++)
+        // Rings of four nails, each ring turned an eighth from the last, so that some stand out from any side.
+        for (var i = 0; i < 16; i++)
         {
-            var z = 0.38f + (i % 4) * 0.045f;
-            var outward = Rotations.Around(Vector3.UnitZ, i * 97).Rotate(Vector3.UnitY);
+            var z = 0.33f + i / 4 * 0.06f;
+            var outward = Rotations.Around(Vector3.UnitZ, i % 4 * 90 + i / 4 * 45).Rotate(Vector3.UnitY);
             var root = new Vector3(0, 0, z) + outward * ClubRadius(z) * 0.8f;
-            nails.Add(Rod(root, root + outward * 0.045f, 0.005f, 0.0008f, 4));
+            nails.Add(Rod(root, root + outward * 0.06f, 0.006f, 0.001f, 4));
         }
 
         return Parts.Assemble(
