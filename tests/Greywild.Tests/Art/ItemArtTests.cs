@@ -136,7 +136,10 @@ public sealed class ItemArtTests
         }
     }
 
-    /// <summary>Writes a sheet of every icon on a panel's colour, and one of every model large, when asked to.</summary>
+    /// <summary>
+    /// Writes a sheet of every icon on a panel's colour, one of every model large, one of the held items and a list of
+    /// triangle counts, when asked to.
+    /// </summary>
     [Fact]
     public void Contact_sheets_are_written_when_asked()
     {
@@ -144,6 +147,9 @@ public sealed class ItemArtTests
         if (string.IsNullOrEmpty(folder))
             return;
 
+        var counts = ItemModels.All.Select(item => $"{item.Id,2} {item.Name,-24} {item.Make().TriangleCount,5}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllLines(Path.Combine(folder, "triangles.txt"), counts);
         var icons = ItemModels.All.Select(item => ItemIcons.Paint(item)).ToList();
         Png.Save(Sheet(icons, ItemIcons.Size, Color.Hex(0x1F252C)), Path.Combine(folder, "icons.png"));
         const int large = 320;

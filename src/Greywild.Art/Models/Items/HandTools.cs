@@ -17,12 +17,12 @@ public static class HandTools
         var spine = Enumerable.Range(0, 6)
             .Select(i => new Vector3(0, 0.008f * MathF.Sin(i / 5f * MathF.PI), float.Lerp(-0.09f, length, i / 5f)))
             .ToArray();
-        return Bent(t => radius * (t < 0.08f ? 1.25f : 1 - t * 0.12f), 6, spine).Paint(wood);
+        return Bent(t => radius * (t < 0.08f ? 1.25f : 1 - t * 0.12f), 8, spine).Paint(wood);
     }
 
     /// <summary>Leather wound round the handle where the hand holds it.</summary>
     private static Shape Wrap(float from, float to, float radius = HandleRadius + 0.002f) =>
-        Turned(new Vector3(0, 0, from), Vector3.UnitZ, 6, new(radius, 0),
+        Turned(new Vector3(0, 0, from), Vector3.UnitZ, 8, new(radius, 0),
             new(radius, to - from)).Paint(Palette.Leather);
 
     public static Model MetalAxe()
@@ -132,7 +132,7 @@ public static class HandTools
     public static Model FireTorch()
     {
         const float top = 0.42f;
-        var stick = Rod(new Vector3(0, 0, -0.14f), new Vector3(0, 0, top), 0.016f, 0.02f, 6).Paint(Palette.Bark);
+        var stick = Rod(new Vector3(0, 0, -0.14f), new Vector3(0, 0, top), 0.016f, 0.02f, 8).Paint(Palette.Bark);
         var cloth = Turned(new Vector3(0, 0, top - 0.13f), Vector3.UnitZ, 7, new(0.024f, 0), new(0.032f, 0.05f),
             new(0.034f, 0.11f), new(0.026f, 0.15f))
             .Displace(0.004f, 0.03f, 3)
@@ -259,7 +259,7 @@ public static class HandTools
         var spine = Enumerable.Range(0, 9)
             .Select(i => new Vector3(0, 0.01f * MathF.Sin(i * 0.4f),
             float.Lerp(-0.09f, ClubLength, i / 8f))).ToArray();
-        var club = Bent(t => ClubRadius(float.Lerp(-0.09f, ClubLength, t)), 7, spine)
+        var club = Bent(t => ClubRadius(float.Lerp(-0.09f, ClubLength, t)), 8, spine)
             .Displace(0.006f, 0.06f, 21)
             .Paint(Palette.Bark.Mix(Palette.Wood, 0.25f))
             .Paint(Palette.Wood, (center, _) => center.Z > ClubLength - 0.01f);
@@ -277,7 +277,7 @@ public static class HandTools
     public static Model WoodenSpear()
     {
         const float front = 1.05f, back = -0.75f;
-        var shaft = Rod(new Vector3(0, 0, back), new Vector3(0, 0, front), 0.015f, 0.016f, 6).Paint(Palette.Wood);
+        var shaft = Rod(new Vector3(0, 0, back), new Vector3(0, 0, front), 0.015f, 0.016f, 8).Paint(Palette.Wood);
         ReadOnlySpan<Vector2> diamond = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
         var head = Loft.Along(
                 [new(0, 0, front - 0.02f), new(0, 0, front + 0.05f), new(0, 0, front + 0.12f), new(0, 0, front + 0.2f)],
@@ -310,7 +310,7 @@ public static class HandTools
             .Add(Solids.Sphere(0.013f, 0).Move(0, -0.09f, 0.078f))
             .Add(Solids.Sphere(0.022f, 1).Scale(1, 1, 0.8f).Move(0, 0, -0.095f))
             .Paint(Palette.Brass);
-        var grip = Turned(new Vector3(0, 0, -0.08f), Vector3.UnitZ, 6, new(0.015f, 0), new(0.017f, 0.075f),
+        var grip = Turned(new Vector3(0, 0, -0.08f), Vector3.UnitZ, 8, new(0.015f, 0), new(0.017f, 0.075f),
             new(0.015f, 0.15f))
             .Paint(Palette.Leather);
         return Parts.Assemble(
@@ -335,7 +335,7 @@ public static class HandTools
             new(0.04f, 0.01f)).Paint(Palette.Gunmetal)
             .Add(Turned(new Vector3(0, 0, start - 0.002f), Vector3.UnitZ, 6, new(0.013f, 0),
                 new(0.011f, 0.03f)).Paint(Palette.Brass));
-        var grip = Turned(new Vector3(0, 0, -0.16f), Vector3.UnitZ, 6, new(0.016f, 0), new(0.016f, 0.22f))
+        var grip = Turned(new Vector3(0, 0, -0.16f), Vector3.UnitZ, 8, new(0.016f, 0), new(0.016f, 0.22f))
             .Paint(Palette.Polymer.Mix(Palette.CapBlue, 0.25f))
             .Add(Turned(new Vector3(0, 0, -0.175f), Vector3.UnitZ, 6, new(0.017f, 0),
                 new(0.017f, 0.018f)).Paint(Palette.Gunmetal));
@@ -363,7 +363,7 @@ public static class HandTools
         }
 
         limbs.Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f));
-        var grip = Turned(new Vector3(0, -0.075f, 0), Vector3.UnitY, 6, new(0.018f, 0), new(0.02f, 0.075f),
+        var grip = Turned(new Vector3(0, -0.075f, 0), Vector3.UnitY, 8, new(0.018f, 0), new(0.02f, 0.075f),
             new(0.018f, 0.15f))
             .Paint(Palette.Leather);
         var tipZ = -draw + 0.03f;

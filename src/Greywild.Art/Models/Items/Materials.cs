@@ -97,7 +97,10 @@ public static class Materials
                 rib.Paint(Palette.BambooLeaves.Mix(Palette.DryGrass, 0.5f)).As("midrib"));
     }
 
-    /// <summary>A soft slab of white fat with a pink streak of meat through it and a smaller lump beside it.</summary>
+    /// <summary>
+    /// A soft slab of white fat with a pink streak of meat through it and a smaller lump beside it, on the leaf it was
+    /// carried in.
+    /// </summary>
     public static Model AnimalFat()
     {
         var slab = new Shape();
@@ -112,8 +115,13 @@ public static class Materials
         var lump = Solids.Sphere(0.025f, 1).Scale(1, 0.6f, 0.9f).Displace(0.004f, 0.02f, 7).Move(0.08f, 0.014f, -0.05f)
             .Paint(Palette.Fat);
         slab.Add(lump);
-        slab.Move(0, -slab.Bounds.Min.Y, 0);
-        return Parts.Assemble("animal fat", slab.As("fat", 0.7f));
+        slab.Move(0, -slab.Bounds.Min.Y + 0.004f, 0);
+        var leaf = Lying(
+                0.003f, new(-0.13f, 0), new(-0.07f, -0.07f), new(0.04f, -0.085f), new(0.12f, -0.045f), new(0.16f, 0),
+                new(0.11f, 0.05f), new(0.0f, 0.075f), new(-0.09f, 0.055f))
+            .Turn(0, 15, 0)
+            .Paint(Palette.BushLeaves);
+        return Parts.Assemble("animal fat", slab.As("fat", 0.7f), leaf.As("leaf", 0.3f));
     }
 
     public static Model SulfurSack() => Sack("sulfur sack", Palette.Sulfur);
