@@ -50,10 +50,13 @@ public static class HandTools
     public static Model StoneHatchet()
     {
         const float head = 0.3f;
-        var stone = Solids.Sphere(1, 1).Scale(0.022f, 0.065f, 0.04f).Displace(0.006f, 0.03f, 11)
-            .Cut(-Vector3.UnitY, 0.055f)
-            .Move(0, -0.035f, head)
-            .Paint(Palette.DarkRock.Mix(Palette.Rock, 0.4f));
+        // A knapped wedge: thick where it is bound to the handle, thin along its edge below.
+        var stone = Solids.Sphere(1, 1).Scale(0.024f, 0.08f, 0.048f).Displace(0.005f, 0.03f, 11)
+            .Cut(Vector3.UnitY, 0.05f)
+            .Warp(point => point with { X = point.X * float.Lerp(1, 0.25f, Scalar.Saturate(-point.Y / 0.075f)) })
+            .Move(0, -0.045f, head)
+            .Paint(Palette.Rock)
+            .Paint(Palette.Stone.Mix(Palette.Paper, 0.3f), (center, _) => center.Y < -0.1f);
         var lashing = new Shape();
         foreach (var (at, tilt) in (ReadOnlySpan<(float, float)>)[(head - 0.018f, 18f), (head + 0.018f, -18f),
             (head, 0f)])

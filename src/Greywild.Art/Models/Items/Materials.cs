@@ -173,8 +173,8 @@ public static class Materials
     /// <summary>A dark rock with rust-coloured veins and shining grey nuggets.</summary>
     public static Model MetalOre()
     {
-        var rock = Chunk(0.14f, 8).Paint(Palette.DarkRock)
-            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 8, 8)) < 0.2f);
+        var rock = Chunk(0.14f, 8).Paint(Palette.DarkRock.Mix(Palette.Rock, 0.3f))
+            .Paint(Palette.MetalVein, (center, _) => MathF.Abs(Noise.Smooth(center * 12, 5)) < 0.12f);
         var nuggets = new Shape();
         for (var i = 0; i < 7; i++)
         {
