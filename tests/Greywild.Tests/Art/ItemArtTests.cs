@@ -52,11 +52,11 @@ public sealed class ItemArtTests
             return;
         }
 
-        // The hand closes round the origin, so it lies within the item, and a long thing reaches out in front.
-        var reach = new Vector3(0.01f);
+        // The hand closes round the origin, so it lies inside the solid of a grip or handle, and a long thing
+        // reaches out in front of it.
         Assert.True(
-            Vector3.Clamp(Vector3.Zero, bounds.Min - reach, bounds.Max + reach) == Vector3.Zero,
-            $"{item.Name}'s grip is off its model: {bounds.Min} to {bounds.Max}");
+            item.Make().Flatten().Any(part => MeshFaults.Contains(part.Mesh, part.Pose, Vector3.Zero)),
+            $"{item.Name}'s origin is not inside any of its parts");
         if (bounds.Size.Z >= MathF.Max(bounds.Size.X, bounds.Size.Y))
             Assert.True(bounds.Max.Z > -bounds.Min.Z, $"{item.Name} points backward");
     }

@@ -119,7 +119,8 @@ public static class Guns
             .Paint(Palette.Gunmetal);
         var stock = Side(
                 0.036f, new(-0.03f, bore + 0.015f), new(-0.04f, bore + 0.01f), new(-0.38f, bore - 0.005f),
-                new(-0.38f, -0.11f), new(-0.33f, -0.11f), new(-0.1f, -0.045f), new(-0.03f, -0.03f), new(-0.02f, 0.03f))
+                new(-0.38f, -0.11f), new(-0.33f, -0.11f), new(-0.1f, -0.045f), new(-0.01f, -0.03f), new(0.008f, -0.015f),
+                new(0.008f, 0.03f))
             .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f))
             .Add(Block(new Vector3(0, -0.023f, -0.385f), new Vector3(0.038f, 0.16f, 0.016f)).Paint(Palette.Polymer));
         var pump = Turned(new Vector3(0, bore - 0.026f, 0), Vector3.UnitZ, 8, new(0.019f, 0), new(0.022f, 0.02f),
@@ -152,7 +153,7 @@ public static class Guns
             .Paint(Palette.Steel.Mix(Palette.Gunmetal, 0.4f));
         var grip = Side(
                 0.028f, new(-0.02f, 0.035f), new(-0.04f, 0.04f), new(-0.07f, -0.05f), new(-0.055f, -0.068f),
-                new(-0.028f, -0.068f), new(-0.01f, -0.045f), new(0.0f, 0.025f))
+                new(-0.028f, -0.068f), new(-0.004f, -0.045f), new(0.008f, 0.025f))
             .Paint(Palette.DarkWood);
         var cylinder = Turned(new Vector3(0, 0, -0.023f), Vector3.UnitZ, 12, new(0.018f, 0), new(0.021f, 0.006f),
             new(0.021f, 0.04f), new(0.018f, 0.046f))
