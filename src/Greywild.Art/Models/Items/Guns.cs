@@ -58,9 +58,21 @@ public static class Guns
                 new Vector3(0.018f, 0.008f, 0.008f)).Paint(Palette.Polymer))
             .Add(Block(new Vector3(0, bore + 0.019f, 0.152f),
                 new Vector3(0.005f, 0.008f, 0.006f)).Paint(Palette.Polymer));
+
+        // Grooves cut across the back of the slide, where the other hand pulls it.
+        for (var i = 0; i < 5; i++)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var groove = new Vector3(side * 0.0135f, bore, -0.024f + i * 0.007f);
+                slide.Add(Block(groove, new Vector3(0.002f, 0.024f, 0.003f)).Paint(Palette.Polymer));
+            }
+        }
+
         var frame = Block(new Vector3(0, 0.027f, 0.06f), new Vector3(0.025f, 0.02f, 0.17f), 0.003f)
             .Add(Grip(0.03f))
             .Add(Guard(0.02f, 0.016f, 0.062f))
+            .Add(Block(new Vector3(0, 0.014f, 0.115f), new Vector3(0.02f, 0.008f, 0.05f)))
             .Paint(Palette.Polymer);
         var barrel = Rod(new Vector3(0, bore, 0.155f), new Vector3(0, bore, 0.161f), 0.006f, 8).Paint(Palette.Charcoal);
         var magazine = StraightMagazine(0.105f, 0.022f, 0.034f, new Vector3(0, -1, -0.27f))
@@ -119,8 +131,8 @@ public static class Guns
             .Paint(Palette.Gunmetal);
         var stock = Side(
                 0.036f, new(-0.03f, bore + 0.015f), new(-0.04f, bore + 0.01f), new(-0.38f, bore - 0.005f),
-                new(-0.38f, -0.11f), new(-0.33f, -0.11f), new(-0.1f, -0.045f), new(-0.01f, -0.03f), new(0.008f, -0.015f),
-                new(0.008f, 0.03f))
+                new(-0.38f, -0.11f), new(-0.33f, -0.11f), new(-0.1f, -0.045f), new(-0.01f, -0.03f),
+                new(0.008f, -0.015f), new(0.008f, 0.03f))
             .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.3f))
             .Add(Block(new Vector3(0, -0.023f, -0.385f), new Vector3(0.038f, 0.16f, 0.016f)).Paint(Palette.Polymer));
         var pump = Turned(new Vector3(0, bore - 0.026f, 0), Vector3.UnitZ, 8, new(0.019f, 0), new(0.022f, 0.02f),
