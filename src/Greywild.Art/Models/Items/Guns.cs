@@ -64,8 +64,8 @@ public static class Guns
         {
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                var groove = new Vector3(side * 0.0135f, bore, -0.024f + i * 0.007f);
-                slide.Add(Block(groove, new Vector3(0.002f, 0.024f, 0.003f)).Paint(Palette.Polymer));
+                var groove = new Vector3(side * 0.0138f, bore - 0.002f, -0.022f + i * 0.007f);
+                slide.Add(Block(groove, new Vector3(0.0016f, 0.02f, 0.0035f)).Paint(Palette.Charcoal));
             }
         }
 
