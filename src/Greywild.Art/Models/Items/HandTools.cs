@@ -283,12 +283,12 @@ public static class HandTools
         var shaft = Rod(new Vector3(0, 0, back), new Vector3(0, 0, front), 0.015f, 0.016f, 8).Paint(Palette.Wood);
         ReadOnlySpan<Vector2> diamond = [new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
         var head = Loft.Along(
-                [new(0, 0, front - 0.02f), new(0, 0, front + 0.05f), new(0, 0, front + 0.12f), new(0, 0, front + 0.2f)],
+                [new(0, 0, front - 0.02f), new(0, 0, front + 0.06f), new(0, 0, front + 0.15f), new(0, 0, front + 0.24f)],
                 [.. diamond],
-                t => new Vector2(0.006f, 0.028f) * (t < 0.4f ? 0.6f + t : (1 - t) * 1.6f))
-            .Paint(Palette.DarkRock);
-        var lashing = Turned(new Vector3(0, 0, front - 0.06f), Vector3.UnitZ, 6, new(0.016f, 0), new(0.018f, 0.03f),
-            new(0.016f, 0.06f))
+                t => new Vector2(0.008f, 0.036f) * (t < 0.4f ? 0.6f + t : (1 - t) * 1.6f))
+            .Paint(Palette.Rock.Mix(Palette.DarkRock, 0.3f));
+        var lashing = Turned(new Vector3(0, 0, front - 0.06f), Vector3.UnitZ, 6, new(0.019f, 0), new(0.021f, 0.03f),
+            new(0.019f, 0.06f))
             .Paint(Palette.Rope);
         return Parts.Assemble(
             "wooden spear",
@@ -296,7 +296,7 @@ public static class HandTools
             head.As("head", 0.4f),
             lashing.As("lashing"),
             Wrap(-0.08f, 0.08f, 0.016f).As("grip"),
-            Marker("tip", new Vector3(0, 0, front + 0.2f)));
+            Marker("tip", new Vector3(0, 0, front + 0.24f)));
     }
 
     /// <summary>A straight, double-edged sword: a ridged blade, a crossguard, a wound grip and a round pommel.</summary>
@@ -361,7 +361,7 @@ public static class HandTools
                 .Select(s => new Vector3(0, side * float.Lerp(0.05f, reach, s),
                     -draw * s * s + 0.03f * MathF.Pow(s, 8)))
                 .ToArray();
-            var limb = Loft.Along(spine, t => new Vector2(0.011f * (1 - t * 0.5f), 0.017f * (1 - t * 0.5f)), 6);
+            var limb = Loft.Along(spine, t => new Vector2(0.013f * (1 - t * 0.45f), 0.02f * (1 - t * 0.45f)), 6);
             limbs.Add(limb);
         }
 
