@@ -5,8 +5,9 @@ namespace Greywild.Art.Icons;
 
 /// <summary>
 /// The bag's picture of each item, painted from the item's own model: 128 pixels square on a clear background, in
-/// one light and from one kind of angle, with a soft dark rim and shadow so that it reads on the dark panels. Fetch
-/// them through the app's assets, <c>App.Assets.Get(ItemIcons.Icon, id)</c>, so that each is painted once.
+/// one light and from one kind of angle, with a faint pale rim and a soft shadow so that it reads on the dark
+/// panels. Fetch them through the app's assets, <c>App.Assets.Get(ItemIcons.Icon, id)</c>, so that each is painted
+/// once.
 /// </summary>
 public static class ItemIcons
 {
@@ -15,7 +16,7 @@ public static class ItemIcons
     /// <summary>Clear pixels kept round the item for its rim and shadow.</summary>
     private const int Margin = 7;
 
-    /// <summary>Pixels of dark rim round the item's outline.</summary>
+    /// <summary>Pixels of rim round the item's outline.</summary>
     private const float Rim = 2.2f;
 
     /// <summary>A pale, warm rim: dark guns and charcoal stay apart from the dark panels behind them.</summary>
@@ -79,7 +80,7 @@ public static class ItemIcons
 
     private static Model Wrapped(Model model, Quaternion turn) => new("icon") { Rotation = turn, Parts = [model] };
 
-    /// <summary>Places the painted item in the middle of the icon over its dark rim and a soft shadow below it.</summary>
+    /// <summary>Places the painted item in the middle of the icon over its pale rim and a soft shadow below it.</summary>
     private static Pixel[] Framed(Pixel[] item, int inner)
     {
         var alpha = new float[Size * Size];

@@ -45,7 +45,7 @@ public static class Ammunition
         return Parts.Assemble(name, [cases.As("cases", 0.8f), bullets.As("bullets", 0.6f), .. more]);
     }
 
-    /// <summary>Five long rifle rounds side by side in a stripper clip, lying on the ground.</summary>
+    /// <summary>Five long rifle rounds standing side by side in a stripper clip.</summary>
     public static Model SniperAmmunition()
     {
         var rounds = new (Vector3, Vector3)[5];
@@ -77,7 +77,7 @@ public static class Ammunition
                 heads.Paint(Palette.Brass).As("heads", 0.8f));
     }
 
-    /// <summary>A small card box of pistol rounds, its lid open, the rounds standing in rows and one lying by it.</summary>
+    /// <summary>A small card box of pistol rounds, its lid open and the rounds standing in two rows.</summary>
     public static Model PistolAmmunition()
     {
         var size = new Vector3(0.06f, 0.022f, 0.045f);
@@ -96,7 +96,7 @@ public static class Ammunition
         return Rounds("pistol ammunition", Nine, [.. rounds], box.As("box"));
     }
 
-    /// <summary>A loaded, straight submachine-gun magazine standing on its base, a round by its foot.</summary>
+    /// <summary>A loaded, straight submachine-gun magazine standing on its base, rounds by its foot.</summary>
     public static Model SmgAmmunition()
     {
         var magazine = Guns.StraightMagazine(0.16f, 0.018f, 0.034f, -Vector3.UnitY).Turn(0, 90, 0).Move(0, 0.168f, 0)
@@ -124,7 +124,7 @@ public static class Ammunition
         return Rounds("revolver ammunition", Pistol38, rounds, loader.As("speed loader", 0.4f));
     }
 
-    /// <summary>A curved rifle magazine lying on its side, rounds showing at its lips, and two loose rounds.</summary>
+    /// <summary>A curved rifle magazine standing on its base, a round showing at its lips, and two loose rounds.</summary>
     public static Model AssaultRifleAmmunition()
     {
         var magazine = Guns.CurvedMagazine(0.19f, 0.022f, 0.045f, 0.09f).Paint(Palette.Rust.Mix(Palette.Gunmetal, 0.5f))
