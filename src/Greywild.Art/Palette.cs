@@ -79,6 +79,51 @@ public static class Palette
     public static Color DeepWater => Color.Hex(0x1D5B7C);
     public static Color Foam => Color.Hex(0xF2F7F5);
 
+    // Things carried in the bag: food, gear and weapons.
+    public static Color BottlePlastic => Color.Hex(0xD6E6EC);
+    public static Color BottleWater => Color.Hex(0x5CB4DE);
+    public static Color MurkyWater => Color.Hex(0x7E7440);
+    public static Color CapBlue => Color.Hex(0x2E68B4);
+    public static Color SodaRed => Color.Hex(0xD8382C);
+    public static Color Paper => Color.Hex(0xF2EBD9);
+    public static Color Cardboard => Color.Hex(0xC49A62);
+    public static Color AppleGreen => Color.Hex(0x8CC43C);
+    public static Color BananaYellow => Color.Hex(0xF3D24A);
+    public static Color DogFoodLabel => Color.Hex(0xC8502C);
+    public static Color TunaLabel => Color.Hex(0x2E7EBC);
+    public static Color RawMeat => Color.Hex(0xC4434A);
+    public static Color CookedMeat => Color.Hex(0x8A4A26);
+    public static Color Seared => Color.Hex(0x4A2614);
+    public static Color Fat => Color.Hex(0xF1E3C4);
+    public static Color FishBack => Color.Hex(0x4C6E84);
+    public static Color FishBelly => Color.Hex(0xC9D6DA);
+    public static Color CookedFish => Color.Hex(0xC88640);
+    public static Color MushroomCap => Color.Hex(0xC63E2C);
+    public static Color MushroomStem => Color.Hex(0xEEE4CE);
+    public static Color Cloth => Color.Hex(0xEFEADB);
+    public static Color Burlap => Color.Hex(0xB99B68);
+    public static Color Rope => Color.Hex(0xCDB27A);
+    public static Color Leather => Color.Hex(0x6E4028);
+    public static Color Charcoal => Color.Hex(0x2C2927);
+    public static Color Gunpowder => Color.Hex(0x3C3A38);
+    public static Color Gunmetal => Color.Hex(0x3A3E43);
+    public static Color Polymer => Color.Hex(0x2A2C2F);
+    public static Color Steel => Color.Hex(0xC4CBD1);
+    public static Color Brass => Color.Hex(0xD0A548);
+    public static Color Copper => Color.Hex(0xB8703C);
+    public static Color ShellRed => Color.Hex(0xB8382C);
+    public static Color BottleGlass => Color.Hex(0x5E9E6C);
+    public static Color AmberGlass => Color.Hex(0xA8652A);
+    public static Color Lens => Color.Hex(0x5E9CC8);
+    public static Color Flame => Color.Hex(0xFF9A2E);
+    public static Color FlameCore => Color.Hex(0xFFE48A);
+    public static Color MedRed => Color.Hex(0xD43C36);
+    public static Color FuelGreen => Color.Hex(0x4F9038);
+    public static Color Olive => Color.Hex(0x5E6A38);
+    public static Color Putty => Color.Hex(0xD8CFA6);
+    public static Color Tape => Color.Hex(0x4E4D46);
+    public static Color Fletching => Color.Hex(0xE04E3A);
+
     // The interface.
     public static Color Accent => Color.Hex(0xF2A93B);
     public static Color Panel => Color.Hex(0x161B21).WithAlpha(0.82f);

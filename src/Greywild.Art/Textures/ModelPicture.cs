@@ -6,9 +6,10 @@ namespace Greywild.Art.Textures;
 /// </summary>
 public sealed class ModelPicture
 {
-    private const int Oversample = 2;
-
     public required Model Model { get; init; }
+
+    /// <summary>Samples across and down each pixel, to smooth the edges: 2 for cards, more for small pictures.</summary>
+    public int Oversample { get; init; } = 2;
 
     /// <summary>Degrees; yaw 0 and pitch 0 look along +z, positive pitch looks down.</summary>
     public float Yaw { get; init; }
@@ -77,10 +78,10 @@ public sealed class ModelPicture
                     normal = -normal;
                 }
 
-                var light = Light(normal);
+                var light = Light(normal, -forward);
                 var points = world.Select(p =>
                     new Vector3(Vector3.Dot(p, right), Vector3.Dot(p, up), Vector3.Dot(p, forward)));
-                var colors = corners.Select(corner => corner.Color.ToColor() * material.Tint * light).ToArray();
+                var colors = corners.Select(corner => Lit(corner, material, light)).ToArray();
                 triangles.Add(new Triangle([.. points], colors));
             }
         }
@@ -88,11 +89,25 @@ public sealed class ModelPicture
         return triangles;
     }
 
-    private Color Light(Vector3 normal)
+    /// <summary>The light on a face: sky and ground by how it leans, the sun, and the sun's highlight towards the eye.</summary>
+    private (Color Diffuse, Color Highlight) Light(Vector3 normal, Vector3 toEye)
     {
         var ambient = GroundLight.Mix(SkyLight, normal.Y * 0.5f + 0.5f);
         var sun = SunLight * MathF.Max(0, Vector3.Dot(normal, Sun));
-        return new Color(ambient.R + sun.R, ambient.G + sun.G, ambient.B + sun.B);
+        var half = (Sun + toEye).Normalized();
+        var highlight = SunLight * (MathF.Pow(MathF.Max(0, Vector3.Dot(normal, half)), 10) * 1.4f);
+        return (new Color(ambient.R + sun.R, ambient.G + sun.G, ambient.B + sun.B), highlight);
+    }
+
+    /// <summary>A corner's colour under the light: glowing surfaces show their own colour, shiny ones a highlight.</summary>
+    private static Color Lit(Vertex corner, Material material, (Color Diffuse, Color Highlight) light)
+    {
+        var color = corner.Color.ToColor() * material.Tint;
+        var lit = color * light.Diffuse;
+        var shine = corner.Traits.Shine / 255f;
+        lit = new Color(
+            lit.R + light.Highlight.R * shine, lit.G + light.Highlight.G * shine, lit.B + light.Highlight.B * shine, lit.A);
+        return lit.Mix(color, corner.Traits.Glow / 255f);
     }
 
     /// <summary>The smallest frame of the picture's shape around every point, with a little room.</summary>
@@ -150,7 +165,7 @@ public sealed class ModelPicture
         (b.X - a.X) * (point.Y - a.Y) - (b.Y - a.Y) * (point.X - a.X);
 
     /// <summary>Averages each block of samples. Clear samples take no part in the colour, only in the alpha.</summary>
-    private static Pixel[] Downsample(Color[] colors, int width, int height)
+    private Pixel[] Downsample(Color[] colors, int width, int height)
     {
         var pixels = new Pixel[width * height];
         for (var y = 0; y < height; y++)

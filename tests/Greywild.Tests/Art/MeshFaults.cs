@@ -36,6 +36,34 @@ internal static class MeshFaults
     public static float Volume(Mesh mesh, in Matrix4x4 pose) =>
         Triangles(mesh, pose).Sum(t => Vector3.Dot(t.A, Vector3.Cross(t.B, t.C))) / 6;
 
+    /// <summary>
+    /// Whether a point lies inside a closed mesh: a ray from it, slanted so that it meets no edge head on, crosses the
+    /// surface an odd number of times.
+    /// </summary>
+    public static bool Contains(Mesh mesh, in Matrix4x4 pose, Vector3 point)
+    {
+        var ray = Vector3.Normalize(new Vector3(1, 0.0131f, 0.0077f));
+        var crossings = 0;
+        foreach (var (a, b, c) in Triangles(mesh, pose))
+        {
+            // Möller and Trumbore: where the ray meets the triangle's plane, in the triangle's own coordinates.
+            var (ab, ac) = (b - a, c - a);
+            var p = Vector3.Cross(ray, ac);
+            var determinant = Vector3.Dot(ab, p);
+            if (MathF.Abs(determinant) < 1e-12f)
+                continue;
+            var offset = point - a;
+            var u = Vector3.Dot(offset, p) / determinant;
+            var q = Vector3.Cross(offset, ab);
+            var v = Vector3.Dot(ray, q) / determinant;
+            var distance = Vector3.Dot(ac, q) / determinant;
+            if (u >= 0 && v >= 0 && u + v <= 1 && distance > 1e-6f)
+                crossings++;
+        }
+
+        return crossings % 2 == 1;
+    }
+
     public static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex =>
         vertex.Position.IsFinite() && vertex.Normal.IsFinite() && float.IsFinite(vertex.Uv.X + vertex.Uv.Y));
 
