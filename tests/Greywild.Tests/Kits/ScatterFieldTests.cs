@@ -104,8 +104,13 @@ public sealed class ScatterFieldTests : IDisposable
     public void StandingStillAllocatesNothing()
     {
         var view = new CountingView().Looking(eye.Position, 0, 45);
-        test.Frames(5);
-        view.Draw(test.App);
+
+        // Long enough for every first call to be behind us, as in a game that has been running a while.
+        for (var i = 0; i < 120; i++)
+        {
+            test.Frames();
+            view.Draw(test.App);
+        }
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < 60; i++)
