@@ -17,12 +17,25 @@ public static class Catalogue
         new("Proving ground, from above", ProvingGround.Name, ProvingGround.Overview),
         new("Proving ground, the lamp lit", ProvingGround.Name, ProvingGround.Overview, ProvingGround.StandOnLampPad),
         new("Landing beach, through the player's eyes", IslandScene.Name),
-        new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
         .. SkyTour.Stops,
         .. ForestStops.Tour,
+
+        // Last, since the setting that it turns on outlasts the stop.
+        new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
     ];
 
-    public static IReadOnlyList<BenchRoute> Routes { get; } = [.. SkyTour.Routes, .. ForestStops.Routes];
+    public static IReadOnlyList<BenchRoute> Routes { get; } =
+    [
+        .. SkyTour.Routes,
+        .. ForestStops.Routes,
+        new("Over the island from the air", IslandScene.Name,
+        [
+            new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),
+            new CameraPose(new Vector3(0, 300, -300), new Vector3(30, 30, 0)),
+            new CameraPose(new Vector3(250, 280, 300), new Vector3(28, 60, 0)),
+            new CameraPose(new Vector3(700, 320, 600), new Vector3(22, 200, 0)),
+        ]),
+    ];
 
     /// <summary>Whether a stop or route of this name is asked for; no filter asks for all.</summary>
     public static bool Matches(string name, string? filter) =>

@@ -37,6 +37,9 @@ public static class IslandTerrain
         {
             Material = Ground,
             HiddenBelow = Greywild2Island.SeaLevel - 10,
+
+            // The finest cells only close by: beyond that the faceted look hides the coarser ones.
+            LevelDistances = [48, 120, 260],
         };
         terrain.Layer = Layers.Ground;
         terrain.Add(new SourceRenderer { Source = surface });
