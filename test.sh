@@ -69,6 +69,9 @@ refuses_with_a_sentence() {
 
 logged() { grep -q "$1" "$data/log.txt"; }
 
+# logged_more N PATTERN: the log has more than N lines that match.
+logged_more() { [ "$(grep -c "$2" "$data/log.txt")" -gt "$1" ]; }
+
 # Runs a command without the sound library's complaints about a machine with no sound card.
 quietly() { "$@" 2> >(grep -v '^ALSA lib' >&2); }
 
@@ -115,9 +118,11 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
     fail "the picture is drawn (it is one colour)"
   fi
 
+  # While the game holds the pointer for looking, the pointer's place says only that the mouse moved.
+  pointer_lines=$(grep -c 'input: pointer at' "$data/log.txt")
   xdotool windowfocus "$window" mousemove --window "$window" 400 300 sleep 0.3 key e sleep 0.3 \
     mousedown 1 sleep 0.2 mouseup 1
-  check "the pointer reaches the game" wait_for 10 logged 'input: pointer at 400,300'
+  check "the pointer reaches the game" wait_for 10 logged_more "$pointer_lines" 'input: pointer at'
   check "a key reaches the game" wait_for 10 logged 'input: E pressed'
   check "a click reaches the game" wait_for 10 logged 'input: MouseLeft released'
 
