@@ -118,11 +118,11 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
     fail "the picture is drawn (it is one colour)"
   fi
 
-  # While the game holds the pointer for looking, the pointer's place says only that the mouse moved.
-  pointer_lines=$(grep -c 'input: pointer at' "$data/log.txt")
-  xdotool windowfocus "$window" mousemove --window "$window" 400 300 sleep 0.3 key e sleep 0.3 \
+  # While the game holds the pointer for looking, only a relative move of the mouse reaches it, as a hand's would.
+  pointer_lines=$(grep -c 'input: pointer' "$data/log.txt")
+  xdotool windowfocus "$window" mousemove --window "$window" 400 300 sleep 0.3 mousemove_relative 60 10 sleep 0.3 key e sleep 0.3 \
     mousedown 1 sleep 0.2 mouseup 1
-  check "the pointer reaches the game" wait_for 10 logged_more "$pointer_lines" 'input: pointer at'
+  check "the pointer reaches the game" wait_for 10 logged_more "$pointer_lines" 'input: pointer'
   check "a key reaches the game" wait_for 10 logged 'input: E pressed'
   check "a click reaches the game" wait_for 10 logged 'input: MouseLeft released'
 
