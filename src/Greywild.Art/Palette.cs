@@ -8,7 +8,7 @@ public static class Palette
 {
     // The ground, from the sea up.
     public static Color SeaBed => Color.Hex(0xB9A57C);
-    public static Color Sand => Color.Hex(0xE6D09C);
+    public static Color Sand => Color.Hex(0xF2DCA6);
     public static Color WetSand => Color.Hex(0xB59B6E);
     public static Color Grass => Color.Hex(0x7FAE45);
     public static Color Meadow => Color.Hex(0x9CBF52);
