@@ -19,6 +19,7 @@ public static class Catalogue
         new("Landing beach, through the player's eyes", IslandScene.Name),
         .. SkyTour.Stops,
         .. ForestStops.Tour,
+        .. EffectStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

@@ -235,11 +235,11 @@ internal static class Shaders
             vec3 color = albedo * (1.0 + glow * 1.5);
         #endif
 
+            // Added light is as strong as the texture is opaque, so a soft flame has no square edges.
             if (uMaterial.y > 0.5)
-                color *= 1.0 - fogAt(length(vWorld - uEye));
+                fragColor = vec4(toScreen(color * (1.0 - fogAt(length(vWorld - uEye)))) * base.a, base.a);
             else
-                color = applyFog(color, vWorld);
-            fragColor = vec4(toScreen(color), base.a);
+                fragColor = vec4(toScreen(applyFog(color, vWorld)), base.a);
         }
         """;
 

@@ -1,15 +1,18 @@
+using Greywild.Art.Effects;
+
 namespace Greywild.Tests.Animation;
 
 public sealed class EffectTests
 {
-    public static TheoryData<string> Names => [.. Effects.All().Select(effect => effect.Name)];
+    public static TheoryData<string> Names => [.. ParticleEffects.All(new AssetCache()).Select(effect => effect.Name)];
 
     [Theory]
     [MemberData(nameof(Names))]
     public void Each_effect_draws_finite_particles_inside_its_box(string name)
     {
         using var test = new TestApp();
-        var system = test.Scene.Create(name, new Vector3(0, 1, 0)).Add(Effects.All().First(e => e.Name == name).System);
+        var effect = ParticleEffects.All(test.App.Assets).First(effect => effect.Name == name).System;
+        var system = test.Scene.Create(name, new Vector3(0, 1, 0)).Add(effect);
         var view = new RecordingView();
         var drawn = 0;
 
@@ -32,7 +35,7 @@ public sealed class EffectTests
     public void Steady_play_allocates_nothing_per_frame()
     {
         using var test = new TestApp();
-        var effects = Effects.All().ToList();
+        var effects = ParticleEffects.All(test.App.Assets).ToList();
         foreach (var (name, system) in effects)
         {
             // Kept, to be emitted from again: destroying an entity is no steady play.

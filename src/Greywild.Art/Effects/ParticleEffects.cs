@@ -1,0 +1,134 @@
+using Greywild.Art.Textures;
+
+namespace Greywild.Art.Effects;
+
+/// <summary>
+/// The particle effects that the game's acts answer with: each call makes a fresh system to add to an entity. The
+/// textures come through the asset cache, so each is painted once.
+/// </summary>
+public static class ParticleEffects
+{
+    /// <summary>Every effect by name, for the tour and the tests.</summary>
+    public static IEnumerable<(string Name, ParticleSystem System)> All(AssetCache assets)
+    {
+        yield return ("fire", Fire(assets));
+        yield return ("smoke", Smoke(assets));
+        yield return ("sparks", Sparks(assets));
+        yield return ("chips", Chips(assets));
+        yield return ("splash", Splash(assets));
+        yield return ("muzzle flash", MuzzleFlash(assets));
+    }
+
+    public static ParticleSystem Fire(AssetCache assets) => new()
+    {
+        Rate = 40,
+        Shape = EmitterShape.Cone(12, radius: 0.15f),
+        Speed = new FloatRange(0.2f, 0.6f),
+        Gravity = -2.5f,
+        Lifetime = new FloatRange(0.5f, 0.9f),
+        Size = new FloatRange(0.35f, 0.55f),
+        SizeOverLife = new FloatGradient((0, 0.6f), (0.3f, 1), (1, 0.2f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xFFE9A0)), (0.4f, Color.Hex(0xFF8A2A)), (1, Color.Hex(0x801808).WithAlpha(0))),
+        Rotation = new FloatRange(-12, 12),
+        Spin = new FloatRange(-20, 20),
+        Material = Glowing(assets.Get(ParticleTextures.Flame)),
+    };
+
+    public static ParticleSystem Smoke(AssetCache assets) => new()
+    {
+        Rate = 8,
+        Shape = EmitterShape.Cone(15, radius: 0.2f),
+        Speed = new FloatRange(0.3f, 0.6f),
+        Gravity = -0.6f,
+        Drag = 0.4f,
+        Lifetime = new FloatRange(3, 4),
+        Size = new FloatRange(0.4f, 0.6f),
+        SizeOverLife = new FloatGradient((0, 0.5f), (1, 3)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0x6B6660).WithAlpha(0)),
+            (0.15f, Color.Hex(0x6B6660).WithAlpha(0.45f)),
+            (1, Color.Hex(0x9A958E).WithAlpha(0))),
+        Rotation = new FloatRange(0, 360),
+        Spin = new FloatRange(-20, 20),
+        Prewarm = true,
+        Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
+    };
+
+    public static ParticleSystem Sparks(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 24)],
+        Looping = false,
+        Shape = EmitterShape.Cone(70),
+        Speed = new FloatRange(3, 8),
+        Gravity = 9.81f,
+        Drag = 1.5f,
+        Lifetime = new FloatRange(0.25f, 0.6f),
+        Size = 0.03f,
+        Stretch = 0.025f,
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xFFF6D0)), (0.5f, Color.Hex(0xFFB040)), (1, Color.Hex(0xC04010).WithAlpha(0))),
+        Material = Glowing(assets.Get(ParticleTextures.SparkStreak)),
+        DestroyWhenDone = true,
+    };
+
+    public static ParticleSystem Chips(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 10)],
+        Looping = false,
+        Shape = EmitterShape.Cone(60),
+        Speed = new FloatRange(2, 4.5f),
+        Gravity = 9.81f,
+        Lifetime = new FloatRange(0.6f, 1),
+        Size = new FloatRange(0.04f, 0.09f),
+        Rotation = new FloatRange(0, 360),
+        Spin = new FloatRange(-720, 720),
+        Color = Color.Hex(0xC8A070),
+        ColorOverLife = new Gradient((0.8f, Color.White), (1, Color.White.WithAlpha(0))),
+        DestroyWhenDone = true,
+    };
+
+    public static ParticleSystem Splash(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 30)],
+        Looping = false,
+        Shape = EmitterShape.Cone(25, radius: 0.2f),
+        Speed = new FloatRange(2, 4),
+        Gravity = 9.81f,
+        Drag = 0.3f,
+        Lifetime = new FloatRange(0.5f, 0.8f),
+        Size = new FloatRange(0.08f, 0.2f),
+        SizeOverLife = new FloatGradient((0, 0.6f), (1, 1.4f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xE8F4FF).WithAlpha(0.9f)), (1, Color.Hex(0xC0DDF0).WithAlpha(0))),
+        DestroyWhenDone = true,
+        Material = Soft(assets.Get(ParticleTextures.SoftDot)),
+    };
+
+    public static ParticleSystem MuzzleFlash(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 2)],
+        Looping = false,
+        Duration = 0.05f,
+        Speed = 0,
+        Lifetime = 0.05f,
+        Size = new FloatRange(0.25f, 0.35f),
+        Rotation = new FloatRange(0, 360),
+        Color = Color.Hex(0xFFD890),
+        SizeOverLife = new FloatGradient((0, 1), (1, 1.3f)),
+        WorldSpace = false,
+        Material = Glowing(assets.Get(ParticleTextures.Flame)),
+    };
+
+    /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>
+    private static Material Glowing(Texture texture) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = texture };
+
+    /// <summary>Matter that hides what is behind it a little: smoke, spray.</summary>
+    private static Material Soft(Texture texture) =>
+        new() { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = texture };
+}
