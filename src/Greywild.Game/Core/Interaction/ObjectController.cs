@@ -1,0 +1,39 @@
+namespace Greywild.Game.Core.Interaction;
+
+/// <summary>
+/// The name label of a thing that the player can inspect: a plant, a rock, a well, every item lying about. Its name
+/// is also the item's identity to the volumes that take items dropped into them.
+/// </summary>
+public sealed class ObjectController : Component
+{
+    public string objectName { get; set; } = "";
+
+    /// <summary>More about it, shown for a while on request.</summary>
+    public string extraInfo { get; set; } = "";
+
+    /// <summary>The label panel, found by its tag when the label is made.</summary>
+    public InspectionController? inspectionController { get; private set; }
+
+    /// <summary>The label is shown.</summary>
+    public bool RayOn { get; private set; }
+
+    public void ShowObjectName()
+    {
+        if (inspectionController is null)
+            return;
+
+        inspectionController.ShowName(objectName);
+        RayOn = true;
+    }
+
+    public void HideObjectName()
+    {
+        inspectionController?.HideName();
+        RayOn = false;
+    }
+
+    public void ShowExtraInfo() => inspectionController?.ShowAdditionalInfo(extraInfo);
+
+    protected override void OnCreate() =>
+        inspectionController = Scene.FindTagged(InspectionController.PanelTag)?.Find<InspectionController>();
+}
