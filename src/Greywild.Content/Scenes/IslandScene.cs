@@ -32,6 +32,9 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         var bag = BagScreen.Create(scene);
-        Haversack.Create(scene, player, hud, bag);
+        var haversack = Haversack.Create(scene, player, hud, bag);
+        var look = LookHud.Create(scene);
+        PlayerLook.Attach(player, look, haversack.Get<Game.Inventory.UI_Inventory>());
+        IslandGathering.Create(scene, ground, hud, look, haversack.Get<Game.Inventory.UI_ItemsList>());
     }
 }

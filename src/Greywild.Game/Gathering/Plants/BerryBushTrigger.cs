@@ -45,7 +45,16 @@ public sealed class BerryBushTrigger : Component, ITriggerHandler
         SwitchEating(false);
     }
 
-    protected override void OnCreate() => SwitchEating(false);
+    /// <summary>The name of the bush's part that holds its berries.</summary>
+    public const string BerriesPart = "berries";
+
+    protected override void OnCreate()
+    {
+        EatBerryBush.BerryBush = this;
+        SwitchEating(false);
+    }
+
+    protected override void OnStart() => BerryBushes ??= Entity.Parent?.FindChild(BerriesPart);
 
     protected override void OnFrame()
     {

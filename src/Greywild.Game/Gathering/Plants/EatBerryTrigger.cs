@@ -17,8 +17,8 @@ public sealed class EatBerryTrigger : Component, ITriggerHandler
     /// <summary>The rig's button that eats.</summary>
     public string eatberrykey { get; init; } = RigButtons.Interact;
 
-    /// <summary>The bush that counts what is eaten.</summary>
-    public required BerryBushTrigger BerryBush { get; init; }
+    /// <summary>The bush that counts what is eaten; the bush sets it.</summary>
+    public BerryBushTrigger? BerryBush { get; set; }
 
     public CraftingAndHealthMsgs? GameCanvas { get; set; }
 
@@ -53,10 +53,11 @@ public sealed class EatBerryTrigger : Component, ITriggerHandler
 
     protected override void OnFrame()
     {
-        if (!insideTrigger || player?.Find<TouchRig>() is not { } rig || !rig.WasPressed(eatberrykey))
+        if (!insideTrigger || BerryBush is not { } bush || player?.Find<TouchRig>() is not { } rig ||
+            !rig.WasPressed(eatberrykey))
             return;
 
-        BerryBush.BerrysAte++;
+        bush.BerrysAte++;
         player.Find<PlayerVitalsExample>()?.eatberrys(1);
         if (PickClips.Count > 0 && Entity.Find<AudioSource>() is { } source)
             source.PlayOneShot(App.Random.Pick(PickClips));

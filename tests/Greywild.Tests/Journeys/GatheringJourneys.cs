@@ -1,0 +1,126 @@
+using Greywild.Content.Places;
+using Greywild.Content.Scenes;
+using Greywild.Content.Templates;
+using Greywild.Game.Core;
+using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Water;
+using Greywild.Game.Inventory;
+using Greywild.Kits.Scatter;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Greywild.Playtest;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>The player's first gathering on the landing beach, with keys and mouse.</summary>
+public sealed class GatheringJourneys
+{
+    [Fact]
+    public void AWalkToALeafPlantByTheBeachALookAndTheInteractKeyPutFourLongLeavesInTheBag()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
+        var plant = Nearest(Growth.LeafBush, player.Position);
+        Assert.InRange(Vector2.Distance(plant.Xz(), player.Position.Xz()), 0, 60);
+
+        driver.WalkUpTo(plant, within: 1.8f);
+        var leaf = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == plant.Xz());
+        driver.LookAt(plant + Vector3.UnitY * 0.5f);
+        var label = driver.Scene.Tagged(InspectionController.PanelTag).Get<InspectionController>();
+        Assert.True(label.objectNameBG.Active);
+        Assert.True(label.PickUpBtn.Active);
+        Assert.Equal("Long Leaf", label.objectNameUI.Text);
+
+        driver.Press(Key.E);
+        Assert.Equal(4, bag.CountItem(15));
+        Assert.True(leaf.Field.IsGone(leaf.Id));
+
+        // The plant is gone from reach: a second release gives nothing.
+        driver.Press(Key.E);
+        Assert.Equal(4, bag.CountItem(15));
+    }
+
+    [Fact]
+    public void AtTheBeachWellTheInteractKeyDrinksAndItsPanelSaysWhatTheWellIsFor()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var vitals = player.Add(new PlayerVitalsExample
+        {
+            Messages = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>(),
+            water = 20,
+        });
+        var well = driver.Scene.All<WaterFountain>().MinBy(well => Vector3.Distance(well.Entity.Position, player.Position))!;
+
+        driver.WalkUpTo(well.Entity.Position, within: 2);
+        driver.LookAt(well.Entity.Position + Vector3.UnitY * 0.8f);
+        Assert.True(well.InfoPanel!.Active);
+        Assert.Equal(WaterFountain.InfoText, well.Info!.Text);
+
+        driver.Press(Key.E);
+        Assert.Equal(70, vitals.water, 0.01f);
+        Assert.Equal("You Drink from the Water Well, + 50 Water",
+            driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>().MsgText.Text);
+    }
+
+    /// <summary>Where the nearest thing of a kind grows, on the terrain that a new game starts on.</summary>
+    private static Vector3 Nearest(Growth kind, Vector3 from)
+    {
+        var planting = new IslandPlanting(IslandTerrain.Data(0));
+        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 100);
+        var spots = new List<Vector3>();
+        for (var z = minZ; z <= maxZ; z++)
+        {
+            for (var x = minX; x <= maxX; x++)
+                spots.AddRange(planting.Growing(x, z).Where(spot => spot.Kind == (int)kind).Select(spot => spot.Position));
+        }
+
+        return spots.MinBy(spot => Vector2.Distance(spot.Xz(), from.Xz()));
+    }
+
+    private static Driver Island()
+    {
+        var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Frames(10);
+        return driver;
+    }
+}
+
+/// <summary>How a player walks up to something and turns the eyes to it.</summary>
+internal static class Approach
+{
+    /// <summary>Turns toward a place and walks until within this many metres of it, steering as it goes.</summary>
+    public static void WalkUpTo(this Driver driver, Vector3 target, float within, float seconds = 30)
+    {
+        var player = driver.Player();
+        driver.TurnToward(target with { Y = player.Position.Y });
+        driver.Hold(Key.W);
+        for (var time = 0f; time < seconds && Distance(player, target) > within; time += driver.FrameSeconds)
+        {
+            if (MathF.Abs(time % 1) < driver.FrameSeconds)
+                driver.TurnToward(target with { Y = player.Position.Y }, seconds: 0);
+            else
+                driver.Frames();
+        }
+
+        driver.Release(Key.W);
+        driver.Frames(20);
+        Assert.True(Distance(player, target) <= within + 0.5f, $"the player got only to {Distance(player, target):F1} m");
+    }
+
+    /// <summary>Moves the mouse until the eyes look straight at a point.</summary>
+    public static void LookAt(this Driver driver, Vector3 point)
+    {
+        var player = driver.Player();
+        driver.TurnToward(point);
+        var eyes = player.Child(FirstPersonController.HeadName);
+        var pitch = Rotations.PitchOf(point - eyes.Position) - player.Get<FirstPersonController>().Pitch;
+        var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(0, pitch / degreesPerPixel), 0.2f);
+        driver.Frames(3);
+    }
+
+    private static float Distance(Entity player, Vector3 target) => Vector2.Distance(player.Position.Xz(), target.Xz());
+}
