@@ -89,7 +89,7 @@ public static class Gatherables
     /// <summary>A long-leaf plant or a clump of bamboo, picked by looking at it and pressing the interact key.</summary>
     public static void Plant(Entity plant, bool bamboo)
     {
-        Label(plant, PlantTag, bamboo ? "Bamboo" : "Long Leaf", pickup: true);
+        Label(plant, PlantTag, bamboo ? "Bamboo" : "Long Leaf", usable: true, pickup: true);
         plant.Add(new AudioSource { MaxDistance = 25 });
         plant.Add(new PickupLeaf
         {
@@ -102,7 +102,7 @@ public static class Gatherables
     /// <summary>A berry bush: near it the key eats a berry at a time, ten before it is bare.</summary>
     public static void BerryBush(Entity bush)
     {
-        Label(bush, PlantTag, "Berry Bush", pickup: true);
+        Label(bush, PlantTag, "Berry Bush", usable: true, pickup: true);
         var eat = Volume(bush, "Eating", 1.4f);
         eat.Add(new AudioSource { MaxDistance = 20 });
         var eating = eat.Add(new EatBerryTrigger { PickClips = Clips(bush.App, SoundCatalogue.BerryPick) });
@@ -134,7 +134,7 @@ public static class Gatherables
         well.Layer = Layers.IgnoreRays;
         well.Add(new SphereCollider { Radius = 2.4f, IsTrigger = true, Center = new Vector3(0, 0.7f, 0) });
         well.Show(VillageWell.Make);
-        Label(well, WellTag, "Water Well");
+        Label(well, WellTag, "Water Well", usable: true);
         var stonework = well.AddChild("Stonework");
         stonework.Layer = Layers.Default;
         stonework.Add(new CapsuleCollider
@@ -156,12 +156,16 @@ public static class Gatherables
     private static readonly Template[] Stumps =
         [.. Enum.GetValues<TreeKind>().Select(kind => new Template($"{kind} stump", stump => stump.Show(Stump.Of, kind)))];
 
-    /// <summary>The label of a thing: its name in the long look's panel and in the interaction line.</summary>
-    private static void Label(Entity thing, string tag, string name, bool pickup = false)
+    /// <summary>
+    /// The label of a thing: its name in the long look's panel; for what the interact key uses, its name in the
+    /// interaction line too, beside the pick-up button.
+    /// </summary>
+    private static void Label(Entity thing, string tag, string name, bool usable = false, bool pickup = false)
     {
         thing.Tag = tag;
-        thing.Add(new ObjectController { objectName = name });
-        thing.Add(new GetItemName { ItemName = name, pickupitem = pickup });
+        thing.Add(new ObjectController { objectName = name, usable = usable });
+        if (usable)
+            thing.Add(new GetItemName { ItemName = name, pickupitem = pickup });
     }
 
     /// <summary>A ball that senses the player, on a child that rays pass through.</summary>

@@ -24,5 +24,8 @@ public static class LookTargets
         // An item within reach is taken on a release too, so that the pick-up button takes it.
         LookTarget.Of<UI_Item>(bag.PickupItem),
         new LookTarget<PickupLeaf>(null) { Looked = leaf => leaf.takeleaf = true },
+
+        // The long look drinks; this shows the interact button while the well is within reach.
+        new LookTarget<WaterFountain>(null) { Prompts = true },
     ];
 }

@@ -31,9 +31,10 @@ public sealed class InspectionController : Component
 
     public float timer { get; private set; }
 
-    public void ShowName(string name)
+    /// <summary>Shows a name, and the pick-up button unless the thing cannot be taken with the key.</summary>
+    public void ShowName(string name, bool usable = true)
     {
-        PickUpBtn.Active = !Unpickable.Contains(name);
+        PickUpBtn.Active = usable && !Unpickable.Contains(name);
         objectNameBG.Active = true;
         objectNameUI.Text = name;
     }

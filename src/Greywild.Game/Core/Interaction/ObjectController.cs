@@ -11,6 +11,9 @@ public sealed class ObjectController : Component
     /// <summary>More about it, shown for a while on request.</summary>
     public string extraInfo { get; set; } = "";
 
+    /// <summary>The interact key does something to it, so its key shows with the name; a tree is chopped instead.</summary>
+    public bool usable { get; set; } = true;
+
     /// <summary>The label panel, found by its tag when the label is made.</summary>
     public InspectionController? inspectionController { get; private set; }
 
@@ -22,7 +25,7 @@ public sealed class ObjectController : Component
         if (inspectionController is null)
             return;
 
-        inspectionController.ShowName(objectName);
+        inspectionController.ShowName(objectName, usable);
         RayOn = true;
     }
 

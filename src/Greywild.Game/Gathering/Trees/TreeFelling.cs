@@ -39,7 +39,7 @@ public sealed class TreeFelling : Component
         trunk.Rotation = Entity.Rotation;
         trunk.LocalScale = scale;
         trunk.Layer = Layers.Debris;
-        foreach (var part in Entity.Children.Where(child => child.Find<MeshRenderer>() is not null).ToList())
+        foreach (var part in Entity.Children.Where(child => child.FindBelow<MeshRenderer>() is not null).ToList())
             part.SetParent(trunk);
 
         Entity? loot = null;
