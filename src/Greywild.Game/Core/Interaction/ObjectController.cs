@@ -14,7 +14,7 @@ public sealed class ObjectController : Component
     /// <summary>The interact key does something to it, so its key shows with the name; a tree is chopped instead.</summary>
     public bool usable { get; set; } = true;
 
-    /// <summary>The label panel, found by its tag when the label is made.</summary>
+    /// <summary>The label panel, found by its tag.</summary>
     public InspectionController? inspectionController { get; private set; }
 
     /// <summary>The label is shown.</summary>
@@ -22,6 +22,7 @@ public sealed class ObjectController : Component
 
     public void ShowObjectName()
     {
+        inspectionController ??= Panel();
         if (inspectionController is null)
             return;
 
@@ -37,6 +38,9 @@ public sealed class ObjectController : Component
 
     public void ShowExtraInfo() => inspectionController?.ShowAdditionalInfo(extraInfo);
 
-    protected override void OnCreate() =>
-        inspectionController = Scene.FindTagged(InspectionController.PanelTag)?.Find<InspectionController>();
+    /// <summary>Looks for the panel as the label is made, and again when it first shows if it came later.</summary>
+    protected override void OnCreate() => inspectionController = Panel();
+
+    private InspectionController? Panel() =>
+        Scene.FindTagged(InspectionController.PanelTag)?.Find<InspectionController>();
 }
