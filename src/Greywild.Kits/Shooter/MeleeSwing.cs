@@ -39,10 +39,10 @@ public static class MeleeSwing
     private static AnimationClip IdleClip(HeldPose hold)
     {
         const float Breath = 3.2f;
-        var high = hold.Offset(new Vector3(0.002f, 0.005f, 0), new Vector3(-1.2f, 0.6f, 0.4f));
+        var high = hold.Offset(new Vector3(0.002f, 0.005f, 0), pitch: -1.2f, yaw: 0.6f, lean: -0.5f);
         return new ClipBuilder(Idle, Breath, loops: true)
             .Position(Grip, (0, hold.Position), (Breath / 2, high.Position))
-            .Euler(Grip, (0, hold.Euler), (Breath / 2, high.Euler))
+            .Rotation(Grip, (0, hold.Rotation), (Breath / 2, high.Rotation))
             .Build();
     }
 
@@ -51,17 +51,26 @@ public static class MeleeSwing
         // Each variant leans its blow a little: more across or more straight down, higher or lower.
         var rng = new Rng(1 + variant * 7919);
         var across = rng.Spread(0.03f);
-        var lean = rng.Spread(10);
+        var lean = rng.Spread(12);
         var lift = rng.Spread(0.02f);
-        var windUp = hold.Offset(new Vector3(0.05f, 0.1f + lift, -0.1f), new Vector3(-42, 8, -10 + lean / 2));
-        var top = windUp.Offset(new Vector3(0.004f, 0.012f, -0.008f), new Vector3(-5, 2, -2));
-        var blow = hold.Offset(new Vector3(-0.12f + across, 0.02f - lift, 0.12f), new Vector3(58, -20 + lean, 6));
-        var through = hold.Offset(new Vector3(-0.2f + across, -0.15f, 0.05f), new Vector3(88, -32 + lean, 12));
+        HeldPose[] poses =
+        [
+            hold,
+            hold.Offset(new Vector3(0.06f, 0.09f + lift, -0.1f), pitch: -40, yaw: 10, lean: -22 + lean / 3),
+            hold.Offset(new Vector3(0.065f, 0.1f + lift, -0.11f), pitch: -46, yaw: 12, lean: -25 + lean / 3),
+            hold.Offset(new Vector3(-0.08f + across, 0.02f - lift, 0.1f), pitch: 20, yaw: -14, lean: 10 + lean),
+            hold.Offset(new Vector3(-0.16f + across, -0.08f, 0.08f), pitch: 72, yaw: -26, lean: 26 + lean),
+            hold,
+        ];
+        ReadOnlySpan<float> times = [0, WindUp, Top, Blow, Through, Length];
+        var positions = new (float, Vector3)[poses.Length];
+        var rotations = new (float, Quaternion)[poses.Length];
+        for (var i = 0; i < poses.Length; i++)
+            (positions[i], rotations[i]) = ((times[i], poses[i].Position), (times[i], poses[i].Rotation));
+
         return new ClipBuilder(SwingName(variant), Length)
-            .Position(Grip, (0, hold.Position), (WindUp, windUp.Position), (Top, top.Position),
-                (Blow, blow.Position), (Through, through.Position), (Length, hold.Position))
-            .Euler(Grip, (0, hold.Euler), (WindUp, windUp.Euler), (Top, top.Euler), (Blow, blow.Euler),
-                (Through, through.Euler), (Length, hold.Euler))
+            .Position(Grip, positions)
+            .Rotation(Grip, rotations)
             .Event(Top, WhooshEvent)
             .Event(Blow - 0.03f, StrikeEvent)
             .Build();

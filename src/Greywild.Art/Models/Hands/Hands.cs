@@ -11,8 +11,14 @@ namespace Greywild.Art.Models.Hands;
 /// </summary>
 public static class Hands
 {
-    /// <summary>Which way the forearm runs from the wrist, in the grip's frame, for the right hand.</summary>
-    private static readonly Vector3 ArmWay = Vector3.Normalize(new Vector3(0.28f, 0.75f, -0.6f));
+    /// <summary>Which way the right forearm runs from the wrist, in the grip's frame, as it is modelled.</summary>
+    public static Vector3 ArmWay { get; } = Vector3.Normalize(new Vector3(0.3f, 0.45f, -0.84f));
+
+    /// <summary>Where the wrist is in the grip's frame: the forearm part turns about it.</summary>
+    public static Vector3 Wrist { get; } = new(0.004f, 0.05f, -0.008f);
+
+    /// <summary>The name of the forearm's part, for what aims it.</summary>
+    public const string ForearmName = "forearm";
 
     private const float ArmLength = 0.42f;
     private const float WristRadius = 0.025f;
@@ -21,9 +27,10 @@ public static class Hands
     /// <summary>Where along the forearm the rolled sleeve begins, as a share of its length.</summary>
     private const float SleeveFrom = 0.42f;
 
-    public static Model Right() => Parts.Assemble("right hand", Fist(1).As("hand"), Arm(1).As("forearm"));
+    public static Model Right() => Parts.Assemble("right hand", Fist(1).As("hand"), Arm(1).As(ForearmName).At(Wrist));
 
-    public static Model Left() => Parts.Assemble("left hand", Fist(-1).As("hand"), Arm(-1).As("forearm"));
+    public static Model Left() => Parts.Assemble("left hand", Fist(-1).As("hand"),
+        Arm(-1).As(ForearmName).At(Wrist * new Vector3(-1, 1, 1)));
 
     /// <summary>The palm and back of the hand, four curled fingers across the front and the thumb over them.</summary>
     private static Shape Fist(float side)
@@ -54,11 +61,10 @@ public static class Hands
         return side > 0 ? hand : hand.Scale(-1, 1, 1);
     }
 
-    /// <summary>The wrist swelling to the forearm, bare up to a rolled sleeve with a cuff.</summary>
+    /// <summary>The wrist swelling to the forearm, bare up to a rolled sleeve with a cuff, about the wrist.</summary>
     private static Shape Arm(float side)
     {
-        var wrist = new Vector3(0.004f, 0.05f, -0.008f);
-        Vector3 Along(float t) => wrist + ArmWay * (ArmLength * t) + new Vector3(0, 0, -0.02f * t * t);
+        Vector3 Along(float t) => ArmWay * (ArmLength * t) + new Vector3(0, 0, -0.02f * t * t);
         float Radius(float t) => float.Lerp(WristRadius, ElbowRadius, MathF.Sqrt(t));
         var bare = Loft.Along([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f * (SleeveFrom + 0.05f)))],
                 t => new Vector2(Radius(t * (SleeveFrom + 0.05f)) * 1.1f, Radius(t * (SleeveFrom + 0.05f)) * 0.9f), 7)
