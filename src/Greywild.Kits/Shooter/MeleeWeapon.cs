@@ -72,7 +72,6 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
 
     protected override void OnCreate()
     {
-        base.OnCreate();
         clips = Entity.Add(new ClipPlayer { Clips = MeleeSwing.Clips(Hold), PlayOnStart = MeleeSwing.Idle });
     }
 

@@ -21,7 +21,7 @@ public abstract class Weapon : Component
     /// <summary>In the hands, raised and ready to use.</summary>
     protected bool IsReady => Handler.Current == this && Handler.IsReady;
 
-    protected override void OnCreate()
+    protected override void OnStart()
     {
         Handler = Entity.FindAbove<WeaponHandler>()
             ?? throw new InvalidOperationException($"{Entity.Path} is a weapon but no player holds it.");
