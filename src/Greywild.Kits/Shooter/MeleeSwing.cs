@@ -56,10 +56,10 @@ public static class MeleeSwing
         HeldPose[] poses =
         [
             hold,
-            hold.Offset(new Vector3(0.06f, 0.09f + lift, -0.1f), pitch: -40, yaw: 10, lean: -22 + lean / 3),
-            hold.Offset(new Vector3(0.065f, 0.1f + lift, -0.11f), pitch: -46, yaw: 12, lean: -25 + lean / 3),
+            hold.Offset(new Vector3(0.1f, 0.05f + lift, 0), pitch: -38, yaw: 14, lean: -24 + lean / 3),
+            hold.Offset(new Vector3(0.105f, 0.06f + lift, -0.005f), pitch: -44, yaw: 16, lean: -27 + lean / 3),
             hold.Offset(new Vector3(-0.08f + across, 0.02f - lift, 0.1f), pitch: 20, yaw: -14, lean: 10 + lean),
-            hold.Offset(new Vector3(-0.16f + across, -0.08f, 0.08f), pitch: 72, yaw: -26, lean: 26 + lean),
+            hold.Offset(new Vector3(-0.17f + across, -0.05f, 0.08f), pitch: 58, yaw: -32, lean: 30 + lean),
             hold,
         ];
         ReadOnlySpan<float> times = [0, WindUp, Top, Blow, Through, Length];
