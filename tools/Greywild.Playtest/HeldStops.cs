@@ -1,5 +1,6 @@
 using Greywild.Art;
 using Greywild.Art.Modelling;
+using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
@@ -33,6 +34,12 @@ public static class HeldStops
         new("Held: FireTorch, at night", ProvingGround.Name, Setup: driver =>
         {
             driver.SetSky(22.5f, WeatherPreset.Clear);
+            Hold(driver, "FireTorch");
+        }),
+        new("Held: AxeMetal, on the landing beach", IslandScene.Name, Setup: driver => Hold(driver, "AxeMetal")),
+        new("Held: FireTorch, on the landing beach at night", IslandScene.Name, Setup: driver =>
+        {
+            driver.SetSky(23, WeatherPreset.Clear);
             Hold(driver, "FireTorch");
         }),
     ];
