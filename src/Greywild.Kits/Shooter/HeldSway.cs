@@ -14,6 +14,7 @@ public sealed class HeldSway : Component
     private float bobWeight;
     private float dip;
     private float dipSpeed;
+    private float running;
 
     /// <summary>How far the hands rise and fall with each step at a walk and at a run, in metres.</summary>
     public float WalkBob { get; set; } = 0.01f;
@@ -25,6 +26,10 @@ public sealed class HeldSway : Component
 
     /// <summary>Per second: how quickly the hands catch up with the view.</summary>
     public float LagSharpness { get; set; } = 9;
+
+    /// <summary>How the hands drop and tip forward at a full run, in metres and degrees.</summary>
+    public Vector3 RunningOffset { get; set; } = new(0.02f, -0.03f, -0.02f);
+    public float RunningPitch { get; set; } = 10;
 
     /// <summary>Where the hands go when lowered out of sight, in metres and degrees from their place.</summary>
     public Vector3 LoweredOffset { get; set; } = new(0.04f, -0.32f, -0.06f);
@@ -57,8 +62,12 @@ public sealed class HeldSway : Component
         dipSpeed += (-120 * dip - 18 * dipSpeed) * seconds;
         dip = Math.Clamp(dip + dipSpeed * seconds, -0.08f, 0.08f);
 
+        var runs = events.Run.IsActive && controller.IsGrounded ? Scalar.Ramp(0.58f, 1, controller.Pace) : 0;
+        running = Scalar.Damp(running, runs, 6, seconds);
+
         var lowered = Easing.InOut(handler.Lowered);
-        Entity.LocalPosition = bob + new Vector3(0, dip, 0) + LoweredOffset * lowered;
-        Entity.LocalRotation = Rotations.Euler(lag.Y + LoweredPitch * lowered, lag.X, -bob.X * 60);
+        var pitch = lag.Y + LoweredPitch * lowered + RunningPitch * running;
+        Entity.LocalPosition = bob + new Vector3(0, dip, 0) + LoweredOffset * lowered + RunningOffset * running;
+        Entity.LocalRotation = Rotations.Euler(pitch, lag.X, -bob.X * 60);
     }
 }

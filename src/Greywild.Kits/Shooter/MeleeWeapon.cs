@@ -91,7 +91,7 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
             clips.Play(MeleeSwing.Idle, 0.2f);
         }
 
-        if (!IsSwinging && Events.Attack.IsActive && IsReady)
+        if (!IsSwinging && Events.Attack.IsActive && IsReady && !Clock.IsStopped)
             Swing();
     }
 

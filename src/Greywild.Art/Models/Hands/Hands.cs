@@ -66,14 +66,17 @@ public static class Hands
     {
         Vector3 Along(float t) => ArmWay * (ArmLength * t) + new Vector3(0, 0, -0.02f * t * t);
         float Radius(float t) => float.Lerp(WristRadius, ElbowRadius, MathF.Sqrt(t));
-        var bare = Loft.Along([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f * (SleeveFrom + 0.05f)))],
-                t => new Vector2(Radius(t * (SleeveFrom + 0.05f)) * 1.1f, Radius(t * (SleeveFrom + 0.05f)) * 0.9f), 7)
+        // The bare skin runs a little way under the cuff, so that no gap shows between them.
+        const float BareTo = SleeveFrom + 0.05f;
+        var bare = Loft.Along([.. Enumerable.Range(0, 5).Select(i => Along(i / 4f * BareTo))],
+                t => new Vector2(1.1f, 0.9f) * Radius(t * BareTo), 7)
             .Paint(Palette.Skin);
         var cuff = Loft.Along([Along(SleeveFrom), Along(SleeveFrom + 0.07f)],
                 _ => Radius(SleeveFrom) + 0.012f, 8)
             .Displace(0.003f, 0.03f, 2)
             .Paint(Palette.Cuff);
-        var sleeve = Loft.Along([.. Enumerable.Range(0, 4).Select(i => Along(float.Lerp(SleeveFrom + 0.06f, 1, i / 3f)))],
+        var sleeveSpine = Enumerable.Range(0, 4).Select(i => Along(float.Lerp(SleeveFrom + 0.06f, 1, i / 3f)));
+        var sleeve = Loft.Along([.. sleeveSpine],
                 t => Radius(float.Lerp(SleeveFrom, 1, t)) + 0.009f, 8)
             .Displace(0.004f, 0.05f, 3)
             .Paint(Palette.Sleeve);
