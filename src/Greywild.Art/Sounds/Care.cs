@@ -7,7 +7,7 @@ public static class Care
     private static readonly Partial[] Case =
         [new(1, 1, 0.012f), new(1.87f, 0.6f, 0.009f), new(3.1f, 0.4f, 0.006f), new(4.7f, 0.2f, 0.004f)];
 
-    /// <summary>A bandage: a strip torn off with a rip of fibres, then two or three turns of cloth round a limb.</summary>
+    /// <summary>A bandage: a strip torn off with a rip of fibres, then two or three turns round a limb.</summary>
     public static float[] Bandage(Rng rng)
     {
         var rip = rng.Range(0.28f, 0.4f);
@@ -53,7 +53,7 @@ public static class Care
             (Footsteps.Thump(rng.Range(200, 240), 0.015f), 0, 0.25f));
     }
 
-    /// <summary>Cloth drawn across cloth: a soft band of noise that swells and sweeps up as the strip is pulled.</summary>
+    /// <summary>Cloth drawn across cloth: a soft band of noise that swells and rises as the strip is pulled.</summary>
     private static float[] Swish(Rng rng, float seconds)
     {
         var fibres = Noises.Crackle(rng, seconds, 900, 0.0008f).BandPass(2400, 1);

@@ -93,7 +93,8 @@ public static class Gathering
         var seconds = rng.Range(0.5f, 0.7f);
         var rustle = Rustle(rng, seconds);
         var snap = rng.Range(0.12f, 0.2f);
-        return Wave.Mix((rustle, 0, 1), (StemSnap(rng), snap, 0.6f), (StemSnap(rng), snap + rng.Range(0.05f, 0.1f), 0.4f));
+        var second = snap + rng.Range(0.05f, 0.1f);
+        return Wave.Mix((rustle, 0, 1), (StemSnap(rng), snap, 0.6f), (StemSnap(rng), second, 0.4f));
     }
 
     /// <summary>
@@ -101,7 +102,8 @@ public static class Gathering
     /// </summary>
     public static float[] Bamboo(Rng rng)
     {
-        Partial[] tube = [new(1, 1, 0.035f), new(2.24f, 0.5f, 0.025f), new(3.55f, 0.3f, 0.018f), new(5.1f, 0.15f, 0.01f)];
+        Partial[] tube =
+            [new(1, 1, 0.035f), new(2.24f, 0.5f, 0.025f), new(3.55f, 0.3f, 0.018f), new(5.1f, 0.15f, 0.01f)];
         var hollow = rng.Range(420, 560);
         var crack = Noises.Crackle(rng, 0.15f, 2500, 0.0006f).BandPass(rng.Range(2500, 3200), 1.1f)
             .Shape(Envelope.Hit(0.001f, 0.03f));
@@ -186,7 +188,8 @@ public static class Gathering
 
     /// <summary>A stem giving way: a tiny dry crack.</summary>
     private static float[] StemSnap(Rng rng) =>
-        Noises.Crackle(rng, 0.04f, 2000, 0.0004f).BandPass(rng.Range(2600, 3200), 2).Shape(Envelope.Hit(0.0005f, 0.005f));
+        Noises.Crackle(rng, 0.04f, 2000, 0.0004f).BandPass(rng.Range(2600, 3200), 2)
+            .Shape(Envelope.Hit(0.0005f, 0.005f));
 
     /// <summary>Leaves rubbed against leaves: crackle and hiss in a band that shakes, swells and settles.</summary>
     private static float[] Rustle(Rng rng, float seconds)

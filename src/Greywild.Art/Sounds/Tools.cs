@@ -80,7 +80,7 @@ public static class Tools
         return rush.Add(edge, 0, whistle * 2.5f).Shape(Peak(seconds, 0.45f));
     }
 
-    /// <summary>Loudness that swells to a peak at <paramref name="share"/> of the way and falls away smoothly.</summary>
+    /// <summary>Loudness that swells to a peak at <paramref name="share"/> of the way, then falls away.</summary>
     private static Func<float, float> Peak(float seconds, float share)
     {
         var swell = Envelope.Line((0, 0), (seconds * share, 1), (seconds, 0));

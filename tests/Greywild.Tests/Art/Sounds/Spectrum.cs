@@ -62,5 +62,18 @@ public sealed class Spectrum
         return bands.Select(band => (band.Item1, band.Item2 - loudest)).ToArray();
     }
 
+    /// <summary>The centre of mass of the power, in Hz: where a sound sits between dark and bright.</summary>
+    public double Centroid()
+    {
+        double weighted = 0, total = 0;
+        for (var bin = 1; bin < power.Length; bin++)
+        {
+            weighted += power[bin] * bin * sampleRate / Size;
+            total += power[bin];
+        }
+
+        return weighted / total;
+    }
+
     private int Bin(float hertz) => Math.Clamp((int)Math.Round(hertz * Size / sampleRate), 1, power.Length);
 }
