@@ -39,8 +39,8 @@ public static class Care
         return Wave.Mix(
             (Latch(rng), 0, 1),
             (Latch(rng), latch, 0.9f),
-            (Interface.Zip(rng, rng.Range(0.22f, 0.28f), rising: true), zip, 0.5f),
-            (hiss, zip + 0.4f, 0.35f));
+            (Interface.Zip(rng, rng.Range(0.22f, 0.28f), rising: true), zip, 0.6f),
+            (hiss, zip + 0.4f, 0.5f));
     }
 
     /// <summary>A plastic latch flipping open: a sharp tick and the short ring of the case.</summary>

@@ -51,7 +51,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe UiBagClose = OneShot("ui.bag.close", Interface.BagClose, 2, 0.2f, 0.6f, Full, -4);
     public static readonly ClipRecipe UiDrop = OneShot("ui.drop", Interface.Drop, 3, 0.04f, 0.2f, Full, -6);
     public static readonly ClipRecipe UiRefuse = OneShot("ui.refuse", Interface.Refuse, 2, 0.1f, 0.35f, Full, -8);
-    public static readonly ClipRecipe UiCrafted = OneShot("ui.crafted", Interface.Crafted, 1, 0.6f, 2, peakDb: -3);
+    public static readonly ClipRecipe UiCrafted = OneShot("ui.crafted", Interface.Crafted, 2, 0.6f, 2, peakDb: -3);
     public static readonly ClipRecipe UiMessage = OneShot("ui.message", Interface.Message, 2, 0.1f, 0.6f, peakDb: -6);
 
     public static readonly ClipRecipe Eat = OneShot("eat", Body.Eat, 3, 0.8f, 1.8f);
@@ -93,7 +93,8 @@ public static class SoundCatalogue
 
     /// <summary>
     /// Makes every variant of every clip into the cache on the thread pool, for a loading screen: a loop takes a tenth
-    /// of a second or more to make, too long to wait for at its first play. All of them take about 1.5 s on one core.
+    /// of a second or more to make, too long to wait for at its first play. All of them take two or three seconds on
+    /// one core.
     /// </summary>
     public static void Prepare(AssetCache assets) =>
         Parallel.ForEach(
