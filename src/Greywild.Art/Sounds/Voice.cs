@@ -99,7 +99,7 @@ public static class Voice
     }
 
     /// <summary>
-    /// A queasy burp: a strained, wet hiccup of one, a gurgle in the throat, and a low groan after.
+    /// A queasy burp: a strained, wet one, a gurgle in the throat, and a low groan after it.
     /// </summary>
     public static float[] SickBurp(Rng rng)
     {
