@@ -17,8 +17,15 @@ public static class SoundSheets
     private const int SpectrumHeight = 160;
     private const int Gap = 6;
 
-    /// <summary>The transform size of the spectrogram: 2048 frames, about 46 ms at the full rate.</summary>
+    /// <summary>
+    /// The transform sizes of the spectrogram, about 46 ms at the full rate, and 12 ms for a short clip, whose
+    /// attacks would be smeared by the longer one.
+    /// </summary>
     private const int Window = 2048;
+
+    private const int ShortWindow = 512;
+
+    private const float ShortSeconds = 0.5f;
 
     /// <summary>The spectrogram shows 60 dB below the loudest cell of the clip.</summary>
     private const float Range = 60;
@@ -90,7 +97,7 @@ public static class SoundSheets
     private static void DrawSpectrogram(Pixel[] pixels, int width, int top, int columns, AudioClip clip)
     {
         var samples = clip.Samples;
-        var size = clip.SampleRate == Wave.Rate ? Window : Window / 2;
+        var size = (clip.Seconds < ShortSeconds ? ShortWindow : Window) * clip.SampleRate / Wave.Rate;
         var cells = new float[columns, SpectrumHeight];
         var re = new double[size];
         var im = new double[size];

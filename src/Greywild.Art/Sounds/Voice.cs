@@ -157,7 +157,7 @@ public static class Voice
         const float seconds = 3.2f;
         const float fold = 0.4f;
         var water = Noises.Brown(rng, seconds + fold).LowPass(250).Shape(Envelope.Drift(rng, seconds, 1, 4, 0.4f));
-        var loop = Seam.Crossfade(water, fold).Gain(0.35f);
+        var loop = Seam.Crossfade(water, fold).Gain(0.25f);
         var at = rng.Range(0, 0.2f);
         while (at < seconds - 0.3f)
         {
@@ -167,7 +167,7 @@ public static class Voice
             var grunt = Throat(rng, length, Envelope.Line((0, pitch * 1.1f), (length, pitch * 0.85f)), breath: 0.5f)
                 .Shape(t => gurgle(t) * Envelope.Adsr(0.02f, 0.05f, 0.7f, length - 0.08f, 0.07f)(t));
             loop.AddWrapped(Mouth(grunt.Pad(0.05f), Vowel.Mm, Vowel.Uh * 0.8f, length).LowPass(900), at,
-                rng.Range(0.6f, 1));
+                rng.Range(1, 1.5f));
             for (var i = rng.Int(4, 9); i > 0; i--)
             {
                 loop.AddWrapped(Footsteps.Bubble(rng, rng.Range(300, 1100)), at + rng.Range(0, 0.45f),
