@@ -25,8 +25,6 @@ public static class SoundCatalogue
     public static readonly ClipRecipe TreeFall = OneShot("tree.fall", Gathering.TreeFall, 2, 2, 4.5f);
     public static readonly ClipRecipe PickOnStone = OneShot("pick.stone", Gathering.PickOnStone, 4, 0.2f, 0.6f);
     public static readonly ClipRecipe OreSparks = OneShot("ore.sparks", Gathering.OreSparks, 3, 0.3f, 0.9f, Full);
-    public static readonly ClipRecipe Swing = OneShot("melee.swing", Melee.Swing, 4, 0.25f, 0.45f);
-    public static readonly ClipRecipe BluntHit = OneShot("melee.blunt", Melee.Blunt, 4, 0.1f, 0.5f);
     public static readonly ClipRecipe LeavesRustle = OneShot("leaves.rustle", Gathering.LeavesRustle, 4, 0.4f, 0.75f);
     public static readonly ClipRecipe BerryPick = OneShot("berry.pick", Gathering.BerryPick, 3, 0.15f, 0.4f);
     public static readonly ClipRecipe BambooCut = OneShot("bamboo.cut", Gathering.Bamboo, 3, 0.4f, 0.9f);

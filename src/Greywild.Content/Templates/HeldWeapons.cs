@@ -3,19 +3,32 @@ using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
 using Greywild.Kits.Shooter;
+using static Greywild.Art.Sounds.SoundCatalogue;
 
 namespace Greywild.Content.Templates;
 
 /// <summary>
 /// One tool or hand weapon of the player's hands: the name the game asks for it by, the item whose model the hand
-/// holds, and how hard, how far and how fast it strikes.
+/// holds, how hard, how far and how fast it strikes, and how it sounds in the air and on what it meets.
 /// </summary>
 /// <param name="Damage">Points of damage per blow.</param>
 /// <param name="Reach">Metres from the eyes.</param>
 /// <param name="SwingSeconds">From one swing to the next.</param>
-/// <param name="Impact">The sound of a blow landing.</param>
-public sealed record MeleeRow(string Name, int ItemId, float Damage, float Reach, float SwingSeconds, ClipRecipe Impact)
+/// <param name="OnWood">A blow on wood: a trunk, a post, a plank.</param>
+/// <param name="OnBody">A blow on what says nothing of its surface, above all a creature.</param>
+public sealed record MeleeRow(
+    string Name,
+    int ItemId,
+    float Damage,
+    float Reach,
+    float SwingSeconds,
+    ClipRecipe Swing,
+    ClipRecipe OnWood,
+    ClipRecipe OnBody)
 {
+    /// <summary>A blow on rock, stone or ore.</summary>
+    public ClipRecipe OnStone { get; init; } = HitDull;
+
     /// <summary>Both hands on the handle, as a long, heavy tool takes them.</summary>
     public bool TwoHanded { get; init; }
 
@@ -47,21 +60,22 @@ public static class HeldWeapons
 
     public static IReadOnlyList<MeleeRow> Melee { get; } =
     [
-        new("HatchetStone", 40, Damage: 25, Reach: 2.1f, SwingSeconds: 0.7f, SoundCatalogue.Chop),
-        new("AxeMetal", 38, Damage: 40, Reach: 2.3f, SwingSeconds: 0.85f, SoundCatalogue.Chop)
+        new("HatchetStone", 40, Damage: 25, Reach: 2.1f, SwingSeconds: 0.7f, SwingLight, Chop, HitFlesh),
+        new("AxeMetal", 38, Damage: 40, Reach: 2.3f, SwingSeconds: 0.85f, SwingHeavy, Chop, HitFlesh)
         {
             TwoHanded = true,
             Steel = true,
         },
-        new("Pickaxe", 42, Damage: 30, Reach: 2.3f, SwingSeconds: 0.9f, SoundCatalogue.PickOnStone)
+        new("Pickaxe", 42, Damage: 30, Reach: 2.3f, SwingSeconds: 0.9f, SwingHeavy, HitDull, HitFlesh)
         {
+            OnStone = PickOnStone,
             TwoHanded = true,
             Steel = true,
         },
-        new("Machete", 41, Damage: 22, Reach: 2, SwingSeconds: 0.55f, SoundCatalogue.Chop) { Steel = true },
-        new("WoodClub", 46, Damage: 18, Reach: 2.1f, SwingSeconds: 0.7f, SoundCatalogue.BluntHit),
-        new("SpikedWoodClub", 47, Damage: 28, Reach: 2.1f, SwingSeconds: 0.75f, SoundCatalogue.BluntHit),
-        new("FireTorch", 43, Damage: 12, Reach: 2, SwingSeconds: 0.7f, SoundCatalogue.BluntHit)
+        new("Machete", 41, Damage: 22, Reach: 2, SwingSeconds: 0.55f, SwingLight, Chop, HitFlesh) { Steel = true },
+        new("WoodClub", 46, Damage: 18, Reach: 2.1f, SwingSeconds: 0.7f, SwingHeavy, HitDull, HitFlesh),
+        new("SpikedWoodClub", 47, Damage: 28, Reach: 2.1f, SwingSeconds: 0.75f, SwingHeavy, HitDull, HitFlesh),
+        new("FireTorch", 43, Damage: 12, Reach: 2, SwingSeconds: 0.7f, SwingLight, HitDull, HitFlesh)
         {
             Burns = true,
             Hold = HeldPose.Tool.Offset(new Vector3(0.01f, -0.03f, 0.04f), pitch: 14, lean: -4),
@@ -70,9 +84,11 @@ public static class HeldWeapons
 
     /// <summary>The clips that the hands play, for the loading screen to make ahead.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
-        Melee.Select(row => row.Impact).Append(SoundCatalogue.Swing).Append(SoundCatalogue.Fire).Distinct();
+        Melee.SelectMany(row => (ClipRecipe[])[row.Swing, row.OnWood, row.OnBody, row.OnStone])
+            .Append(Torch)
+            .Distinct();
 
-    /// <summary>Hangs the hands below the hands' camera and gives the body the handler that chooses what they hold.</summary>
+    /// <summary>Hangs the hands below their camera; the body gets the handler that chooses what they hold.</summary>
     public static void AddTo(Entity player, Entity handsCamera)
     {
         var hands = handsCamera.AddChild(HandsName);
@@ -103,23 +119,40 @@ public static class HeldWeapons
             Reach = row.Reach,
             SwingSeconds = row.SwingSeconds,
             Hold = hold,
-            SwingClips = PlayerTemplate.Clips(app, SoundCatalogue.Swing),
-            ImpactClips = PlayerTemplate.Clips(app, row.Impact),
+            SwingClips = PlayerTemplate.Clips(app, row.Swing),
+            ImpactClips = PlayerTemplate.Clips(app, row.OnBody),
+            SurfaceImpacts = new Dictionary<GroundSurface, IReadOnlyList<AudioClip>>
+            {
+                [GroundSurface.Wood] = PlayerTemplate.Clips(app, row.OnWood),
+                [GroundSurface.Rock] = PlayerTemplate.Clips(app, row.OnStone),
+                [GroundSurface.Stone] = PlayerTemplate.Clips(app, row.OnStone),
+                [GroundSurface.Sand] = Ground(app),
+                [GroundSurface.Grass] = Ground(app),
+                [GroundSurface.Forest] = Ground(app),
+                [GroundSurface.Water] = PlayerTemplate.Clips(app, FootstepWater),
+            },
         });
         melee.Hit += hit => Burst(weapon.Scene, hit, row);
         return melee;
     }
 
+    /// <summary>A blow into the earth: a dull knock.</summary>
+    private static AudioClip[] Ground(App app) => PlayerTemplate.Clips(app, HitDull);
+
     /// <summary>Keeps the hand's forearm running back towards its elbow.</summary>
     private static void Aim(Entity hand, Vector3 elbow, float side) =>
-        hand.Child(Hands.ForearmName).Add(new Forearm { Along = Hands.ArmWay * new Vector3(side, 1, 1), Elbow = elbow });
+        hand.Child(Hands.ForearmName).Add(new Forearm
+        {
+            Along = Hands.ArmWay * new Vector3(side, 1, 1),
+            Elbow = elbow,
+        });
 
     /// <summary>What flies from the struck surface: chips from wood, and sparks where steel meets stone.</summary>
     private static void Burst(Scene scene, MeleeHit hit, MeleeRow row)
     {
         Func<AssetCache, ParticleSystem>? effect = hit.Surface switch
         {
-            GroundSurface.Wood or GroundSurface.Forest => ParticleEffects.Chips,
+            GroundSurface.Wood => ParticleEffects.Chips,
             GroundSurface.Rock or GroundSurface.Stone when row.Steel => ParticleEffects.Sparks,
             _ => null,
         };
@@ -152,7 +185,7 @@ public static class HeldWeapons
         flame.Add(new Flicker());
         flame.Add(new AudioSource
         {
-            Clip = flame.App.Assets.Get(SoundCatalogue.Fire.Make, 0),
+            Clip = flame.App.Assets.Get(Torch.Make, 0),
             Loop = true,
             PlayOnEnable = true,
             Volume = 0.18f,

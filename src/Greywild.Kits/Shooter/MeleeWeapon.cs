@@ -1,7 +1,10 @@
 namespace Greywild.Kits.Shooter;
 
 /// <summary>Where a melee blow landed: the point and normal on the struck surface, its collider and its surface.</summary>
-/// <param name="Surface">From the struck object's <see cref="SurfaceTag"/>; null when it says nothing.</param>
+/// <param name="Surface">
+/// From the struck object's <see cref="SurfaceTag"/>, or for the terrain from the ground under the footsteps; null
+/// when neither says, as for a creature.
+/// </param>
 /// <param name="Damaged">How many damageable components took the blow; 0 for a wall or the ground.</param>
 public readonly record struct MeleeHit(
     Vector3 Point, Vector3 Normal, Collider Collider, GroundSurface? Surface, float Damage, int Damaged)
@@ -46,9 +49,15 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
     public float ShakeDegrees { get; set; } = 1.4f;
     public float ShakeSeconds { get; set; } = 0.2f;
 
-    /// <summary>The rush of air as the head comes round, and the blow landing; one of each is picked at random.</summary>
+    /// <summary>The rush of air as the head comes round; one is picked at random.</summary>
     public IReadOnlyList<AudioClip> SwingClips { get; set; } = [];
+
+    /// <summary>The blow landing on what says nothing of its surface, such as a creature.</summary>
     public IReadOnlyList<AudioClip> ImpactClips { get; set; } = [];
+
+    /// <summary>The blow landing on each surface whose sound differs from <see cref="ImpactClips"/>.</summary>
+    public IReadOnlyDictionary<GroundSurface, IReadOnlyList<AudioClip>> SurfaceImpacts { get; set; } =
+        new Dictionary<GroundSurface, IReadOnlyList<AudioClip>>();
 
     /// <summary>A swing is under way.</summary>
     public bool IsSwinging { get; private set; }
@@ -122,9 +131,19 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
             return;
 
         var damaged = Damageables.Damage(hit.Entity, Damage);
-        var surface = hit.Entity.FindAbove<SurfaceTag>()?.Surface;
-        PlayOneOf(ImpactClips, 0.9f);
+        var surface = SurfaceOf(hit);
+        var sound = surface is { } kind && SurfaceImpacts.TryGetValue(kind, out var clips) ? clips : ImpactClips;
+        PlayOneOf(sound, 0.9f);
         Head.Shake(ShakeDegrees, ShakeSeconds);
         Hit?.Invoke(new MeleeHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
+    }
+
+    private GroundSurface? SurfaceOf(in RayHit hit)
+    {
+        if (hit.Entity.FindAbove<SurfaceTag>() is { } tag)
+            return tag.Surface;
+        if (hit.Collider is TerrainCollider && Handler.Entity.Find<FootstepPlayer>()?.Ground is { } ground)
+            return ground.SurfaceAt(hit.Point);
+        return null;
     }
 }
