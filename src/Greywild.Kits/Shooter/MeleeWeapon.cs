@@ -84,11 +84,12 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
         clips = Entity.Add(new ClipPlayer { Clips = MeleeSwing.Clips(Hold), PlayOnStart = MeleeSwing.Idle });
     }
 
+    // Put away mid-swing and taken up again, it starts at rest.
     protected override void OnEnabled()
     {
         IsSwinging = false;
-        if (clips.Has(MeleeSwing.Idle))
-            clips.Play(MeleeSwing.Idle);
+        clips.Speed = 1;
+        clips.Play(MeleeSwing.Idle);
     }
 
     protected override void OnFrame()
