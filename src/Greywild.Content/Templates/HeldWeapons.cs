@@ -86,6 +86,7 @@ public static class HeldWeapons
     public static IEnumerable<ClipRecipe> Sounds =>
         Melee.SelectMany(row => (ClipRecipe[])[row.Swing, row.OnWood, row.OnBody, row.OnStone])
             .Append(Torch)
+            .Append(ToolDraw)
             .Distinct();
 
     /// <summary>Hangs the hands below their camera; the body gets the handler that chooses what they hold.</summary>
@@ -94,7 +95,7 @@ public static class HeldWeapons
         var hands = handsCamera.AddChild(HandsName);
         hands.Layer = Layers.Held;
         var weapons = Melee.Select(row => (Weapon)Build(hands, row)).ToList();
-        player.Add(new WeaponHandler { Weapons = weapons });
+        player.Add(new WeaponHandler { Weapons = weapons, DrawClips = PlayerTemplate.Clips(player.App, ToolDraw) });
         hands.Add(new HeldSway());
     }
 

@@ -17,6 +17,9 @@ public sealed class WeaponHandler : Component
     public float LowerSeconds { get; set; } = 0.15f;
     public float RaiseSeconds { get; set; } = 0.25f;
 
+    /// <summary>Sounds of a weapon being taken in hand, one played as the hands rise with it.</summary>
+    public IReadOnlyList<AudioClip> DrawClips { get; set; } = [];
+
     /// <summary>The weapon chosen: 0 for empty hands.</summary>
     public int Index { get; private set; }
 
@@ -49,7 +52,7 @@ public sealed class WeaponHandler : Component
         return -1;
     }
 
-    /// <summary>Chooses a weapon by index, 0 for empty hands; false, changing nothing, if there is no such index.</summary>
+    /// <summary>Chooses a weapon by index, 0 for empty hands; false, changing nothing, if there is none such.</summary>
     public bool SetWeapon(int index)
     {
         if (index < 0 || index >= Count)
@@ -88,12 +91,19 @@ public sealed class WeaponHandler : Component
                 old.Entity.Active = false;
             shown = Index;
             if (Current is { } next)
-                next.Entity.Active = true;
+                Draw(next);
         }
         else if (Current is not null)
         {
             Lowered = MathF.Max(0, Lowered - seconds / RaiseSeconds);
         }
+    }
+
+    private void Draw(Weapon weapon)
+    {
+        weapon.Entity.Active = true;
+        if (DrawClips.Count > 0 && Entity.Find<AudioSource>() is { } source)
+            source.PlayOneShot(App.Random.Pick(DrawClips), 0.5f, App.Random.Range(0.94f, 1.06f));
     }
 
     private void ShowIndex()
