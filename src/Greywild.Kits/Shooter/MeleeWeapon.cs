@@ -1,6 +1,6 @@
 namespace Greywild.Kits.Shooter;
 
-/// <summary>Where a melee blow landed: the point and normal on the struck surface, its collider and its surface.</summary>
+/// <summary>Where a melee blow landed: the point and normal on what it struck, the collider and the surface.</summary>
 /// <param name="Surface">
 /// From the struck object's <see cref="SurfaceTag"/>, or for the terrain from the ground under the footsteps; null
 /// when neither says, as for a creature.
@@ -15,13 +15,16 @@ public readonly record struct MeleeHit(
 /// <summary>
 /// A tool or hand weapon that strikes: while attack is held it swings, one swing after another, and at the blow's
 /// moment a short ball cast from the eyes finds what is in reach. The struck object gets the damage through
-/// <see cref="IDamageable"/>, the view shakes a little, the impact sounds and <see cref="Hit"/> tells the scene, so that
-/// it can throw chips or sparks. The grip (the child <see cref="MeleeSwing.Grip"/>) is posed by the weapon's clips.
+/// <see cref="IDamageable"/>, the view shakes a little, the impact sounds and <see cref="Hit"/> tells the scene, so
+/// that it can throw chips or sparks. The grip (the child <see cref="MeleeSwing.Grip"/>) is posed by the clips.
 /// </summary>
 public sealed class MeleeWeapon : Weapon, IAnimationEvents
 {
+    private const string HitStopName = "hit stop";
+
     private ClipPlayer clips = null!;
     private float swingEnds;
+    private float swingPace;
     private int lastSwing = -1;
 
     /// <summary>How far from the eyes a blow reaches, in metres.</summary>
@@ -44,6 +47,13 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
 
     /// <summary>The grip at rest, before the eyes.</summary>
     public HeldPose Hold { get; init; } = HeldPose.Tool;
+
+    /// <summary>
+    /// Seconds for which a blow that lands all but stops the swing, so that the head is felt to bite instead of
+    /// passing through, and how slowly the swing goes on meanwhile, as a share of its pace.
+    /// </summary>
+    public float HitStopSeconds { get; set; } = 0.07f;
+    public float HitStopPace { get; set; } = 0.12f;
 
     /// <summary>The view's shake when a blow lands, in degrees and seconds.</summary>
     public float ShakeDegrees { get; set; } = 1.4f;
@@ -88,6 +98,7 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
     protected override void OnEnabled()
     {
         IsSwinging = false;
+        StopRoutine(HitStopName);
         clips.Speed = 1;
         clips.Play(MeleeSwing.Idle);
     }
@@ -119,7 +130,8 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
 
         IsSwinging = true;
         swingEnds = Clock.Time + seconds;
-        clips.Speed = MeleeSwing.Length / seconds;
+        swingPace = MeleeSwing.Length / seconds;
+        clips.Speed = swingPace;
         clips.Play(MeleeSwing.SwingName(pick), 0.05f);
         Swung?.Invoke();
     }
@@ -136,7 +148,15 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
         var sound = surface is { } kind && SurfaceImpacts.TryGetValue(kind, out var clips) ? clips : ImpactClips;
         PlayOneOf(sound, 0.9f);
         Head.Shake(ShakeDegrees, ShakeSeconds);
+        HitStop();
         Hit?.Invoke(new MeleeHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
+    }
+
+    private void HitStop()
+    {
+        clips.Speed = swingPace * HitStopPace;
+        swingEnds += HitStopSeconds * (1 - HitStopPace);
+        After(HitStopSeconds, () => clips.Speed = IsSwinging ? swingPace : 1, HitStopName);
     }
 
     private GroundSurface? SurfaceOf(in RayHit hit)
