@@ -2,6 +2,9 @@ using Greywild.Art.Models.Plants;
 using Greywild.Art.Models.Props;
 using Greywild.Art.Models.Rocks;
 using Greywild.Art.Textures;
+using Greywild.Content.Places;
+using Greywild.Content.Scenes;
+using Greywild.Content.Templates;
 using Greywild.Playtest.Yard;
 
 namespace Greywild.Playtest;
@@ -27,7 +30,32 @@ public static class PropStops
         new("Props: felled trees and mined-out rocks", ProvingGround.Name,
             new CameraPose(new Vector3(0.5f, 3.4f, Row + 1.2f), new Vector3(26, 0, 0), 60), SetOut),
         new("HUD pictures", ProvingGround.Name, Setup: ShowHudPictures),
+        new("Landing beach, a long-leaf plant", IslandScene.Name, NearestLeafPlant()),
     ];
+
+    /// <summary>Three metres from the long-leaf plant nearest the landing beach, a little above it, looking down.</summary>
+    private static CameraPose NearestLeafPlant()
+    {
+        var island = IslandTerrain.Data(0);
+        var planting = new IslandPlanting(island);
+        var beach = Greywild2Island.LandingBeach.Center;
+        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(beach, IslandPlanting.LandingReach);
+        var plants = new List<Vector3>();
+        for (var x = minX; x <= maxX; x++)
+        {
+            for (var z = minZ; z <= maxZ; z++)
+            {
+                var leafy = planting.Growing(x, z).Where(spot => spot.Kind == (int)Growth.LeafBush);
+                plants.AddRange(leafy.Select(spot => spot.Position));
+            }
+        }
+
+        var plant = plants.MinBy(place => Vector2.Distance(place.Xz(), beach));
+        var eye = plant + Vector3.Normalize(new Vector3(beach.X - plant.X, 0, beach.Y - plant.Z)) * 3;
+        eye.Y = island.Field.HeightAt(eye.Xz()) + 1.7f;
+        var look = plant + new Vector3(0, 0.3f, 0) - eye;
+        return new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 60);
+    }
 
     private static void SetOut(Driver driver)
     {

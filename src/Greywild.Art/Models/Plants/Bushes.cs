@@ -24,16 +24,16 @@ public static class Bushes
         var rng = Leafage.Random(seed, 14);
         var leaves = new Shape();
         var count = rng.Int(10, 14);
-        var size = rng.Range(0.85f, 1.15f);
+        var size = rng.Range(0.95f, 1.2f);
         for (var i = 0; i < count; i++)
         {
             // The inner leaves stand steeper and are younger, so greener and lighter.
             var inner = i % 3 == 0;
             var heading = Rotations.Yaw(360f * i / count + rng.Spread(12));
             var rise = inner ? rng.Range(1.8f, 2.3f) : rng.Range(0.9f, 1.3f);
-            var length = size * (inner ? rng.Range(0.75f, 0.9f) : rng.Range(0.9f, 1.1f));
+            var length = size * (inner ? rng.Range(0.85f, 1) : rng.Range(1, 1.2f));
             var tone = Palette.PalmLeaves.Mix(inner ? Palette.Meadow : Palette.BushLeaves, rng.Range(0.1f, 0.5f));
-            leaves.Add(LongBlade(heading, length, size * 0.11f, rise, tone));
+            leaves.Add(LongBlade(heading, length, length * 0.1f, rise, tone));
         }
 
         leaves.ShadeInside(new Vector3(0, 0.05f, 0), size * 0.45f, 0.4f);
