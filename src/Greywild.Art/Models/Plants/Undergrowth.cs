@@ -89,7 +89,9 @@ public static class Undergrowth
             }
         }
 
-        var moss = Loft.Ball(0.2f, 7, 3).Scale(1, 0.18f, 0.8f).Displace(0.02f, 0.1f, seed).FlattenBelow(0)
+        var moss = Loft.Lathe(9, new(0.24f, 0), new(0.19f, 0.02f), new(0.1f, 0.036f), new(0, 0.04f))
+            .Scale(1, 1, 0.8f)
+            .Warp(point => point * new Vector3(1 + 0.2f * Noise.Smooth(point * 9, seed), 1, 1))
             .Paint(Palette.Moss.Mix(Palette.ForestFloor, 0.3f));
         var litter = new Shape();
         for (var i = 0; i < 2; i++)

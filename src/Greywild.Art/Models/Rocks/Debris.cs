@@ -64,7 +64,7 @@ public static partial class Rocks
         {
             var size = i == 0 ? rng.Range(0.42f, 0.52f) : i < lumps ? rng.Range(0.2f, 0.32f) : rng.Range(0.06f, 0.1f);
             var place = i == 0 ? rng.InCircle(0.1f) : rng.InCircle(DebrisSpread * 0.42f);
-            var chunk = Lump(rng, size, detail: 0);
+            var chunk = Lump(rng, size, detail: i == 0 ? 1 : 0);
             for (var cut = 0; cut < 3; cut++)
                 chunk.Cut(rng.Direction(), size * 0.3f);
             chunks.Add(chunk.Move(place.X, 0, place.Y).Paint(rock.Mix(darker, rng.Range(0, 0.4f))));
