@@ -23,15 +23,29 @@ public static class PropStops
 
     private const float Small = 20;
 
+    // Declared before the stops, which read them as they are made.
+    private static readonly Vector3 WellAt = new(-3.4f, 0, Row);
+    private static readonly Vector3 Bench = new(0.2f, 0, Row + 0.4f);
+
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
         new("Props: the well, the workbench and what lies about", ProvingGround.Name,
             new CameraPose(new Vector3(0.2f, 1.8f, Row - 5.8f), new Vector3(9, 0, 0), 55), SetOut),
         new("Props: felled trees and mined-out rocks", ProvingGround.Name,
             new CameraPose(new Vector3(0.5f, 3.4f, Row + 1.2f), new Vector3(26, 0, 0), 60), SetOut),
+        new("Props: the workbench from five metres", ProvingGround.Name, Facing(Bench, 5, yaw: -10), SetOut),
+        new("Props: the well from four metres", ProvingGround.Name, Facing(WellAt, 4, yaw: 20), SetOut),
         new("HUD pictures", ProvingGround.Name, Setup: ShowHudPictures),
         new("Landing beach, a long-leaf plant", IslandScene.Name, NearestLeafPlant()),
     ];
+
+    /// <summary>A standing player's eyes some metres in front of a thing that faces -z, turned by its yaw.</summary>
+    private static CameraPose Facing(Vector3 thing, float metres, float yaw)
+    {
+        var eye = thing + Rotations.Yaw(yaw).Rotate(new Vector3(0, 0, -metres)) with { Y = 1.7f };
+        var look = thing + new Vector3(0, 0.9f, 0) - eye;
+        return new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 60);
+    }
 
     /// <summary>Three metres from the long-leaf plant nearest the landing beach, a little above it, looking down.</summary>
     private static CameraPose NearestLeafPlant()
@@ -66,8 +80,8 @@ public static class PropStops
             entity.Rotation = Rotations.Yaw(yaw);
         }
 
-        Place("Well", Well.Make, new Vector3(-3.4f, 0, Row), 20);
-        Place("Workbench", Workbench.Make, new Vector3(0.2f, 0, Row + 0.4f), -10);
+        Place("Well", Well.Make, WellAt, 20);
+        Place("Workbench", Workbench.Make, Bench, -10);
         Place("Backpack", Backpack.Make, new Vector3(2.1f, 0, Row - 1.4f), -25);
         Place("Long leaf plant", () => Bushes.LongLeaf(1), new Vector3(3.8f, 0, Row + 0.2f), 0);
         Place("Mushroom patch", () => Undergrowth.MushroomPatch(2), new Vector3(-1.2f, 0, Row - 2.2f), 0);
