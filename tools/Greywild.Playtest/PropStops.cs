@@ -18,7 +18,7 @@ public static class PropStops
     /// <summary>Where the props stand: in the open south of the yard, away from its steps and crates.</summary>
     private const float Row = -22;
 
-    /// <summary>Pixels between the pictures on the sheet, and the small size at which they are seen in the HUD.</summary>
+    /// <summary>Pixels between the pictures on the sheet, and the small size at which the HUD shows them.</summary>
     private const float Cell = 84;
 
     private const float Small = 20;
@@ -47,7 +47,7 @@ public static class PropStops
         return new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 60);
     }
 
-    /// <summary>Three metres from the long-leaf plant nearest the landing beach, a little above it, looking down.</summary>
+    /// <summary>Three metres from the long-leaf plant nearest the landing beach, looking down at it.</summary>
     private static CameraPose NearestLeafPlant()
     {
         var island = IslandTerrain.Data(0);
@@ -99,7 +99,7 @@ public static class PropStops
         Place("Sulfur debris", () => Rocks.SulfurDebris(1), new Vector3(3.2f, 0, Row + 5), 0);
     }
 
-    /// <summary>Every picture large and small, and below them the warnings, on a panel in the middle of the screen.</summary>
+    /// <summary>Every picture large and small, and below them the warnings, on a panel at the right.</summary>
     private static void ShowHudPictures(Driver driver)
     {
         var assets = driver.App.Assets;
@@ -107,7 +107,8 @@ public static class PropStops
         var vitals = glyphs[..7];
         const int columns = 9;
         var panel = driver.Scene.CreateCanvas("HUD pictures", sortOrder: 100)
-            .AddPanel("Sheet", UiRect.Place(Anchors.Right, new Vector2(Cell * columns + 40, Cell * 3 + 100), new(-24, 30)));
+            .AddPanel("Sheet", UiRect.Place(Anchors.Right, new Vector2(Cell * columns + 40, Cell * 3 + 100),
+                new Vector2(-24, 30)));
         void Picture(Texture texture, float size, Vector2 at) => panel.AddUi(
             "Picture",
             UiRect.Place(Anchors.TopLeft, new Vector2(size), at),

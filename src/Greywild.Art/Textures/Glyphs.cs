@@ -76,10 +76,6 @@ internal static class Glyphs
         return MathF.Min(Circle(p, centre, radius), Polygon(p, tip, left, centre, right));
     }
 
-    /// <summary>The point <paramref name="p"/> seen from a frame turned by <paramref name="degrees"/> about a centre.</summary>
-    public static Vector2 Turned(Vector2 p, Vector2 centre, float degrees) =>
-        centre + Turn(p - centre, -degrees * Scalar.ToRadians);
-
     /// <summary>What lies inside the first shape and outside the second.</summary>
     public static float Cut(float shape, float hole) => MathF.Max(shape, -hole);
 

@@ -207,12 +207,14 @@ public static class HudIcons
                 new(0.11f, 0.54f), new(-0.11f, 0.54f)))), Palette.Glyph),
     ];
 
-    /// <summary>A backpack: a tall body rounded over the top, a carrying loop, side pockets and a front pocket.</summary>
+    /// <summary>A backpack: a tall body rounded over the top, a carrying loop, side and front pockets.</summary>
     private static Part[] Backpack() =>
     [
         new(p => MathF.Min(
             MathF.Max(Ring(p, new(0, -0.6f), 0.2f, 0.13f), p.Y + 0.6f),
-            MathF.Min(Box(p, new(-0.56f, 0.34f), new(0.16f, 0.3f), 0.1f), Box(p, new(0.56f, 0.34f), new(0.16f, 0.3f), 0.1f))),
+            MathF.Min(
+                Box(p, new(-0.56f, 0.34f), new(0.16f, 0.3f), 0.1f),
+                Box(p, new(0.56f, 0.34f), new(0.16f, 0.3f), 0.1f))),
             Palette.GlyphShade, true),
         new(p => Box(p, new(0, 0.08f), new(0.48f, 0.72f), 0.36f), Palette.Glyph),
         new(p => Box(p, new(0, 0.42f), new(0.32f, 0.24f), 0.1f), Palette.GlyphShade, true),

@@ -3,7 +3,7 @@ using Greywild.Art.Textures;
 
 namespace Greywild.Tests.Art;
 
-/// <summary>The HUD's pictures: each its own glyph, inside its frame, and its warning the same glyph in warning red.</summary>
+/// <summary>The HUD's pictures: each its own glyph, inside its frame, its warning the same glyph in warning red.</summary>
 public sealed class HudIconTests
 {
     /// <summary>Set to a folder to have a sheet of the pictures, at full size and at the HUD's, written there.</summary>
@@ -71,7 +71,7 @@ public sealed class HudIconTests
         Assert.True(solid.Count(color => Vector3.Distance(color.Rgb, warm.Rgb) < 0.05f) > solid.Count / 3);
     }
 
-    /// <summary>Writes every picture, and every warning, at full size and at the size seen, on a panel's colour.</summary>
+    /// <summary>Writes every picture and warning, at full size and at the size seen, on a panel's colour.</summary>
     [Fact]
     public void Sheet_is_written_when_asked()
     {
@@ -93,7 +93,7 @@ public sealed class HudIconTests
 
     /// <summary>Averages a square picture down to a smaller one, as a texture's filtering does.</summary>
     private static float[] Shrink(float[] values, int from, int to) =>
-        [.. Shrink(values.Select(a => new Pixel(255, 255, 255, Pixel.Pack(a))).ToArray(), from, to).Select(p => p.A / 255f)];
+        [.. Shrink([.. values.Select(a => new Pixel(255, 255, 255, Pixel.Pack(a)))], from, to).Select(p => p.A / 255f)];
 
     private static Pixel[] Shrink(Pixel[] pixels, int from, int to)
     {

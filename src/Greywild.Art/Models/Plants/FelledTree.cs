@@ -59,9 +59,11 @@ public static class FelledTree
         var bend = rng.Spread(0.25f);
         var spine = Enumerable.Range(0, 5)
             .Select(i => i / 4f)
-            .Select(t => new Vector3(bend * MathF.Sin(MathF.PI * t), girth * (1 - 0.3f * t) * 0.92f, start + length * t))
+            .Select(t => new Vector3(
+                bend * MathF.Sin(MathF.PI * t), girth * (1 - 0.3f * t) * 0.92f, start + length * t))
             .ToArray();
-        var trunk = Loft.Along(spine, t => girth * (1 - 0.3f * t), Sides).Displace(girth * 0.05f, girth * 2, rng.Int(0, 99));
+        var trunk = Loft.Along(spine, t => girth * (1 - 0.3f * t), Sides)
+            .Displace(girth * 0.05f, girth * 2, rng.Int(0, 99));
         foreach (var (along, turn) in (ReadOnlySpan<(float, float)>)[(0.55f, 40), (0.8f, -55)])
         {
             var at = spine[(int)MathF.Round(along * 4)];

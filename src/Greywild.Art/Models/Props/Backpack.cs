@@ -49,7 +49,8 @@ public static class Backpack
             .Move(0, Height * 0.26f, -Thickness / 2 - 0.015f)
             .Paint(dark);
         var flap = Solids.Box(Width * 0.9f, 0.035f, Thickness * 0.92f, 0.015f).Move(0, Height + 0.005f, 0)
-            .Add(Solids.Box(Width * 0.86f, Height * 0.3f, 0.03f, 0.012f).Move(0, Height * 0.86f, -Thickness / 2 - 0.005f))
+            .Add(Solids.Box(Width * 0.86f, Height * 0.3f, 0.03f, 0.012f)
+                .Move(0, Height * 0.86f, -Thickness / 2 - 0.005f))
             .Paint(dark);
         return Shape.Merge(body, pocket, flap);
     }

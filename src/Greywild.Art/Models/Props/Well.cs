@@ -74,7 +74,7 @@ public static class Well
         return wall;
     }
 
-    /// <summary>A block turned to follow the wall, its length along the round, centred at that angle and height.</summary>
+    /// <summary>A block turned to follow the wall, its length along the round, at that angle and height.</summary>
     private static Shape Around(Shape block, float degrees, float radius, float height)
     {
         var (sin, cos) = MathF.SinCos(degrees * Scalar.ToRadians);
@@ -120,7 +120,8 @@ public static class Well
                 var size = new Vector3(PostX * 2 + 0.5f, 0.04f, length / planks + 0.05f);
                 var at = new Vector3(0, RidgeHeight + 0.02f - rise * share, side * run * share);
                 var tone = Palette.Wood.Mix(Palette.DarkWood, rng.Range(0.15f, 0.55f));
-                roof.Add(Solids.Box(size, 0.01f).Turn(side * slope, 0).Move(at + new Vector3(0, (planks - 1 - i) * 0.012f, 0))
+                var overlap = new Vector3(0, (planks - 1 - i) * 0.012f, 0);
+                roof.Add(Solids.Box(size, 0.01f).Turn(side * slope, 0).Move(at + overlap)
                     .Paint(tone));
             }
         }
@@ -130,15 +131,15 @@ public static class Well
         return roof;
     }
 
-    /// <summary>The axle between the posts with rope wound on it, a crank beyond the right post, the rope down.</summary>
+    /// <summary>The axle between the posts with rope wound on it, a crank beyond one post, the rope down.</summary>
     private static Shape Winch()
     {
         var axle = Rod(new Vector3(-PostX - 0.1f, AxleHeight, 0), new Vector3(PostX + 0.1f, AxleHeight, 0), 0.045f, 8)
             .Paint(Palette.DarkWood);
         var crank = Rod(new Vector3(PostX + 0.1f, AxleHeight, 0), new Vector3(PostX + 0.1f, AxleHeight - 0.26f, 0),
                 0.022f, 5)
-            .Add(Rod(new Vector3(PostX + 0.09f, AxleHeight - 0.26f, 0), new Vector3(PostX + 0.26f, AxleHeight - 0.26f, 0),
-                0.03f, 6))
+            .Add(Rod(new Vector3(PostX + 0.09f, AxleHeight - 0.26f, 0),
+                new Vector3(PostX + 0.26f, AxleHeight - 0.26f, 0), 0.03f, 6))
             .Paint(Palette.Iron);
         var rope = Rod(new Vector3(-0.28f, AxleHeight, 0), new Vector3(0.28f, AxleHeight, 0), 0.085f, 10)
             .Add(Rod(new Vector3(0, AxleHeight, -0.075f), new Vector3(0, BucketTop + HandleRise, -0.075f), 0.014f, 5))

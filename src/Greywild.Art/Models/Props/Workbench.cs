@@ -55,7 +55,11 @@ public static class Workbench
 
         var aprons = new Shape();
         foreach (var z in (ReadOnlySpan<float>)[-1, 1])
-            aprons.Add(Block(new Vector3(0, legHeight - 0.07f, z * (LegZ + 0.03f)), new Vector3(LegX * 2, 0.12f, 0.04f)));
+        {
+            var at = new Vector3(0, legHeight - 0.07f, z * (LegZ + 0.03f));
+            aprons.Add(Block(at, new Vector3(LegX * 2, 0.12f, 0.04f)));
+        }
+
         foreach (var x in (ReadOnlySpan<float>)[-1, 1])
             aprons.Add(Block(new Vector3(x * LegX, 0.18f, 0), new Vector3(0.06f, 0.08f, LegZ * 2)));
         bench.Add(aprons.Paint(Palette.DarkWood.Mix(Palette.Wood, 0.35f)));
@@ -87,7 +91,8 @@ public static class Workbench
             .Paint(body));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            vice.Add(Block(new Vector3(x, top - 0.012f, Front - 0.08f + side * 0.017f), new Vector3(width, 0.024f, 0.012f))
+            var face = new Vector3(x, top - 0.012f, Front - 0.08f + side * 0.017f);
+            vice.Add(Block(face, new Vector3(width, 0.024f, 0.012f))
                 .Paint(Palette.Steel));
             vice.Add(Rod(new Vector3(x + side * 0.07f, top - 0.09f, Front), new Vector3(x + side * 0.07f, top - 0.09f,
                 Front - 0.22f), 0.012f, 6).Paint(Palette.Steel));
@@ -117,8 +122,8 @@ public static class Workbench
         }
 
         var saw = Lying(0.004f, [.. blade]).Paint(Palette.Steel).Shine(0.8f);
-        var grip = Lying(0.03f, new(-0.15f, 0.005f), new(0.02f, 0.005f), new(0.02f, heel + 0.02f), new(-0.06f, heel + 0.03f),
-                new(-0.16f, heel - 0.02f))
+        var grip = Lying(0.03f, new(-0.15f, 0.005f), new(0.02f, 0.005f), new(0.02f, heel + 0.02f),
+                new(-0.06f, heel + 0.03f), new(-0.16f, heel - 0.02f))
             .Paint(Palette.Wood.Mix(Palette.Leather, 0.4f));
         saw.Add(grip);
         return saw.Turn(0, 12).Move(0.15f, Height, Front + 0.12f);
