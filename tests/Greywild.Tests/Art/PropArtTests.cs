@@ -26,7 +26,7 @@ public sealed class PropArtTests
         ("metal debris", () => Rocks.MetalDebris(1), (0.8f, 1.8f), (0.15f, 0.45f), 500),
         ("sulfur debris", () => Rocks.SulfurDebris(1), (0.8f, 1.8f), (0.15f, 0.45f), 500),
         ("mushroom patch", () => Undergrowth.MushroomPatch(1), (0.3f, 0.6f), (0.12f, 0.25f), 900),
-        ("long leaf plant", () => Bushes.LongLeaf(1), (1.4f, 3), (0.4f, 1), 500),
+        ("long leaf plant", () => Bushes.LongLeaf(1), (1.4f, 3), (0.4f, 1), 700),
     ];
 
     public static TheoryData<string> Names() => [.. Props.Select(prop => prop.Name)];

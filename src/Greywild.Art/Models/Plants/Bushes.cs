@@ -49,7 +49,7 @@ public static class Bushes
         const int steps = 7;
         // The steeper a leaf rises, the less it reaches out.
         Vector3 At(float s, float across, float drop) => heading.Rotate(new Vector3(
-            across, length * rise * (s - 0.8f * s * s) - drop, length * s * (1.1f - 0.25f * rise * s)));
+            across, length * rise * (s - 0.65f * s * s) - drop, length * s * (1.1f - 0.25f * rise * s)));
 
         // A short stalk, then broad to past the middle, then narrowing to a point.
         float Width(float s) => halfWidth * (s < 0.12f ? 0.15f : MathF.Pow(MathF.Sin(MathF.PI * s), 0.6f));
@@ -82,7 +82,22 @@ public static class Bushes
             blade.Add(half.Paint(tone * light));
         }
 
-        return blade;
+        // The pale midrib, a narrow strip standing just proud of the fold, from the root to near the tip.
+        var midrib = new Shape();
+        var lift = new Vector3(0, halfWidth * 0.06f, 0);
+        var ribWidth = halfWidth * 0.2f;
+        var (left, right) = (midrib.AddPoint(At(0, -ribWidth, 0) + lift), midrib.AddPoint(At(0, ribWidth, 0) + lift));
+        for (var j = 1; j < steps; j++)
+        {
+            var s = j / (float)steps;
+            var narrow = ribWidth * (1 - s);
+            var nextLeft = midrib.AddPoint(At(s, -narrow, 0) + lift);
+            var nextRight = midrib.AddPoint(At(s, narrow, 0) + lift);
+            midrib.AddTriangle(left, nextLeft, nextRight).AddTriangle(left, nextRight, right);
+            (left, right) = (nextLeft, nextRight);
+        }
+
+        return blade.Add(midrib.Paint(tone.Mix(Palette.DryGrass, 0.7f) * 1.1f));
     }
 
     /// <summary>The berries are a part of their own, <c>berries</c>, among the leaves' outer faces.</summary>
