@@ -21,6 +21,9 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. GatheringStops.Tour,
+        .. HeldStops.Tour,
+        .. PropStops.Tour,
+        .. MissionStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

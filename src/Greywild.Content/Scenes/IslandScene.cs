@@ -36,5 +36,6 @@ public static class IslandScene
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, haversack.Get<Game.Inventory.UI_Inventory>());
         IslandGathering.Create(scene, ground, hud, look, haversack.Get<Game.Inventory.UI_ItemsList>());
+        MissionScreens.Create(scene);
     }
 }

@@ -1,18 +1,17 @@
 using Greywild.Art.Effects;
 using Greywild.Art.Models.Plants;
-using Greywild.Art.Models.Props;
 using Greywild.Art.Models.Rocks;
 using Greywild.Art.Sounds;
 using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core.Interaction;
-using Greywild.Game.Gathering;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Mining;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Trees;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
+using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
 
@@ -34,6 +33,10 @@ public static class Gatherables
     /// <summary>Metres round a node within which the pickaxe reaches it.</summary>
     private const float MiningReach = 3.2f;
 
+    /// <summary>Metres: the well's reach from its axis, posts and all, and the height of its water.</summary>
+    private const float WellRadius = 1;
+    private const float WellWater = 0.48f;
+
     /// <summary>Seconds that debris lies before it sinks away.</summary>
     private const float DebrisSeconds = 6;
 
@@ -44,8 +47,6 @@ public static class Gatherables
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 
-    public static Template Chips { get; } = Effect("Chips", ParticleEffects.Chips);
-    public static Template Sparks { get; } = Effect("Sparks", ParticleEffects.Sparks);
     public static Template Splash { get; } = Effect("Splash", ParticleEffects.Splash);
 
     public static Template RockDebris { get; } = Debris<AddRockInventory>("Rock debris", Rocks.Stone, 5);
@@ -67,15 +68,8 @@ public static class Gatherables
     {
         var app = tree.App;
         Label(tree, TreeTag, $"{kind switch { TreeKind.Broadleaf => "Oak", _ => kind.ToString() }} Tree");
-        tree.Add(new AudioSource { MaxDistance = 60 });
+        tree.Add(new SurfaceTag { Surface = GroundSurface.Wood });
         var wood = tree.Add(new GivePlayerResourceAndMsg());
-        var feedback = tree.Add(new HitFeedback
-        {
-            Effect = Chips,
-            Radius = radius,
-            Clips = Clips(app, SoundCatalogue.Chop),
-        });
-        wood.Hit += _ => feedback.Struck();
         tree.Add(new TreeFelling
         {
             Tree = wood,
@@ -112,18 +106,17 @@ public static class Gatherables
     /// <summary>A rock or ore node: it yields to the pickaxe alone and breaks into debris that pays.</summary>
     public static void Node(Entity node, string name, float health, Template debris, bool ore)
     {
-        var app = node.App;
         Label(node, RockTag, name);
-        node.Add(new AudioSource { MaxDistance = 50 });
-        var mining = node.Add(new MiningNode { Health = health, Debris = debris, Enabled = false });
-        var feedback = node.Add(new HitFeedback
+        node.Add(new SurfaceTag { Surface = ore ? GroundSurface.Stone : GroundSurface.Rock });
+        var mining = node.Add(new DamageHandler
         {
-            Effect = ore ? Sparks : Chips,
-            Height = 0.35f,
-            Radius = 0.4f,
-            Clips = Clips(app, ore ? SoundCatalogue.OreSparks : SoundCatalogue.PickOnStone),
+            MaxHealth = health,
+            Health = health,
+            OnDeath = DeathAction.Nothing,
+            Debris = debris,
+            Enabled = false,
         });
-        mining.Hit += _ => feedback.Struck();
+        node.Add(new NodeRegrowth { Health = mining });
         Volume(node, "Mining reach", MiningReach).Add(new OreRocksToolCheck { Rock = mining });
     }
 
@@ -133,13 +126,13 @@ public static class Gatherables
         // The well senses who comes near; its stonework, on a child, is what rays and bodies meet.
         well.Layer = Layers.IgnoreRays;
         well.Add(new SphereCollider { Radius = 2.4f, IsTrigger = true, Center = new Vector3(0, 0.7f, 0) });
-        well.Show(VillageWell.Make);
+        well.Show(Art.Models.Props.Well.Make);
         Label(well, WellTag, "Water Well", usable: true);
         var stonework = well.AddChild("Stonework");
         stonework.Layer = Layers.Default;
         stonework.Add(new CapsuleCollider
         {
-            Radius = VillageWell.Radius + 0.05f,
+            Radius = WellRadius,
             Height = 2.6f,
             Center = new Vector3(0, 1.3f, 0),
         });
@@ -149,7 +142,7 @@ public static class Gatherables
             InfoPanel = hud.WellPanel,
             Info = hud.WellText,
             Splash = Splash,
-            WaterHeight = VillageWell.WaterHeight,
+            WaterHeight = WellWater,
         });
     });
 

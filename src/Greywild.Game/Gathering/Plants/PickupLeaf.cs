@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Missions;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Scatter;
 
@@ -25,7 +26,7 @@ public sealed class PickupLeaf : Component
     public UI_Inventory? inventory { get; set; }
 
     /// <summary>The mission board, told of every pick.</summary>
-    public ILeafMissions? MissionCanvas { get; set; }
+    public CraftingMissions? MissionCanvas { get; set; }
 
     public bool isleaf { get; set; }
     public bool isbamboo { get; set; }
@@ -61,10 +62,10 @@ public sealed class PickupLeaf : Component
     protected override void OnStart()
     {
         inventory ??= Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_Inventory>();
-        MissionCanvas ??= Scene.FindTagged(MissionTags.Board)?.Components.OfType<ILeafMissions>().FirstOrDefault();
+        MissionCanvas ??= Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>();
     }
 
-    private void Give(int item, Action<ILeafMissions> report)
+    private void Give(int item, Action<CraftingMissions> report)
     {
         if (MissionCanvas is { } missions)
             report(missions);

@@ -1,4 +1,5 @@
 using Greywild.Game.Inventory;
+using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Gathering.Trees;
 
@@ -7,7 +8,7 @@ namespace Greywild.Game.Gathering.Trees;
 /// the marks 400, 300, 200 and 100, each worth a log however big the blow that reaches or passes it; at 0 or below it
 /// gives a last log, starts over at 500 and is felled.
 /// </summary>
-public sealed class GivePlayerResourceAndMsg : Component
+public sealed class GivePlayerResourceAndMsg : Component, IDamageable
 {
     public const int LogItem = 12;
 
@@ -23,9 +24,6 @@ public sealed class GivePlayerResourceAndMsg : Component
     /// <summary>The bag, found by the inventory root's tag at start when not set.</summary>
     public UI_Inventory? inventory { get; set; }
 
-    /// <summary>Each blow, with its damage.</summary>
-    public event Action<float>? Hit;
-
     /// <summary>The health ran out: the tree falls.</summary>
     public event Action? Felled;
 
@@ -37,7 +35,6 @@ public sealed class GivePlayerResourceAndMsg : Component
 
         var before = MaxHealth;
         MaxHealth -= damage;
-        Hit?.Invoke(damage);
         var logs = MarksBetween(before, MaxHealth);
         var felled = MaxHealth <= 0;
         if (felled)

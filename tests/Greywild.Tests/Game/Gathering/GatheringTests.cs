@@ -51,7 +51,7 @@ public sealed class GatheringTests : IDisposable
     {
         var tools = yard.Hub.Entity.Add(new WeaponsToolsChecker());
         var node = yard.Scene.Create("Rock");
-        var mining = node.Add(new MiningNode { Health = 100 });
+        var mining = node.Add(new DamageHandler { Health = 100 });
         var check = node.AddChild("Reach").Add(new OreRocksToolCheck { Rock = mining });
         var player = yard.Scene.Create("Player trigger");
         player.Tag = PlayerTags.Player;
