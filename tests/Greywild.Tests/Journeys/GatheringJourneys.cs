@@ -3,6 +3,7 @@ using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Scatter;
@@ -62,6 +63,72 @@ public sealed class GatheringJourneys
         Assert.Equal(70, vitals.water, 0.01f);
         Assert.Equal("You Drink from the Water Well, + 50 Water",
             driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>().MsgText.Text);
+    }
+
+    [Fact]
+    public void TheHatchetChopsATreeForALogEveryFourBlowsAndFellsItAtTheFifthLog()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
+        var trunk = Nearest(Growth.Palm, player.Position);
+        TakeUp(driver, "HatchetStone");
+        driver.WalkUpTo(trunk, within: 1.3f);
+        driver.LookAt(trunk + Vector3.UnitY * 1.1f);
+        var tree = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == trunk.Xz());
+
+        Swing(driver, 4);
+        Assert.Equal(1, bag.CountItem(Log));
+        Swing(driver, 16);
+        Assert.True(tree.Field.IsGone(tree.Id), "the tree still stands");
+        Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
+        driver.Seconds(3);
+
+        // A log at each of the five marks, and the bundle of the trunk where it lands.
+        Assert.Equal(10, bag.CountItem(Log));
+        Assert.Equal(2, bag.CountItem(15));
+    }
+
+    [Fact]
+    public void ARockShrugsOffTheHatchetAndBreaksUnderThePickaxeIntoTenStones()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
+        var rock = Nearest(Growth.Rock, player.Position);
+        TakeUp(driver, "HatchetStone");
+        driver.WalkUpTo(rock, within: 1.2f);
+        driver.LookAt(rock + Vector3.UnitY * 0.2f);
+        var node = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == rock.Xz());
+
+        Swing(driver, 4);
+        Assert.False(node.Field.IsGone(node.Id));
+
+        // The equipment raises the pickaxe flag as it puts the pickaxe in the hand.
+        TakeUp(driver, "Pickaxe");
+        driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<WeaponsToolsChecker>().pickaxe = true;
+        Swing(driver, 2);
+        Assert.True(node.Field.IsGone(node.Id), "the rock still stands");
+        Assert.Equal(10, bag.CountItem(33));
+    }
+
+    private const int Log = 12;
+
+    private static void TakeUp(Driver driver, string weapon)
+    {
+        Assert.True(driver.Player().Get<PlayerEvents>().TrySetWeapon(weapon));
+        var handler = driver.Player().Get<WeaponHandler>();
+        Assert.True(driver.WaitUntil(() => handler.IsReady, 2), $"the hands never rose with the {weapon}");
+    }
+
+    /// <summary>Clicks to swing, as many times, waiting out each swing.</summary>
+    private static void Swing(Driver driver, int blows)
+    {
+        for (var i = 0; i < blows; i++)
+        {
+            driver.HoldFor(Key.MouseLeft, 0.1f);
+            driver.Seconds(0.9f);
+        }
     }
 
     /// <summary>Where the nearest thing of a kind grows, on the terrain that a new game starts on.</summary>
