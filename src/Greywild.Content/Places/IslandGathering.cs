@@ -39,7 +39,7 @@ public static class IslandGathering
         Stand(scene, well, ground, Greywild2Island.Village.Center + new Vector2(11, -9));
 
         foreach (var lake in Greywild2Island.Layout.Lakes)
-            Lake(scene, lake);
+            Lake(scene, lake, hud);
         Sea(scene, Greywild2Island.Layout);
 
         Lay(scene, ground, items, BeachFinds, beach.Center + inland * 8, from: 6, to: 30, salt: 1);
@@ -54,10 +54,13 @@ public static class IslandGathering
         scene.Spawn(template, place.AtHeight(ground.Field.HeightAt(place)), facing);
     }
 
-    /// <summary>Fresh water to wade into: strips across the lake, from its bed to just above its surface.</summary>
-    private static void Lake(Scene scene, Art.Terrain.Lake lake)
+    /// <summary>
+    /// Fresh water to wade into: strips across the lake, from its bed to just above its surface. They reach past
+    /// the dug circle, where the shore lies low; dry land there stands above them.
+    /// </summary>
+    private static void Lake(Scene scene, Art.Terrain.Lake lake, LookHud.Parts hud)
     {
-        var reach = lake.Radius * 1.05f;
+        var reach = lake.Radius * 1.3f;
         var height = lake.Depth + 3 + Ankle;
         var water = scene.Create("Lake water", lake.Center.AtHeight(lake.Level + Ankle - height / 2));
         water.Layer = Layers.IgnoreRays;
@@ -74,7 +77,7 @@ public static class IslandGathering
             });
         }
 
-        water.Add(new DrinkWaterTrigger { Splash = Gatherables.Splash });
+        water.Add(new DrinkWaterTrigger { Splash = Gatherables.Splash, handwater = hud.HandWater, HelpText = hud.HelpText });
     }
 
     /// <summary>The sea: a slab over the whole island's square, from the sea bed to just above the surface.</summary>

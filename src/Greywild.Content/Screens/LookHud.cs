@@ -32,7 +32,9 @@ public static class LookHud
         Entity Fire,
         Entity Lift,
         Entity WellPanel,
-        Label WellText);
+        Label WellText,
+        Entity HandWater,
+        Label HelpText);
 
     public static Parts Create(Scene scene)
     {
@@ -89,14 +91,14 @@ public static class LookHud
             () => WaterFountain.DrinkAtWell(scene), Theme.AccentButton);
         well.Active = false;
 
-        var hand = canvas.AddPanel(DrinkWaterTrigger.HandWaterName,
+        var hand = canvas.AddPanel("HandWater",
             UiRect.Place(Anchors.Bottom, new Vector2(300, 52), new Vector2(0, -40)));
         Cap(hand, "Key cap", UiRect.Place(Anchors.Left, new Vector2(CapSize + 4), new Vector2(12, 0)));
         var help = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
-        hand.AddUi(DrinkWaterTrigger.HelpTextName, UiRect.Fill(CapSize + 24, 0, 12), help);
+        hand.AddUi("HelpText", UiRect.Fill(CapSize + 24, 0, 12), help);
         hand.Active = false;
 
-        return new Parts(canvas, labels, line, interact, pick, furnace, fire, lift, well, wellText);
+        return new Parts(canvas, labels, line, interact, pick, furnace, fire, lift, well, wellText, hand, help);
     }
 
     /// <summary>A context button: the key on a cap at the left, then what it does.</summary>

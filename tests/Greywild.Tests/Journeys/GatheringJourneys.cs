@@ -66,6 +66,31 @@ public sealed class GatheringJourneys
     }
 
     [Fact]
+    public void WadingIntoTheLakeOffersADrinkAndTheInteractKeyDrinks()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var vitals = player.Add(new PlayerVitalsExample { water = 0 });
+        var lake = Greywild2Island.Lake;
+        var field = IslandTerrain.Data(0).Field;
+        var shore = lake.Center;
+        while (field.HeightAt(shore) < lake.Level)
+            shore += new Vector2(0, -1);
+        var bank = shore + new Vector2(0, -8);
+        driver.Teleport(player, bank.AtHeight(field.HeightAt(bank) + 0.1f));
+        driver.Frames(5);
+
+        driver.WalkUpTo(shore.AtHeight(lake.Level) + new Vector3(0, 0, 4), within: 1);
+        var water = driver.Scene.All<DrinkWaterTrigger>().Single();
+        Assert.True(water.insideTrigger, $"feet at {player.Position}, water at {lake.Level}, lake {lake.Center} box {water.Entity.Position}");
+        Assert.Equal(DrinkWaterTrigger.Prompt, water.HelpText!.Text);
+        Assert.True(water.handwater!.Active);
+
+        driver.Press(Key.E);
+        Assert.Equal(100, vitals.water, 0.01f);
+    }
+
+    [Fact]
     public void TheHatchetChopsATreeForALogEveryFourBlowsAndFellsItAtTheFifthLog()
     {
         using var driver = Island();

@@ -12,10 +12,6 @@ public sealed class DrinkWaterTrigger : Component, ITriggerHandler
 {
     public const string Prompt = "Drink Fresh Water ?";
 
-    /// <summary>The names of the HUD's hint and of the hand shown with it.</summary>
-    public const string HelpTextName = "HelpText";
-    public const string HandWaterName = "HandWater";
-
     /// <summary>Water that one drink gives.</summary>
     private const int Drink = 100;
 
@@ -23,9 +19,10 @@ public sealed class DrinkWaterTrigger : Component, ITriggerHandler
 
     public Entity? AdvancedPlayerMobile { get; private set; }
 
-    public Entity? handwater { get; private set; }
+    /// <summary>The HUD's hand, shown with the hint, and the hint.</summary>
+    public Entity? handwater { get; set; }
 
-    public Label? HelpText { get; private set; }
+    public Label? HelpText { get; set; }
 
     public bool insideTrigger => inside > 0;
 
@@ -57,12 +54,7 @@ public sealed class DrinkWaterTrigger : Component, ITriggerHandler
             Hint(false);
     }
 
-    protected override void OnStart()
-    {
-        AdvancedPlayerMobile = Scene.FindTagged(PlayerTags.Body);
-        handwater = Scene.FindNamed(HandWaterName);
-        HelpText = Scene.FindNamed(HelpTextName)?.FindBelow<Label>();
-    }
+    protected override void OnStart() => AdvancedPlayerMobile = Scene.FindTagged(PlayerTags.Body);
 
     protected override void OnFrame()
     {
