@@ -43,21 +43,26 @@ public static class GatheringStops
     private static TourStop Stop(string name, Growth kind, float distance, float height) =>
         new(name, IslandScene.Name, Setup: driver => Face(driver, Nearest(driver, kind), distance, height));
 
-    /// <summary>Where the nearest thing of a kind to the player grows.</summary>
-    private static Vector3 Nearest(Driver driver, Growth kind)
+    /// <summary>Where the nearest thing of a kind grows within 120 m, on the terrain of a new game.</summary>
+    public static Vector3 Nearest(Growth kind, Vector3 from)
     {
-        var player = driver.Scene.Tagged(PlayerTags.Body).Position;
         var planting = new IslandPlanting(IslandTerrain.Data(0));
-        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(player.Xz(), 120);
+        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 120);
         var spots = new List<Vector3>();
         for (var z = minZ; z <= maxZ; z++)
         {
             for (var x = minX; x <= maxX; x++)
-                spots.AddRange(planting.Growing(x, z).Where(spot => spot.Kind == (int)kind).Select(spot => spot.Position));
+            {
+                var growing = planting.Growing(x, z);
+                spots.AddRange(growing.Where(spot => spot.Kind == (int)kind).Select(spot => spot.Position));
+            }
         }
 
-        return spots.MinBy(spot => Vector2.Distance(spot.Xz(), player.Xz()));
+        return spots.MinBy(spot => Vector2.Distance(spot.Xz(), from.Xz()));
     }
+
+    private static Vector3 Nearest(Driver driver, Growth kind) =>
+        Nearest(kind, driver.Scene.Tagged(PlayerTags.Body).Position);
 
     /// <summary>
     /// Stands the player this far from a thing, on the side towards the sea's light, and turns the eyes to this

@@ -77,7 +77,12 @@ public static class IslandGathering
             });
         }
 
-        water.Add(new DrinkWaterTrigger { Splash = Gatherables.Splash, handwater = hud.HandWater, HelpText = hud.HelpText });
+        water.Add(new DrinkWaterTrigger
+        {
+            Splash = Gatherables.Splash,
+            handwater = hud.HandWater,
+            HelpText = hud.HelpText,
+        });
     }
 
     /// <summary>The sea: a slab over the whole island's square, from the sea bed to just above the surface.</summary>
@@ -92,7 +97,14 @@ public static class IslandGathering
 
     /// <summary>Copies of items in a ring about a place, on dry ground, always the same for the same salt.</summary>
     private static void Lay(
-        Scene scene, TerrainData ground, UI_ItemsList items, int[] finds, Vector2 around, float from, float to, int salt)
+        Scene scene,
+        TerrainData ground,
+        UI_ItemsList items,
+        int[] finds,
+        Vector2 around,
+        float from,
+        float to,
+        int salt)
     {
         var rng = new Rng(7919 * salt + 17);
         foreach (var id in finds)

@@ -48,7 +48,8 @@ public static class LookHud
         var pickUp = Cap(label, "PickUpBtn", UiRect.Place(Anchors.Left, new Vector2(CapSize), new Vector2(7, 0)));
         var name = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
         label.AddUi("Name", UiRect.Fill(CapSize + 12, 0, CapSize + 12), name);
-        var extra = inspection.AddPanel("ExtraInfo", UiRect.Place(Anchors.Center, new Vector2(420, 34), new Vector2(0, 96)));
+        var extraPlace = UiRect.Place(Anchors.Center, new Vector2(420, 34), new Vector2(0, 96));
+        var extra = inspection.AddPanel("ExtraInfo", extraPlace);
         var extraText = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Center };
         extra.AddUi("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), extraText);
         var labels = inspection.Add(new InspectionController
@@ -121,7 +122,8 @@ public static class LookHud
     private static Entity Cap(Entity parent, string name, UiRect rect)
     {
         var cap = parent.AddUi(name, rect, new Image { Radius = 5 }, new RigButton { Button = RigButtons.Interact });
-        var face = cap.AddUi("Face", UiRect.Fill(), new Image { Color = Theme.Accent, Radius = 5, TakesPointer = false });
+        var accent = new Image { Color = Theme.Accent, Radius = 5, TakesPointer = false };
+        var face = cap.AddUi("Face", UiRect.Fill(), accent);
         face.AddUi(RigButton.KeyName, UiRect.Fill(), KeyText());
         return cap;
     }

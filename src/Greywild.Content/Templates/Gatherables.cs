@@ -146,8 +146,8 @@ public static class Gatherables
         });
     });
 
-    private static readonly Template[] Stumps =
-        [.. Enum.GetValues<TreeKind>().Select(kind => new Template($"{kind} stump", stump => stump.Show(Stump.Of, kind)))];
+    private static readonly Template[] Stumps = [.. Enum.GetValues<TreeKind>().Select(kind =>
+        new Template($"{kind} stump", stump => stump.Show(Stump.Of, kind)))];
 
     /// <summary>
     /// The label of a thing: its name in the long look's panel; for what the interact key uses, its name in the

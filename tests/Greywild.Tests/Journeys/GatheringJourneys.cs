@@ -22,7 +22,7 @@ public sealed class GatheringJourneys
         using var driver = Island();
         var player = driver.Player();
         var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
-        var plant = Nearest(Growth.LeafBush, player.Position);
+        var plant = GatheringStops.Nearest(Growth.LeafBush, player.Position);
         Assert.InRange(Vector2.Distance(plant.Xz(), player.Position.Xz()), 0, 60);
 
         driver.WalkUpTo(plant, within: 1.8f);
@@ -52,7 +52,8 @@ public sealed class GatheringJourneys
             Messages = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>(),
             water = 20,
         });
-        var well = driver.Scene.All<WaterFountain>().MinBy(well => Vector3.Distance(well.Entity.Position, player.Position))!;
+        var well = driver.Scene.All<WaterFountain>()
+            .MinBy(well => Vector3.Distance(well.Entity.Position, player.Position))!;
 
         driver.WalkUpTo(well.Entity.Position, within: 2);
         driver.LookAt(well.Entity.Position + Vector3.UnitY * 0.8f);
@@ -82,7 +83,7 @@ public sealed class GatheringJourneys
 
         driver.WalkUpTo(shore.AtHeight(lake.Level) + new Vector3(0, 0, 4), within: 1);
         var water = driver.Scene.All<DrinkWaterTrigger>().Single();
-        Assert.True(water.insideTrigger, $"feet at {player.Position}, water at {lake.Level}, lake {lake.Center} box {water.Entity.Position}");
+        Assert.True(water.insideTrigger, $"the feet are at {player.Position}, the water at {lake.Level}");
         Assert.Equal(DrinkWaterTrigger.Prompt, water.HelpText!.Text);
         Assert.True(water.handwater!.Active);
 
@@ -96,7 +97,7 @@ public sealed class GatheringJourneys
         using var driver = Island();
         var player = driver.Player();
         var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
-        var trunk = Nearest(Growth.Palm, player.Position);
+        var trunk = GatheringStops.Nearest(Growth.Palm, player.Position);
         TakeUp(driver, "HatchetStone");
         driver.WalkUpTo(trunk, within: 1.3f);
         driver.LookAt(trunk + Vector3.UnitY * 1.1f);
@@ -120,7 +121,7 @@ public sealed class GatheringJourneys
         using var driver = Island();
         var player = driver.Player();
         var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
-        var rock = Nearest(Growth.Rock, player.Position);
+        var rock = GatheringStops.Nearest(Growth.Rock, player.Position);
         TakeUp(driver, "HatchetStone");
         driver.WalkUpTo(rock, within: 1.2f);
         driver.LookAt(rock + Vector3.UnitY * 0.2f);
@@ -156,21 +157,6 @@ public sealed class GatheringJourneys
         }
     }
 
-    /// <summary>Where the nearest thing of a kind grows, on the terrain that a new game starts on.</summary>
-    private static Vector3 Nearest(Growth kind, Vector3 from)
-    {
-        var planting = new IslandPlanting(IslandTerrain.Data(0));
-        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 100);
-        var spots = new List<Vector3>();
-        for (var z = minZ; z <= maxZ; z++)
-        {
-            for (var x = minX; x <= maxX; x++)
-                spots.AddRange(planting.Growing(x, z).Where(spot => spot.Kind == (int)kind).Select(spot => spot.Position));
-        }
-
-        return spots.MinBy(spot => Vector2.Distance(spot.Xz(), from.Xz()));
-    }
-
     private static Driver Island()
     {
         var driver = Driver.Headless();
@@ -199,7 +185,8 @@ internal static class Approach
 
         driver.Release(Key.W);
         driver.Frames(20);
-        Assert.True(Distance(player, target) <= within + 0.5f, $"the player got only to {Distance(player, target):F1} m");
+        var left = Distance(player, target);
+        Assert.True(left <= within + 0.5f, $"the player got only to {left:F1} m");
     }
 
     /// <summary>Moves the mouse until the eyes look straight at a point.</summary>

@@ -11,7 +11,7 @@ public sealed class ObjectController : Component
     /// <summary>More about it, shown for a while on request.</summary>
     public string extraInfo { get; set; } = "";
 
-    /// <summary>The interact key does something to it, so its key shows with the name; a tree is chopped instead.</summary>
+    /// <summary>The interact key does something to it, so the key shows with the name; a tree is chopped.</summary>
     public bool usable { get; set; } = true;
 
     /// <summary>The label panel, found by its tag.</summary>

@@ -2,7 +2,7 @@ using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Gathering.Loot;
 
-/// <summary>A prop that breaks under blows: below 1 health it shows its effect, which stays behind, and is gone.</summary>
+/// <summary>A prop that breaks under blows: below 1 health it shows its effect, which stays, and is gone.</summary>
 public sealed class Breakables : Component, IDamageable
 {
     public float BreakableHealth { get; set; } = 100;

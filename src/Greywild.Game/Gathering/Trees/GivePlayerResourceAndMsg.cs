@@ -27,7 +27,7 @@ public sealed class GivePlayerResourceAndMsg : Component, IDamageable
     /// <summary>The health ran out: the tree falls.</summary>
     public event Action? Felled;
 
-    /// <summary>Takes a blow: a log for each mark reached or passed, and at 0 or below a log and a fresh start.</summary>
+    /// <summary>Takes a blow: a log for each mark reached or passed; at 0 or below a log and a fresh start.</summary>
     public void Damage(float damage)
     {
         if (!(damage > 0))

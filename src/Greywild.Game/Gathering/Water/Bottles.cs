@@ -2,7 +2,7 @@ using Greywild.Game.Inventory;
 
 namespace Greywild.Game.Gathering.Water;
 
-/// <summary>Empty bottles dropped into water: each becomes a full one where it fell, of fresh or of salty water.</summary>
+/// <summary>Empty bottles dropped into water: each becomes a full one where it fell, of fresh or salty water.</summary>
 public static class Bottles
 {
     /// <summary>The tag of an empty bottle lying in the world.</summary>

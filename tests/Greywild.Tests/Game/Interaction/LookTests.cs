@@ -74,20 +74,24 @@ public sealed class LookTests : IDisposable
     [Fact]
     public void TheLabelAndTheButtonsFollowTheEyesOnAndOffTheCrate()
     {
-        Assert.Equal(("Crate", true, true), (labels.objectNameUI.Text, labels.objectNameBG.Active, labels.PickUpBtn.Active));
+        Assert.Equal(("Crate", true, true), Label());
         Assert.True(basic.pickupbtn.Active);
         Assert.True(basic.interactbtn.Active);
         Assert.Equal("Crate", basic.msgTextInteract.Text);
 
         eyes.Euler = new Vector3(-60, 0, 0);
         test.Frames();
-        Assert.Equal(("", false, false), (labels.objectNameUI.Text, labels.objectNameBG.Active, labels.PickUpBtn.Active));
+        Assert.Equal(("", false, false), Label());
         Assert.False(basic.pickupbtn.Active);
         Assert.False(basic.interactbtn.Active);
         Assert.Equal("", basic.msgTextInteract.Text);
     }
 
     public void Dispose() => test.Dispose();
+
+    /// <summary>The label's text, and whether its panel and its pick-up button show.</summary>
+    private (string, bool, bool) Label() =>
+        (labels.objectNameUI.Text, labels.objectNameBG.Active, labels.PickUpBtn.Active);
 
     private sealed class Crate : Component
     {
