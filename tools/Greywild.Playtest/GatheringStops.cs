@@ -3,6 +3,7 @@ using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Gathering.Trees;
 using Greywild.Game.Gathering.Water;
+using Greywild.Game.Inventory;
 using Greywild.Kits.Scatter;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
@@ -26,6 +27,13 @@ public static class GatheringStops
             var player = driver.Scene.Tagged(PlayerTags.Body);
             var well = driver.Scene.All<WaterFountain>().MinBy(well => Distance(well.Entity, player))!.Entity;
             Face(driver, well.Position, 2.6f, 1);
+        }),
+        new("Gathering, an apple lying about", IslandScene.Name, Setup: driver =>
+        {
+            var player = driver.Scene.Tagged(PlayerTags.Body);
+            var apple = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == 4)
+                .MinBy(item => Distance(item.Entity, player))!.Entity;
+            Face(driver, apple.Position, 1.6f, 0.05f, apple);
         }),
         new("Gathering, a tree falling", IslandScene.Name, Setup: driver =>
         {
@@ -68,7 +76,7 @@ public static class GatheringStops
     /// Stands the player this far from a thing, on the side towards the sea's light, and turns the eyes to this
     /// height on it with the mouse; returns the thing once it is real.
     /// </summary>
-    private static Entity? Face(Driver driver, Vector3 thing, float distance, float height)
+    private static Entity? Face(Driver driver, Vector3 thing, float distance, float height, Entity? moving = null)
     {
         var player = driver.Scene.Tagged(PlayerTags.Body);
         var side = Vector3.Normalize((player.Position - thing).Flat());
@@ -76,7 +84,7 @@ public static class GatheringStops
         driver.Teleport(player, stand with { Y = driver.App.Physics.TerrainHeight(stand) + 0.05f });
         driver.Frames(120);
         var eyes = player.Child(FirstPersonController.HeadName);
-        var target = thing + Vector3.UnitY * height;
+        var target = (moving?.Position ?? thing) + Vector3.UnitY * height;
         var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
         var yaw = Scalar.DeltaAngle(Rotations.YawOf(player.Forward), Rotations.YawOf(target - eyes.Position));
         var pitch = Rotations.PitchOf(target - eyes.Position) - player.Get<FirstPersonController>().Pitch;
