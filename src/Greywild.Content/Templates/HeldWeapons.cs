@@ -80,6 +80,8 @@ public static class HeldWeapons
             Burns = true,
             Hold = HeldPose.Tool.Offset(new Vector3(0.01f, -0.03f, 0.04f), pitch: 14, lean: -4),
         },
+        new("BroadSword", 31, Damage: 45, Reach: 2.4f, SwingSeconds: 0.8f, SwingHeavy, Chop, HitFlesh) { Steel = true },
+        new("LongSword", 32, Damage: 38, Reach: 2.6f, SwingSeconds: 0.65f, SwingLight, Chop, HitFlesh) { Steel = true },
     ];
 
     /// <summary>The clips that the hands play, for the loading screen to make ahead.</summary>
