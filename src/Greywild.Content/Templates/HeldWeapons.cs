@@ -58,8 +58,9 @@ public static class HeldWeapons
     private static readonly Vector3 RightElbow = new(0.3f, -0.4f, 0.1f);
     private static readonly Vector3 LeftElbow = new(-0.26f, -0.42f, 0.12f);
 
-    /// <summary>A sword at rest: lower and leant further forward than a tool, so that the blade crosses the view.</summary>
-    private static readonly HeldPose Blade = HeldPose.Tool.Offset(new Vector3(0.02f, -0.06f, 0.02f), pitch: 28, lean: 10);
+    /// <summary>A sword at rest: lower and leant further forward than a tool, so the blade crosses the view.</summary>
+    private static readonly HeldPose Blade =
+        HeldPose.Tool.Offset(new Vector3(0.02f, -0.06f, 0.02f), pitch: 28, lean: 10);
 
     public static IReadOnlyList<MeleeRow> Melee { get; } =
     [
