@@ -1,3 +1,4 @@
+using Greywild.Game.Cooking;
 using Greywild.Game.Core;
 
 namespace Greywild.Content.Screens;
@@ -36,6 +37,7 @@ public static class GameHud
             MsgTextinv = note,
             PlayerMessages = panel,
         });
+        canvas.Add(new CookingSmeltingInfo());
 
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);

@@ -2,6 +2,7 @@ using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core;
 using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Saving;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
@@ -36,6 +37,7 @@ public static class Haversack
             cam = eyes,
             Messages = hud.Get<CraftingAndHealthMsgs>(),
         });
+        root.Add(new UI_SaveSystem());
         return root;
     }
 }
