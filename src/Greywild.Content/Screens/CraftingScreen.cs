@@ -27,9 +27,9 @@ public static class CraftingScreen
     private const float QueueHeight = 178;
 
     private const float CardHeight = 76;
-    private const float IconSize = 52;
-    private const float ChipIconSize = 18;
-    private const float CraftWidth = 76;
+    private const float IconSize = 46;
+    private const float ChipIconSize = 20;
+    private const float CraftWidth = 68;
 
     private const float QueueRowHeight = 28;
     private const float QueueRowSpacing = 4;
@@ -83,7 +83,8 @@ public static class CraftingScreen
                 Position = new Vector2(Theme.Padding, PagesTop),
                 Size = new Vector2(-2 * Theme.Padding + 4, Height - PagesTop - QueueHeight - Theme.Padding - 8),
             });
-            foreach (var row in ItemTable.All.Where(row => row.Recipe.Count > 0 && row.Tab == Tabs[i].Tab))
+            var recipes = ItemTable.All.Where(row => row.Recipe.Count > 0 && row.Tab == Tabs[i].Tab);
+            foreach (var row in recipes.OrderBy(row => row.AtWorkbench))
                 AddCard(page.Child(ScrollView.ContentName), root, records[row.Id], row.AtWorkbench);
             page.Active = i == 0;
             crafting.allTabs.Add(page);
@@ -100,7 +101,7 @@ public static class CraftingScreen
         var rect = UiRect.Place(Anchors.TopLeft, new Vector2(width, TabHeight), at);
         UI_CraftingTab? tab = null;
         var button = panel.AddButton($"Tab {title}", rect, title, () => tab!.ToggleTab());
-        button.Child(WidgetBuilder.TextName).Get<Label>().Size = Theme.SmallTextSize + 1;
+        button.Child(WidgetBuilder.TextName).Get<Label>().Size = Theme.SmallTextSize;
         var mark = button.AddUi("Selected", UiRect.BottomBand(3, -5, 10),
             new Image { Color = Theme.Accent, Radius = 1.5f, TakesPointer = false });
         tab = button.Add(new UI_CraftingTab { invGO = root, tab = page, selectedMark = mark });
@@ -109,8 +110,8 @@ public static class CraftingScreen
     /// <summary>Says at the top right whether the player stands at a workbench.</summary>
     private static void AddWorkbenchBadge(Entity panel)
     {
-        var rect = UiRect.Place(Anchors.TopRight, new Vector2(150, 24), new Vector2(-Theme.Padding, 14));
-        var at = panel.AddUi("At workbench", rect, new Image { Color = Theme.Accent, Radius = 12, TakesPointer = false });
+        UiRect Badge() => UiRect.Place(Anchors.TopRight, new Vector2(150, 24), new Vector2(-Theme.Padding, 14));
+        var at = panel.AddUi("At workbench", Badge(), new Image { Color = Theme.Accent, Radius = 12, TakesPointer = false });
         at.AddUi("Text", UiRect.Fill(), new Label
         {
             Text = "At a workbench",
@@ -119,7 +120,7 @@ public static class CraftingScreen
             Color = Theme.AccentText,
             Alignment = Anchors.Center,
         });
-        var away = panel.AddUi("Away from workbench", rect, new Label
+        var away = panel.AddUi("Away from workbench", Badge(), new Label
         {
             Text = "No workbench near",
             Size = Theme.SmallTextSize - 1,
@@ -134,12 +135,12 @@ public static class CraftingScreen
     {
         var card = list.AddUi(item.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, CardHeight)),
             new Image { Color = Theme.PanelRaised, Radius = Theme.SmallRadius });
-        var well = card.AddUi("Icon", UiRect.Place(Anchors.Left, new Vector2(IconSize), new Vector2(12, 0)),
+        var well = card.AddUi("Icon", UiRect.Place(Anchors.Left, new Vector2(IconSize), new Vector2(10, 0)),
             new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
         well.AddUi("Picture", UiRect.Fill(3, 3, 3, 3), new Image { Texture = item.itemPreview, TakesPointer = false });
 
-        var textLeft = 12 + IconSize + 12;
-        var textWidth = -textLeft - CraftWidth - 20;
+        var textLeft = 10 + IconSize + 10;
+        var textWidth = -textLeft - CraftWidth - 16;
         card.AddUi("Name", new UiRect
         {
             AnchorMax = Anchors.TopRight,
@@ -148,7 +149,7 @@ public static class CraftingScreen
             Size = new Vector2(textWidth - 34, 22),
         }, new Label { Text = item.name, Size = Theme.SmallTextSize + 2, Weight = FontWeight.SemiBold });
         var seconds = item.craftingTime.ToString(CultureInfo.InvariantCulture);
-        card.AddUi("Time", UiRect.Place(Anchors.TopRight, new Vector2(40, 22), new Vector2(-CraftWidth - 20, 10)),
+        card.AddUi("Time", UiRect.Place(Anchors.TopRight, new Vector2(40, 22), new Vector2(-CraftWidth - 16, 10)),
             new Label { Text = $"{seconds} s", Size = Theme.SmallTextSize - 1, Color = Theme.TextDim, Alignment = Anchors.Right });
 
         var chips = card.AddUi("Needs", new UiRect
@@ -156,8 +157,8 @@ public static class CraftingScreen
             AnchorMax = Anchors.TopRight,
             Pivot = Vector2.Zero,
             Position = new Vector2(textLeft, 40),
-            Size = new Vector2(textWidth, ChipIconSize + 6),
-        }, new HorizontalLayout { Spacing = 10, FillAcross = false });
+            Size = new Vector2(textWidth, ChipIconSize),
+        }, new HorizontalLayout { Spacing = 7, FillAcross = false });
         var records = ItemTemplates.Records(root.Scene.App);
         var needs = new List<Label>();
         for (var k = 0; k < item.resourcesID.Count; k++)
@@ -194,12 +195,12 @@ public static class CraftingScreen
     /// <summary>A resource's icon and, beside it, how many the bag holds of how many the recipe needs.</summary>
     private static Label AddChip(Entity chips, UI_Item resource)
     {
-        var chip = chips.AddUi(resource.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, ChipIconSize + 6)),
-            new HorizontalLayout { Spacing = 3, FillAcross = false }, new FitContent { Horizontal = true, Vertical = false });
-        chip.AddUi("Icon", UiRect.Place(Anchors.TopLeft, new Vector2(ChipIconSize + 6)),
+        var chip = chips.AddUi(resource.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, ChipIconSize)),
+            new HorizontalLayout { Spacing = 2, FillAcross = false }, new FitContent { Horizontal = true, Vertical = false });
+        chip.AddUi("Icon", UiRect.Place(Anchors.TopLeft, new Vector2(ChipIconSize)),
             new Image { Texture = resource.itemPreview, TakesPointer = false });
         var count = new Label { Size = Theme.SmallTextSize - 1, Weight = FontWeight.SemiBold, Ellipsis = false };
-        chip.AddUi("Count", UiRect.Place(Anchors.TopLeft, new Vector2(0, ChipIconSize + 6)), count,
+        chip.AddUi("Count", UiRect.Place(Anchors.TopLeft, new Vector2(0, ChipIconSize)), count,
             new FitContent { Horizontal = true, Vertical = false });
         return count;
     }
