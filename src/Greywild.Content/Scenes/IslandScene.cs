@@ -35,5 +35,6 @@ public static class IslandScene
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
+        MissionScreens.Create(scene);
     }
 }

@@ -1,8 +1,8 @@
 using System.Globalization;
 using Greywild.Content.Items;
-using Greywild.Game.Core;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Crafting;
+using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Screens;
 
@@ -56,7 +56,9 @@ public static class CraftingScreen
             Position = new Vector2(Gap, 0),
             Size = new Vector2(Width, Height),
             IgnoreLayout = true,
-        }, new FadeIn(), new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true }, new FreesPointer());
+        }, new FadeIn(), new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true });
+        var bag = root.Get<UI_Inventory>();
+        panel.Add(new ModalPanel { Close = bag.ToggleIn });
         panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Crafting", Theme.TitleSize - 6,
             FontWeight.SemiBold);
         AddWorkbenchBadge(panel);

@@ -73,6 +73,9 @@ public sealed class CraftingJourneys
 
         driver.Press(Key.I);
         Assert.False(driver.App.Ui.IsVisible(panel));
+        driver.Press(Key.I);
+        driver.Press(Key.Escape);
+        Assert.False(driver.App.Ui.IsVisible(panel));
         driver.Frames();
         Assert.True(driver.Input.PointerCaptured);
     }
