@@ -50,7 +50,7 @@ public static class CraftingStops
             Standing(Greywild2Island.StarterBackpack + new Vector2(-0.6f, -1.4f), 1.4f), new Vector3(38, 20, 0))),
     ];
 
-    /// <summary>Clicks a tab of the crafting panel and, if asked, scrolls its page to the end; its list of cards.</summary>
+    /// <summary>Clicks a tab of the crafting panel and, if asked, scrolls its page down; the page's cards.</summary>
     private static Entity ShowPage(Driver driver, string tab, bool scrolled)
     {
         var panel = driver.Scene.Named(CraftingScreen.PanelName);
@@ -65,7 +65,7 @@ public static class CraftingStops
         return page.Child(ScrollView.ContentName);
     }
 
-    /// <summary>Waits for the starter backpack to be unpacked, then puts more into the bag, as a player gathers.</summary>
+    /// <summary>Waits for the starter backpack to be unpacked, then fills the bag as a player gathers.</summary>
     private static void Unpack(Driver driver, params (int Id, int Amount)[] gathered)
     {
         driver.Seconds(1.2f);

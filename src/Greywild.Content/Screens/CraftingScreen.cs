@@ -113,7 +113,8 @@ public static class CraftingScreen
     private static void AddWorkbenchBadge(Entity panel)
     {
         UiRect Badge() => UiRect.Place(Anchors.TopRight, new Vector2(150, 24), new Vector2(-Theme.Padding, 14));
-        var at = panel.AddUi("At workbench", Badge(), new Image { Color = Theme.Accent, Radius = 12, TakesPointer = false });
+        var pill = new Image { Color = Theme.Accent, Radius = 12, TakesPointer = false };
+        var at = panel.AddUi("At workbench", Badge(), pill);
         at.AddUi("Text", UiRect.Fill(), new Label
         {
             Text = "At a workbench",
@@ -132,7 +133,7 @@ public static class CraftingScreen
         panel.Add(new IsPlayerAtWorkbench { CanCraft = at, CantCraft = away });
     }
 
-    /// <summary>One recipe: icon, name and time, the resources as chips of "have / need", and the craft button.</summary>
+    /// <summary>A recipe: icon, name and time, each resource as a chip of "have / need", and a craft button.</summary>
     private static void AddCard(Entity list, Entity root, UI_Item item, bool atWorkbench)
     {
         var card = list.AddUi(item.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, CardHeight)),
@@ -152,7 +153,13 @@ public static class CraftingScreen
         }, new Label { Text = item.name, Size = Theme.SmallTextSize + 2, Weight = FontWeight.SemiBold });
         var seconds = item.craftingTime.ToString(CultureInfo.InvariantCulture);
         card.AddUi("Time", UiRect.Place(Anchors.TopRight, new Vector2(40, 22), new Vector2(-CraftWidth - 16, 10)),
-            new Label { Text = $"{seconds} s", Size = Theme.SmallTextSize - 1, Color = Theme.TextDim, Alignment = Anchors.Right });
+            new Label
+            {
+                Text = $"{seconds} s",
+                Size = Theme.SmallTextSize - 1,
+                Color = Theme.TextDim,
+                Alignment = Anchors.Right,
+            });
 
         var chips = card.AddUi("Needs", new UiRect
         {
@@ -198,7 +205,8 @@ public static class CraftingScreen
     private static Label AddChip(Entity chips, UI_Item resource)
     {
         var chip = chips.AddUi(resource.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, ChipIconSize)),
-            new HorizontalLayout { Spacing = 2, FillAcross = false }, new FitContent { Horizontal = true, Vertical = false });
+            new HorizontalLayout { Spacing = 2, FillAcross = false },
+            new FitContent { Horizontal = true, Vertical = false });
         chip.AddUi("Icon", UiRect.Place(Anchors.TopLeft, new Vector2(ChipIconSize)),
             new Image { Texture = resource.itemPreview, TakesPointer = false });
         var count = new Label { Size = Theme.SmallTextSize - 1, Weight = FontWeight.SemiBold, Ellipsis = false };
@@ -251,8 +259,8 @@ public static class CraftingScreen
         {
             var status = cancels[i];
             var at = new Vector2(i * (buttonWidth + Theme.Spacing), 0);
-            var button = busy.AddButton($"Cancel {status}", UiRect.Place(Anchors.BottomLeft, new Vector2(buttonWidth, 30), at),
-                $"Cancel {status}", () => system.RemoveItem(status));
+            var rect = UiRect.Place(Anchors.BottomLeft, new Vector2(buttonWidth, 30), at);
+            var button = busy.AddButton($"Cancel {status}", rect, $"Cancel {status}", () => system.RemoveItem(status));
             button.Child(WidgetBuilder.TextName).Get<Label>().Size = Theme.SmallTextSize;
         }
 

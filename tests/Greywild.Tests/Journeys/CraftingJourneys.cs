@@ -7,7 +7,7 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
-/// <summary>The first things a player does with the bag on the island: unpack, craft, and find it all there again.</summary>
+/// <summary>The first things a player does with the bag on the island: unpack, craft, and find it all again.</summary>
 public sealed class CraftingJourneys
 {
     private const int Cloth = 13;
@@ -27,7 +27,8 @@ public sealed class CraftingJourneys
                 var bag = first.Bag();
                 Assert.Equal(0, bag.CountItem(Cloth));
                 first.Seconds(1.5f);
-                Assert.Equal([48, 26, 18, 13, 4, 3, 1, 40, 42], bag.allSlots.OfType<UI_Item>().Select(item => item.itemID));
+                var unpacked = bag.allSlots.OfType<UI_Item>().Select(item => item.itemID);
+                Assert.Equal([48, 26, 18, 13, 4, 3, 1, 40, 42], unpacked);
                 Assert.Equal(5, bag.allSlotsStack[3]);
                 Assert.Null(first.Scene.FindNamed("Backpack"));
                 Assert.Equal(1, first.Store.GetInt(BackpackCheckPickup.HasBackpackKey));

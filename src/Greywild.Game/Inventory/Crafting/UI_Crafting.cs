@@ -67,7 +67,7 @@ public sealed class UI_Crafting : Component
         queueGO.DisplayUI();
     }
 
-    /// <summary>Returns to the state from which the next frame starts entry 0 afresh, when forced or gone wrong.</summary>
+    /// <summary>When forced or gone wrong, returns to where the next frame starts entry 0 afresh.</summary>
     public void FailSafe(bool force)
     {
         if (!force && !label.Text.Contains(Infinite, StringComparison.Ordinal))

@@ -33,7 +33,7 @@ public sealed class UI_CraftingQueueSystem : Component
 
     private UI_ItemsList items => field ??= inv.Get<UI_ItemsList>();
 
-    /// <summary>Cancels the first entry, the last, or with any other word all of them, and gives back what they took.</summary>
+    /// <summary>Cancels the first entry, the last, or with any other word all, and gives back what they took.</summary>
     public void RemoveItem(string status)
     {
         var queue = craft.queue;
@@ -84,7 +84,7 @@ public sealed class UI_CraftingQueueSystem : Component
         }
     }
 
-    /// <summary>Gives an entry's resources back, one picked-up copy per unit; a full bag leaves them at the drop point.</summary>
+    /// <summary>Gives an entry's resources back, a picked-up copy per unit; a full bag leaves them lying.</summary>
     private void Refund(UI_Item entry)
     {
         for (var k = 0; k < entry.resourcesID.Count; k++)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Greywild.Game.Inventory.Saving;
@@ -89,7 +90,7 @@ public sealed class UI_SaveSystem : Component
         LoadEquipment();
     }
 
-    /// <summary>Fills the bag from the three blocks of a record, or, if any line is wrong, leaves it as it was.</summary>
+    /// <summary>Fills the bag from the three blocks of a record, or leaves it as it was if any line is wrong.</summary>
     public void LoadItems(string itemsString, string stackString, string durString)
     {
         try
@@ -144,7 +145,9 @@ public sealed class UI_SaveSystem : Component
         AppendItems(text, lists.Items).Append("[/items]").Append(LineBreak).Append("[stack]").Append(LineBreak);
         for (var slot = 0; slot < lists.Items.Count; slot++)
         {
-            var line = lists.Items[slot] is null ? Empty : Of(lists.Stacks, slot).ToString(CultureInfo.InvariantCulture);
+            var line = lists.Items[slot] is null
+                ? Empty
+                : Of(lists.Stacks, slot).ToString(CultureInfo.InvariantCulture);
             text.Append(line).Append(LineBreak);
         }
 
@@ -176,7 +179,7 @@ public sealed class UI_SaveSystem : Component
 
     private void Seal(string key, string plain) => Store.SetText(key, USecurity.EncryptString(plain, encryptPassword));
 
-    /// <summary>The plain text of a stored record; null, with a note in the log, when it is absent or unreadable.</summary>
+    /// <summary>The plain text of a stored record; null, noted in the log, when it is absent or unreadable.</summary>
     private string? Open(string key)
     {
         if (!Store.Has(key))
@@ -189,7 +192,7 @@ public sealed class UI_SaveSystem : Component
         {
             return USecurity.DecryptString(Store.GetText(key), encryptPassword);
         }
-        catch (Exception failure) when (failure is FormatException or System.Security.Cryptography.CryptographicException)
+        catch (Exception failure) when (failure is FormatException or CryptographicException)
         {
             Damaged(key, failure);
             return null;

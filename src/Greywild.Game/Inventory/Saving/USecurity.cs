@@ -18,7 +18,7 @@ public static class USecurity
     public static string EncryptString(string input, string password) =>
         Convert.ToBase64String(AES_Encrypt(Encoding.UTF8.GetBytes(input), Digest(password)));
 
-    /// <summary>The text sealed with this password; throws when the text is not Base64 or the password is wrong.</summary>
+    /// <summary>The text sealed with this password; throws if the text is not Base64 or the password wrong.</summary>
     public static string DecryptString(string input, string password) =>
         Encoding.UTF8.GetString(AES_Decrypt(Convert.FromBase64String(input), Digest(password)));
 
@@ -51,7 +51,8 @@ public static class USecurity
 
     private static Aes Cipher(byte[] passwordBytes, out byte[] iv)
     {
-        var drawn = Rfc2898DeriveBytes.Pbkdf2(passwordBytes, Salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
+        var drawn = Rfc2898DeriveBytes.Pbkdf2(
+            passwordBytes, Salt, Iterations, HashAlgorithmName.SHA1, KeyBytes + IvBytes);
         iv = drawn[KeyBytes..];
         var aes = Aes.Create();
         aes.Key = drawn[..KeyBytes];

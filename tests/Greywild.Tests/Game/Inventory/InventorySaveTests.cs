@@ -56,7 +56,8 @@ public sealed class InventorySaveTests : IDisposable
     {
         root.Stock((Leaf, 3), (Rock, 2));
         var before = root.Contents.ToList();
-        Store.SetText(Key, USecurity.EncryptString($"[ver]5.2[/ver]\n[force_ver]False[/force_ver]\n{blocks}\n", Password));
+        var plain = $"[ver]5.2[/ver]\n[force_ver]False[/force_ver]\n{blocks}\n";
+        Store.SetText(Key, USecurity.EncryptString(plain, Password));
 
         root.Save.LoadInventory();
 
@@ -92,7 +93,8 @@ public sealed class InventorySaveTests : IDisposable
     {
         root.Stock((Leaf, 3));
         var blocks = "[items]\n5\n[/items]\n[stack]\n2\n[/stack]\n[dur]\n-1\n[/dur]\n";
-        Store.SetText(Key, USecurity.EncryptString($"[ver]{version}[/ver]\n[force_ver]{forced}[/force_ver]\n{blocks}", Password));
+        var plain = $"[ver]{version}[/ver]\n[force_ver]{forced}[/force_ver]\n{blocks}";
+        Store.SetText(Key, USecurity.EncryptString(plain, Password));
 
         root.Save.LoadInventory();
 
