@@ -1,4 +1,5 @@
 using System.Globalization;
+using Greywild.Art.Sounds;
 using Greywild.Content.Items;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Crafting;
@@ -72,6 +73,7 @@ public static class CraftingScreen
             progress = queue.Child("Busy").Child("Progress").Child("Fill").Get<Image>(),
             busyFace = queue.Child("Busy"),
             idleFace = queue.Child("Idle"),
+            craftedSound = root.App.Assets.Get(SoundCatalogue.UiCrafted.Make, 0),
         });
 
         var records = ItemTemplates.Records(root.Scene.App);

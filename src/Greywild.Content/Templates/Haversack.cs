@@ -20,7 +20,7 @@ public static class Haversack
     {
         var root = scene.Create(UI_Inventory.RootTag);
         root.Tag = UI_Inventory.RootTag;
-        root.Add(new AudioSource { SpatialBlend = 0 });
+        root.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface });
         var list = root.Add(new UI_ItemsList { allItems = ItemTemplates.Records(scene.App) });
 
         var eyes = player.Child(FirstPersonController.HeadName);

@@ -42,6 +42,9 @@ public sealed class UI_Crafting : Component
 
     public Entity? idleFace { get; init; }
 
+    /// <summary>Played on the inventory root's audio source each time an item is done.</summary>
+    public AudioClip? craftedSound { get; init; }
+
     /// <summary>Seconds counted for the entry being made.</summary>
     public float craftTime { get; private set; }
 
@@ -84,6 +87,8 @@ public sealed class UI_Crafting : Component
     public void Crafted(int id)
     {
         queueGO.DisplayUI();
+        if (craftedSound is not null)
+            Entity.Find<AudioSource>()?.PlayOneShot(craftedSound, pitch: App.Random.Range(0.96f, 1.04f));
         if (Items.MakeCopy(Items.allItems[id], Bag.dropPos.Position)?.Find<UI_Item>() is { } made)
             Bag.PickupItem(made);
     }
