@@ -178,7 +178,7 @@ public static class ItemTable
             Tag = "Petrol",
         },
         new(17, "Animal Fat",
-            "Fat from a hunted animal. Made into bio fuel.")
+            "Fat from a hunted animal. Brewed into bio fuel, and it keeps a torch burning.")
         {
             Weight = 0.3f,
             Label = "Animal Fat",
@@ -192,7 +192,7 @@ public static class ItemTable
             Consume = ["RestoreFullHealthItem"],
         },
         new(19, "Stick Trap",
-            "A snare of sticks and twine. Set it down to catch small animals.")
+            "A cage of sticks and leaf twine. Set it down to catch small animals.")
         {
             Weight = 1.5f,
             Recipe = [(Plank, 4), (Leaf, 3)],
@@ -209,7 +209,7 @@ public static class ItemTable
             Tag = "MetalPot",
         },
         new(21, "Bow Drill",
-            "A bow and spindle for lighting a campfire by friction.")
+            "A bow and spindle that light a campfire by friction: drop it onto the fire.")
         {
             Weight = 0.6f,
             Recipe = [(Plank, 2), (Leaf, 2)],
@@ -224,7 +224,7 @@ public static class ItemTable
             Label = "Sulfer Sack",
         },
         new(23, "Gunpowder Sack",
-            "A sack of gunpowder, for ammunition and explosives.")
+            "Sulfur ground with charcoal, for ammunition and explosives.")
         {
             Weight = 0.8f,
             Recipe = [(Sulfur, 1), (Charcoal, 2)],
@@ -276,7 +276,7 @@ public static class ItemTable
             Consume = ["GiveMotolovAmmo"],
         },
         new(29, "Glass Bottle",
-            "An empty glass bottle, for bottle bombs.")
+            "An empty glass bottle, for bottle bombs and lanterns.")
         {
             Weight = 0.3f,
             Label = "Glass Bottle",
@@ -333,7 +333,7 @@ public static class ItemTable
             Tag = "metalore",
         },
         new(36, "Charcoal",
-            "Charcoal from burnt wood, for gunpowder.")
+            "What burnt wood leaves in a fire or furnace. With sulfur it makes gunpowder.")
         {
             Weight = 0.3f,
             Label = "Charcoal",
@@ -411,7 +411,7 @@ public static class ItemTable
             Wears = true,
         },
         new(43, "Fire Torch",
-            "A burning torch that lights the way at night.")
+            "A plank wrapped in fat-soaked cloth. Lights the way at night.")
         {
             Weight = 0.6f,
             Recipe = [(Plank, 1), (Cloth, 1), (Fat, 1)],
@@ -514,7 +514,7 @@ public static class ItemTable
             Wears = true,
         },
         new(52, "Wooden Bow",
-            "A bow of bent wood and twine. Shoots wooden arrows.")
+            "A bow of bent bamboo strung with leaf twine. Shoots wooden arrows.")
         {
             Weight = 1f,
             Recipe = [(Bamboo, 3), (Leaf, 3)],
@@ -599,7 +599,7 @@ public static class ItemTable
             Wears = true,
         },
         new(60, "Lantern",
-            "An oil lantern that lights the way at night.")
+            "A metal lantern burning bio fuel behind glass. Lights the way at night.")
         {
             Weight = 1f,
             Recipe = [(Metal, 2), (Glass, 1), (Fuel, 1)],

@@ -17,7 +17,7 @@ public static class CraftingScreen
     public const string PanelName = "Crafting";
 
     private const float Width = 384;
-    private const float Height = 600;
+    private const float Height = 580;
 
     /// <summary>Units between the bag panel's right edge and this one.</summary>
     private const float Gap = 10;
