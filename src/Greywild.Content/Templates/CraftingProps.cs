@@ -22,13 +22,9 @@ public static class CraftingProps
     {
         bench.Layer = Layers.Structure;
         bench.Show(Art.Models.Props.Workbench.Make);
-        var size = Art.Models.Props.Workbench.Size;
-        bench.Add(new BoxCollider
-        {
-            Center = new Vector3(0, size.Y / 2, size.Z / 2),
-            Size = size,
-        });
-        var volume = bench.AddChild("WorkbenchTrigger", new Vector3(0, BenchReach.Y / 2, size.Z / 2));
+        var bounds = bench.App.Assets.Get(Art.Models.Props.Workbench.Make).Bounds;
+        bench.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        var volume = bench.AddChild("WorkbenchTrigger", bounds.Center with { Y = BenchReach.Y / 2 });
         volume.Layer = Layers.IgnoreRays;
         volume.Add(new BoxCollider { Size = BenchReach, IsTrigger = true });
         volume.Add(new WorkbenchTrigger());

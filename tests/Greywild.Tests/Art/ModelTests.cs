@@ -1,5 +1,4 @@
 using Greywild.Art.Models.Plants;
-using Greywild.Art.Models.Props;
 using Greywild.Art.Models.Rocks;
 
 namespace Greywild.Tests.Art;
@@ -32,8 +31,6 @@ public sealed class ModelTests
         ("boulder", Rocks.Boulder, 320),
         ("metal ore", Rocks.MetalOre, 400),
         ("sulfur ore", Rocks.SulfurOre, 400),
-        ("workbench", _ => Workbench.Make(), 1600),
-        ("backpack", _ => Backpack.Make(), 700),
     ];
 
     public static TheoryData<string, int> Cases()

@@ -4,56 +4,101 @@ using static Greywild.Art.Models.Items.ItemShapes;
 namespace Greywild.Art.Models.Props;
 
 /// <summary>
-/// A hiker's backpack standing on the ground: an olive body with a darker top flap and a front pocket, buckled
-/// leather straps, side pockets, and a rolled bedroll strapped on top. Its origin is on the ground under its middle,
-/// and its front faces -z.
+/// The pack left on the landing beach: a soft canvas body with a flap, a front pocket and leather straps with brass
+/// buckles, shoulder straps at the back and a rolled red blanket strapped on top. It sits leaning back a little,
+/// its front to -z.
 /// </summary>
 public static class Backpack
 {
-    private static readonly Vector3 Body = new(0.36f, 0.48f, 0.22f);
-    private static readonly Vector3 SidePocket = new(0.06f, 0.18f, 0.15f);
+    private const float Width = 0.36f;
+    private const float Height = 0.48f;
+    private const float Thickness = 0.22f;
+    private const float RollRadius = 0.075f;
+
+    /// <summary>Degrees that it leans back from upright.</summary>
+    private const float Lean = 12;
 
     public static Model Make()
     {
-        var body = Block(new Vector3(0, Body.Y / 2, 0), Body, 0.05f).Paint(Palette.Olive);
-        var front = -Body.Z / 2;
-        var lidSize = new Vector3(Body.X + 0.02f, 0.1f, Body.Z + 0.02f);
-        var lid = Block(new Vector3(0, Body.Y - 0.04f, -0.02f), lidSize, 0.03f);
-        var overhangSize = new Vector3(Body.X - 0.02f, 0.16f, 0.025f);
-        var overhang = Block(new Vector3(0, Body.Y - 0.12f, front - 0.005f), overhangSize, 0.01f);
-        var flap = lid.Add(overhang).Paint(Palette.Olive * 0.78f);
-        var pocket = Block(new Vector3(0, 0.15f, front - 0.03f), new Vector3(0.24f, 0.18f, 0.07f), 0.03f)
-            .Paint(Palette.Olive.Mix(Palette.Burlap, 0.2f));
-        var sides = new Shape();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            sides.Add(Block(new Vector3(side * (Body.X / 2 + 0.025f), 0.14f, 0), SidePocket, 0.025f));
-        sides.Paint(Palette.Olive * 0.9f);
-
-        var straps = new Shape();
-        foreach (var x in (ReadOnlySpan<float>)[-0.08f, 0.08f])
+        var parts = new[]
         {
-            straps.Add(Block(new Vector3(x, Body.Y - 0.14f, front - 0.022f), new Vector3(0.025f, 0.2f, 0.008f)));
-            straps.Add(Bent(_ => 0.014f, 5,
-                new Vector3(x, Body.Y - 0.05f, Body.Z / 2), new Vector3(x * 1.3f, Body.Y - 0.2f, Body.Z / 2 + 0.05f),
-                new Vector3(x * 1.6f, 0.08f, Body.Z / 2 + 0.02f)));
+            ("canvas", Canvas()),
+            ("straps", Straps()),
+            ("blanket", Blanket()),
+        };
+        var models = new List<Model>();
+        foreach (var (name, shape) in parts)
+        {
+            shape.Turn(Lean, 0).Move(0, 0.02f, 0);
+            models.Add(shape.FlattenBelow(0).Part(name));
         }
 
-        var buckles = new Shape();
-        foreach (var x in (ReadOnlySpan<float>)[-0.08f, 0.08f])
-            buckles.Add(Block(new Vector3(x, Body.Y - 0.22f, front - 0.028f), new Vector3(0.035f, 0.03f, 0.008f)));
-        buckles.Paint(Palette.Brass).Shine(0.6f);
+        return Parts.Assemble("backpack", [.. models]);
+    }
 
-        var roll = Rod(new Vector3(-0.2f, Body.Y + 0.06f, 0), new Vector3(0.2f, Body.Y + 0.06f, 0), 0.065f, 10)
-            .Paint(Palette.Burlap.Mix(Palette.ShellRed, 0.35f));
-        var ties = new Shape();
-        foreach (var x in (ReadOnlySpan<float>)[-0.12f, 0.12f])
-            ties.Add(Hoop(0.07f, 0.008f, 4, 10).Turn(0, 0, 90).Move(x, Body.Y + 0.06f, 0));
+    /// <summary>The body, softened and bulging, with its flap and pocket a shade darker.</summary>
+    private static Shape Canvas()
+    {
+        var body = Solids.Box(Width, Height, Thickness, 0.07f)
+            .Warp(point => point * new Vector3(1 + 0.12f * (1 - MathF.Abs(point.Y) / (Height / 2)), 1, 1))
+            .Displace(0.008f, 0.12f, 5)
+            .Move(0, Height / 2, 0)
+            .Paint(Palette.Canvas);
+        var dark = Palette.Canvas.Mix(Palette.Olive, 0.5f);
+        var pocket = Solids.Box(Width * 0.72f, Height * 0.36f, 0.08f, 0.035f)
+            .Move(0, Height * 0.26f, -Thickness / 2 - 0.015f)
+            .Paint(dark);
+        var flap = Solids.Box(Width * 0.9f, 0.035f, Thickness * 0.92f, 0.015f).Move(0, Height + 0.005f, 0)
+            .Add(Solids.Box(Width * 0.86f, Height * 0.3f, 0.03f, 0.012f)
+                .Move(0, Height * 0.86f, -Thickness / 2 - 0.005f))
+            .Paint(dark);
+        return Shape.Merge(body, pocket, flap);
+    }
 
-        return Parts.Assemble(
-            "backpack",
-            body.Add(flap).Add(pocket).Add(sides).Part("body"),
-            straps.Add(ties).Paint(Palette.Leather).Part("straps"),
-            buckles.Part("buckles"),
-            roll.Part("bedroll"));
+    /// <summary>Two straps down the flap with buckles, two padded shoulder straps bowed out at the back.</summary>
+    private static Shape Straps()
+    {
+        var straps = new Shape();
+        var front = -Thickness / 2 - 0.025f;
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var x = side * Width * 0.24f;
+            straps.Add(Block(new Vector3(x, Height * 0.85f, front), new Vector3(0.035f, Height * 0.34f, 0.01f))
+                .Paint(Palette.Leather));
+            straps.Add(Block(new Vector3(x, Height * 0.74f, front - 0.008f), new Vector3(0.05f, 0.04f, 0.012f), 0.004f)
+                .Paint(Palette.Brass).Shine(0.7f));
+
+            Vector3[] shoulder =
+            [
+                new(side * 0.07f, Height * 0.92f, Thickness / 2 - 0.01f),
+                new(side * 0.09f, Height * 0.7f, Thickness / 2 + 0.05f),
+                new(side * 0.11f, Height * 0.35f, Thickness / 2 + 0.045f),
+                new(side * 0.13f, Height * 0.08f, Thickness / 2 - 0.01f),
+            ];
+            straps.Add(Loft.Along(shoulder, _ => new Vector2(0.03f, 0.012f), 6).Paint(Palette.Leather));
+        }
+
+        return straps;
+    }
+
+    /// <summary>A rolled blanket across the top, its spiral showing at the ends, held by two straps.</summary>
+    private static Shape Blanket()
+    {
+        var y = Height + RollRadius + 0.01f;
+        var length = Width * 1.15f;
+        var roll = Rod(new Vector3(-length / 2, y, 0), new Vector3(length / 2, y, 0), RollRadius, 10)
+            .Paint(Palette.Blanket)
+            .Paint(Palette.Blanket.Mix(Palette.Cloth, 0.35f), (_, normal) => MathF.Abs(normal.X) > 0.9f);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var end = new Vector3(side * (length / 2 + 0.003f), y, 0);
+            roll.Add(Rod(end - new Vector3(side * 0.006f, 0, 0), end, RollRadius * 0.55f, 8)
+                .Paint(Palette.Blanket * 0.7f));
+            var band = new Vector3(side * Width * 0.3f, y, 0);
+            roll.Add(Rod(band - new Vector3(0.018f, 0, 0), band + new Vector3(0.018f, 0, 0), RollRadius + 0.006f, 10)
+                .Paint(Palette.Leather));
+        }
+
+        return roll;
     }
 }

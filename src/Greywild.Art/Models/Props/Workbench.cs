@@ -4,174 +4,158 @@ using static Greywild.Art.Models.Items.ItemShapes;
 namespace Greywild.Art.Models.Props;
 
 /// <summary>
-/// A carpenter's workbench: a thick top of three planks on square legs with rails and a shelf of planks below, a vice
-/// at the right end, a tool board behind with a saw and an axe hung on it, and a hammer lying on the top. Its origin
-/// is on the ground at the middle of its front edge, and its front faces -z.
+/// The workbench: a top of thick planks on square legs with rails and a shelf below, a blue iron vice on its front
+/// left corner, a saw, a hammer, a chisel and an offcut on top, and a board at the back with a square and a spanner
+/// hanging on it. It faces -z; its origin is on the ground under the middle of the top.
 /// </summary>
 public static class Workbench
 {
-    /// <summary>Width, height to the top of the tool board, and depth, in metres.</summary>
-    public static readonly Vector3 Size = new(1.7f, 1.75f, 0.75f);
+    private const float Length = 1.7f;
+    private const float Depth = 0.74f;
+    private const float Height = 0.9f;
+    private const float TopThickness = 0.07f;
+    private const float LegX = 0.74f;
+    private const float LegZ = 0.27f;
+    private const float Leg = 0.1f;
+    private const float BoardTop = 1.5f;
 
-    private const float TopHeight = 0.9f;
-    private const float TopThickness = 0.08f;
-    private const float Leg = 0.09f;
-    private const float LegInset = 0.1f;
-    private const float ShelfHeight = 0.22f;
-    private const float RailHeight = TopHeight - 0.16f;
+    private static float Front => -Depth / 2;
 
-    /// <summary>Where the tool board's front face is, and how high its middle stands.</summary>
-    private const float BoardFront = 0.68f;
-    private const float BoardMiddle = TopHeight + 0.45f;
-
-    private static float Half => Size.X / 2;
-    private static float Depth => Size.Z;
-
-    public static Model Make() => Parts.Assemble(
-        "workbench",
-        Top().Part("top"),
-        Frame().Paint(Palette.DarkWood).Part("frame"),
-        Shelf().Part("shelf"),
-        Log().Part("log"),
-        Vice().Part("vice"),
-        Board().Part("board"),
-        Saw().Part("saw"),
-        Axe().Part("axe"),
-        Hammer().Part("hammer"));
-
-    /// <summary>Three planks side by side, each a shade of its own.</summary>
-    private static Shape Top()
+    public static Model Make()
     {
-        var top = new Shape();
-        var plank = new Vector3(Size.X, TopThickness, Depth / 3 - 0.008f);
-        for (var i = 0; i < 3; i++)
+        var rng = new Rng(23);
+        return Parts.Assemble(
+            "workbench",
+            Bench(rng).Part("bench"),
+            Vice().Part("vice"),
+            Saw().Part("saw"),
+            Tools().Part("tools"));
+    }
+
+    /// <summary>The top, legs, rails, shelf and back board, in woods of a few tones.</summary>
+    private static Shape Bench(Rng rng)
+    {
+        var bench = new Shape();
+        const int planks = 3;
+        var plankWidth = Depth / planks;
+        for (var i = 0; i < planks; i++)
         {
-            var middle = new Vector3(0, TopHeight - TopThickness / 2, (i + 0.5f) * Depth / 3);
-            var tone = Palette.Wood.Mix(Palette.DarkWood, i == 1 ? 0 : 0.18f * i);
-            top.Add(Block(middle, plank, 0.008f).Paint(tone));
+            var at = new Vector3(0, Height - TopThickness / 2, Front + plankWidth * (i + 0.5f));
+            var tone = Palette.Wood.Mix(Palette.DarkWood, rng.Range(0, 0.3f));
+            bench.Add(Block(at, new Vector3(Length, TopThickness, plankWidth - 0.008f), 0.01f).Paint(tone));
         }
 
-        return top;
-    }
-
-    /// <summary>Four legs, with rails under the top and under the shelf.</summary>
-    private static Shape Frame()
-    {
-        var frame = new Shape();
-        var legHeight = TopHeight - TopThickness;
-        foreach (var x in (ReadOnlySpan<float>)[-Half + LegInset, Half - LegInset])
+        var legHeight = Height - TopThickness;
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
         {
-            foreach (var z in (ReadOnlySpan<float>)[0.08f, Depth - 0.08f])
-                frame.Add(Block(new Vector3(x, legHeight / 2, z), new Vector3(Leg, legHeight, Leg)));
-            frame.Add(Block(new Vector3(x, ShelfHeight - 0.05f, Depth / 2), new Vector3(0.06f, 0.07f, Depth - 0.1f)));
-            frame.Add(Block(new Vector3(x, RailHeight, Depth / 2), new Vector3(0.06f, 0.08f, Depth - 0.1f)));
+            var top = z > 0 ? BoardTop : legHeight;
+            bench.Add(Block(new Vector3(x * LegX, top / 2, z * LegZ), new Vector3(Leg, top, Leg), 0.01f)
+                .Paint(Palette.DarkWood));
         }
 
-        foreach (var z in (ReadOnlySpan<float>)[0.08f, Depth - 0.08f])
-            frame.Add(Block(new Vector3(0, RailHeight, z), new Vector3(Size.X - 2 * LegInset, 0.08f, 0.05f)));
-        return frame;
-    }
-
-    /// <summary>Four slats between the lower rails, with two spare planks lying on them.</summary>
-    private static Shape Shelf()
-    {
-        var shelf = new Shape();
-        for (var i = 0; i < 4; i++)
+        var aprons = new Shape();
+        foreach (var z in (ReadOnlySpan<float>)[-1, 1])
         {
-            var z = 0.14f + i * (Depth - 0.28f) / 3;
-            shelf.Add(Block(new Vector3(0, ShelfHeight, z), new Vector3(Size.X - 0.26f, 0.025f, 0.13f), 0.004f));
+            var at = new Vector3(0, legHeight - 0.07f, z * (LegZ + 0.03f));
+            aprons.Add(Block(at, new Vector3(LegX * 2, 0.12f, 0.04f)));
         }
 
-        shelf.Paint(Palette.Wood);
-        var spare = new Vector3(0.85f, 0.04f, 0.14f);
-        var planks = Block(new Vector3(-0.2f, ShelfHeight + 0.035f, Depth / 2), spare, 0.005f)
-            .Add(Block(Vector3.Zero, spare, 0.005f).Turn(0, 4, 0).Move(-0.15f, ShelfHeight + 0.075f, Depth / 2 + 0.03f))
-            .Paint(Palette.Wood.Mix(Palette.Sand, 0.2f));
-        return shelf.Add(planks);
+        foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+            aprons.Add(Block(new Vector3(x * LegX, 0.18f, 0), new Vector3(0.06f, 0.08f, LegZ * 2)));
+        bench.Add(aprons.Paint(Palette.DarkWood.Mix(Palette.Wood, 0.35f)));
+
+        for (var i = 0; i < 2; i++)
+        {
+            var at = new Vector3(0, 0.24f, (i - 0.5f) * 0.27f);
+            bench.Add(Block(at, new Vector3(LegX * 2 - Leg, 0.03f, 0.25f), 0.006f)
+                .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.2f + i * 0.2f)));
+        }
+
+        var board = Block(new Vector3(0, (Height + BoardTop) / 2 + 0.02f, LegZ + Leg / 2 + 0.015f),
+            new Vector3(LegX * 2 + Leg, BoardTop - Height - 0.04f, 0.03f), 0.006f);
+        return bench.Add(board.Paint(Palette.Wood.Mix(Palette.Cardboard, 0.3f)));
     }
 
-    /// <summary>A short log lying across the shelf, waiting for the saw.</summary>
-    private static Shape Log()
-    {
-        var y = ShelfHeight + 0.13f;
-        return Rod(new Vector3(0.45f, y, Depth / 2 - 0.2f), new Vector3(0.45f, y, Depth / 2 + 0.22f), 0.11f, 9)
-            .Paint(Palette.Bark);
-    }
-
-    /// <summary>A wooden jaw at the front right, closed by an iron screw with a bar handle.</summary>
+    /// <summary>
+    /// A bench vice: a fixed jaw bolted under the front edge, a moving jaw on two guide bars, the screw between them
+    /// with its tommy bar.
+    /// </summary>
     private static Shape Vice()
     {
-        var (x, y) = (Half - 0.28f, TopHeight - 0.1f);
-        var jaw = Block(new Vector3(x, y, -0.03f), new Vector3(0.26f, 0.2f, 0.06f), 0.01f)
-            .Paint(Palette.DarkWood.Mix(Palette.Wood, 0.3f));
-        var screw = Rod(new Vector3(x, y, -0.22f), new Vector3(x, y, 0.05f), 0.018f, 8)
-            .Add(Rod(new Vector3(x - 0.13f, y, -0.2f), new Vector3(x + 0.13f, y, -0.2f), 0.012f, 6))
-            .Paint(Palette.Iron);
-        screw.Shine(0.5f);
-        return jaw.Add(screw);
-    }
-
-    /// <summary>A board on two posts along the back, with two pegs for the tools.</summary>
-    private static Shape Board()
-    {
-        var back = BoardFront + 0.03f;
-        var postHeight = Size.Y - TopHeight;
-        var posts = new Shape();
-        foreach (var x in (ReadOnlySpan<float>)[-Half + LegInset, Half - LegInset])
-            posts.Add(Block(new Vector3(x, TopHeight + postHeight / 2, back), new Vector3(0.07f, postHeight, 0.07f)));
-        var board = Block(new Vector3(0, BoardMiddle, back), new Vector3(Size.X - 0.1f, 0.6f, 0.03f), 0.006f)
-            .Paint(Palette.Wood.Mix(Palette.DarkWood, 0.35f));
-        var pegs = new Shape();
-        foreach (var x in (ReadOnlySpan<float>)[-0.4f, 0.35f])
+        const float x = -0.5f, width = 0.3f, jaw = 0.17f;
+        var top = Height + 0.03f;
+        var body = Palette.CapBlue.Mix(Palette.Iron, 0.35f);
+        var vice = Block(new Vector3(x, top - jaw / 2, Front - 0.03f), new Vector3(width, jaw, 0.06f), 0.01f)
+            .Paint(body);
+        vice.Add(Block(new Vector3(x, top - jaw / 2, Front - 0.13f), new Vector3(width, jaw, 0.06f), 0.01f)
+            .Paint(body));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var y = BoardMiddle + 0.2f;
-            pegs.Add(Rod(new Vector3(x, y, back), new Vector3(x, y, BoardFront - 0.04f), 0.01f, 5));
+            var face = new Vector3(x, top - 0.012f, Front - 0.08f + side * 0.017f);
+            vice.Add(Block(face, new Vector3(width, 0.024f, 0.012f))
+                .Paint(Palette.Steel));
+            vice.Add(Rod(new Vector3(x + side * 0.07f, top - 0.09f, Front), new Vector3(x + side * 0.07f, top - 0.09f,
+                Front - 0.22f), 0.012f, 6).Paint(Palette.Steel));
         }
 
-        return posts.Paint(Palette.DarkWood).Add(board).Add(pegs.Paint(Palette.DarkWood));
+        var screwAt = new Vector3(x, top - 0.07f, 0);
+        vice.Add(Rod(screwAt with { Z = Front - 0.1f }, screwAt with { Z = Front - 0.24f }, 0.018f, 6)
+            .Paint(Palette.Steel));
+        var bar = screwAt with { Z = Front - 0.23f };
+        vice.Add(Rod(bar - new Vector3(0.14f, 0, 0), bar + new Vector3(0.14f, 0, 0), 0.01f, 6).Paint(Palette.Steel));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            vice.Add(Solids.Sphere(0.02f, 0).Move(bar + new Vector3(side * 0.15f, 0, 0)).Paint(Palette.Iron));
+        return vice.Shine(0.5f);
     }
 
-    /// <summary>A saw hung flat on the board: a tapered steel blade with a toothed edge and a wooden grip.</summary>
+    /// <summary>A hand saw lying on the top: a toothed steel blade narrowing from a closed wooden grip.</summary>
     private static Shape Saw()
     {
-        var z = BoardFront - 0.005f;
-        var outline = new List<Vector2> { new(0, 0.11f), new(0, 0.02f) };
-        for (var tooth = 0; tooth < 12; tooth++)
-            outline.AddRange([new Vector2(0.02f + tooth * 0.04f, 0), new Vector2(0.04f + tooth * 0.04f, 0.012f)]);
-        outline.AddRange([new Vector2(0.5f, 0.03f), new Vector2(0.5f, 0.13f)]);
-        var blade = Side(0.004f, [.. outline]).Turn(0, 90, 0).Move(-0.62f, BoardMiddle - 0.08f, z).Paint(Palette.Steel);
-        blade.Shine(0.6f);
-        var grip = Block(new Vector3(-0.07f, BoardMiddle, z), new Vector3(0.13f, 0.12f, 0.03f), 0.012f)
-            .Paint(Palette.Wood);
-        return blade.Add(grip);
+        const float length = 0.66f, heel = 0.17f, toe = 0.09f;
+        var blade = new List<Vector2> { new(0, 0), new(0, heel) };
+        blade.Add(new Vector2(length, toe));
+        const int teeth = 18;
+        for (var i = teeth; i > 0; i--)
+        {
+            var along = length * i / teeth;
+            blade.Add(new Vector2(along, i % 2 == 0 ? 0 : 0.012f));
+        }
+
+        var saw = Lying(0.004f, [.. blade]).Paint(Palette.Steel).Shine(0.8f);
+        var grip = Lying(0.03f, new(-0.15f, 0.005f), new(0.02f, 0.005f), new(0.02f, heel + 0.02f),
+                new(-0.06f, heel + 0.03f), new(-0.16f, heel - 0.02f))
+            .Paint(Palette.Wood.Mix(Palette.Leather, 0.4f));
+        saw.Add(grip);
+        return saw.Turn(0, 12).Move(0.15f, Height, Front + 0.12f);
     }
 
-    /// <summary>An axe hung head up from its peg: a wooden haft and a broad iron head.</summary>
-    private static Shape Axe()
+    /// <summary>A claw hammer, a chisel and an offcut on the top; a square and a spanner hanging on the board.</summary>
+    private static Shape Tools()
     {
-        var (x, z) = (0.35f, BoardFront - 0.02f);
-        var haft = Rod(new Vector3(x, TopHeight + 0.12f, z), new Vector3(x, BoardMiddle + 0.26f, z), 0.022f, 6)
-            .Paint(Palette.Wood);
-        ReadOnlySpan<Vector2> outline = [new(-0.02f, -0.03f), new(0.12f, -0.07f), new(0.15f, 0.04f), new(0.1f, 0.08f),
-            new(-0.02f, 0.04f)];
-        var head = Side(0.03f, outline)
-            .Turn(0, 90, 0)
-            .Move(x, BoardMiddle + 0.18f, z)
-            .Paint(Palette.Iron);
-        head.Shine(0.4f);
-        return haft.Add(head);
-    }
+        var tools = new Shape();
+        var hammer = Rod(new Vector3(0, 0.02f, 0), new Vector3(0.34f, 0.02f, 0), 0.02f, 6).Paint(Palette.Wood);
+        hammer.Add(Block(new Vector3(0.34f, 0.03f, 0), new Vector3(0.045f, 0.06f, 0.17f), 0.008f)
+            .Paint(Palette.Iron).Shine(0.5f));
+        tools.Add(hammer.Turn(0, -70).Move(0.6f, Height, Front + 0.25f));
 
-    /// <summary>A claw hammer lying on the top, its handle towards the front.</summary>
-    private static Shape Hammer()
-    {
-        var y = TopHeight + 0.02f;
-        var handle = Rod(new Vector3(-0.35f, y, 0.12f), new Vector3(-0.3f, y, 0.42f), 0.016f, 6).Paint(Palette.Wood);
-        var head = Block(Vector3.Zero, new Vector3(0.13f, 0.035f, 0.035f), 0.005f)
-            .Turn(0, 10, 0)
-            .Move(-0.3f, y + 0.012f, 0.43f)
-            .Paint(Palette.Iron);
-        head.Shine(0.5f);
-        return handle.Add(head);
+        var chisel = Rod(new Vector3(0, 0.014f, 0), new Vector3(0.12f, 0.014f, 0), 0.014f, 6).Paint(Palette.Wood)
+            .Add(Block(new Vector3(0.19f, 0.006f, 0), new Vector3(0.14f, 0.01f, 0.022f)).Paint(Palette.Steel));
+        tools.Add(chisel.Turn(0, 20).Move(-0.12f, Height, Front + 0.5f));
+
+        var offcut = Block(new Vector3(0, 0.025f, 0), new Vector3(0.32f, 0.05f, 0.12f), 0.006f).Paint(Palette.Wood);
+        tools.Add(offcut.Turn(0, 95).Move(-0.62f, Height, Front + 0.5f));
+
+        var board = LegZ + Leg / 2;
+        var square = Extrude.Outline(0.012f, new(0, 0), new(0.3f, 0), new(0.3f, 0.04f), new(0.04f, 0.04f),
+                new(0.04f, 0.2f), new(0, 0.2f))
+            .Paint(Palette.Steel)
+            .Add(Block(new Vector3(0.02f, 0.1f, 0), new Vector3(0.05f, 0.2f, 0.02f)).Paint(Palette.DarkWood));
+        tools.Add(square.Move(-0.35f, Height + 0.2f, board - 0.01f));
+
+        var spanner = Extrude.Outline(0.008f, new(0, -0.02f), new(0.22f, -0.015f), new(0.22f, 0.015f), new(0, 0.02f));
+        foreach (var end in (ReadOnlySpan<float>)[-0.02f, 0.24f])
+            spanner.Add(Loft.Cylinder(0.035f, 0.01f, 8).Move(0, -0.005f, 0).Turn(90, 0).Move(end, 0, 0));
+        tools.Add(spanner.Paint(Palette.Steel).Turn(0, 0, 80).Move(0.3f, Height + 0.3f, board - 0.01f));
+        return tools.Shine(0.3f);
     }
 }
