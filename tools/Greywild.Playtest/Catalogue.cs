@@ -21,6 +21,7 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. GatheringStops.Tour,
+        .. CraftingStops.Tour,
         .. HeldStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,

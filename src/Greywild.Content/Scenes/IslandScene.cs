@@ -32,10 +32,12 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         var bag = BagScreen.Create(scene);
-        var haversack = Haversack.Create(scene, player, hud, bag);
+        var inventory = Haversack.Create(scene, player, hud, bag);
+        CraftingScreen.Create(bag.Panel, inventory);
+        CraftingProps.Place(scene, ground.Field);
         var look = LookHud.Create(scene);
-        PlayerLook.Attach(player, look, haversack.Get<Game.Inventory.UI_Inventory>());
-        IslandGathering.Create(scene, ground, hud, look, haversack.Get<Game.Inventory.UI_ItemsList>());
+        PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
+        IslandGathering.Create(scene, ground, hud, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         MissionScreens.Create(scene);
     }
 }
