@@ -1,7 +1,6 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
-using Greywild.Game.Gathering;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -27,10 +26,9 @@ public static class IslandGathering
     /// <summary>Mushrooms in the woods and at the bamboo grove, and a bottle or an apple here and there.</summary>
     private static readonly int[] WoodFinds = [65, 65, 65, 4, 1, 33];
 
-    public static void Create(Scene scene, TerrainData ground, Entity gameCanvas, LookHud.Parts hud, UI_ItemsList items)
+    public static void Create(Scene scene, TerrainData ground, LookHud.Parts hud, UI_ItemsList items)
     {
         scene.Create("DeadAnimals").Tag = PassToBin.BinTag;
-        gameCanvas.Add(new WeaponsToolsChecker());
 
         var well = Gatherables.Well(hud);
         var beach = Greywild2Island.LandingBeach;

@@ -37,7 +37,7 @@ public static class IslandScene
         CraftingProps.Place(scene, ground.Field);
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
-        IslandGathering.Create(scene, ground, hud, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         MissionScreens.Create(scene);
     }
 }
