@@ -107,7 +107,7 @@ public static class LookHud
     {
         var button = card.AddUi(name, UiRect.Place(Anchors.TopLeft, ButtonSize),
             new Image { Radius = Theme.SmallRadius, Shadow = true },
-            new RigButton { Button = RigButtons.Interact });
+            new RigButton { Button = RigButtons.Interact, FollowsSwitch = false });
         var cap = new Image { Color = Theme.Accent, Radius = 5, TakesPointer = false };
         var face = button.AddUi("Cap", UiRect.Place(Anchors.Left, new Vector2(CapSize), new Vector2(8, 0)), cap);
         face.AddUi(RigButton.KeyName, UiRect.Fill(), KeyText());
@@ -121,7 +121,7 @@ public static class LookHud
     /// <summary>A key cap alone that presses the interact button.</summary>
     private static Entity Cap(Entity parent, string name, UiRect rect)
     {
-        var cap = parent.AddUi(name, rect, new Image { Radius = 5 }, new RigButton { Button = RigButtons.Interact });
+        var cap = parent.AddUi(name, rect, new Image { Radius = 5 }, new RigButton { Button = RigButtons.Interact, FollowsSwitch = false });
         var accent = new Image { Color = Theme.Accent, Radius = 5, TakesPointer = false };
         var face = cap.AddUi("Face", UiRect.Fill(), accent);
         face.AddUi(RigButton.KeyName, UiRect.Fill(), KeyText());

@@ -67,6 +67,46 @@ public sealed class GatheringJourneys
     }
 
     [Fact]
+    public void WithThePointerFreedTheContextButtonPicksUpTheAppleThatTheEyesRestOn()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
+        var apple = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == 4)
+            .MinBy(item => Vector3.Distance(item.Entity.Position, player.Position))!.Entity;
+        driver.WalkUpTo(apple.Position, within: 1.4f);
+        driver.LookAt(apple.Position + Vector3.UnitY * 0.03f);
+
+        var before = bag.CountItem(4);
+        var button = driver.Scene.Named("PickupBtn");
+        Assert.True(button.Active);
+        Assert.Equal("E", button.Child(RigButton.KeyName).Get<Label>().Text);
+        driver.Hold(Key.Alt);
+        driver.Frames(2);
+        driver.ClickWidget(button);
+        driver.Release(Key.Alt);
+        driver.Frames();
+
+        Assert.True(apple.IsDestroyed);
+        Assert.Equal(before + 1, bag.CountItem(4));
+    }
+
+    [Fact]
+    public void AnEmptyBottleDroppedIntoTheWellComesOutFull()
+    {
+        using var driver = Island();
+        var items = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_ItemsList>();
+        var well = driver.Scene.All<WaterFountain>()
+            .MinBy(well => Vector3.Distance(well.Entity.Position, driver.Player().Position))!.Entity;
+        var bottle = items.MakeCopy(items.allItems[Bottles.EmptyItem], well.Position + Vector3.UnitY * 1.2f)!;
+        driver.Seconds(1);
+
+        Assert.True(bottle.IsDestroyed);
+        var full = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == Bottles.FreshItem);
+        Assert.Contains(full, item => Vector3.Distance(item.Entity.Position, well.Position) < 4);
+    }
+
+    [Fact]
     public void WadingIntoTheLakeOffersADrinkAndTheInteractKeyDrinks()
     {
         using var driver = Island();

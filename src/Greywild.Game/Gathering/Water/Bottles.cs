@@ -9,6 +9,7 @@ public static class Bottles
     public const string EmptyTag = "Emptybtl";
 
     public const int FreshItem = 0;
+    public const int EmptyItem = 1;
     public const int DirtyItem = 2;
 
     /// <summary>Whether the collider is an empty bottle; if so it is swapped for a full one of this item.</summary>
