@@ -4,6 +4,7 @@ using Greywild.Content.Templates;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering;
+using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Scatter;
@@ -104,6 +105,27 @@ public sealed class GatheringJourneys
         Assert.True(bottle.IsDestroyed);
         var full = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == Bottles.FreshItem);
         Assert.Contains(full, item => Vector3.Distance(item.Entity.Position, well.Position) < 4);
+    }
+
+    [Fact]
+    public void AtABerryBushEachPressEatsABerryAndTenLeaveItBare()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var vitals = player.Add(new PlayerVitalsExample { ffood = 50, water = 50 });
+        var bush = GatheringStops.Nearest(Growth.BerryBush, player.Position);
+        driver.WalkUpTo(bush, within: 1);
+        var hub = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>();
+        Assert.Equal(EatBerryTrigger.Prompt, hub.MsgText.Text);
+
+        for (var berry = 0; berry < BerryBushTrigger.Berries + 2; berry++)
+            driver.Press(Key.E);
+
+        // Ten berries, a food and a water each, and the presses after them find a bare bush.
+        var spot = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == bush.Xz());
+        Assert.Equal(BerryBushTrigger.Berries, spot.Entity.FindBelow<BerryBushTrigger>()!.BerrysAte);
+        Assert.InRange(vitals.ffood, 55, 60);
+        Assert.False(spot.Entity.Child(BerryBushTrigger.BerriesPart).Active);
     }
 
     [Fact]
