@@ -33,5 +33,6 @@ public static class IslandScene
         var hud = GameHud.Create(scene);
         var bag = BagScreen.Create(scene);
         Haversack.Create(scene, player, hud, bag);
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
     }
 }

@@ -18,6 +18,9 @@ public static class PlayerTemplate
 
     public const string TriggerName = "PlayerTrigger";
 
+    /// <summary>The child with the player's own screen: the aiming dot and the red of a hit.</summary>
+    public const string ScreenName = "PlayerScreen";
+
     /// <summary>The on-screen controls draw over the HUD and under the panels.</summary>
     private const int ControlsSortOrder = 20;
 
@@ -46,7 +49,7 @@ public static class PlayerTemplate
     [
         SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
         SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
-        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, SoundCatalogue.Eat, SoundCatalogue.Drink,
     ];
 
     private static void Build(Entity player)
@@ -62,6 +65,7 @@ public static class PlayerTemplate
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
+        PlayerVitals.Build(player, health);
 
         var trigger = player.AddChild(TriggerName);
         trigger.Tag = PlayerTags.Player;
@@ -82,7 +86,7 @@ public static class PlayerTemplate
         hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
 
         // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
-        var screen = player.AddChild("PlayerScreen");
+        var screen = player.AddChild(ScreenName);
         screen.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
         var rim = new Image
         {

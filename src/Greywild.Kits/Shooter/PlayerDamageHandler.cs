@@ -55,7 +55,14 @@ public sealed class PlayerDamageHandler : Component
         Flash = MathF.Min(1, Flash + 0.35f + hit.Amount / 40);
         PlayHurt();
         Hurt?.Invoke(hit);
-        if (Health > 0)
+        if (Health <= 0)
+            Kill();
+    }
+
+    /// <summary>The player dies now, whatever the health: <see cref="Dying"/> at once, <see cref="Died"/> later.</summary>
+    public void Kill()
+    {
+        if (IsDead)
             return;
 
         IsDead = true;
