@@ -7,8 +7,8 @@ public static class ScreenTextures
     private const int Height = 90;
 
     /// <summary>Blood red at the heart of the view, deepening to near black at the edges.</summary>
-    private static readonly Color Heart = Color.Hex(0x4A0B0B).WithAlpha(0.62f);
-    private static readonly Color Edge = Color.Hex(0x070202).WithAlpha(0.97f);
+    private static readonly Color Heart = Color.Hex(0x2E0606).WithAlpha(0.72f);
+    private static readonly Color Edge = Color.Hex(0x040101).WithAlpha(0.98f);
 
     /// <summary>A vignette over the view: the middle still shows the world dimly, the rim is almost black.</summary>
     public static Texture DeathVignette() => new(Width, Height, () =>

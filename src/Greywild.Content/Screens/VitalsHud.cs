@@ -38,7 +38,7 @@ public static class VitalsHud
 
     private static float PanelWidth => Inner * 2 + IconSize + Theme.Spacing + BarWidth;
 
-    /// <summary>Puts the bars on the HUD canvas and joins them to the player's vitals and health, if there is one.</summary>
+    /// <summary>Puts the bars on the HUD canvas and joins them to the player's vitals and health, if any.</summary>
     public static void Create(Entity canvas)
     {
         var height = Inner * 2 + Rows.Length * RowHeight + (Rows.Length - 1) * RowGap;
@@ -83,7 +83,7 @@ public static class VitalsHud
 
         var groove = row.AddBar("Bar", UiRect.Place(Anchors.Left, new Vector2(BarWidth, BarHeight),
             new Vector2(IconSize + Theme.Spacing, 0)), color, 1);
-        var gradient = new Gradient((0, Danger), (0.3f, color.Mix(Danger, 0.35f)), (0.6f, color), (1, color));
+        var gradient = new Gradient((0, Danger), (0.25f, color.Mix(Danger, 0.5f)), (0.4f, color), (1, color));
         return groove.Add(new HealthBar
         {
             fill = groove.Child("Fill").Get<Image>(),

@@ -129,7 +129,7 @@ public sealed partial class PlayerVitalsExample
 
     public void NotAtFire() => isAtFire = false;
 
-    /// <summary>Swimming drains stamina and slows the feet; leaving the water leaves them slow until a tired run.</summary>
+    /// <summary>Swimming drains stamina and slows the feet, which stay slow after it until a tired run.</summary>
     public void isswiming()
     {
         staminaCalculatedInWater = true;

@@ -41,7 +41,7 @@ public sealed class FirstPersonController : Component
     public float GroundAcceleration { get; set; } = 45;
     public float AirAcceleration { get; set; } = 9;
 
-    /// <summary>A share of both accelerations, 0 to 1: lower while tired or swimming, so the feet answer slowly.</summary>
+    /// <summary>A share of both accelerations, 0 to 1: lower while tired or swimming, for slow feet.</summary>
     public float AccelerationScale { get; set; } = 1;
 
     /// <summary>How high a jump lifts the feet, in metres.</summary>

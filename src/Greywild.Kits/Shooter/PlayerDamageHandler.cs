@@ -59,7 +59,7 @@ public sealed class PlayerDamageHandler : Component
             Kill();
     }
 
-    /// <summary>The player dies now, whatever the health: <see cref="Dying"/> at once, <see cref="Died"/> later.</summary>
+    /// <summary>The player dies now, whatever the health: <see cref="Dying"/> now, <see cref="Died"/> later.</summary>
     public void Kill()
     {
         if (IsDead)

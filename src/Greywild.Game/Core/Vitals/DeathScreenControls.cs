@@ -12,7 +12,7 @@ public sealed class DeathScreenControls : Component
     /// <summary>What goes away once the player has had a moment to take in the death.</summary>
     public IReadOnlyList<Entity> stufftodisable { get; init; } = [];
 
-    /// <summary>A new game in this scene: everything kept of the last life is forgotten, and the vitals start full.</summary>
+    /// <summary>A new game in this scene: what was kept of the last life is forgotten; the vitals start full.</summary>
     public void TryAgain()
     {
         ContinuedGame.Forget(Store);

@@ -10,6 +10,8 @@ public sealed class SurvivalTime : Component
 {
     public const string TimerKey = "timer";
 
+    private long formattedMinutes;
+
     /// <summary>The death screen, shown every frame once the player is dead.</summary>
     public Entity? DeathScreen { get; set; }
 
@@ -42,10 +44,11 @@ public sealed class SurvivalTime : Component
     {
         if (!StopTime)
         {
-            var before = (long)(timer / 60);
             timer += Clock.Delta;
-            if ((long)(timer / 60) != before)
-                timerFormatted = Format(timer);
+            // The text is made again only when the minutes change.
+            var minutes = (long)(timer / 60);
+            if (minutes != formattedMinutes)
+                (formattedMinutes, timerFormatted) = (minutes, Format(timer));
             return;
         }
 
