@@ -51,7 +51,8 @@ public sealed class PlayerDamageHandler : Component
             return;
 
         LastHitTime = Clock.Time;
-        Health = MathF.Max(Health - hit.Amount, 0);
+        // Health healed past the maximum comes back within it at the next hit.
+        Health = Math.Clamp(Health - hit.Amount, 0, MaxHealth);
         Flash = MathF.Min(1, Flash + 0.35f + hit.Amount / 40);
         PlayHurt();
         Hurt?.Invoke(hit);
