@@ -33,10 +33,7 @@ public static class IslandScene
         var hud = GameHud.Create(scene);
         var bag = BagScreen.Create(scene);
         Haversack.Create(scene, player, hud, bag);
-<<<<<<< HEAD
-        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
-=======
         MissionScreens.Create(scene);
->>>>>>> main
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
     }
 }

@@ -49,7 +49,7 @@ public static class PlayerTemplate
     [
         SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
         SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
-        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, SoundCatalogue.Eat, SoundCatalogue.Drink,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. PlayerVitals.Sounds,
     ];
 
     private static void Build(Entity player)

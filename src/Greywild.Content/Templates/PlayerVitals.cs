@@ -14,6 +14,13 @@ public static class PlayerVitals
     public const string DrowningName = "DrowningAudio";
     public const string BreathingName = "HeavyBreathingAudio";
 
+    /// <summary>The clips of eating, drinking, healing, breathing hard, drowning and dying.</summary>
+    public static ClipRecipe[] Sounds =>
+    [
+        SoundCatalogue.Eat, SoundCatalogue.Drink, SoundCatalogue.Burp, SoundCatalogue.Fart, SoundCatalogue.Bandage,
+        SoundCatalogue.Medkit, SoundCatalogue.Panting, SoundCatalogue.Drowning, SoundCatalogue.Death,
+    ];
+
     public static void Build(Entity player, PlayerDamageHandler health)
     {
         var app = player.App;
@@ -31,18 +38,27 @@ public static class PlayerVitals
             Voice = player.Get<AudioSource>(),
             EatAudio = Clip(app, SoundCatalogue.Eat),
             DrinkAudio = Clip(app, SoundCatalogue.Drink),
+            BurpAudio = Clip(app, SoundCatalogue.Burp),
+            FartAudio = Clip(app, SoundCatalogue.Fart),
+            SmallHealthAudio = Clip(app, SoundCatalogue.Bandage),
+            FullHealthAudio = Clip(app, SoundCatalogue.Medkit),
             Poisoning = poisoning,
             Drowning = drowning,
             Freezing = freezing,
             Dehidrated = thirst,
             Starving = hunger,
-            DrowningAudio = Loop(player, DrowningName, null),
-            HeavyBreathingAudio = Loop(player, BreathingName, null),
+            DrowningAudio = Loop(player, DrowningName, Clip(app, SoundCatalogue.Drowning)),
+            HeavyBreathingAudio = Loop(player, BreathingName, Clip(app, SoundCatalogue.Panting)),
             ChangePlayerSpeeds = player.Get<FirstPersonController>(),
         });
         player.Add(new CheckStamina());
         var survival = player.Add(new SurvivalTime());
-        player.Add(new kx_FPPlayerDamageHandler { Handler = health, Survival = survival });
+        player.Add(new kx_FPPlayerDamageHandler
+        {
+            Handler = health,
+            Survival = survival,
+            DeathAudio = Clip(app, SoundCatalogue.Death),
+        });
     }
 
     // Each harm waits switched off until its vital runs out.
@@ -53,8 +69,8 @@ public static class PlayerVitals
         return player.Add(harm);
     }
 
-    /// <summary>A child that plays a clip over and over while it is active; silent where the clip is missing.</summary>
-    private static Entity Loop(Entity player, string name, AudioClip? clip)
+    /// <summary>A child that plays a clip over and over while it is active.</summary>
+    private static Entity Loop(Entity player, string name, AudioClip clip)
     {
         var child = player.AddChild(name);
         child.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, SpatialBlend = 0, Volume = 0.8f });
