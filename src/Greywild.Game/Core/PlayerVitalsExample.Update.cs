@@ -1,7 +1,5 @@
-using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Kits.TouchRig;
-using Rig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Game.Core;
 
@@ -11,13 +9,6 @@ namespace Greywild.Game.Core;
 /// </summary>
 public sealed partial class PlayerVitalsExample
 {
-    /// <summary>Stored keys of the five kept vitals (floats); air is not kept.</summary>
-    public const string FoodKey = "ffood";
-    public const string WaterKey = "water";
-    public const string WarmthKey = "wwarmth";
-    public const string DrynessKey = "ddryness";
-    public const string StaminaKey = "stamina";
-
     /// <summary>Degrees at or below which the body cools, and at or above which running warms it too.</summary>
     public const float ColdTemperature = 2;
 
@@ -61,153 +52,6 @@ public sealed partial class PlayerVitalsExample
     private const float HourlyFood = 2;
     private const float HourlyWater = 3;
 
-    private Rig? rig;
-
-    /// <summary>The damage over time of each empty value, on the player's rig.</summary>
-    public DamageOverTime? Drowning { get; set; }
-    public DamageOverTime? Freezing { get; set; }
-    public DamageOverTime? Dehidrated { get; set; }
-    public DamageOverTime? Starving { get; set; }
-
-    /// <summary>Looping sounds, heard while their entity is active.</summary>
-    public Entity? DrowningAudio { get; set; }
-    public Entity? HeavyBreathingAudio { get; set; }
-
-    /// <summary>The oxygen bar's entity, shown only while the head is under water.</summary>
-    public Entity? oxbar { get; set; }
-
-    /// <summary>The feet, which swimming and tired running make slow to answer.</summary>
-    public FirstPersonController? ChangePlayerSpeeds { get; set; }
-
-    public bool isSheltered { get; set; }
-    public bool isAtFire { get; set; }
-    public bool isInWater { get; set; }
-
-    /// <summary>Tired: stamina does not come back, and running is sluggish.</summary>
-    public bool NeedsSleep { get; set; }
-
-    /// <summary>The head is under water.</summary>
-    public bool underwater { get; set; }
-
-    /// <summary>This hour's bite of food and water has been taken.</summary>
-    public bool foodCalculated { get; set; }
-
-    /// <summary>Never set; it only holds the hourly bite back, as the food latch does.</summary>
-    public bool waterCalculated { get; set; }
-
-    /// <summary>Running.</summary>
-    public bool staminaCalculated { get; set; }
-
-    /// <summary>Swimming.</summary>
-    public bool staminaCalculatedInWater { get; set; }
-
-    public void isrunning() => staminaCalculated = true;
-
-    public void stopedrunning() => staminaCalculated = false;
-
-    public void inshelter() => isSheltered = true;
-
-    public void notinshelter() => isSheltered = false;
-
-    public void inwater() => isInWater = true;
-
-    public void outwater() => isInWater = false;
-
-    public void UnderWater()
-    {
-        underwater = true;
-        oxbar?.Active = true;
-    }
-
-    public void HeadAbovewater()
-    {
-        underwater = false;
-        oxbar?.Active = false;
-    }
-
-    public void AtFire() => isAtFire = true;
-
-    public void NotAtFire() => isAtFire = false;
-
-    /// <summary>Swimming drains stamina and slows the feet, which stay slow after it until a tired run.</summary>
-    public void isswiming()
-    {
-        staminaCalculatedInWater = true;
-        ChangePlayerSpeeds?.AccelerationScale = SwimmingAcceleration;
-    }
-
-    public void stopedswiming() => staminaCalculatedInWater = false;
-
-    public void Tired() => NeedsSleep = true;
-
-    public void NotTired() => NeedsSleep = false;
-
-    public void ReduceWater(int amount) => SetWater(water - amount);
-
-    public void ReduceFood(int amount) => SetFood(ffood - amount);
-
-    /// <summary>One slept hour: a little food and water, and this minute's hourly bite is skipped.</summary>
-    public void sleepfood()
-    {
-        SetFood(ffood - 1);
-        SetWater(water - 1);
-        foodCalculated = true;
-    }
-
-    public void drownplayer() => Switch(Drowning, true);
-
-    public void dontdrownplayer() => Switch(Drowning, false);
-
-    public void Freezeplayer() => Switch(Freezing, true);
-
-    public void dontFreezeplayer() => Switch(Freezing, false);
-
-    public void damageplayer2() => Switch(Dehidrated, true);
-
-    public void ok2() => Switch(Dehidrated, false);
-
-    public void Starveplayer() => Switch(Starving, true);
-
-    public void dontStarveplayer() => Switch(Starving, false);
-
-    public void SaveVitals()
-    {
-        Store.SetFloat(FoodKey, ffood);
-        Store.SetFloat(WaterKey, water);
-        Store.SetFloat(WarmthKey, wwarmth);
-        Store.SetFloat(DrynessKey, ddryness);
-        Store.SetFloat(StaminaKey, stamina);
-    }
-
-    /// <summary>Reads the five kept vitals; a game that never kept them starts with them empty.</summary>
-    public void LoadVitals()
-    {
-        ffood = Store.GetFloat(FoodKey);
-        water = Store.GetFloat(WaterKey);
-        wwarmth = Store.GetFloat(WarmthKey);
-        ddryness = Store.GetFloat(DrynessKey);
-        stamina = Store.GetFloat(StaminaKey);
-        ShowKeptVitals();
-    }
-
-    /// <summary>Every kept vital back to its maximum.</summary>
-    public void RestoreVitals()
-    {
-        (ffood, water, wwarmth, ddryness, stamina) = (maxffood, maxwater, maxwwarmth, maxddryness, maxstamina);
-        ShowKeptVitals();
-    }
-
-    protected override void OnCreate() => rig = Entity.FindAbove<Rig>();
-
-    protected override void OnStart()
-    {
-        if (ContinuedGame.IsContinued(Store))
-            LoadVitals();
-        ShowKeptVitals();
-        OxygenBar?.SetHealth(air);
-        oxbar?.Active = underwater;
-    }
-
     protected override void OnFrame()
     {
         if (Clock.Delta > 0)
@@ -235,7 +79,7 @@ public sealed partial class PlayerVitalsExample
     private void Weather(float temperature, bool running, float dt)
     {
         if (temperature <= ColdTemperature && !isAtFire)
-            SetWarmth(wwarmth - ColdChill * dt);
+            wwarmth = Shown(TempertureBar, wwarmth - ColdChill * dt);
         // At exactly the cold temperature both of these apply.
         if (temperature <= ColdTemperature && !isAtFire && running)
             RunningHeat(dt);
@@ -245,30 +89,30 @@ public sealed partial class PlayerVitalsExample
 
     private void RunningHeat(float dt)
     {
-        SetWarmth(wwarmth + RunWarmth * dt);
-        SetDryness(ddryness + RunDrying * dt);
+        wwarmth = Shown(TempertureBar, wwarmth + RunWarmth * dt);
+        ddryness = Shown(DryOrWetBar, ddryness + RunDrying * dt);
     }
 
     private void Breath(float dt)
     {
         if (underwater)
-            SetAir(air - AirLoss * dt);
+            air = Shown(OxygenBar, air - AirLoss * dt);
         if (!underwater)
-            SetAir(air + AirGain * dt);
+            air = Shown(OxygenBar, air + AirGain * dt);
     }
 
     private void Fire(float dt)
     {
         if (isAtFire && isSheltered)
         {
-            SetWarmth(wwarmth + ShelteredFire * dt);
-            SetDryness(ddryness + ShelteredFire * dt);
+            wwarmth = Shown(TempertureBar, wwarmth + ShelteredFire * dt);
+            ddryness = Shown(DryOrWetBar, ddryness + ShelteredFire * dt);
         }
 
         if (isAtFire)
         {
-            SetWarmth(wwarmth + FireWarmth * dt);
-            SetDryness(ddryness + FireDrying * dt);
+            wwarmth = Shown(TempertureBar, wwarmth + FireWarmth * dt);
+            ddryness = Shown(DryOrWetBar, ddryness + FireDrying * dt);
         }
     }
 
@@ -276,9 +120,9 @@ public sealed partial class PlayerVitalsExample
     {
         if (minute >= BiteMinute && !foodCalculated && !waterCalculated)
         {
-            SetFood(ffood - HourlyFood);
+            ffood = Shown(Foodbar, ffood - HourlyFood);
             foodCalculated = true;
-            SetWater(water - HourlyWater);
+            water = Shown(Waterbar, water - HourlyWater);
         }
 
         if (minute < BiteMinute)
@@ -292,11 +136,11 @@ public sealed partial class PlayerVitalsExample
             ChangePlayerSpeeds?.AccelerationScale = TiredAcceleration;
 
         if (staminaCalculatedInWater)
-            SetStamina(stamina - StaminaDrain * dt);
+            stamina = Shown(Staminabar, stamina - StaminaDrain * dt);
         if (staminaCalculated)
-            SetStamina(stamina - StaminaDrain * dt);
+            stamina = Shown(Staminabar, stamina - StaminaDrain * dt);
         if (!staminaCalculated && !NeedsSleep && !staminaCalculatedInWater)
-            SetStamina(stamina + StaminaGain * dt);
+            stamina = Shown(Staminabar, stamina + StaminaGain * dt);
 
         if (stamina >= maxstamina)
         {
@@ -309,8 +153,8 @@ public sealed partial class PlayerVitalsExample
         if (stamina <= 0)
         {
             stamina = 0;
-            SetFood(ffood - ExhaustedFood * dt);
-            SetWater(water - ExhaustedWater * dt);
+            ffood = Shown(Foodbar, ffood - ExhaustedFood * dt);
+            water = Shown(Waterbar, water - ExhaustedWater * dt);
             HeavyBreathingAudio?.Active = true;
         }
 
@@ -322,17 +166,17 @@ public sealed partial class PlayerVitalsExample
     {
         if (weather.Temperature >= ColdTemperature && !isSheltered && isInWater)
         {
-            SetWarmth(wwarmth - WadingChill * dt);
-            SetDryness(ddryness - WadingSoak * dt);
+            wwarmth = Shown(TempertureBar, wwarmth - WadingChill * dt);
+            ddryness = Shown(DryOrWetBar, ddryness - WadingSoak * dt);
         }
 
         if (weather.Wetness >= SoakingWeather && !isSheltered)
-            SetDryness(ddryness - RainSoak * dt);
+            ddryness = Shown(DryOrWetBar, ddryness - RainSoak * dt);
         if (weather.Snow >= SoakingWeather && !isSheltered)
-            SetDryness(ddryness - SnowSoak * dt);
+            ddryness = Shown(DryOrWetBar, ddryness - SnowSoak * dt);
         if (ddryness <= 0)
         {
-            SetWarmth(wwarmth - SoakedChill * dt);
+            wwarmth = Shown(TempertureBar, wwarmth - SoakedChill * dt);
             ddryness = 0;
         }
     }
@@ -408,14 +252,14 @@ public sealed partial class PlayerVitalsExample
     {
         if (isInWater)
         {
-            SetDryness(ddryness - InWaterSoak * dt);
-            SetWarmth(wwarmth - InWaterChill * dt);
+            ddryness = Shown(DryOrWetBar, ddryness - InWaterSoak * dt);
+            wwarmth = Shown(TempertureBar, wwarmth - InWaterChill * dt);
         }
 
         if (isSheltered)
         {
-            SetWarmth(wwarmth + ShelterWarmth * dt);
-            SetDryness(ddryness + ShelterDrying * dt);
+            wwarmth = Shown(TempertureBar, wwarmth + ShelterWarmth * dt);
+            ddryness = Shown(DryOrWetBar, ddryness + ShelterDrying * dt);
         }
     }
 
@@ -428,41 +272,10 @@ public sealed partial class PlayerVitalsExample
         TempertureBar?.SetHealth(wwarmth);
     }
 
-    private void SetFood(float value)
+    /// <summary>A changed value goes on its bar at once.</summary>
+    private static float Shown(HealthBar? bar, float value)
     {
-        ffood = value;
-        Foodbar?.SetHealth(value);
+        bar?.SetHealth(value);
+        return value;
     }
-
-    private void SetWater(float value)
-    {
-        water = value;
-        Waterbar?.SetHealth(value);
-    }
-
-    private void SetWarmth(float value)
-    {
-        wwarmth = value;
-        TempertureBar?.SetHealth(value);
-    }
-
-    private void SetDryness(float value)
-    {
-        ddryness = value;
-        DryOrWetBar?.SetHealth(value);
-    }
-
-    private void SetStamina(float value)
-    {
-        stamina = value;
-        Staminabar?.SetHealth(value);
-    }
-
-    private void SetAir(float value)
-    {
-        air = value;
-        OxygenBar?.SetHealth(value);
-    }
-
-    private static void Switch(DamageOverTime? source, bool on) => source?.Enabled = on;
 }
