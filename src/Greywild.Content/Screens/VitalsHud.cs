@@ -14,12 +14,13 @@ public static class VitalsHud
     public const string AirPanelName = "Air";
 
     private const float Margin = 16;
-    private const float RowHeight = 18;
-    private const float RowGap = 6;
-    private const float IconSize = 16;
+    private const float RowHeight = 20;
+    private const float RowGap = 5;
+    private const float IconSize = 20;
     private const float BarWidth = 148;
     private const float BarHeight = 8;
     private const float Inner = 12;
+    private const float DotSize = 12;
 
     private static readonly Color Danger = Color.Hex(0xD9362B);
 
@@ -75,10 +76,10 @@ public static class VitalsHud
     {
         var row = panel.AddUi(name, UiRect.Place(Anchors.TopLeft,
             new Vector2(PanelWidth - 2 * Inner, RowHeight), new Vector2(Inner, top)));
-        var icon = Icon(row, "Icon", color);
-        var warning = Icon(row, "Warning", Danger);
+        var icon = Icon(row, "Icon", color, DotSize);
+        var warning = Icon(row, "Warning", Danger, IconSize);
         var mark = new Label { Text = "!", Size = 13, Weight = FontWeight.Bold, Alignment = Anchors.Center };
-        warning.AddUi("Mark", UiRect.Fill(), mark);
+        warning.AddUi("Mark", UiRect.Fill(0, 0, 0, 1), mark);
         warning.Active = false;
 
         var groove = row.AddBar("Bar", UiRect.Place(Anchors.Left, new Vector2(BarWidth, BarHeight),
@@ -93,10 +94,12 @@ public static class VitalsHud
         });
     }
 
-    // Until the HUD's pictures come, a disc of the bar's colour marks each row.
-    private static Entity Icon(Entity row, string name, Color color)
+    // Until the HUD's pictures come, a disc of the bar's colour marks each row; a warning fills the icon's place.
+    private static Entity Icon(Entity row, string name, Color color, float size)
     {
-        var disc = new Image { Color = color, Radius = IconSize / 2, TakesPointer = false };
-        return row.AddUi(name, UiRect.Place(Anchors.Left, new Vector2(IconSize)), disc);
+        var disc = new Image { Color = color, Radius = size / 2, TakesPointer = false };
+        var place = row.AddUi(name, UiRect.Place(Anchors.Left, new Vector2(IconSize)));
+        place.AddUi("Picture", UiRect.Place(Anchors.Center, new Vector2(size)), disc);
+        return place;
     }
 }
