@@ -17,6 +17,12 @@ public sealed class kx_FPPlayerDamageHandler : Component
     /// <summary>What a trap takes at once.</summary>
     public const float TrapDamageAmount = 10;
 
+    /// <summary>How hard a hit knocks the head, in degrees of shake per point of damage, and for how long.</summary>
+    private const float HeadBump = 0.3f;
+    private const float HeadBumpSeconds = 0.3f;
+
+    private HeadMotion? head;
+
     public required PlayerDamageHandler Handler { get; init; }
 
     public HealthBar? HealthBar { get; set; }
@@ -100,7 +106,12 @@ public sealed class kx_FPPlayerDamageHandler : Component
 
     protected override void OnCreate()
     {
-        Handler.Hurt += _ => Refresh();
+        head = Entity.FindBelow<HeadMotion>();
+        Handler.Hurt += hit =>
+        {
+            Refresh();
+            head?.Shake(HeadBump * hit.Amount, HeadBumpSeconds);
+        };
         Handler.Died += Die;
         Handler.Dying += () =>
         {
