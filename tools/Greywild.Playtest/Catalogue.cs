@@ -21,6 +21,7 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. VitalsStops.Tour,
+        .. PropStops.Tour,
         .. MissionStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
