@@ -1,3 +1,5 @@
+using Greywild.Art;
+using Greywild.Art.Textures;
 using Greywild.Game.Core;
 using Greywild.Kits.Shooter;
 
@@ -5,8 +7,8 @@ namespace Greywild.Content.Screens;
 
 /// <summary>
 /// The player's bars at the bottom-left edge of the HUD: health, food, water, warmth, dryness and stamina on one
-/// panel, and the air above it while the head is under water. Each bar has its colour, which darkens to red as it
-/// empties, and an icon that turns to a warning at a quarter.
+/// panel, and the air above it while the head is under water. Each bar has its colour, which turns to red as it
+/// empties, and its picture, which turns to a warning at a quarter.
 /// </summary>
 public static class VitalsHud
 {
@@ -20,19 +22,18 @@ public static class VitalsHud
     private const float BarWidth = 148;
     private const float BarHeight = 8;
     private const float Inner = 12;
-    private const float DotSize = 12;
 
-    private static readonly Color Danger = Color.Hex(0xD9362B);
+    private static readonly Color Danger = Palette.Warning;
 
-    /// <summary>Each bar's name and colour, top to bottom.</summary>
-    private static readonly (string Name, Color Color)[] Rows =
+    /// <summary>Each bar's picture and colour, top to bottom.</summary>
+    private static readonly (HudGlyph Glyph, Color Color)[] Rows =
     [
-        ("Health", Color.Hex(0xE5484D)),
-        ("Food", Color.Hex(0xE8964A)),
-        ("Water", Color.Hex(0x4EA8F0)),
-        ("Warmth", Color.Hex(0xF2C14E)),
-        ("Dryness", Color.Hex(0x8FD3C9)),
-        ("Stamina", Color.Hex(0x9BD45A)),
+        (HudGlyph.Health, Color.Hex(0xE5484D)),
+        (HudGlyph.Food, Color.Hex(0xE8964A)),
+        (HudGlyph.Water, Color.Hex(0x4EA8F0)),
+        (HudGlyph.Warmth, Color.Hex(0xF2C14E)),
+        (HudGlyph.Dryness, Color.Hex(0x8FD3C9)),
+        (HudGlyph.Stamina, Color.Hex(0x9BD45A)),
     ];
 
     private static readonly Color AirColor = Color.Hex(0xBFE6FF);
@@ -47,12 +48,12 @@ public static class VitalsHud
             UiRect.Place(Anchors.BottomLeft, new Vector2(PanelWidth, height), new Vector2(Margin, -Margin)));
         var bars = new HealthBar[Rows.Length];
         for (var i = 0; i < Rows.Length; i++)
-            bars[i] = Bar(panel, Rows[i].Name, Rows[i].Color, Inner + i * (RowHeight + RowGap));
+            bars[i] = Bar(panel, Rows[i].Glyph, Rows[i].Color, Inner + i * (RowHeight + RowGap));
 
         var airHeight = Inner * 2 + RowHeight;
         var air = canvas.AddPanel(AirPanelName, UiRect.Place(Anchors.BottomLeft, new Vector2(PanelWidth, airHeight),
             new Vector2(Margin, -Margin - height - Theme.Spacing)));
-        var airBar = Bar(air, "Air", AirColor, Inner);
+        var airBar = Bar(air, HudGlyph.Air, AirColor, Inner);
         air.Active = false;
 
         if (canvas.Scene.FindTagged(PlayerTags.Body) is not { } player)
@@ -71,15 +72,14 @@ public static class VitalsHud
         vitals.Messages = canvas.Get<CraftingAndHealthMsgs>();
     }
 
-    /// <summary>One row: the icon and its warning in one place, then the bar.</summary>
-    private static HealthBar Bar(Entity panel, string name, Color color, float top)
+    /// <summary>One row: the picture and its warning in one place, then the bar.</summary>
+    private static HealthBar Bar(Entity panel, HudGlyph glyph, Color color, float top)
     {
-        var row = panel.AddUi(name, UiRect.Place(Anchors.TopLeft,
+        var assets = panel.App.Assets;
+        var row = panel.AddUi(glyph.ToString(), UiRect.Place(Anchors.TopLeft,
             new Vector2(PanelWidth - 2 * Inner, RowHeight), new Vector2(Inner, top)));
-        var icon = Icon(row, "Icon", color, DotSize);
-        var warning = Icon(row, "Warning", Danger, IconSize);
-        var mark = new Label { Text = "!", Size = 13, Weight = FontWeight.Bold, Alignment = Anchors.Center };
-        warning.AddUi("Mark", UiRect.Fill(0, 0, 0, 1), mark);
+        var icon = Picture(row, "Icon", assets.Get(HudIcons.Icon, glyph));
+        var warning = Picture(row, "Warning", assets.Get(HudIcons.Warning, glyph));
         warning.Active = false;
 
         var groove = row.AddBar("Bar", UiRect.Place(Anchors.Left, new Vector2(BarWidth, BarHeight),
@@ -94,12 +94,10 @@ public static class VitalsHud
         });
     }
 
-    // Until the HUD's pictures come, a disc of the bar's colour marks each row; a warning fills the icon's place.
-    private static Entity Icon(Entity row, string name, Color color, float size)
-    {
-        var disc = new Image { Color = color, Radius = size / 2, TakesPointer = false };
-        var place = row.AddUi(name, UiRect.Place(Anchors.Left, new Vector2(IconSize)));
-        place.AddUi("Picture", UiRect.Place(Anchors.Center, new Vector2(size)), disc);
-        return place;
-    }
+    private static Entity Picture(Entity row, string name, Texture picture) =>
+        row.AddUi(name, UiRect.Place(Anchors.Left, new Vector2(IconSize)), new Image
+        {
+            Texture = picture,
+            TakesPointer = false,
+        });
 }
