@@ -46,9 +46,9 @@ public static class VitalsHud
         var height = Inner * 2 + Rows.Length * RowHeight + (Rows.Length - 1) * RowGap;
         var panel = canvas.AddPanel(PanelName,
             UiRect.Place(Anchors.BottomLeft, new Vector2(PanelWidth, height), new Vector2(Margin, -Margin)));
-        var bars = new HealthBar[Rows.Length];
-        for (var i = 0; i < Rows.Length; i++)
-            bars[i] = Bar(panel, Rows[i].Glyph, Rows[i].Color, Inner + i * (RowHeight + RowGap));
+        var bars = new Dictionary<HudGlyph, HealthBar>();
+        foreach (var (glyph, color) in Rows)
+            bars[glyph] = Bar(panel, glyph, color, Inner + bars.Count * (RowHeight + RowGap));
 
         var airHeight = Inner * 2 + RowHeight;
         var air = canvas.AddPanel(AirPanelName, UiRect.Place(Anchors.BottomLeft, new Vector2(PanelWidth, airHeight),
@@ -60,13 +60,13 @@ public static class VitalsHud
             return;
 
         var health = player.Get<kx_FPPlayerDamageHandler>();
-        health.HealthBar = bars[0];
+        health.HealthBar = bars[HudGlyph.Health];
         var vitals = player.Get<PlayerVitalsExample>();
-        vitals.Foodbar = bars[1];
-        vitals.Waterbar = bars[2];
-        vitals.TempertureBar = bars[3];
-        vitals.DryOrWetBar = bars[4];
-        vitals.Staminabar = bars[5];
+        vitals.Foodbar = bars[HudGlyph.Food];
+        vitals.Waterbar = bars[HudGlyph.Water];
+        vitals.TempertureBar = bars[HudGlyph.Warmth];
+        vitals.DryOrWetBar = bars[HudGlyph.Dryness];
+        vitals.Staminabar = bars[HudGlyph.Stamina];
         vitals.OxygenBar = airBar;
         vitals.oxbar = air;
         vitals.Messages = canvas.Get<CraftingAndHealthMsgs>();
