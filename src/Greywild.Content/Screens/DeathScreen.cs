@@ -1,6 +1,7 @@
 using Greywild.Art.Textures;
 using Greywild.Game.Core;
 using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
 
 namespace Greywild.Content.Screens;
 
@@ -49,8 +50,9 @@ public static class DeathScreen
         column.AddUi(TimeName, UiRect.Place(Anchors.Top, new Vector2(520, 52), new Vector2(0, 226)), time);
 
         var controls = canvas.Add(new DeathScreenControls { stufftodisable = hidden });
-        column.AddButton(TryAgainName, UiRect.Place(Anchors.Bottom, ButtonSize), "Try Again", controls.TryAgain,
-            Theme.AccentButton);
+        var tryAgain = column.AddButton(TryAgainName, UiRect.Place(Anchors.Bottom, ButtonSize), "Try Again",
+            controls.TryAgain, Theme.AccentButton);
+        tryAgain.AddKeyCap(RigButtons.Interact);
         canvas.Add(new ModalPanel { StaysOnEscape = true });
         canvas.Active = false;
 
