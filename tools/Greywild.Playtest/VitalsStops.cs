@@ -1,3 +1,4 @@
+using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Game.Core;
 using Greywild.Kits.Shooter;
@@ -5,7 +6,10 @@ using Greywild.Kits.Sky;
 
 namespace Greywild.Playtest;
 
-/// <summary>The player's bars on the HUD by day, at night, running low and under water, and the death screen.</summary>
+/// <summary>
+/// The player's bars on the HUD by day, at night and running low, swimming in the sea and diving under it, and the death
+/// screen.
+/// </summary>
 public static class VitalsStops
 {
     public static IReadOnlyList<TourStop> Tour { get; } =
@@ -13,12 +17,22 @@ public static class VitalsStops
         Stop("HUD, the player's bars by day", 10, health: 82, food: 64, water: 47, warmth: 90, dryness: 100),
         Stop("HUD, the player's bars at night", 23.5f, health: 100, food: 88, water: 75, warmth: 58, dryness: 81),
         Stop("HUD, the player's bars running low", 16, health: 22, food: 12, water: 30, warmth: 70, dryness: 18),
+        new("Swimming off the landing beach", IslandScene.Name, Setup: driver =>
+        {
+            driver.SetSky(11, WeatherPreset.PartlyCloudy);
+            var player = Player(driver);
+            var offshore = Greywild2Island.LandingBeach.Center + new Vector2(0, -70);
+            driver.Teleport(player, offshore.AtHeight(Greywild2Island.SeaLevel - 1.4f), new Vector3(0, 0, 0));
+            driver.Seconds(3);
+        }),
         new("HUD, the player's air under water", IslandScene.Name, Setup: driver =>
         {
             driver.SetSky(13, WeatherPreset.Clear);
-            var vitals = Vitals(driver);
-            vitals.UnderWater();
-            vitals.air = 60;
+            var player = Player(driver);
+            var offshore = Greywild2Island.LandingBeach.Center + new Vector2(0, -70);
+            driver.Teleport(player, offshore.AtHeight(Greywild2Island.SeaLevel - 1.4f), new Vector3(0, 0, 0));
+            driver.Hold(Key.Control);
+            driver.Seconds(5);
         }),
         new("Death screen", IslandScene.Name, Setup: driver =>
         {

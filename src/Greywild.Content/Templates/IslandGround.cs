@@ -3,8 +3,8 @@ using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
 
-/// <summary>What the island's ground is underfoot, read from the marks that paint it.</summary>
-public sealed class IslandGround(TerrainData data) : IGroundSurfaces
+/// <summary>What the island's ground is underfoot, read from the marks that paint it, and where its waters lie.</summary>
+public sealed class IslandGround(TerrainData data) : IGroundSurfaces, IWaterSurface
 {
     /// <summary>Above the sea by less than this, in metres, the ground is sand.</summary>
     private const float BeachHeight = 3;
@@ -26,6 +26,21 @@ public sealed class IslandGround(TerrainData data) : IGroundSurfaces
         if (height - data.Layout.SeaLevel < BeachHeight)
             return GroundSurface.Sand;
         return data.Forest.Density(place) > 0.35f ? GroundSurface.Forest : GroundSurface.Grass;
+    }
+
+    /// <summary>The sea wherever the ground is below it, and a lake's level within the lake.</summary>
+    public float? SurfaceAt(Vector2 place)
+    {
+        var height = data.Field.HeightAt(place);
+        if (height < data.Layout.SeaLevel)
+            return data.Layout.SeaLevel;
+        foreach (var lake in data.Layout.Lakes)
+        {
+            if (height < lake.Level && Vector2.Distance(place, lake.Center) < lake.Radius * 1.2f)
+                return lake.Level;
+        }
+
+        return null;
     }
 
     private bool InLake(Vector2 place, float height)

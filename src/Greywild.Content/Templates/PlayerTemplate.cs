@@ -37,11 +37,13 @@ public static class PlayerTemplate
         Sounds.Select(recipe => (Action)(() => Clips(app, recipe)));
 
     /// <summary>Puts the player in a scene with the feet here, facing this heading in degrees.</summary>
-    /// <param name="ground">What the terrain is underfoot, for the footsteps; null where there is no terrain.</param>
+    /// <param name="ground">What the terrain is underfoot, for the footsteps, and where its waters are for swimming;
+    /// null where there is no terrain.</param>
     public static Entity Spawn(Scene scene, Vector3 feet, float yaw, IGroundSurfaces? ground = null)
     {
         var player = scene.Spawn(Template, feet, Rotations.Yaw(yaw));
         player.Get<FootstepPlayer>().Ground = ground;
+        player.Get<Swimmer>().Water = ground as IWaterSurface;
         return player;
     }
 
@@ -65,6 +67,8 @@ public static class PlayerTemplate
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
+        player.Add(new Swimmer());
+        player.Add(new UnderwaterView());
         PlayerVitals.Build(player, health);
 
         var trigger = player.AddChild(TriggerName);

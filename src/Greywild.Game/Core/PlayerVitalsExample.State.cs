@@ -152,7 +152,27 @@ public sealed partial class PlayerVitalsExample
         ShowKeptVitals();
     }
 
-    protected override void OnCreate() => rig = Entity.FindAbove<Rig>();
+    protected override void OnCreate()
+    {
+        rig = Entity.FindAbove<Rig>();
+        if (Entity.Find<Swimmer>() is not { } swimmer)
+            return;
+
+        swimmer.SwimmingChanged += swimming =>
+        {
+            if (swimming)
+                isswiming();
+            else
+                stopedswiming();
+        };
+        swimmer.HeadUnderChanged += under =>
+        {
+            if (under)
+                UnderWater();
+            else
+                HeadAbovewater();
+        };
+    }
 
     protected override void OnStart()
     {
