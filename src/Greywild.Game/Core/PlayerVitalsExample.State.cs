@@ -158,6 +158,13 @@ public sealed partial class PlayerVitalsExample
         if (Entity.Find<Swimmer>() is not { } swimmer)
             return;
 
+        swimmer.WadingChanged += wading =>
+        {
+            if (wading)
+                inwater();
+            else
+                outwater();
+        };
         swimmer.SwimmingChanged += swimming =>
         {
             if (swimming)

@@ -8,9 +8,9 @@ public interface IWaterSurface
 }
 
 /// <summary>
-/// The body in deep water: it swims instead of walking once the water is deeper than its chest, floats up to lie at
-/// the surface unless the crouch key dives it, and tells when it starts and stops swimming and when the head goes
-/// under and comes up.
+/// The body in water: it wades once the water is over its knees, swims instead of walking once it is deeper than its
+/// chest, floats up to lie at the surface unless the crouch key dives it, and tells when each of these begins and ends
+/// and when the head goes under and comes up.
 /// </summary>
 public sealed class Swimmer : Component
 {
@@ -33,9 +33,17 @@ public sealed class Swimmer : Component
     /// <summary>How far below the surface the feet hang while floating, in metres: the eyes stay just above it.</summary>
     public float FloatDepth { get; set; } = 1.45f;
 
+    /// <summary>Metres of water over the feet at which the body counts as in the water, up to the knees.</summary>
+    public float KneeDepth { get; set; } = 0.45f;
+
+    public bool IsWading { get; private set; }
+
     public bool IsSwimming { get; private set; }
 
     public bool IsHeadUnder { get; private set; }
+
+    /// <summary>The body went into the water (true) or came out of it (false).</summary>
+    public event Action<bool>? WadingChanged;
 
     /// <summary>The body began (true) or stopped (false) swimming.</summary>
     public event Action<bool>? SwimmingChanged;
@@ -55,6 +63,13 @@ public sealed class Swimmer : Component
         var feet = Entity.Position;
         var surface = Water?.SurfaceAt(new Vector2(feet.X, feet.Z));
         var depth = surface - feet.Y ?? float.NegativeInfinity;
+        var wading = depth > KneeDepth;
+        if (wading != IsWading)
+        {
+            IsWading = wading;
+            WadingChanged?.Invoke(wading);
+        }
+
         var swimming = depth > (IsSwimming ? WadeDepth : SwimDepth);
         if (swimming != IsSwimming)
         {

@@ -17,6 +17,7 @@ public sealed class SwimmingTests : IDisposable
         rig.Test.Seconds(4);
         Assert.True(swimmer.IsSwimming);
         Assert.True(rig.Vitals.staminaCalculatedInWater);
+        Assert.True(rig.Vitals.isInWater, "the water soaks and chills");
         Assert.InRange(rig.Player.Position.Y, 3 - swimmer.FloatDepth - 0.3f, 3 - swimmer.FloatDepth + 0.3f);
         Assert.False(rig.Vitals.underwater, "floating, the eyes are above the surface");
 
@@ -31,10 +32,15 @@ public sealed class SwimmingTests : IDisposable
         rig.Test.Seconds(4);
         Assert.False(rig.Vitals.underwater);
 
-        swimmer.Water = new StillWater(0.5f);
+        swimmer.Water = new StillWater(0.6f);
         rig.Test.Seconds(2);
         Assert.False(swimmer.IsSwimming);
         Assert.False(rig.Vitals.staminaCalculatedInWater);
+        Assert.True(rig.Vitals.isInWater, "wading to the knees");
+
+        swimmer.Water = null;
+        rig.Test.Frames();
+        Assert.False(rig.Vitals.isInWater);
     }
 
     public void Dispose() => rig.Dispose();
