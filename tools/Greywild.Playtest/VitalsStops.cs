@@ -7,8 +7,8 @@ using Greywild.Kits.Sky;
 namespace Greywild.Playtest;
 
 /// <summary>
-/// The player's bars on the HUD by day, at night and running low, swimming in the sea and diving under it, and the death
-/// screen.
+/// The player's bars on the HUD by day, at night and running low, swimming in the sea and diving under it, and
+/// the death screen.
 /// </summary>
 public static class VitalsStops
 {

@@ -3,7 +3,7 @@ using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
 
-/// <summary>What the island's ground is underfoot, read from the marks that paint it, and where its waters lie.</summary>
+/// <summary>What the island's ground is underfoot, read from the marks that paint it; where its waters lie.</summary>
 public sealed class IslandGround(TerrainData data) : IGroundSurfaces, IWaterSurface
 {
     /// <summary>Above the sea by less than this, in metres, the ground is sand.</summary>

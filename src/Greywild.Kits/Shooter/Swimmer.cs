@@ -26,11 +26,11 @@ public sealed class Swimmer : Component
 
     public IWaterSurface? Water { get; set; }
 
-    /// <summary>Metres of water over the feet at which the body starts swimming, and below which it wades again.</summary>
+    /// <summary>Metres of water over the feet at which the body starts swimming, and below which it wades.</summary>
     public float SwimDepth { get; set; } = 1.3f;
     public float WadeDepth { get; set; } = 1.1f;
 
-    /// <summary>How far below the surface the feet hang while floating, in metres: the eyes stay just above it.</summary>
+    /// <summary>How far below the surface the feet hang while floating, in metres; the eyes stay above.</summary>
     public float FloatDepth { get; set; } = 1.45f;
 
     /// <summary>Metres of water over the feet at which the body counts as in the water, up to the knees.</summary>

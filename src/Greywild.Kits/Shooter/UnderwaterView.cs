@@ -6,7 +6,7 @@ namespace Greywild.Kits.Shooter;
 /// </summary>
 public sealed class UnderwaterView : Component
 {
-    /// <summary>The sky light that counts as full daylight, by its green; darker light dims the water with it.</summary>
+    /// <summary>The sky light that counts as full daylight, by its green; darker light dims the water.</summary>
     private const float DaylightGreen = 0.58f;
 
     /// <summary>The water's colour in full daylight.</summary>

@@ -98,7 +98,8 @@ public sealed class DamageOverTimeTests : IDisposable
     {
         using var kept = new PlayerRig(store => store.SetInt(ContinuedGame.Key, 1));
         Assert.Equal(0, kept.Body.Health);
-        Assert.Equal((0f, 0f, 0f, 0f), (kept.Vitals.ffood, kept.Vitals.water, kept.Vitals.wwarmth, kept.Vitals.ddryness));
+        var vitals = kept.Vitals;
+        Assert.Equal((0f, 0f, 0f, 0f), (vitals.ffood, vitals.water, vitals.wwarmth, vitals.ddryness));
         kept.Test.Frames();
         Assert.True(kept.Body.IsDead, "the harms came on in the first frame and found no health in the next");
         Assert.False(kept.Vitals.Enabled);
