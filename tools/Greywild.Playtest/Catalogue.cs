@@ -21,6 +21,8 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. VitalsStops.Tour,
+        .. CraftingStops.Tour,
+        .. HeldStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
 

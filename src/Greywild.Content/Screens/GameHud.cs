@@ -1,4 +1,6 @@
+using Greywild.Game.Cooking;
 using Greywild.Game.Core;
+using Greywild.Game.Gathering;
 
 namespace Greywild.Content.Screens;
 
@@ -36,6 +38,9 @@ public static class GameHud
             MsgTextinv = note,
             PlayerMessages = panel,
         });
+        canvas.Add(new CookingSmeltingInfo());
+
+        canvas.Add(new WeaponsToolsChecker());
 
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);

@@ -2,6 +2,7 @@ using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core;
 using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Saving;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
@@ -19,7 +20,7 @@ public static class Haversack
     {
         var root = scene.Create(UI_Inventory.RootTag);
         root.Tag = UI_Inventory.RootTag;
-        root.Add(new AudioSource { SpatialBlend = 0 });
+        root.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface });
         var list = root.Add(new UI_ItemsList { allItems = ItemTemplates.Records(scene.App) });
 
         var eyes = player.Child(FirstPersonController.HeadName);
@@ -36,6 +37,7 @@ public static class Haversack
             cam = eyes,
             Messages = hud.Get<CraftingAndHealthMsgs>(),
         });
+        root.Add(new UI_SaveSystem());
         return root;
     }
 }

@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -51,7 +52,7 @@ public static class PlayerTemplate
     [
         SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
         SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
-        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. PlayerVitals.Sounds,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. PlayerVitals.Sounds, .. HeldWeapons.Sounds,
     ];
 
     private static void Build(Entity player)
@@ -64,6 +65,7 @@ public static class PlayerTemplate
         player.Add(new Rig());
         player.Add(new PlayerEvents());
         player.Add(new PlayerInput());
+        player.Add(new VantorTapline2Input());
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
@@ -88,6 +90,7 @@ public static class PlayerTemplate
         head.Add(new HeadMotion());
         var hands = head.AddChild(WeaponCameraName);
         hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
+        HeldWeapons.AddTo(player, hands);
 
         // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
         var screen = player.AddChild(ScreenName);
@@ -124,6 +127,7 @@ public static class PlayerTemplate
         Land = Clips(app, SoundCatalogue.Land),
     };
 
-    private static AudioClip[] Clips(App app, ClipRecipe recipe) =>
+    /// <summary>Every variant of a sound, from the asset cache.</summary>
+    internal static AudioClip[] Clips(App app, ClipRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
 }

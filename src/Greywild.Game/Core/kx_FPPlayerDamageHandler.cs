@@ -1,3 +1,4 @@
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Core;
@@ -89,7 +90,9 @@ public sealed class kx_FPPlayerDamageHandler : Component
     public void Die()
     {
         Handler.Kill();
+        // The dead neither move nor swing.
         Entity.Find<PlayerInput>()?.Enabled = false;
+        Entity.Find<VantorTapline2Input>()?.Enabled = false;
         if (!IsRunning)
             return;
 
