@@ -2,7 +2,7 @@ using Greywild.Game.Core;
 
 namespace Greywild.Tests.Game.Core;
 
-/// <summary>The vitals' frame: what the order of its phases makes of weather, fire, shelter, water and running.</summary>
+/// <summary>The vitals' frame: what the order of its phases makes of weather, fire, shelter, water, running.</summary>
 public sealed class PlayerVitalsTests : IDisposable
 {
     private const float Cold = PlayerVitalsExample.ColdTemperature;
