@@ -34,10 +34,12 @@ public sealed class IslandGround(TerrainData data) : IGroundSurfaces, IWaterSurf
         var height = data.Field.HeightAt(place);
         if (height < data.Layout.SeaLevel)
             return data.Layout.SeaLevel;
-        foreach (var lake in data.Layout.Lakes)
+        // By index, as it is asked every frame: a list's enumerator through its interface would allocate.
+        var lakes = data.Layout.Lakes;
+        for (var i = 0; i < lakes.Count; i++)
         {
-            if (height < lake.Level && Vector2.Distance(place, lake.Center) < lake.Radius * 1.2f)
-                return lake.Level;
+            if (height < lakes[i].Level && Vector2.Distance(place, lakes[i].Center) < lakes[i].Radius * 1.2f)
+                return lakes[i].Level;
         }
 
         return null;
