@@ -32,27 +32,22 @@ public sealed class IslandGround(TerrainData data) : IGroundSurfaces, IWaterSurf
     public float? SurfaceAt(Vector2 place)
     {
         var height = data.Field.HeightAt(place);
-        if (height < data.Layout.SeaLevel)
-            return data.Layout.SeaLevel;
-        // By index, as it is asked every frame: a list's enumerator through its interface would allocate.
+        return height < data.Layout.SeaLevel ? data.Layout.SeaLevel : LakeLevel(place, height);
+    }
+
+    private bool InLake(Vector2 place, float height) => LakeLevel(place, height) is not null;
+
+    // By index, as it is asked every frame: a list's enumerator through its interface would allocate.
+    private float? LakeLevel(Vector2 place, float height)
+    {
         var lakes = data.Layout.Lakes;
         for (var i = 0; i < lakes.Count; i++)
         {
-            if (height < lakes[i].Level && Vector2.Distance(place, lakes[i].Center) < lakes[i].Radius * 1.2f)
-                return lakes[i].Level;
+            var lake = lakes[i];
+            if (height < lake.Level && Vector2.Distance(place, lake.Center) < lake.Radius * 1.2f)
+                return lake.Level;
         }
 
         return null;
-    }
-
-    private bool InLake(Vector2 place, float height)
-    {
-        foreach (var lake in data.Layout.Lakes)
-        {
-            if (height < lake.Level && Vector2.Distance(place, lake.Center) < lake.Radius * 1.2f)
-                return true;
-        }
-
-        return false;
     }
 }
