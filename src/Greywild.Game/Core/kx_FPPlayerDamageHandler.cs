@@ -90,9 +90,6 @@ public sealed class kx_FPPlayerDamageHandler : Component
     public void Die()
     {
         Handler.Kill();
-        // The dead neither move nor swing.
-        Entity.Find<PlayerInput>()?.Enabled = false;
-        Entity.Find<VantorTapline2Input>()?.Enabled = false;
         if (!IsRunning)
             return;
 
@@ -116,11 +113,7 @@ public sealed class kx_FPPlayerDamageHandler : Component
             head?.Shake(HeadBump * hit.Amount, HeadBumpSeconds);
         };
         Handler.Died += Die;
-        Handler.Dying += () =>
-        {
-            if (DeathAudio is not null)
-                Entity.Find<AudioSource>()?.PlayOneShot(DeathAudio);
-        };
+        Handler.Dying += Falling;
     }
 
     protected override void OnStart()
@@ -130,5 +123,14 @@ public sealed class kx_FPPlayerDamageHandler : Component
         Refresh();
         if (ContinuedGame.IsContinued(Store))
             LoadHealth();
+    }
+
+    // From the fatal blow the dead neither move nor swing, and cry out once.
+    private void Falling()
+    {
+        Entity.Find<PlayerInput>()?.Enabled = false;
+        Entity.Find<VantorTapline2Input>()?.Enabled = false;
+        if (DeathAudio is not null)
+            Entity.Find<AudioSource>()?.PlayOneShot(DeathAudio);
     }
 }

@@ -1,5 +1,6 @@
 using Greywild.Content.Templates;
 using Greywild.Game.Core;
+using Greywild.Kits.Shooter;
 
 namespace Greywild.Tests.Game.Core;
 
@@ -91,6 +92,26 @@ public sealed class DamageOverTimeTests : IDisposable
         Assert.Equal(0, rig.Body.Health);
         Assert.False(rig.Harm<kx_Degenerator>().Enabled);
         Assert.False(rig.Vitals.Enabled);
+    }
+
+    [Fact]
+    public void AFatalBlowShowsTheDeathScreenAfterTheFallAndStopsTheCountOfTimeSurvived()
+    {
+        var screen = rig.Test.Scene.Create("Death screen");
+        screen.Active = false;
+        rig.Health.DeathScreen = screen;
+        var survival = rig.Player.Get<SurvivalTime>();
+        rig.Test.Seconds(3);
+        rig.Health.Damage(250);
+        Assert.True(rig.Body.IsDead);
+        Assert.False(rig.Player.Get<PlayerInput>().Enabled);
+        rig.Test.Seconds(rig.Body.DeathDelay + 0.1f);
+        Assert.True(screen.Active);
+        var survived = survival.timer;
+        Assert.InRange(survived, 5, 5.3f);
+        rig.Test.Seconds(2);
+        Assert.Equal(survived, survival.timer);
+        Assert.Equal(survived, rig.Test.App.Store.GetFloat(SurvivalTime.TimerKey));
     }
 
     [Fact]
