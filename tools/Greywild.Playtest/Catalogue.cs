@@ -21,6 +21,7 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. GatheringStops.Tour,
+        .. VitalsStops.Tour,
         .. CraftingStops.Tour,
         .. HeldStops.Tour,
         .. PropStops.Tour,

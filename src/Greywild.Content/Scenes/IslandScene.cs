@@ -39,5 +39,6 @@ public static class IslandScene
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         MissionScreens.Create(scene);
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
     }
 }

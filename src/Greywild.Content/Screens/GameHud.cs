@@ -45,6 +45,7 @@ public static class GameHud
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);
         info.Active = false;
+        VitalsHud.Create(canvas);
         return canvas;
     }
 
