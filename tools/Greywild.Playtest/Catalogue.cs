@@ -21,6 +21,7 @@ public static class Catalogue
         .. ForestStops.Tour,
         .. EffectStops.Tour,
         .. MissionStops.Tour,
+        .. BagStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

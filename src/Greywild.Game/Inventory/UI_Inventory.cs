@@ -1,4 +1,5 @@
 using Greywild.Game.Core;
+using Greywild.Game.Inventory.Slots;
 using Greywild.Kits.TouchRig;
 
 namespace Greywild.Game.Inventory;
@@ -8,7 +9,7 @@ namespace Greywild.Game.Inventory;
 /// or takes items goes through it. It also owns the info line that reports pick-ups, the preview panel, the coin
 /// read-out, dropping and splitting, and the keys that open it and pick up what the eyes rest on.
 /// </summary>
-public sealed class UI_Inventory : Component
+public sealed partial class UI_Inventory : Component, IItemWindow
 {
     /// <summary>The inventory root's tag and name.</summary>
     public const string RootTag = "Haversack";
@@ -90,6 +91,9 @@ public sealed class UI_Inventory : Component
     public AudioClip? pickupItemSound { get; set; }
 
     public Label? CoinsText { get; set; }
+
+    /// <summary>Shows the weight carried, as "4.2 kg".</summary>
+    public Label? WeightText { get; set; }
 
     /// <summary>The coin balance last read.</summary>
     public int Coins { get; private set; }
@@ -218,7 +222,11 @@ public sealed class UI_Inventory : Component
 
         ActivateItemPreview();
         if (countWeight)
+        {
             currentWeight = CountWeight();
+            WeightText?.Text = string.Create(
+                System.Globalization.CultureInfo.InvariantCulture, $"{currentWeight:0.0} kg");
+        }
     }
 
     /// <summary>Shows an item's icon and count on a slot widget of any window.</summary>
@@ -250,6 +258,11 @@ public sealed class UI_Inventory : Component
         }
 
         Shared.isOpen = inventory.Active;
+        if (!inventory.Active)
+        {
+            HideContextMenu();
+            Shared.ResetStuff();
+        }
     }
 
     /// <summary>Shows "You Found Nothing" in the info line.</summary>
@@ -369,13 +382,22 @@ public sealed class UI_Inventory : Component
         allSlots.Clear();
         allSlotsStack.Clear();
         allDur.Clear();
+        Window = new ItemWindow(SlotKind.Bag, allSlots, allSlotsStack, allDur, UpdateInventoryUI);
         foreach (var slot in slotGOHolder.Children)
         {
+            slot.Find<UI_Slot>()?.slotID = slotGOs.Count;
             slotGOs.Add(slot);
             allSlots.Add(null);
             allSlotsStack.Add(0);
             allDur.Add(0);
         }
+    }
+
+    protected override void OnStart()
+    {
+        Hotbar ??= Entity.Find<Hotbar.UI_Hotbar>();
+        playerEquipment ??= Scene.FindNamed(Equipment.UI_PlayerEquipment.ObjectName)?.Find<Equipment.UI_PlayerEquipment>();
+        UpdateInventoryUI();
     }
 
     protected override void OnFrame()
