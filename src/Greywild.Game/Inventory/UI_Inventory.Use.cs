@@ -1,4 +1,5 @@
 using Greywild.Game.Inventory.Equipment;
+using Greywild.Game.Inventory.Hotbar;
 using Greywild.Game.Inventory.Slots;
 using Greywild.Game.Inventory.Use;
 
@@ -9,7 +10,7 @@ namespace Greywild.Game.Inventory;
 public sealed partial class UI_Inventory
 {
     /// <summary>The hotbar beside the bag on the inventory root; found there at start when not set.</summary>
-    public Hotbar.UI_Hotbar? Hotbar { get; set; }
+    public UI_Hotbar? Hotbar { get; set; }
 
     /// <summary>The equipment; found by its object name at start when not set.</summary>
     public UI_PlayerEquipment? playerEquipment { get; set; }

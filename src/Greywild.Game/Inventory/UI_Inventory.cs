@@ -1,4 +1,6 @@
 using Greywild.Game.Core;
+using Greywild.Game.Inventory.Equipment;
+using Greywild.Game.Inventory.Hotbar;
 using Greywild.Game.Inventory.Slots;
 using Greywild.Kits.TouchRig;
 
@@ -385,7 +387,6 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         Window = new ItemWindow(SlotKind.Bag, allSlots, allSlotsStack, allDur, UpdateInventoryUI);
         foreach (var slot in slotGOHolder.Children)
         {
-            slot.Find<UI_Slot>()?.slotID = slotGOs.Count;
             slotGOs.Add(slot);
             allSlots.Add(null);
             allSlotsStack.Add(0);
@@ -395,8 +396,12 @@ public sealed partial class UI_Inventory : Component, IItemWindow
 
     protected override void OnStart()
     {
-        Hotbar ??= Entity.Find<Hotbar.UI_Hotbar>();
-        playerEquipment ??= Scene.FindNamed(Equipment.UI_PlayerEquipment.ObjectName)?.Find<Equipment.UI_PlayerEquipment>();
+        Hotbar ??= Entity.Find<UI_Hotbar>();
+        playerEquipment ??= Scene.FindNamed(UI_PlayerEquipment.ObjectName)?.Find<UI_PlayerEquipment>();
+
+        // The slot widgets' behaviours are made after the bag, which they need, so they are numbered now.
+        for (var slot = 0; slot < slotGOs.Count; slot++)
+            slotGOs[slot].Find<UI_Slot>()?.slotID = slot;
         UpdateInventoryUI();
     }
 
