@@ -1,3 +1,4 @@
+using Greywild.Art.Sounds;
 using Greywild.Game.Core.Missions;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
@@ -51,7 +52,9 @@ public static class MissionScreens
             CompleteTicks = ticks,
             ProgressTexts = progress,
             DoneText = done,
-            Sounds = canvas.Add(new AudioSource { SpatialBlend = 0 }),
+            Sounds = canvas.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface }),
+            CashSound = scene.App.Assets.Get(SoundCatalogue.UiCash.Make, 0),
+            CompletedSound = scene.App.Assets.Get(SoundCatalogue.UiMission.Make, 0),
         });
 
         AddHudButton(canvas, board);
