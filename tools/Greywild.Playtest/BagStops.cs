@@ -4,7 +4,7 @@ using Greywild.Game.Inventory;
 
 namespace Greywild.Playtest;
 
-/// <summary>The bag window, the hotbar, the context menu, a drag in flight, and every item's icon on one sheet.</summary>
+/// <summary>The bag window, the hotbar, the context menu, a drag in flight, and every item's icon on a sheet.</summary>
 public static class BagStops
 {
     private const int SheetColumns = 11;

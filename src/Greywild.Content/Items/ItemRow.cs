@@ -28,7 +28,7 @@ public sealed record ItemRow(int Id, string Name, string Description)
 
     public bool Wears { get; init; }
 
-    /// <summary>One leaves the bag at each use from it: by default a consumable is used up, and anything else kept.</summary>
+    /// <summary>One leaves the bag at each use from it; by default consumables are used up, all else kept.</summary>
     public bool DestroyOnUse
     {
         get => destroyOnUse ?? Category == UI_Item.Consumable;

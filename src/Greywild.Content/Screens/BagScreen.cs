@@ -163,7 +163,8 @@ public static class BagScreen
 
         var preview = area.AddUi("Preview", UiRect.Fill(),
             new FadeIn(), new Image { Color = Theme.PanelRaised.WithAlpha(1), Radius = Theme.SmallRadius });
-        var well = preview.AddUi("IconWell", UiRect.Place(Anchors.Left, new Vector2(PreviewIconSize), new Vector2(12, 0)),
+        var iconArea = UiRect.Place(Anchors.Left, new Vector2(PreviewIconSize), new Vector2(12, 0));
+        var well = preview.AddUi("IconWell", iconArea,
             new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
         var icon = new Image { TakesPointer = false };
         well.AddUi("Icon", UiRect.Fill(8, 8, 8, 8), icon);
@@ -171,7 +172,8 @@ public static class BagScreen
         var textLeft = PreviewIconSize + 24;
         var textWidth = size.X - textLeft - ButtonWidth - 24;
         var name = new Label { Size = Theme.TextSize + 1, Weight = FontWeight.SemiBold };
-        preview.AddUi("Name", UiRect.Place(Anchors.TopLeft, new Vector2(textWidth, 24), new Vector2(textLeft, 10)), name);
+        preview.AddUi("Name",
+            UiRect.Place(Anchors.TopLeft, new Vector2(textWidth, 24), new Vector2(textLeft, 10)), name);
         var description = new Label { Size = Theme.SmallTextSize - 1, Color = Theme.TextDim, Wrap = true };
         preview.AddUi("Description",
             UiRect.Place(Anchors.TopLeft, new Vector2(textWidth, 62), new Vector2(textLeft, 38)), description);

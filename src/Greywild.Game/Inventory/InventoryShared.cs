@@ -53,7 +53,7 @@ public sealed class InventoryShared
 
     public void SetDrop(SlotKind kind, int slot) => drops[(int)kind] = slot;
 
-    /// <summary>Begins a drag of an item from a slot: that kind's start marker is set and every other cleared.</summary>
+    /// <summary>Begins a drag of an item from a slot: that kind's start marker is set, every other cleared.</summary>
     public void BeginDrag(int itemId, SlotKind kind, int slot)
     {
         Array.Fill(starts, -1);

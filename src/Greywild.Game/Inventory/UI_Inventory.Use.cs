@@ -41,7 +41,7 @@ public sealed partial class UI_Inventory
         WindowOf(SlotKind.Chest)?.Redraw();
     }
 
-    /// <summary>Drops <paramref name="objects"/> copies of an item, each standing for <paramref name="amount"/>.</summary>
+    /// <summary>Drops <paramref name="objects"/> copies of an item, each for <paramref name="amount"/>.</summary>
     public void DropStack(UI_Item item, int amount, int objects, float durability)
     {
         for (var i = 0; i < objects; i++)

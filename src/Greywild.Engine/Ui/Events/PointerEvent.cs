@@ -20,7 +20,7 @@ public sealed class PointerEvent
     public bool IsPressed { get; internal set; }
     public bool IsDragging { get; internal set; }
 
-    /// <summary>The press ended without a release, as when the window lost the focus: a drag then drops nothing.</summary>
+    /// <summary>The press ended without a release, as when the window lost the focus: a drag drops nothing.</summary>
     public bool Cancelled { get; internal set; }
 
     /// <summary>The topmost widget under the pointer, or null over the world.</summary>

@@ -29,7 +29,7 @@ public static class HandModes
     public static readonly HandMode RopeHook = new('R', RopeHook: true);
 }
 
-/// <summary>One row of the equip table: an item that goes into the hands, whether the bridge holds it, its mode.</summary>
+/// <summary>A row of the equip table: an item that goes into the hands, whether the bridge holds it, a mode.</summary>
 public sealed record EquipRow(int ItemId, bool InHand, HandMode Mode);
 
 /// <summary>The items that the equipment turns into something in the hands, by item id.</summary>

@@ -62,7 +62,7 @@ public sealed class UI_PlayerEquipment : Component, IItemWindow
         CastLineButton?.Active = false;
     }
 
-    /// <summary>After a throw of what the hand held (a spear, a bomb, a grenade, C4): empty hands and hand slot.</summary>
+    /// <summary>After a throw of what the hand held (a spear, a bomb, a grenade, C4): empty hands and slot.</summary>
     public void clearhands()
     {
         hideweapon();

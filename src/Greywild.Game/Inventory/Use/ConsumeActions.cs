@@ -9,7 +9,7 @@ namespace Greywild.Game.Inventory.Use;
 /// </summary>
 public sealed record ConsumeAction(string Name, Action<ItemUser> Effect, bool TellsOnlyInBag = false);
 
-/// <summary>What consuming an item does, by the action names in its record, matched in the order of the table.</summary>
+/// <summary>What consuming an item does, by the action names in its record, matched in table order.</summary>
 public static class ConsumeActions
 {
     public static IReadOnlyList<ConsumeAction> All { get; } =
@@ -57,7 +57,8 @@ public static class ConsumeActions
     });
 
     /// <summary>Feeds the vitals, then hands back the by-product, if any.</summary>
-    private static Action<ItemUser> Feed(Action<PlayerVitalsExample> feed, Action<HasPlayerGotWeapon>? byProduct = null) =>
+    private static Action<ItemUser> Feed(
+        Action<PlayerVitalsExample> feed, Action<HasPlayerGotWeapon>? byProduct = null) =>
         user =>
         {
             if (user.Vitals is { } vitals)

@@ -11,7 +11,7 @@ namespace Greywild.Game.Inventory.Use;
 /// </summary>
 public static class EquipSteps
 {
-    /// <summary>Equips one of slot <paramref name="from"/>; false when no equipment slot is of the item's type.</summary>
+    /// <summary>Equips one of slot <paramref name="from"/>; false when no equipment slot takes its type.</summary>
     public static bool Equip(ItemWindow source, int from, UI_PlayerEquipment equipment, Action<UI_Item, float> drop)
     {
         if (source.Items[from] is not { } item)

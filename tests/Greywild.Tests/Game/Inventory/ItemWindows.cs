@@ -32,7 +32,8 @@ internal sealed class ItemWindows : IDisposable
     public ItemWindows(int bagSlots = 5)
     {
         var scene = test.Scene;
-        var items = Enumerable.Range(0, 66).Select(id => new UI_Item { itemID = id, name = $"Item {id}", itemAmount = 1 })
+        var items = Enumerable.Range(0, 66)
+            .Select(id => new UI_Item { itemID = id, name = $"Item {id}", itemAmount = 1 })
             .ToArray();
         Consumable(items[Water], "DrinkItem");
         Consumable(items[Meat], "EatMeatItem");

@@ -1,0 +1,140 @@
+using Greywild.Content.Scenes;
+using Greywild.Game.Core;
+using Greywild.Game.Inventory;
+using Greywild.Kits.Shooter;
+using Greywild.Playtest;
+using Rig = Greywild.Kits.TouchRig.TouchRig;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>The bag, the hotbar and the hand in the game scene, worked with the mouse and the keys.</summary>
+public sealed class BagJourneys
+{
+    private const int Planks = 14;
+    private const int CookedMeat = 8;
+    private const int Hatchet = 40;
+
+    [Fact]
+    public void DragRestSplitDropPickUpAndEatFromTheHotbar()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Frames(10);
+        var bag = driver.Bag();
+        var hotbar = bag.Hotbar!;
+        driver.Stock(Planks, 20);
+        driver.Stock(CookedMeat, 3);
+
+        driver.Press(Key.I);
+        driver.Frames(3);
+        Assert.True(bag.inventory.Active);
+        Assert.False(driver.Input.PointerCaptured);
+
+        // Planks to the first hotbar slot, with the hand resting for half a second on the way.
+        var from = driver.SlotPoint(bag.slotGOs[0]);
+        var to = driver.SlotPoint(hotbar.hotSlotsGO[0]);
+        driver.PointAt(from);
+        driver.Hold(Key.MouseLeft);
+        driver.Frames(Driver.ClickFrames);
+        Glide(driver, from, (from + to) / 2);
+        driver.Seconds(0.5f);
+        Assert.Equal(Planks, driver.App.Shared<InventoryShared>().dragItem);
+        Glide(driver, (from + to) / 2, to);
+        driver.Release(Key.MouseLeft);
+        driver.Frames(2);
+        Assert.Equal((Planks, 20), (hotbar.hotbarSlots[0]?.itemID, hotbar.hotbarStack[0]));
+        Assert.Equal(0, bag.CountItem(Planks));
+
+        // The meat, split from its context menu: the first empty slot takes half, rounded down.
+        driver.Click(driver.SlotPoint(bag.slotGOs[1]), Key.MouseRight);
+        driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Split"));
+        Assert.Equal([1, 2], bag.allSlotsStack.Take(2));
+
+        // One of them dropped, and the other two dragged to the hotbar's second slot.
+        driver.Click(driver.SlotPoint(bag.slotGOs[0]), Key.MouseRight);
+        driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Drop"));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[1]), driver.SlotPoint(hotbar.hotSlotsGO[1]));
+        Assert.Equal(0, bag.CountItem(CookedMeat));
+        var dropped = driver.Scene.All<UI_Item>().Single(item => item.IsOnEntity && item.itemID == CookedMeat);
+
+        // The bag closes with its key, the eyes find the meat on the sand, and E picks it up.
+        driver.Press(Key.I);
+        driver.Seconds(1);
+        Assert.True(driver.Input.PointerCaptured);
+        LookAt(driver, dropped.Entity.Position);
+        driver.Press(Key.E);
+        Assert.True(dropped.IsDestroyed);
+        Assert.Equal(1, bag.CountItem(CookedMeat));
+
+        // The second number key eats one of the two on the hotbar.
+        var vitals = Vitals(driver);
+        var food = vitals.ffood;
+        driver.Press(Key.Digit2);
+        Assert.Equal(1, hotbar.hotbarStack[1]);
+        Assert.True(vitals.ffood > food);
+    }
+
+    [Fact]
+    public void TheHatchetDraggedToTheHandIsHeldAndEscapeClosesTheBag()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Frames(10);
+        var bag = driver.Bag();
+        driver.Stock(Hatchet, 1);
+        driver.OpenBag();
+
+        var hand = bag.playerEquipment!.equipSlotsGO[0];
+        driver.Drag(driver.SlotPoint(bag.slotGOs[0]), driver.SlotPoint(hand));
+        Assert.Equal(Hatchet, bag.playerEquipment.equipmentSlots[0]?.itemID);
+        Assert.Null(bag.allSlots[0]);
+
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(bag.inventory.Active);
+        Assert.True(driver.Input.PointerCaptured);
+    }
+
+    private static void Glide(Driver driver, Vector2 from, Vector2 to)
+    {
+        const int steps = 8;
+        for (var i = 1; i <= steps; i++)
+        {
+            driver.MovePointer(Vector2.Lerp(from, to, i / (float)steps));
+            driver.Frames();
+        }
+    }
+
+    /// <summary>Turns the view with the mouse until the eyes look at a point, as a player aims.</summary>
+    private static void LookAt(Driver driver, Vector3 target)
+    {
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var eyes = player.Child(FirstPersonController.HeadName);
+        var degreesPerPixel = player.Get<PlayerInput>().Sensitivity * player.Get<Rig>().Bindings.MouseUnitsPerPixel;
+        for (var attempt = 0; attempt < 4; attempt++)
+        {
+            var (yaw, pitch) = Angles(target - eyes.Position);
+            var (nowYaw, nowPitch) = Angles(eyes.Forward);
+            var turn = new Vector2(Scalar.DeltaAngle(nowYaw, yaw), pitch - nowPitch);
+            if (turn.Length() < 0.5f)
+                return;
+            driver.Look(turn / degreesPerPixel, 0.2f);
+            driver.Frames(5);
+        }
+    }
+
+    /// <summary>Heading and downward pitch of a direction, in degrees.</summary>
+    private static (float Yaw, float Pitch) Angles(Vector3 direction)
+    {
+        var flat = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
+        const float degrees = 180 / MathF.PI;
+        return (MathF.Atan2(direction.X, direction.Z) * degrees, -MathF.Atan2(direction.Y, flat) * degrees);
+    }
+
+    /// <summary>The player's vitals; until the game's own are on the player, a fresh set stands in for them.</summary>
+    private static PlayerVitalsExample Vitals(Driver driver)
+    {
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        return player.FindBelow<PlayerVitalsExample>() ?? player.Add(new PlayerVitalsExample { ffood = 20 });
+    }
+}
