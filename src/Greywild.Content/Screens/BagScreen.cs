@@ -94,7 +94,14 @@ public static class BagScreen
         var drag = new Image { TakesPointer = false };
         var held = UiRect.Place(Anchors.TopLeft, new Vector2(DragIconSize));
         held.Pivot = Anchors.Center;
-        canvas.AddUi("DragIcon", held, drag).Active = false;
+        var dragged = canvas.AddUi("DragIcon", held, drag);
+        dragged.AddUi(UI_Inventory.SlotText, UiRect.Fill(0, 0, -4, -2), new Label
+        {
+            Size = Theme.SmallTextSize,
+            Weight = FontWeight.SemiBold,
+            Alignment = Anchors.BottomRight,
+        });
+        dragged.Active = false;
 
         // The bag flips its panel once as it is made, so the window starts open here and is closed by then.
         panel.Active = true;

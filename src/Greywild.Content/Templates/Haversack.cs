@@ -64,7 +64,12 @@ public static class Haversack
             inv = inventory,
             UseCaption = bag.ContextMenu.Use.Child(WidgetBuilder.TextName).Get<Label>(),
         });
-        bag.Canvas.Add(new DragIcon { Icon = bag.DragIcon, itemsList = list });
+        bag.Canvas.Add(new DragIcon
+        {
+            Icon = bag.DragIcon,
+            Count = bag.DragIcon.Entity.Child(UI_Inventory.SlotText).Get<Label>(),
+            inv = inventory,
+        });
         foreach (var slot in bag.SlotHolder.Children)
             slot.Add(new UI_Slot { inv = inventory });
 

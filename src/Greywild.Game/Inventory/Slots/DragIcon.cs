@@ -1,8 +1,9 @@
 namespace Greywild.Game.Inventory.Slots;
 
 /// <summary>
-/// The icon of the dragged item, under the pointer while a drag is in flight, on a canvas over every item window.
-/// It lets the pointer through, so that the slot beneath still knows that it is the target.
+/// The icon of the dragged item, with the count that goes with it, under the pointer while a drag is in flight, on
+/// a canvas over every item window. It lets the pointer through, so that the slot beneath knows that it is the
+/// target.
 /// </summary>
 public sealed class DragIcon : Component
 {
@@ -11,18 +12,42 @@ public sealed class DragIcon : Component
 
     public required Image Icon { get; init; }
 
-    public required UI_ItemsList itemsList { get; init; }
+    /// <summary>Shows how many are carried; hidden for one.</summary>
+    public Label? Count { get; set; }
+
+    /// <summary>The bag, which knows every window.</summary>
+    public required UI_Inventory inv { get; init; }
 
     protected override void OnLateFrame()
     {
         var shared = App.Shared<InventoryShared>();
-        var id = shared.dragItem;
-        var showing = id >= 0 && id < itemsList.allItems.Count;
-        Icon.Entity.Active = showing;
-        if (!showing || Icon.Rect.Canvas is not { Scale: > 0 } canvas)
+        var (item, carried) = Carried(shared);
+        Icon.Entity.Active = item is not null;
+        if (item is null || Entity.Find<Canvas>() is not { Scale: > 0 } canvas)
             return;
 
-        Icon.Texture = itemsList.allItems[id].itemPreview;
+        Icon.Texture = item.itemPreview;
         Icon.Rect.Position = (shared.DragPosition - canvas.Origin) / canvas.Scale + Offset;
+        if (Count is null)
+            return;
+
+        Count.Entity.Active = carried > 1;
+        Count.Text = carried.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>What the drag carries: the item in its start slot, and that slot's count.</summary>
+    private (UI_Item? Item, int Count) Carried(InventoryShared shared)
+    {
+        if (!shared.IsDragging)
+            return (null, 0);
+
+        foreach (var kind in Enum.GetValues<SlotKind>())
+        {
+            var slot = shared.StartOf(kind);
+            if (slot >= 0 && inv.WindowOf(kind) is { } window && slot < window.Count && window.Items[slot] is { } item)
+                return (item, window.StackAt(slot));
+        }
+
+        return (null, 0);
     }
 }
