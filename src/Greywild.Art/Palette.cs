@@ -130,6 +130,12 @@ public static class Palette
     public static Color Tape => Color.Hex(0x4E4D46);
     public static Color Fletching => Color.Hex(0xE04E3A);
 
+    // The player's hands and sleeves.
+    public static Color Skin => Color.Hex(0xD9A07A);
+    public static Color Knuckle => Color.Hex(0xC7876A);
+    public static Color Sleeve => Color.Hex(0x55603F);
+    public static Color Cuff => Color.Hex(0x3F4830);
+
     // The interface.
     public static Color Accent => Color.Hex(0xF2A93B);
     public static Color Panel => Color.Hex(0x161B21).WithAlpha(0.82f);

@@ -37,6 +37,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe HitFlesh = OneShot("hit.flesh", Tools.HitFlesh, 4, 0.1f, 0.4f);
     public static readonly ClipRecipe HitDull = OneShot("hit.dull", Tools.HitDull, 3, 0.08f, 0.3f);
     public static readonly ClipRecipe Torch = Loop("torch", Tools.Torch, 2.5f, 4);
+    public static readonly ClipRecipe ToolDraw = OneShot("tool.draw", Handling.Draw, 3, 0.15f, 0.4f);
 
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);

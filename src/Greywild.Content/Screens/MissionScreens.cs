@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Art.Textures;
 using Greywild.Game.Core.Missions;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
@@ -67,20 +68,9 @@ public static class MissionScreens
             new Image { Color = Theme.Row, Radius = Theme.SmallRadius, TakesPointer = false });
         var ring = new Image { Color = Theme.Inset, Radius = TickSize / 2, TakesPointer = false };
         var socket = row.AddUi("Socket", UiRect.Place(Anchors.Left, new Vector2(TickSize), new Vector2(14, 0)), ring);
-        var tick = socket.AddUi("Tick", UiRect.Fill(), new Image
-        {
-            Color = Theme.Accent,
-            Radius = TickSize / 2,
-            TakesPointer = false,
-        });
-        tick.AddUi("Mark", UiRect.Fill(), new Label
-        {
-            Text = "✓",
-            Size = Theme.TextSize,
-            Weight = FontWeight.SemiBold,
-            Color = Theme.AccentText,
-            Alignment = Anchors.Center,
-        });
+        var tickPicture = content.App.Assets.Get(HudIcons.Icon, HudGlyph.Done);
+        var tick = socket.AddUi("Tick", UiRect.Fill(3, 3, 3, 3),
+            new Image { Texture = tickPicture, TakesPointer = false });
         tick.Active = false;
         ticks.Add(tick);
 
@@ -90,8 +80,10 @@ public static class MissionScreens
             new Label { Text = mission.HowTo, Size = Theme.SmallTextSize, Color = Theme.TextDim });
 
         var reward = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{mission.Reward} coins");
-        row.AddUi("Reward", UiRect.Place(Anchors.TopRight, new Vector2(130, 22), new Vector2(-14, 34)),
+        row.AddUi("Reward", UiRect.Place(Anchors.TopRight, new Vector2(130, 22), new Vector2(-36, 34)),
             new Label { Text = reward, Size = Theme.SmallTextSize, Color = Theme.Accent, Alignment = Anchors.Right });
+        row.AddUi("Coin", UiRect.Place(Anchors.TopRight, new Vector2(18), new Vector2(-14, 36)),
+            new Image { Texture = content.App.Assets.Get(HudIcons.Icon, HudGlyph.Coin), TakesPointer = false });
         Label? count = null;
         if (mission.IsCounted)
         {
