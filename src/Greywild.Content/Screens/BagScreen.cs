@@ -1,3 +1,4 @@
+using Greywild.Art.Textures;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Content.Screens;
@@ -145,10 +146,9 @@ public static class BagScreen
     {
         var purse = panel.AddUi("Coins", UiRect.Place(Anchors.TopRight, new Vector2(160, 28),
             new Vector2(-Theme.Padding - 2, 16)));
-        var coin = purse.AddUi("Coin", UiRect.Place(Anchors.Right, new Vector2(20)),
-            new Image { Color = Theme.Accent, Radius = 10, TakesPointer = false });
-        coin.AddUi("Face", UiRect.Fill(5, 5, 5, 5),
-            new Image { Color = Color.Hex(0xC9852A), Radius = 5, TakesPointer = false });
+        var coin = panel.App.Assets.Get(HudIcons.Icon, HudGlyph.Coin);
+        purse.AddUi("Coin", UiRect.Place(Anchors.Right, new Vector2(22)),
+            new Image { Texture = coin, TakesPointer = false });
         var amount = new Label { Weight = FontWeight.SemiBold, Color = Theme.Accent, Alignment = Anchors.Right };
         purse.AddUi("CoinsText", UiRect.Fill(0, 0, 28, 0), amount);
         return amount;

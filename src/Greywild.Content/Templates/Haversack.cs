@@ -1,3 +1,4 @@
+using Greywild.Art.Textures;
 using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core;
@@ -62,6 +63,7 @@ public static class Haversack
         inventory.ContextButton = bag.ContextMenu.Panel.Add(new UI_ContextButton
         {
             inv = inventory,
+            UseButton = bag.ContextMenu.Use.Get<Button>(),
             UseCaption = bag.ContextMenu.Use.Child(WidgetBuilder.TextName).Get<Label>(),
         });
         bag.Canvas.Add(new DragIcon
@@ -107,7 +109,12 @@ public static class Haversack
     private static void AddEquipment(Scene scene, BagScreen.Parts bag, UI_Inventory inventory)
     {
         foreach (var slot in bag.EquipmentSlots.Children)
-            slot.Add(new UI_EquipSlot { inv = inventory, equipmentType = ItemTable.Hand });
+            slot.Add(new UI_EquipSlot
+            {
+                inv = inventory,
+                equipmentType = ItemTable.Hand,
+                emptyIcon = scene.App.Assets.Get(HudIcons.Icon, HudGlyph.Tools),
+            });
         var holder = scene.Create(UI_PlayerEquipment.ObjectName);
         inventory.playerEquipment = holder.Add(new UI_PlayerEquipment { slotHolder = bag.EquipmentSlots });
     }

@@ -24,6 +24,9 @@ public sealed partial class UI_Inventory : Component, IItemWindow
 
     private const string PickedUp = "Picked Up  ";
 
+    /// <summary>How faint the picture of an empty slot is, which only hints at what belongs there.</summary>
+    private const float EmptyIconOpacity = 0.16f;
+
     public required UI_ItemsList itemsList { get; init; }
 
     /// <summary>The bag panel that opens and closes.</summary>
@@ -237,7 +240,8 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         if (slotWidget.FindChild(SlotImage)?.Find<Image>() is { } image)
         {
             image.Texture = item?.itemPreview ?? empty;
-            image.Color = image.Texture is null ? Color.Clear : Color.White;
+            var opacity = item is null ? EmptyIconOpacity : 1;
+            image.Color = image.Texture is null ? Color.Clear : Color.White.WithAlpha(opacity);
         }
 
         if (slotWidget.FindChild(SlotText) is { } text && text.Find<Label>() is { } label)

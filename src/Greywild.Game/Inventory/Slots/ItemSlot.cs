@@ -128,7 +128,7 @@ public abstract class ItemSlot : Component, IBeginDrag, IDrag, IEndDrag, IPointe
             : Color.White.WithAlpha(RestRing);
         if (ring is not null)
             ring.Color = Color.Lerp(ring.Color, wanted, Scalar.Damping(Theme.Sharpness, seconds));
-        if (icon is { Texture: not null })
+        if (icon is { Texture: not null } && Item is not null)
             icon.Color = Color.White.WithAlpha(IsDragSource ? LiftedIcon : 1);
     }
 }

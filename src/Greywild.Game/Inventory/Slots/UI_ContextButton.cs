@@ -9,6 +9,8 @@ public sealed class UI_ContextButton : Component
     public required UI_Inventory inv { get; init; }
 
     /// <summary>The button that uses the item, with its caption: "Equip", "Consume" or "Use".</summary>
+    public Button? UseButton { get; set; }
+
     public Label? UseCaption { get; set; }
 
     /// <summary>The bag slot that the menu is open for.</summary>
@@ -22,13 +24,16 @@ public sealed class UI_ContextButton : Component
     public void Open(int slot, Vector2 pixel)
     {
         slotID = slot;
-        if (UseCaption is not null && slot >= 0 && slot < inv.allSlots.Count && inv.allSlots[slot] is { } item)
-            UseCaption.Text = item.itemCat switch
-            {
-                UI_Item.Equipment => "Equip",
-                UI_Item.Consumable => "Consume",
-                _ => "Use",
-            };
+        var category = slot >= 0 && slot < inv.allSlots.Count ? inv.allSlots[slot]?.itemCat : null;
+        UseCaption?.Text = category switch
+        {
+            UI_Item.Equipment => "Equip",
+            UI_Item.Consumable => "Consume",
+            _ => "Use",
+        };
+
+        // A plain item has no use of its own.
+        UseButton?.Interactable = category is UI_Item.Equipment or UI_Item.Consumable;
 
         var rect = Entity.Get<UiRect>();
         if (Entity.FindAbove<Canvas>() is { Scale: > 0 } canvas)
