@@ -1,3 +1,4 @@
+using Greywild.Art.Sounds;
 using Greywild.Art.Textures;
 using Greywild.Content.Items;
 using Greywild.Content.Screens;
@@ -58,6 +59,12 @@ public static class Haversack
             ecButton = preview.UseButton,
             CoinsText = bag.Coins,
             WeightText = bag.Weight,
+            pickupItemSound = scene.App.Assets.Get(SoundCatalogue.UiPickUp.Make, 0),
+            Sounds = new BagSounds(
+                SoundCatalogue.UiBagOpen.Clips(scene.App),
+                SoundCatalogue.UiBagClose.Clips(scene.App),
+                SoundCatalogue.UiDrop.Clips(scene.App),
+                SoundCatalogue.UiRefuse.Clips(scene.App)),
         });
         bag.Panel.Add(new ModalPanel { Close = inventory.ToggleIn });
         inventory.ContextButton = bag.ContextMenu.Panel.Add(new UI_ContextButton

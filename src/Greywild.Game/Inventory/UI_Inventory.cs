@@ -95,6 +95,9 @@ public sealed partial class UI_Inventory : Component, IItemWindow
     /// <summary>Played when an item goes into the bag.</summary>
     public AudioClip? pickupItemSound { get; set; }
 
+    /// <summary>The windows' other sounds, played on the inventory root.</summary>
+    public BagSounds? Sounds { get; set; }
+
     public Label? CoinsText { get; set; }
 
     /// <summary>Shows the weight carried, as "4.2 kg".</summary>
@@ -256,6 +259,8 @@ public sealed partial class UI_Inventory : Component, IItemWindow
     {
         ReadCoins();
         inventory.Active = !inventory.Active;
+        if (IsRunning)
+            Play(inventory.Active ? Sounds?.Open : Sounds?.Close);
         var inVehicle = Messages?.invehicle ?? false;
         if (hideCursor)
         {
@@ -513,7 +518,17 @@ public sealed partial class UI_Inventory : Component, IItemWindow
 
     private void PlayPickup()
     {
-        if (pickupItemSound is not null && Entity.Find<AudioSource>() is { } source)
-            source.PlayOneShot(pickupItemSound);
+        if (pickupItemSound is not null)
+            Play([pickupItemSound]);
+    }
+
+    /// <summary>Plays one of a sound's variants on the inventory root, at a pitch that wanders a little.</summary>
+    public void Play(IReadOnlyList<AudioClip>? variants)
+    {
+        if (variants is not { Count: > 0 } || Entity.Find<AudioSource>() is not { } source)
+            return;
+
+        var pitch = 1 + App.Random.Spread(BagSounds.PitchSpread);
+        source.PlayOneShot(App.Random.Pick(variants), pitch: pitch);
     }
 }

@@ -22,8 +22,8 @@ public static class DropRules
         new(SlotKind.Chest, [SlotKind.Bag, SlotKind.Equipment, SlotKind.Chest, SlotKind.Hotbar], DropsEachUnit: true),
     ];
 
-    /// <summary>What a resolved drop did, for the caller to act on.</summary>
-    public readonly record struct Outcome(bool Moved, bool LeftEquipment, bool ToWorld);
+    /// <summary>What a resolved drop did: whether it moved anything, and whether it was let go on a slot.</summary>
+    public readonly record struct Outcome(bool Moved, bool LeftEquipment, bool ToWorld, bool OnSlot = false);
 
     /// <summary>
     /// Moves what a drag carries from slot <paramref name="from"/> of <paramref name="source"/> to the slots under
@@ -65,7 +65,7 @@ public static class DropRules
             return new Outcome(true, source.HoldsSingles, ToWorld: true);
         }
 
-        return new Outcome(moved, moved && source.HoldsSingles, ToWorld: false);
+        return new Outcome(moved, moved && source.HoldsSingles, ToWorld: false, OnSlot: any);
     }
 
     /// <summary>One target: the equipment rule, single units out of equipment, or the stack rule.</summary>

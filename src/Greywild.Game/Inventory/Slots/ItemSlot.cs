@@ -67,6 +67,8 @@ public abstract class ItemSlot : Component, IBeginDrag, IDrag, IEndDrag, IPointe
             inv.DropStack);
         if (outcome.LeftEquipment)
             inv.playerEquipment?.PutHandsAway();
+        if (outcome.Moved || outcome.OnSlot)
+            inv.Play(outcome.Moved ? inv.Sounds?.Drop : inv.Sounds?.Refuse);
         inv.RedrawAll();
     }
 
