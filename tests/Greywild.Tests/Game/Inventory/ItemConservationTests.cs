@@ -1,3 +1,4 @@
+using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Slots;
 using static Greywild.Tests.Game.Inventory.ItemWindows;
 
@@ -81,7 +82,7 @@ public sealed class ItemConservationTests
     private static string Equip(ItemWindows inventory, int slot, bool fromHotbar)
     {
         var window = fromHotbar ? inventory.Hotbar.Window : inventory.Bag.Window;
-        if (window.Items[slot] is not { itemCat: Greywild.Game.Inventory.UI_Item.Equipment })
+        if (window.Items[slot] is not { itemCat: UI_Item.Equipment })
             return "nothing to equip";
 
         if (fromHotbar)

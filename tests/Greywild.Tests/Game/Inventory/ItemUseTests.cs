@@ -1,3 +1,4 @@
+using Greywild.Game.Inventory.Slots;
 using static Greywild.Tests.Game.Inventory.ItemWindows;
 
 namespace Greywild.Tests.Game.Inventory;
@@ -165,6 +166,26 @@ public sealed class ItemUseTests : IDisposable
         Assert.False(inventory.Hands.Fishing);
         Assert.True(inventory.Hands.Pickaxe);
         Assert.Equal(["equip 42", "hide", "equip 42"], inventory.Hands.Calls);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, -1)]
+    public void ASingleTapOpensThePreviewAndADoubleTapDoesNothing(int taps, int previewed)
+    {
+        inventory[Meat].destroyOnUse = true;
+        inventory.Bag.AddItem1(Meat, 2);
+        var slot = inventory.Bag.slotGOs[0].Get<UI_Slot>();
+
+        for (var tap = 0; tap < taps; tap++)
+        {
+            slot.OnSlotClick();
+            inventory.Frames(3);
+        }
+
+        inventory.Frames(30);
+        Assert.Equal(previewed, inventory.Shared.selectedSlot);
+        Assert.Equal(2, inventory.Bag.CountItem(Meat));
     }
 
     public void Dispose() => inventory.Dispose();
