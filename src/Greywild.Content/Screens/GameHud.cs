@@ -1,4 +1,5 @@
 using Greywild.Game.Core;
+using Greywild.Game.Gathering;
 
 namespace Greywild.Content.Screens;
 
@@ -44,6 +45,8 @@ public static class GameHud
             MsgTextinv = note,
             PlayerMessages = panel,
         });
+
+        canvas.Add(new WeaponsToolsChecker());
 
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);

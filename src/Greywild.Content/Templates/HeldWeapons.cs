@@ -58,6 +58,10 @@ public static class HeldWeapons
     private static readonly Vector3 RightElbow = new(0.3f, -0.4f, 0.1f);
     private static readonly Vector3 LeftElbow = new(-0.26f, -0.42f, 0.12f);
 
+    /// <summary>A sword at rest: lower and leant further forward than a tool, so the blade crosses the view.</summary>
+    private static readonly HeldPose Blade =
+        HeldPose.Tool.Offset(new Vector3(0.02f, -0.06f, 0.02f), pitch: 28, lean: 10);
+
     public static IReadOnlyList<MeleeRow> Melee { get; } =
     [
         new("HatchetStone", 40, Damage: 25, Reach: 2.1f, SwingSeconds: 0.7f, SwingLight, Chop, HitFlesh),
@@ -79,6 +83,16 @@ public static class HeldWeapons
         {
             Burns = true,
             Hold = HeldPose.Tool.Offset(new Vector3(0.01f, -0.03f, 0.04f), pitch: 14, lean: -4),
+        },
+        new("BroadSword", 31, Damage: 45, Reach: 2.4f, SwingSeconds: 0.8f, SwingHeavy, Chop, HitFlesh)
+        {
+            Steel = true,
+            Hold = Blade,
+        },
+        new("LongSword", 32, Damage: 38, Reach: 2.6f, SwingSeconds: 0.65f, SwingLight, Chop, HitFlesh)
+        {
+            Steel = true,
+            Hold = Blade,
         },
     ];
 

@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -59,6 +60,7 @@ public static class PlayerTemplate
         player.Add(new Rig());
         player.Add(new PlayerEvents());
         player.Add(new PlayerInput());
+        player.Add(new VantorTapline2Input());
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
