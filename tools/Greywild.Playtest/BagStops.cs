@@ -12,7 +12,7 @@ public static class BagStops
 
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
-        new("Bag, the HUD with the hotbar", IslandScene.Name, Setup: driver => Stocked(driver)),
+        new("Bag, the HUD with the hotbar", IslandScene.Name, Setup: TakeUpThePickaxe),
         new("Bag, the window with the preview", IslandScene.Name, Setup: ShowPreview),
         new("Bag, the context menu", IslandScene.Name, Setup: ShowContextMenu),
         new("Bag, a drag in flight", IslandScene.Name, Setup: DragHalfWay),
@@ -50,6 +50,14 @@ public static class BagStops
         hotbar.Window.Put(2, driver.Bag().ItemList[0], 1, 0);
         hotbar.UpdateHotbarUI();
         driver.Frames(2);
+    }
+
+    /// <summary>The first number key takes the pickaxe from the hotbar into the hand.</summary>
+    private static void TakeUpThePickaxe(Driver driver)
+    {
+        Stocked(driver);
+        driver.Press(Key.Digit1);
+        driver.Seconds(0.8f);
     }
 
     private static void ShowPreview(Driver driver)

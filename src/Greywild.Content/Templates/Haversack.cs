@@ -3,6 +3,8 @@ using Greywild.Art.Textures;
 using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core;
+using Greywild.Game.Gathering;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Equipment;
 using Greywild.Game.Inventory.Hotbar;
@@ -83,7 +85,8 @@ public static class Haversack
             slot.Add(new UI_Slot { inv = inventory });
 
         AddHotbar(root, hud, inventory, player);
-        AddEquipment(scene, bag, inventory);
+        AddEquipment(scene, bag, inventory, new BridgeHands(
+            player.Get<VantorTapline2Input>(), hud.Find<WeaponsToolsChecker>()));
         hud.Add(new HasPlayerGotWeapon
         {
             Haversack = inventory,
@@ -113,7 +116,7 @@ public static class Haversack
         });
     }
 
-    private static void AddEquipment(Scene scene, BagScreen.Parts bag, UI_Inventory inventory)
+    private static void AddEquipment(Scene scene, BagScreen.Parts bag, UI_Inventory inventory, IHands hands)
     {
         foreach (var slot in bag.EquipmentSlots.Children)
             slot.Add(new UI_EquipSlot
@@ -123,6 +126,6 @@ public static class Haversack
                 emptyIcon = scene.App.Assets.Get(HudIcons.Icon, HudGlyph.Tools),
             });
         var holder = scene.Create(UI_PlayerEquipment.ObjectName);
-        inventory.playerEquipment = holder.Add(new UI_PlayerEquipment { slotHolder = bag.EquipmentSlots });
+        inventory.playerEquipment = holder.Add(new UI_PlayerEquipment { slotHolder = bag.EquipmentSlots, Hands = hands });
     }
 }

@@ -75,7 +75,7 @@ public sealed class BagJourneys
     }
 
     [Fact]
-    public void TheHatchetDraggedToTheHandIsHeldAndEscapeClosesTheBag()
+    public void TheHatchetDraggedToTheHandIsHeldAndOutOfItPutAway()
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
@@ -88,6 +88,16 @@ public sealed class BagJourneys
         driver.Drag(driver.SlotPoint(bag.slotGOs[0]), driver.SlotPoint(hand));
         Assert.Equal(Hatchet, bag.playerEquipment.equipmentSlots[0]?.itemID);
         Assert.Null(bag.allSlots[0]);
+        var events = driver.Scene.Tagged(PlayerTags.Body).Get<PlayerEvents>();
+        driver.Seconds(0.6f);
+        Assert.Equal("HatchetStone", events.Weapons!.Current!.Name);
+
+        // Dragged back into the bag, it leaves the hands empty.
+        driver.Drag(driver.SlotPoint(hand), driver.SlotPoint(bag.slotGOs[3]));
+        Assert.Equal(Hatchet, bag.allSlots[3]?.itemID);
+        driver.Frames(2);
+        Assert.Equal(0, events.WeaponIndex);
+        driver.Drag(driver.SlotPoint(bag.slotGOs[3]), driver.SlotPoint(hand));
 
         driver.Press(Key.Escape);
         driver.Frames(2);
