@@ -69,6 +69,8 @@ public static class Haversack
                 SoundCatalogue.UiRefuse.Clips(scene.App)),
         });
         bag.Panel.Add(new ModalPanel { Close = inventory.ToggleIn });
+        // Esc closes the context menu before the bag.
+        bag.ContextMenu.Panel.Add(new ModalPanel());
         inventory.ContextButton = bag.ContextMenu.Panel.Add(new UI_ContextButton
         {
             inv = inventory,

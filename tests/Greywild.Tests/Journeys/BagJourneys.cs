@@ -13,6 +13,7 @@ public sealed class BagJourneys
     private const int Planks = 14;
     private const int CookedMeat = 8;
     private const int Hatchet = 40;
+    private const int LongLeaf = 15;
 
     [Fact]
     public void DragRestSplitDropPickUpAndEatFromTheHotbar()
@@ -82,6 +83,7 @@ public sealed class BagJourneys
         driver.Frames(10);
         var bag = driver.Bag();
         driver.Stock(Hatchet, 1);
+        driver.Stock(LongLeaf, 3);
         driver.OpenBag();
 
         var hand = bag.playerEquipment!.equipSlotsGO[0];
@@ -98,6 +100,21 @@ public sealed class BagJourneys
         driver.Frames(2);
         Assert.Equal(0, events.WeaponIndex);
         driver.Drag(driver.SlotPoint(bag.slotGOs[3]), driver.SlotPoint(hand));
+        driver.Seconds(0.6f);
+
+        // With the bag open a click beside it is the bag's, and the hatchet does not swing.
+        driver.PointAt(new Vector2(1180, 420));
+        driver.Hold(Key.MouseLeft);
+        driver.Frames(5);
+        Assert.False(events.Attack.IsActive);
+        driver.Release(Key.MouseLeft);
+
+        // Esc closes the context menu first, then the bag.
+        driver.Click(driver.SlotPoint(bag.slotGOs[1]), Key.MouseRight);
+        var menu = driver.Scene.Named("ContextMenu");
+        driver.Press(Key.Escape);
+        Assert.False(menu.Active);
+        Assert.True(bag.inventory.Active);
 
         driver.Press(Key.Escape);
         driver.Frames(2);
