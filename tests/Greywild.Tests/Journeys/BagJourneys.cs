@@ -122,6 +122,28 @@ public sealed class BagJourneys
         Assert.True(driver.Input.PointerCaptured);
     }
 
+    [Fact]
+    public void AStackDraggedOutOverTheWorldLiesThereWholeAndComesBackWithE()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Frames(10);
+        var bag = driver.Bag();
+        driver.Stock(Planks, 12);
+        driver.OpenBag();
+
+        driver.Drag(driver.SlotPoint(bag.slotGOs[0]), new Vector2(1180, 420));
+        Assert.Equal(0, bag.CountItem(Planks));
+        var lying = Assert.Single(driver.Scene.All<UI_Item>(), item => item.IsOnEntity && item.itemID == Planks);
+        Assert.Equal(12, lying.itemAmount);
+
+        driver.Press(Key.I);
+        driver.Seconds(1);
+        LookAt(driver, lying.Entity.Position);
+        driver.Press(Key.E);
+        Assert.Equal(12, bag.CountItem(Planks));
+    }
+
     private static void Glide(Driver driver, Vector2 from, Vector2 to)
     {
         const int steps = 8;

@@ -5,7 +5,6 @@ namespace Greywild.Game.Inventory.Equipment;
 /// cast button, the tool flags, the rope hook, and whether the hands are emptied instead.
 /// </summary>
 public sealed record HandMode(
-    char Letter,
     bool? BuildMenu = null,
     bool Fishing = false,
     bool Pickaxe = false,
@@ -13,20 +12,20 @@ public sealed record HandMode(
     bool RopeHook = false,
     bool PutsAway = false);
 
-/// <summary>The hand modes by their letters.</summary>
+/// <summary>The hand modes: armed, the pickaxe, the hammer, fishing and the rope hook.</summary>
 public static class HandModes
 {
     /// <summary>A tool or weapon in hand.</summary>
-    public static readonly HandMode Armed = new('A');
+    public static readonly HandMode Armed = new();
 
-    public static readonly HandMode Pickaxe = new('P', Pickaxe: true);
+    public static readonly HandMode Pickaxe = new(Pickaxe: true);
 
     /// <summary>The building hammer: the build menu, and the grip of the hands does not change.</summary>
-    public static readonly HandMode Hammer = new('H', BuildMenu: true, Hammer: true);
+    public static readonly HandMode Hammer = new(BuildMenu: true, Hammer: true);
 
-    public static readonly HandMode Fishing = new('F', BuildMenu: false, Fishing: true, PutsAway: true);
+    public static readonly HandMode Fishing = new(BuildMenu: false, Fishing: true, PutsAway: true);
 
-    public static readonly HandMode RopeHook = new('R', RopeHook: true);
+    public static readonly HandMode RopeHook = new(RopeHook: true);
 }
 
 /// <summary>A row of the equip table: an item that goes into the hands, whether the bridge holds it, a mode.</summary>
