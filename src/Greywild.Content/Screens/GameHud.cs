@@ -5,7 +5,7 @@ namespace Greywild.Content.Screens;
 
 /// <summary>
 /// The HUD canvas "GameCanvas": the message hub's three lines over their panel, low in the middle of the view, and
-/// the bag's info line that reports pick-ups at the left edge, and the hotbar at the bottom in the middle.
+/// the bag's info line that reports pick-ups at the left edge; beside it the hotbar at the bottom in the middle.
 /// </summary>
 public static class GameHud
 {
@@ -16,6 +16,7 @@ public static class GameHud
 
     public const string KeyCapName = "Key";
 
+    private const int HotbarSortOrder = 25;
     private const int HotbarSlots = 5;
     private const float HotbarSlotSize = 60;
 
@@ -51,13 +52,17 @@ public static class GameHud
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);
         info.Active = false;
-        AddHotbar(canvas);
+        AddHotbar(scene);
         return canvas;
     }
 
-    /// <summary>Five slots on a strip at the bottom edge, each with its number key at the top left.</summary>
-    private static void AddHotbar(Entity canvas)
+    /// <summary>
+    /// Five slots on a strip at the bottom edge, each with its number key at the top left, on a canvas of their own
+    /// over the on-screen controls, so that a finger reaches them, and under the panels.
+    /// </summary>
+    private static void AddHotbar(Scene scene)
     {
+        var canvas = scene.CreateCanvas(HotbarName + "Canvas", HotbarSortOrder);
         var row = new Vector2(HotbarSlots * HotbarSlotSize + (HotbarSlots - 1) * Theme.Spacing, HotbarSlotSize);
         var strip = canvas.AddUi(HotbarName, UiRect.Place(Anchors.Bottom, row + new Vector2(2 * Theme.Spacing),
             new Vector2(0, -10)), new Image { Color = Theme.Panel, Radius = Theme.Radius, TakesPointer = false });

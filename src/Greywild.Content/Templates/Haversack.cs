@@ -51,7 +51,10 @@ public static class Haversack
             cam = eyes,
             player = player,
             Messages = hud.Get<CraftingAndHealthMsgs>(),
-            components = [player.Child("Crosshair"), .. OptionalCanvas(scene, SkyHud.CanvasName)],
+            components =
+            [
+                player.Child("Crosshair"), player.Child("OnScreenControls"), .. OptionalCanvas(scene, SkyHud.CanvasName),
+            ],
             contextMenu = bag.ContextMenu.Panel,
             previewPanel = preview.Panel,
             itemName = preview.Name,
@@ -106,7 +109,7 @@ public static class Haversack
 
     private static void AddHotbar(Entity root, Entity hud, UI_Inventory inventory, Entity player)
     {
-        var slots = hud.Child(GameHud.HotbarName).Child("Slots");
+        var slots = hud.Scene.Named(GameHud.HotbarName).Child("Slots");
         foreach (var slot in slots.Children)
             slot.Add(new UI_HotbarSlot { inv = inventory });
         inventory.Hotbar = root.Add(new UI_Hotbar
