@@ -44,6 +44,21 @@ public sealed record ItemRow(int Id, string Name, string Description)
     /// <summary>Seconds that crafting one takes.</summary>
     public float CraftingTime { get; init; } = 10;
 
+    /// <summary>The page of the crafting panel that shows its recipe.</summary>
+    public CraftingTab Tab { get; init; }
+
+    /// <summary>Whether it can be crafted only while the player stands at a workbench.</summary>
+    public bool AtWorkbench { get; init; }
+
     /// <summary>How many one copy in the world stands for.</summary>
     public int Amount { get; init; } = 1;
+}
+
+/// <summary>The pages of the crafting panel, in the order of their tabs.</summary>
+public enum CraftingTab
+{
+    Tools,
+    Weapons,
+    Ammunition,
+    Survival,
 }

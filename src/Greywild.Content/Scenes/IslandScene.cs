@@ -32,7 +32,9 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         var bag = BagScreen.Create(scene);
-        Haversack.Create(scene, player, hud, bag);
+        var inventory = Haversack.Create(scene, player, hud, bag);
+        CraftingScreen.Create(bag.Panel, inventory);
+        CraftingProps.Place(scene, ground.Field);
         MissionScreens.Create(scene);
     }
 }

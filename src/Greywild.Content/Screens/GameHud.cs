@@ -1,3 +1,4 @@
+using Greywild.Game.Cooking;
 using Greywild.Game.Core;
 using Greywild.Game.Gathering;
 
@@ -46,6 +47,7 @@ public static class GameHud
             MsgTextinv = note,
             PlayerMessages = panel,
         });
+        canvas.Add(new CookingSmeltingInfo());
 
         canvas.Add(new WeaponsToolsChecker());
 

@@ -8,6 +8,7 @@ using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Equipment;
 using Greywild.Game.Inventory.Hotbar;
+using Greywild.Game.Inventory.Saving;
 using Greywild.Game.Inventory.Slots;
 using Greywild.Game.Inventory.Use;
 using Greywild.Kits.Shooter;
@@ -33,7 +34,7 @@ public static class Haversack
     {
         var root = scene.Create(UI_Inventory.RootTag);
         root.Tag = UI_Inventory.RootTag;
-        root.Add(new AudioSource { SpatialBlend = 0 });
+        root.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface });
         var list = root.Add(new UI_ItemsList { allItems = ItemTemplates.Records(scene.App) });
 
         var eyes = player.Child(FirstPersonController.HeadName);
@@ -99,6 +100,11 @@ public static class Haversack
             Metal = list.allItems[MetalScrap],
             EmptyWaterBottle = list.allItems[EmptyBottle],
             WoodPlanks = list.allItems[Planks],
+        });
+        root.Add(new UI_SaveSystem
+        {
+            htbar = SlotLists.Of(inventory.Hotbar!.Window),
+            equip = SlotLists.Of(inventory.playerEquipment!.Window),
         });
         return root;
     }

@@ -9,6 +9,8 @@ namespace Greywild.Game.Inventory;
 // world, opens the context menu and uses items from its own slots.
 public sealed partial class UI_Inventory
 {
+    private ItemWindow? window;
+
     /// <summary>The hotbar beside the bag on the inventory root; found there at start when not set.</summary>
     public UI_Hotbar? Hotbar { get; set; }
 
@@ -21,7 +23,8 @@ public sealed partial class UI_Inventory
     /// <summary>The slot context menu's behaviour.</summary>
     public UI_ContextButton? ContextButton { get; set; }
 
-    public ItemWindow Window { get; private set; } = null!;
+    public ItemWindow Window =>
+        window ??= new ItemWindow(SlotKind.Bag, allSlots, allSlotsStack, allDur, UpdateInventoryUI);
 
     /// <summary>The window of a kind: a chest's is the one opened last, if it is still there.</summary>
     public ItemWindow? WindowOf(SlotKind kind) => kind switch

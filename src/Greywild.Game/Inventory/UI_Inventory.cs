@@ -393,7 +393,6 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         allSlots.Clear();
         allSlotsStack.Clear();
         allDur.Clear();
-        Window = new ItemWindow(SlotKind.Bag, allSlots, allSlotsStack, allDur, UpdateInventoryUI);
         foreach (var slot in slotGOHolder.Children)
         {
             slotGOs.Add(slot);

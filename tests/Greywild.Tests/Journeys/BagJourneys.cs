@@ -1,6 +1,7 @@
 using Greywild.Content.Scenes;
 using Greywild.Game.Core;
 using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Saving;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -20,7 +21,7 @@ public sealed class BagJourneys
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
-        driver.Frames(10);
+        AfterTheStarterItems(driver);
         var bag = driver.Bag();
         var hotbar = bag.Hotbar!;
         driver.Stock(Planks, 20);
@@ -32,7 +33,9 @@ public sealed class BagJourneys
         Assert.False(driver.Input.PointerCaptured);
 
         // Planks to the first hotbar slot, with the hand resting for half a second on the way.
-        var from = driver.SlotPoint(bag.slotGOs[0]);
+        var planks = SlotOf(bag, Planks);
+        var meat = SlotOf(bag, CookedMeat);
+        var from = driver.SlotPoint(bag.slotGOs[planks]);
         var to = driver.SlotPoint(hotbar.hotSlotsGO[0]);
         driver.PointAt(from);
         driver.Hold(Key.MouseLeft);
@@ -46,15 +49,16 @@ public sealed class BagJourneys
         Assert.Equal((Planks, 20), (hotbar.hotbarSlots[0]?.itemID, hotbar.hotbarStack[0]));
         Assert.Equal(0, bag.CountItem(Planks));
 
-        // The meat, split from its context menu: the first empty slot takes half, rounded down.
-        driver.Click(driver.SlotPoint(bag.slotGOs[1]), Key.MouseRight);
+        // The meat, split from its context menu: the first empty slot, where the planks were, takes half.
+        driver.Click(driver.SlotPoint(bag.slotGOs[meat]), Key.MouseRight);
         driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Split"));
-        Assert.Equal([1, 2], bag.allSlotsStack.Take(2));
+        Assert.Equal((CookedMeat, 1), (bag.allSlots[planks]?.itemID, bag.allSlotsStack[planks]));
+        Assert.Equal(2, bag.allSlotsStack[meat]);
 
         // One of them dropped, and the other two dragged to the hotbar's second slot.
-        driver.Click(driver.SlotPoint(bag.slotGOs[0]), Key.MouseRight);
+        driver.Click(driver.SlotPoint(bag.slotGOs[planks]), Key.MouseRight);
         driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Drop"));
-        driver.Drag(driver.SlotPoint(bag.slotGOs[1]), driver.SlotPoint(hotbar.hotSlotsGO[1]));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[meat]), driver.SlotPoint(hotbar.hotSlotsGO[1]));
         Assert.Equal(0, bag.CountItem(CookedMeat));
         var dropped = driver.Scene.All<UI_Item>().Single(item => item.IsOnEntity && item.itemID == CookedMeat);
 
@@ -80,26 +84,28 @@ public sealed class BagJourneys
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
-        driver.Frames(10);
+        AfterTheStarterItems(driver);
         var bag = driver.Bag();
-        driver.Stock(Hatchet, 1);
         driver.Stock(LongLeaf, 3);
         driver.OpenBag();
 
+        // The stone hatchet of the starter items.
+        var hatchet = SlotOf(bag, Hatchet);
         var hand = bag.playerEquipment!.equipSlotsGO[0];
-        driver.Drag(driver.SlotPoint(bag.slotGOs[0]), driver.SlotPoint(hand));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[hatchet]), driver.SlotPoint(hand));
         Assert.Equal(Hatchet, bag.playerEquipment.equipmentSlots[0]?.itemID);
-        Assert.Null(bag.allSlots[0]);
+        Assert.Null(bag.allSlots[hatchet]);
         var events = driver.Scene.Tagged(PlayerTags.Body).Get<PlayerEvents>();
         driver.Seconds(0.6f);
         Assert.Equal("HatchetStone", events.Weapons!.Current!.Name);
 
         // Dragged back into the bag, it leaves the hands empty.
-        driver.Drag(driver.SlotPoint(hand), driver.SlotPoint(bag.slotGOs[3]));
-        Assert.Equal(Hatchet, bag.allSlots[3]?.itemID);
+        var empty = bag.allSlots.IndexOf(null);
+        driver.Drag(driver.SlotPoint(hand), driver.SlotPoint(bag.slotGOs[empty]));
+        Assert.Equal(Hatchet, bag.allSlots[empty]?.itemID);
         driver.Frames(2);
         Assert.Equal(0, events.WeaponIndex);
-        driver.Drag(driver.SlotPoint(bag.slotGOs[3]), driver.SlotPoint(hand));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[empty]), driver.SlotPoint(hand));
         driver.Seconds(0.6f);
 
         // With the bag open a click beside it is the bag's, and the hatchet does not swing.
@@ -110,7 +116,7 @@ public sealed class BagJourneys
         driver.Release(Key.MouseLeft);
 
         // Esc closes the context menu first, then the bag.
-        driver.Click(driver.SlotPoint(bag.slotGOs[1]), Key.MouseRight);
+        driver.Click(driver.SlotPoint(bag.slotGOs[SlotOf(bag, LongLeaf)]), Key.MouseRight);
         var menu = driver.Scene.Named("ContextMenu");
         driver.Press(Key.Escape);
         Assert.False(menu.Active);
@@ -127,12 +133,12 @@ public sealed class BagJourneys
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
-        driver.Frames(10);
+        AfterTheStarterItems(driver);
         var bag = driver.Bag();
         driver.Stock(Planks, 12);
         driver.OpenBag();
 
-        driver.Drag(driver.SlotPoint(bag.slotGOs[0]), new Vector2(1180, 420));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[SlotOf(bag, Planks)]), new Vector2(1180, 420));
         Assert.Equal(0, bag.CountItem(Planks));
         var lying = Assert.Single(driver.Scene.All<UI_Item>(), item => item.IsOnEntity && item.itemID == Planks);
         Assert.Equal(12, lying.itemAmount);
@@ -143,6 +149,16 @@ public sealed class BagJourneys
         driver.Press(Key.E);
         Assert.Equal(12, bag.CountItem(Planks));
     }
+
+    /// <summary>Plays on past the moment when a new game's starter items go into the bag.</summary>
+    private static void AfterTheStarterItems(Driver driver)
+    {
+        driver.Seconds(1.5f);
+        Assert.NotEqual(0, driver.Store.GetInt(BackpackCheckPickup.HasBackpackKey));
+    }
+
+    private static int SlotOf(UI_Inventory bag, int itemId) =>
+        bag.allSlots.FindIndex(item => item?.itemID == itemId);
 
     private static void Glide(Driver driver, Vector2 from, Vector2 to)
     {

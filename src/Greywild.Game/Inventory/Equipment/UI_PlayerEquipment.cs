@@ -12,6 +12,7 @@ public sealed class UI_PlayerEquipment : Component, IItemWindow
     public const string ObjectName = "PlayerEquipment";
 
     private int inHand = -1;
+    private ItemWindow? window;
 
     /// <summary>The parent of the slot widgets, each with a <see cref="UI_EquipSlot"/>, in slot order.</summary>
     public required Entity slotHolder { get; init; }
@@ -29,7 +30,8 @@ public sealed class UI_PlayerEquipment : Component, IItemWindow
     public List<Entity> equipSlotsGO { get; } = [];
     public List<float> allDur { get; } = [];
 
-    public ItemWindow Window { get; private set; } = null!;
+    public ItemWindow Window =>
+        window ??= new ItemWindow(SlotKind.Equipment, equipmentSlots, null, allDur, UpdateEquipmentUI);
 
     /// <summary>Redraws the slots and puts what they hold into the hands, slot by slot, a later one last.</summary>
     public void UpdateEquipmentUI()
@@ -73,7 +75,6 @@ public sealed class UI_PlayerEquipment : Component, IItemWindow
 
     protected override void OnCreate()
     {
-        Window = new ItemWindow(SlotKind.Equipment, equipmentSlots, null, allDur, UpdateEquipmentUI);
         foreach (var widget in slotHolder.Children)
         {
             if (widget.Find<UI_EquipSlot>() is not { } slot)

@@ -10,6 +10,8 @@ namespace Greywild.Game.Inventory.Hotbar;
 /// </summary>
 public sealed class UI_Hotbar : Component, IItemWindow
 {
+    private ItemWindow? window;
+
     /// <summary>The parent of the slot widgets, each with a <see cref="UI_HotbarSlot"/>, in slot order.</summary>
     public required Entity slotsHolder { get; init; }
 
@@ -29,7 +31,8 @@ public sealed class UI_Hotbar : Component, IItemWindow
     public List<int> hotbarStack { get; } = [];
     public List<float> hotDurability { get; } = [];
 
-    public ItemWindow Window { get; private set; } = null!;
+    public ItemWindow Window =>
+        window ??= new ItemWindow(SlotKind.Hotbar, hotbarSlots, hotbarStack, hotDurability, UpdateHotbarUI);
 
     /// <summary>The rig's button that uses slot <paramref name="slot"/>, 0 to 4.</summary>
     public static string KeyOf(int slot) => RigButtons.Hotbar[slot];
@@ -64,7 +67,6 @@ public sealed class UI_Hotbar : Component, IItemWindow
 
     protected override void OnCreate()
     {
-        Window = new ItemWindow(SlotKind.Hotbar, hotbarSlots, hotbarStack, hotDurability, UpdateHotbarUI);
         foreach (var widget in slotsHolder.Children)
         {
             if (widget.Find<UI_HotbarSlot>() is not { } slot)
