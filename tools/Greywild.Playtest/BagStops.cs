@@ -38,9 +38,23 @@ public static class BagStops
         driver.Frames(3);
     }
 
-    /// <summary>A bag and a hotbar with a morning's gathering in them.</summary>
+    /// <summary>
+    /// A bag and a hotbar with a morning's gathering in them, and nothing else: past the moment when the game gives
+    /// the starter items or loads what an earlier stop kept, every window is emptied first.
+    /// </summary>
     private static void Stocked(Driver driver)
     {
+        driver.Seconds(1.5f);
+        var windows = driver.Bag();
+        foreach (var window in new[] { windows.Window, windows.Hotbar!.Window, windows.playerEquipment!.Window })
+        {
+            for (var slot = 0; slot < window.Count; slot++)
+                window.Empty(slot);
+        }
+
+        windows.playerEquipment.PutHandsAway();
+        windows.RedrawAll();
+
         (int Id, int Amount)[] bag = [(40, 1), (15, 18), (12, 6), (33, 9), (0, 2), (65, 4), (8, 3), (13, 2), (14, 12)];
         foreach (var (id, amount) in bag)
             driver.Stock(id, amount);
