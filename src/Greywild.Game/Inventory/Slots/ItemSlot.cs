@@ -35,6 +35,9 @@ public abstract class ItemSlot : Component, IBeginDrag, IDrag, IEndDrag, IPointe
     /// <summary>The item in this slot, or null.</summary>
     public UI_Item? Item => Window is { } window && slotID >= 0 && slotID < window.Count ? window.Items[slotID] : null;
 
+    /// <summary>Whether the slot is marked as chosen, as the bag's slot in the preview panel is.</summary>
+    protected virtual bool IsChosen => false;
+
     /// <summary>Whether a drag began on this slot and goes on.</summary>
     public bool IsDragSource => Shared.IsDragging && Shared.StartOf(Kind) == slotID;
 
@@ -108,9 +111,6 @@ public abstract class ItemSlot : Component, IBeginDrag, IDrag, IEndDrag, IPointe
         IsHovered = false;
         ResetDropID();
     }
-
-    /// <summary>Whether the slot is marked as chosen, as the bag's slot in the preview panel is.</summary>
-    protected virtual bool IsChosen => false;
 
     protected override void OnCreate()
     {
