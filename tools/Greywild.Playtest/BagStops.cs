@@ -1,22 +1,17 @@
 using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Playtest;
 
-/// <summary>The bag window, the hotbar, the context menu, a drag in flight, and every item's icon on a sheet.</summary>
+/// <summary>The bag window, the hotbar, the context menu and a drag in flight.</summary>
 public static class BagStops
 {
-    private const int SheetColumns = 11;
-    private const float SheetCell = 104;
-
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
         new("Bag, the HUD with the hotbar", IslandScene.Name, Setup: TakeUpThePickaxe),
         new("Bag, the window with the preview", IslandScene.Name, Setup: ShowPreview),
         new("Bag, the context menu", IslandScene.Name, Setup: ShowContextMenu),
         new("Bag, a drag in flight", IslandScene.Name, Setup: DragHalfWay),
-        new("Items, every icon", IslandScene.Name, Setup: IconSheet),
     ];
 
     /// <summary>The bag of the scene.</summary>
@@ -110,34 +105,5 @@ public static class BagStops
             driver.MovePointer(Vector2.Lerp(from, to, i / 12f));
             driver.Frames();
         }
-    }
-
-    /// <summary>A sheet over the view with every item's icon and name, in item id order.</summary>
-    private static void IconSheet(Driver driver)
-    {
-        var canvas = driver.Scene.CreateCanvas("Icon sheet", 100);
-        canvas.AddUi("Backdrop", UiRect.Fill(), new Image { Color = Color.Hex(0x10151C) });
-        var items = driver.Bag().ItemList;
-        var rows = (items.Count + SheetColumns - 1) / SheetColumns;
-        var size = new Vector2(SheetColumns, rows) * SheetCell;
-        var sheet = canvas.AddUi("Sheet", UiRect.Place(Anchors.Center, size),
-            new GridLayout { CellSize = new Vector2(SheetCell), Columns = SheetColumns, Spacing = Vector2.Zero });
-        foreach (var item in items)
-        {
-            var cell = sheet.AddUi($"Item {item.itemID}", UiRect.Place(Anchors.TopLeft, new Vector2(SheetCell)));
-            var slot = BagScreen.AddSlot(cell, "Slot", 72);
-            slot.Get<UiRect>().Position = new Vector2(16, 4);
-            UI_Inventory.DrawSlot(slot, item, 1, null);
-            cell.AddUi("Name", UiRect.BottomBand(26, 2, 2), new Label
-            {
-                Text = $"{item.itemID} {item.name}",
-                Size = 11,
-                Color = Theme.TextDim,
-                Wrap = true,
-                Alignment = Anchors.Top,
-            });
-        }
-
-        driver.Frames(2);
     }
 }

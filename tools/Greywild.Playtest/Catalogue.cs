@@ -25,6 +25,7 @@ public static class Catalogue
         .. PropStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,
+        .. IconStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
