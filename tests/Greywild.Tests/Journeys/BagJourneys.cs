@@ -71,7 +71,8 @@ public sealed class BagJourneys
         Assert.True(dropped.IsDestroyed);
         Assert.Equal(1, bag.CountItem(CookedMeat));
 
-        // The second number key eats one of the two on the hotbar.
+        // The second number key, printed on its slot, eats one of the two on the hotbar.
+        Assert.Equal(["1", "2", "3", "4", "5"], hotbar.KeyCaps.Select(cap => cap.Text));
         var vitals = Vitals(driver);
         var food = vitals.ffood;
         driver.Press(Key.Digit2);

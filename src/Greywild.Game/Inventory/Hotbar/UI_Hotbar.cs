@@ -12,6 +12,9 @@ public sealed class UI_Hotbar : Component, IItemWindow
 {
     private ItemWindow? window;
 
+    /// <summary>The bindings that the key caps show, printed again only when they change.</summary>
+    private RigBindings? shownBindings;
+
     /// <summary>The parent of the slot widgets, each with a <see cref="UI_HotbarSlot"/>, in slot order.</summary>
     public required Entity slotsHolder { get; init; }
 
@@ -87,9 +90,11 @@ public sealed class UI_Hotbar : Component, IItemWindow
         if (Scene.FindTagged(Kits.Shooter.PlayerTags.Body)?.Find<TouchRig>() is not { } rig)
             return;
 
+        var rebound = !ReferenceEquals(rig.Bindings, shownBindings);
+        shownBindings = rig.Bindings;
         for (var slot = 0; slot < hotSlotsGO.Count && slot < RigButtons.Hotbar.Count; slot++)
         {
-            if (slot < KeyCaps.Count)
+            if (rebound && slot < KeyCaps.Count)
                 KeyCaps[slot].Text = rig.Bindings.Label(KeyOf(slot));
             if (rig.WasPressed(KeyOf(slot)))
             {

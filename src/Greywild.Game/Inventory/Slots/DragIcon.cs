@@ -7,6 +7,8 @@ namespace Greywild.Game.Inventory.Slots;
 /// </summary>
 public sealed class DragIcon : Component
 {
+    private static readonly SlotKind[] Kinds = Enum.GetValues<SlotKind>();
+
     /// <summary>Units that the icon's centre sits above and right of the pointer's tip, so that both show.</summary>
     public Vector2 Offset { get; set; } = new(14, -14);
 
@@ -41,7 +43,7 @@ public sealed class DragIcon : Component
         if (!shared.IsDragging)
             return (null, 0);
 
-        foreach (var kind in Enum.GetValues<SlotKind>())
+        foreach (var kind in Kinds)
         {
             var slot = shared.StartOf(kind);
             if (slot >= 0 && inv.WindowOf(kind) is { } window && slot < window.Count && window.Items[slot] is { } item)
