@@ -20,6 +20,7 @@ public static class Catalogue
         .. SkyTour.Stops,
         .. ForestStops.Tour,
         .. EffectStops.Tour,
+        .. GatheringStops.Tour,
         .. CraftingStops.Tour,
         .. HeldStops.Tour,
         .. PropStops.Tour,
