@@ -26,6 +26,7 @@ public static class Catalogue
         .. HeldStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
+        .. BagStops.Tour,
         .. IconStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.

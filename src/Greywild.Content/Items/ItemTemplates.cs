@@ -62,7 +62,7 @@ public static class ItemTemplates
             Center = bounds.Center,
             Size = Vector3.Max(bounds.Size, new Vector3(ThinnestSide)),
         });
-        copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f });
+        copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f, Continuous = true });
         copy.Add(template.Copy());
     }
 }
