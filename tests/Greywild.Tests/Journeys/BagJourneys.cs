@@ -197,10 +197,11 @@ public sealed class BagJourneys
         return (MathF.Atan2(direction.X, direction.Z) * degrees, -MathF.Atan2(direction.Y, flat) * degrees);
     }
 
-    /// <summary>The player's vitals; until the game's own are on the player, a fresh set stands in for them.</summary>
+    /// <summary>The player's vitals, hungry enough that a meal shows.</summary>
     private static PlayerVitalsExample Vitals(Driver driver)
     {
-        var player = driver.Scene.Tagged(PlayerTags.Body);
-        return player.FindBelow<PlayerVitalsExample>() ?? player.Add(new PlayerVitalsExample { ffood = 20 });
+        var vitals = driver.Scene.Tagged(PlayerTags.Body).Get<PlayerVitalsExample>();
+        vitals.ffood = 20;
+        return vitals;
     }
 }

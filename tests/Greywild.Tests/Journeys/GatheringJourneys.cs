@@ -48,11 +48,8 @@ public sealed class GatheringJourneys
     {
         using var driver = Island();
         var player = driver.Player();
-        var vitals = player.Add(new PlayerVitalsExample
-        {
-            Messages = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>(),
-            water = 20,
-        });
+        var vitals = player.Get<PlayerVitalsExample>();
+        vitals.water = 20;
         var well = driver.Scene.All<WaterFountain>()
             .MinBy(well => Vector3.Distance(well.Entity.Position, player.Position))!;
 
@@ -112,7 +109,8 @@ public sealed class GatheringJourneys
     {
         using var driver = Island();
         var player = driver.Player();
-        var vitals = player.Add(new PlayerVitalsExample { ffood = 50, water = 50 });
+        var vitals = player.Get<PlayerVitalsExample>();
+        (vitals.ffood, vitals.water) = (50, 50);
         var bush = GatheringStops.Nearest(Growth.BerryBush, player.Position);
         driver.WalkUpTo(bush, within: 1);
         var hub = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>();
@@ -133,7 +131,8 @@ public sealed class GatheringJourneys
     {
         using var driver = Island();
         var player = driver.Player();
-        var vitals = player.Add(new PlayerVitalsExample { water = 0 });
+        var vitals = player.Get<PlayerVitalsExample>();
+        vitals.water = 1;
         var lake = Greywild2Island.Lake;
         var field = IslandTerrain.Data(0).Field;
         var shore = lake.Center;

@@ -66,7 +66,7 @@ public sealed class ItemUseTests : IDisposable
         inventory.Hotbar.ActivateItem(0);
         inventory.Frames();
 
-        Assert.Equal(110, inventory.Vitals.water);
+        Assert.Equal(100, inventory.Vitals.water);
         Assert.Equal(0, inventory.Bag.CountItem(Water));
         Assert.Equal(2, inventory.Bag.CountItem(EmptyBottle));
         Assert.Empty(inventory.Lying());

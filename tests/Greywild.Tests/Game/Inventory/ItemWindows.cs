@@ -51,7 +51,7 @@ internal sealed class ItemWindows : IDisposable
             item.Template = new Template(item.name, copy => copy.Add(items[item.itemID].Copy()));
 
         Player = scene.Create("Player", new Vector3(3, 0, 4));
-        Vitals = Player.Add(new PlayerVitalsExample { ffood = 10, water = 10 });
+        Vitals = Player.Add(new PlayerVitalsExample { ffood = 10, water = 0 });
 
         var root = scene.Create(UI_Inventory.RootTag);
         root.Add(new AudioSource());
