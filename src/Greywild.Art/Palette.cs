@@ -111,6 +111,9 @@ public static class Palette
     public static Color Rope => Color.Hex(0xCDB27A);
     public static Color Leather => Color.Hex(0x6E4028);
     public static Color Charcoal => Color.Hex(0x2C2927);
+    public static Color Ash => Color.Hex(0x8A857E);
+    public static Color Ember => Color.Hex(0xE0541C);
+    public static Color EmberHot => Color.Hex(0xFFB347);
     public static Color Gunpowder => Color.Hex(0x3C3A38);
     public static Color Gunmetal => Color.Hex(0x3A3E43);
     public static Color Polymer => Color.Hex(0x2A2C2F);

@@ -23,6 +23,7 @@ public static class Catalogue
         .. GatheringStops.Tour,
         .. VitalsStops.Tour,
         .. CraftingStops.Tour,
+        .. CampfireStops.Tour,
         .. HeldStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,

@@ -41,6 +41,9 @@ public static class Greywild2Island
     /// <summary>Where the starter backpack lies: just ahead of a new player, on the landing beach.</summary>
     public static Vector2 StarterBackpack { get; } = InFrontOfTheLanding(ahead: 3.2f, right: 0.9f);
 
+    /// <summary>Where the campfires stand: a few steps up the beach, ahead and to the left of a new player.</summary>
+    public static IReadOnlyList<Vector2> Campfires { get; } = [InFrontOfTheLanding(ahead: 7.5f, right: -4)];
+
     public static IslandLayout Layout { get; } = new()
     {
         Extent = 1088,

@@ -1,3 +1,4 @@
+using Greywild.Game.Cooking;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
@@ -27,5 +28,8 @@ public static class LookTargets
 
         // The long look drinks; this shows the interact button while the well is within reach.
         new LookTarget<WaterFountain>(null) { Prompts = true },
+
+        // The fire button of the HUD shows for a campfire; a release opens its window.
+        LookTarget.Of<opencraftstations>(station => station.OpenStation()),
     ];
 }

@@ -39,6 +39,12 @@ public sealed class InventoryShared
     /// <summary>The chest whose window was opened or closed last.</summary>
     public Entity? openedContainer { get; set; }
 
+    /// <summary>
+    /// Where what leaves the bag for the world lands while a station's window is open, such as over a fire; null
+    /// for the drop point in front of the player.
+    /// </summary>
+    public Entity? DropTarget { get; set; }
+
     /// <summary>Where the dragging pointer is, in pixels from the top left of the screen.</summary>
     public Vector2 DragPosition { get; set; }
 

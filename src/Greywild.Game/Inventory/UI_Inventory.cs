@@ -461,10 +461,14 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         UpdateInventoryUI();
     }
 
-    /// <summary>Makes a copy of an item at the drop point, standing for this many and with this durability.</summary>
+    /// <summary>
+    /// Makes a copy of an item at the drop point, or over the station whose window is open, standing for this many
+    /// and with this durability.
+    /// </summary>
     public Entity? DropCopy(UI_Item template, int amount, float? durability)
     {
-        var copy = itemsList.MakeCopy(template, dropPos.Position);
+        var target = Shared.DropTarget is { IsActiveInScene: true } station ? station : dropPos;
+        var copy = itemsList.MakeCopy(template, target.Position);
         if (copy?.Find<UI_Item>() is { } record)
         {
             record.itemAmount = amount;

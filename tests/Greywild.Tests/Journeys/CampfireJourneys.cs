@@ -1,0 +1,205 @@
+using Greywild.Content.Scenes;
+using Greywild.Content.Screens;
+using Greywild.Game.Cooking.Campfire;
+using Greywild.Game.Core;
+using Greywild.Game.Core.Missions;
+using Greywild.Game.Inventory;
+using Greywild.Playtest;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>The campfire by the landing beach, worked as a player works it: the key, the bag and the mouse.</summary>
+public sealed class CampfireJourneys
+{
+    private const int CookedMeat = 8;
+    private const int CookedFish = 9;
+    private const int RawMeat = 10;
+    private const int RawFish = 11;
+    private const int Log = 12;
+    private const int BowDrill = 21;
+    private const int Charcoal = 36;
+
+    /// <summary>A point of the screen over the world, clear of every panel, where a drag lets go.</summary>
+    private static readonly Vector2 OverTheWorld = new(50, 250);
+
+    [Fact]
+    public void MeatAndFishCookOnTheLitFireWhichWarmsAndCanBePutOutAndLitAgain()
+    {
+        using var driver = AtTheFire();
+        var (bag, fire) = (driver.Bag(), driver.Campfire());
+        driver.Stock(RawMeat, 3);
+        driver.Stock(RawFish, 1);
+        var vitals = driver.Player().Get<PlayerVitalsExample>();
+        vitals.wwarmth = 40;
+
+        Open(driver, fire);
+        Assert.Contains("Drag raw meat", fire.CampfireIvnentoryPanel.Child("Hint").Get<Label>().Text);
+        DropOnTheFire(driver, RawMeat);
+        DropOnTheFire(driver, RawFish);
+        var (meat, fish) = (fire.Kinds[0].Slots[0], fire.Kinds[1].Slots[0]);
+        Assert.True(meat.Filled && fish.Filled);
+        Assert.Equal((2, 0), (bag.CountItem(RawMeat), bag.CountItem(RawFish)));
+
+        // Unlit, nothing counts down; lit, both do, and the fire warms the player beside it.
+        driver.Seconds(2);
+        Assert.Equal("", meat.Countdown.Text);
+        driver.ClickWidget(fire.IgniteBtn!);
+        Assert.True(fire.Firelit && vitals.isAtFire);
+        Assert.Equal("20", meat.Countdown.Text);
+        driver.Seconds(5);
+        Assert.True(vitals.wwarmth > 45);
+        Assert.Equal("15", meat.Countdown.Text);
+
+        // The fish is done after eleven seconds, and cooking it is a mission, whose panel stops time.
+        driver.Seconds(6.5f);
+        Assert.True(fish.Done);
+        var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
+        Assert.True(board.IsDone(Mission.CookFish));
+        var paused = meat.Countdown.Text;
+        driver.Seconds(3);
+        Assert.Equal(paused, meat.Countdown.Text);
+        driver.ClickWidget(driver.Scene.Named("Continue"));
+
+        // Put out half-way, the meat waits raw; lit again, it counts from the top and is done.
+        driver.ClickWidget(fire.ExtinguishBtn!);
+        driver.Seconds(1.1f);
+        Assert.False(fire.Firelit || vitals.isAtFire);
+        Assert.Equal("", meat.Countdown.Text);
+        Assert.True(meat.RawButton.Get<Button>().Interactable);
+        driver.ClickWidget(fire.IgniteBtn!);
+        Assert.Equal("20", meat.Countdown.Text);
+        driver.Seconds(21.2f);
+        Assert.True(meat.Done);
+
+        driver.ClickWidget(fish.DoneButton);
+        driver.ClickWidget(meat.DoneButton);
+        Assert.Equal((1, 1), (bag.CountItem(CookedFish), bag.CountItem(CookedMeat)));
+        Assert.False(meat.Filled || fish.Filled);
+
+        driver.ClickWidget(fire.CampfireIvnentoryPanel.Child("Close"));
+        Assert.False(fire.IsOpen || bag.inventory.Active);
+    }
+
+    [Fact]
+    public void NoDropGiveBackOrCloseLosesAnItemWithAFullBagEither()
+    {
+        using var driver = AtTheFire();
+        var (bag, fire) = (driver.Bag(), driver.Campfire());
+        driver.Stock(RawMeat, 9);
+        Fill(bag, leaving: 1);
+        Open(driver, fire);
+
+        // Six places take six of the nine; the seventh drop of one comes back.
+        for (var i = 0; i < 6; i++)
+            DropOnTheFire(driver, RawMeat, one: true);
+        Assert.Equal(3, bag.CountItem(RawMeat));
+        DropOnTheFire(driver, RawMeat, one: true);
+        Assert.Equal(3, bag.CountItem(RawMeat));
+
+        // The rest of a dropped stack goes back into the slot that it left, and all of it when the places are full.
+        driver.ClickWidget(fire.Kinds[0].Slots[5].RawButton);
+        Assert.Equal(4, bag.CountItem(RawMeat));
+        DropOnTheFire(driver, RawMeat);
+        Assert.Equal(3, bag.CountItem(RawMeat));
+        DropOnTheFire(driver, RawMeat);
+        Assert.Equal(3, bag.CountItem(RawMeat));
+
+        // With the meat eaten and the bag full to the last slot, a give-back is laid down beside the fire.
+        bag.DecreaseItem(RawMeat, 3);
+        Fill(bag, leaving: 0);
+        Assert.DoesNotContain(null, bag.allSlots);
+        driver.ClickWidget(fire.Kinds[0].Slots[0].RawButton);
+        driver.Seconds(1);
+        var lying = driver.Scene.All<UI_Item>()
+            .Where(item => item.IsOnEntity && item.Entity.IsActiveInScene && item.itemID == RawMeat).ToList();
+        Assert.Single(lying);
+        Assert.True(Vector3.Distance(lying[0].Entity.Position, fire.Entity.Position) > 1.2f);
+
+        driver.ClickWidget(fire.CampfireIvnentoryPanel.Child("Close"));
+        var onFire = fire.Kinds[0].Slots.Count(slot => slot.Filled);
+        Assert.Equal((5, 0), (onFire, bag.CountItem(RawMeat)));
+        Assert.False(lying[0].IsDestroyed);
+    }
+
+    [Fact]
+    public void ABowDrillLightsTheFireAndTheLoadBurnsToCharcoalUntilALogIsLaidOn()
+    {
+        using var driver = AtTheFire();
+        var (bag, fire) = (driver.Bag(), driver.Campfire());
+        driver.Stock(BowDrill, 1);
+        driver.Stock(Log, 2);
+        Open(driver, fire);
+
+        // A loaded fire hands a log back; the drill lights it and comes back too.
+        DropOnTheFire(driver, Log);
+        Assert.Equal(2, bag.CountItem(Log));
+        DropOnTheFire(driver, BowDrill);
+        Assert.True(fire.Firelit);
+        Assert.Equal(1, bag.CountItem(BowDrill));
+
+        driver.RunTimeOn(405);
+        Assert.False(fire.Firelit || fire.FireHasWood);
+        Assert.All(fire.Fuel, place => Assert.True(place.CharcoalButton.Active));
+        Assert.True(fire.NoWoodTXT.Active);
+
+        driver.StandAtFire(2);
+        Open(driver, fire);
+        driver.ClickWidget(fire.Fuel[3].CharcoalButton);
+        Assert.Equal(5, bag.CountItem(Charcoal));
+        Assert.False(fire.Fuel[3].BurntModel.Active);
+
+        DropOnTheFire(driver, Log);
+        Assert.True(fire.FireHasWood && !fire.Firelit);
+        Assert.Equal(1, bag.CountItem(Log));
+        Assert.All(fire.Fuel, place => Assert.True(place.LogModel.Active));
+    }
+
+    private static Driver AtTheFire()
+    {
+        var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        driver.StandAtFire(2);
+        return driver;
+    }
+
+    /// <summary>Looks at the fire and presses the interact key, which opens its window and the bag.</summary>
+    private static void Open(Driver driver, CampFireCookingInventory fire)
+    {
+        driver.LookAt(fire.Entity.Parent!.Position + new Vector3(0, 0.2f, 0));
+        driver.Press(Key.E);
+        driver.Frames(3);
+        Assert.True(fire.IsOpen);
+        Assert.True(driver.Bag().inventory.Active);
+        Assert.False(driver.Bag().inventory.Child(CraftingScreen.PanelName).Active);
+    }
+
+    /// <summary>Drags an item's stack out of the bag over the world, or drops one with the context menu.</summary>
+    private static void DropOnTheFire(Driver driver, int itemId, bool one = false)
+    {
+        var bag = driver.Bag();
+        var slot = bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == itemId)];
+        if (one)
+        {
+            driver.Click(driver.SlotPoint(slot), Key.MouseRight);
+            driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Drop"));
+        }
+        else
+        {
+            driver.Drag(driver.SlotPoint(slot), OverTheWorld);
+        }
+
+        driver.Seconds(1);
+    }
+
+    /// <summary>Fills the empty slots of the bag, but so many, with things that have no part at a fire.</summary>
+    private static void Fill(UI_Inventory bag, int leaving)
+    {
+        const int firstFiller = 40;
+        for (var id = firstFiller; bag.allSlots.Count(item => item is null) > leaving; id++)
+        {
+            if (bag.CountItem(id) == 0)
+                bag.AddItem1(id, 1);
+        }
+    }
+}
