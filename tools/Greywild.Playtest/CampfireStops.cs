@@ -3,6 +3,7 @@ using Greywild.Content.Scenes;
 using Greywild.Game.Cooking.Campfire;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
+using Greywild.Kits.TouchRig;
 
 namespace Greywild.Playtest;
 
@@ -30,6 +31,17 @@ public static class CampfireStops
         var look = fire - feet;
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), feet, new Vector3(0, Rotations.YawOf(look), 0));
         driver.Seconds(0.3f);
+    }
+
+    /// <summary>Tips the head with the mouse until the eyes rest on a point ahead.</summary>
+    private static void LookDownAt(Driver driver, Vector3 point)
+    {
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var eyes = player.Child(FirstPersonController.HeadName);
+        var pitch = Rotations.PitchOf(point - eyes.Position) - Rotations.PitchOf(eyes.Forward);
+        var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(0, pitch / degreesPerPixel), 0.2f);
+        driver.Frames(3);
     }
 
     private static void Cooking(Driver driver, float hour, bool lit)
@@ -60,14 +72,14 @@ public static class CampfireStops
         driver.Seconds(1.2f);
         var fire = driver.Campfire();
         driver.StandAtFire(2);
-        driver.Look(new Vector2(0, 160), 0.3f);
+        LookDownAt(driver, fire.Entity.Position + new Vector3(0, 0.4f, 0));
         fire.LetsCook(fire.Kinds[0]);
         fire.LetsCook(fire.Kinds[0]);
         fire.LetsCook(fire.Kinds[1]);
         fire.LetsCook(fire.Kinds[2]);
-        fire.LogSeconds = 3;
+        fire.LogSeconds = 1;
         fire.IgniteFire();
-        driver.Seconds(12.5f);
+        driver.Seconds(4.5f);
         fire.LogSeconds = 50;
         driver.Press(Key.E);
         driver.Seconds(1);

@@ -144,13 +144,16 @@ public static class CampfireScreen
         Picture(tile, "Hint", row.Raw.itemPreview, 0.16f);
         var raw = Pressable(tile, "Raw", row.Raw.itemPreview, Color.White.WithAlpha(0.07f), giveBack);
         var done = Pressable(tile, "Done", row.Result.itemPreview, Theme.Accent, take);
+        var strip = raw.AddUi("Timer", UiRect.BottomBand(17, 3, 3),
+            new Image { Color = Color.Black.WithAlpha(0.6f), Radius = 4, TakesPointer = false });
         var countdown = new Label
         {
-            Size = Theme.TextSize,
+            Size = Theme.SmallTextSize - 1,
             Weight = FontWeight.SemiBold,
+            Color = Theme.Accent,
             Alignment = Anchors.Center,
         };
-        tile.AddUi("Countdown", UiRect.Fill(), countdown);
+        strip.AddUi("Countdown", UiRect.Fill(), countdown);
         raw.Active = done.Active = false;
         return new Place(raw, done, countdown);
     }

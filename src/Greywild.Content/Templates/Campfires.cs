@@ -62,7 +62,8 @@ public static class Campfires
         fire.Layer = Layers.Structure;
         fire.Show(Model.Ring);
         fire.AddChild("Spit").Show(Model.Spit);
-        fire.Add(new BoxCollider { Center = new Vector3(0, 0.15f, 0), Size = new Vector3(1.5f, 0.3f, 1.5f) });
+        // As high as the flames, so that the eyes find the fire when they rest on them.
+        fire.Add(new BoxCollider { Center = new Vector3(0, 0.45f, 0), Size = new Vector3(1.4f, 0.9f, 1.4f) });
         fire.Add(new GetItemName { ItemName = "Campfire", isfire = true });
 
         var cooking = fire.AddChild("Cooking");
@@ -112,7 +113,7 @@ public static class Campfires
             Status = window.Status,
             IgniteBtn = window.Light,
             ExtinguishBtn = window.PutOut,
-            HiddenWhileOpen = canvas.FindChild(CraftingScreen.PanelName) is { } crafting ? [crafting] : [],
+            HiddenWhileOpen = [.. Beside(canvas)],
             WoodSound = app.Assets.Get(SoundCatalogue.Chop.Make, 1),
         });
         cooking.Add(new SparkFire
@@ -121,6 +122,15 @@ public static class Campfires
             Binit = bin,
             LightSound = app.Assets.Get(SoundCatalogue.LeavesRustle.Make, 0),
         });
+    }
+
+    /// <summary>The crafting panel, whose place the window takes, and the look's prompts, which it would cover.</summary>
+    private static IEnumerable<Entity> Beside(Entity canvas)
+    {
+        if (canvas.FindChild(CraftingScreen.PanelName) is { } crafting)
+            yield return crafting;
+        if (canvas.Scene.FindNamed(LookHud.CanvasName) is { } look)
+            yield return look;
     }
 
     private static CookingKind Kind(string name, string tag, int seconds, CampfireScreen.Row row,
