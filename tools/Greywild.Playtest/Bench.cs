@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Greywild.Desktop.Rendering;
 
 namespace Greywild.Playtest;
 
@@ -48,8 +49,25 @@ public static class Bench
                 $"{result.SimMedian,8:0.00} {result.AllocPerFrame,9:0} {result.LoadSeconds,7:0.00}"));
         }
 
+        if (driver.Host!.RenderStats.Passes.IsOn)
+            PrintPasses(results);
         Console.WriteLine(Json(results.MaxBy(result => result.FrameMedian)!, emptyFrame));
         return 0;
+    }
+
+    /// <summary>The median of each pass along each route, with the triangles and draws of the main view.</summary>
+    private static void PrintPasses(List<RouteResult> results)
+    {
+        var passes = Enum.GetValues<Pass>();
+        Console.WriteLine($"{"passes, median ms",-28} " + string.Join(' ', passes.Select(pass => $"{pass,8}")) +
+            $" {"triangles",9} {"draws",6}");
+        foreach (var result in results)
+        {
+            var medians = passes.Select(pass => Median(result.Passes![(int)pass]).ToString(
+                "0.00", CultureInfo.InvariantCulture));
+            Console.WriteLine($"{result.Route,-28} " + string.Join(' ', medians.Select(value => $"{value,8}")) +
+                $" {Median(result.Passes![^2]),9:0} {Median(result.Passes![^1]),6:0}");
+        }
     }
 
     private static List<double> EmptyFrameTimes(Desktop.Host host)
@@ -76,6 +94,10 @@ public static class Bench
         var frames = Math.Max((int)(route.Seconds / driver.FrameSeconds), 1);
         var (whole, simulation) = (new List<double>(frames), new List<double>(frames));
         long allocated = 0;
+        var stats = driver.Host!.RenderStats;
+        var passes = stats.Passes.IsOn
+            ? Enumerable.Range(0, Enum.GetValues<Pass>().Length + 2).Select(_ => new List<double>(frames)).ToArray()
+            : null;
         for (var i = -WarmUpFrames; i < frames; i++)
         {
             if (route.At(Math.Max(i, 0) / (float)frames) is { } pose)
@@ -88,6 +110,13 @@ public static class Bench
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             whole.Add(driver.LastFrame.Whole.TotalMilliseconds);
             simulation.Add(driver.LastFrame.Simulation.TotalMilliseconds);
+            if (passes is null)
+                continue;
+
+            foreach (var pass in Enum.GetValues<Pass>())
+                passes[(int)pass].Add(stats.Passes[pass]);
+            passes[^2].Add(stats.Triangles);
+            passes[^1].Add(stats.DrawCalls);
         }
 
         whole.Sort();
@@ -99,7 +128,8 @@ public static class Bench
             Median(simulation),
             allocated / (double)frames,
             loadSeconds,
-            Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+            Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0),
+            passes);
     }
 
     private static double Median(List<double> values)
@@ -127,6 +157,7 @@ public static class Bench
     private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>Milliseconds, unless named otherwise. Peak memory is the whole run's, up to the route's end.</summary>
+    /// <param name="Passes">Per frame, each pass's time, then the triangles and draws; null unless passes are timed.</param>
     private sealed record RouteResult(
         string Route,
         int Frames,
@@ -135,5 +166,6 @@ public static class Bench
         double SimMedian,
         double AllocPerFrame,
         double LoadSeconds,
-        double PeakMegabytes);
+        double PeakMegabytes,
+        List<double>[]? Passes);
 }
