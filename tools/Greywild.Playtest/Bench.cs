@@ -55,18 +55,28 @@ public static class Bench
         return 0;
     }
 
-    /// <summary>The median of each pass along each route, with the triangles and draws of the main view.</summary>
+    /// <summary>
+    /// The median of each pass along each route, on the clock and in processor time, with the triangles and draws of
+    /// the main view, and the share of frames that drew the shadow map again.
+    /// </summary>
     private static void PrintPasses(List<RouteResult> results)
     {
         var passes = Enum.GetValues<Pass>();
-        Console.WriteLine($"{"passes, median ms",-28} " + string.Join(' ', passes.Select(pass => $"{pass,8}")) +
-            $" {"triangles",9} {"draws",6}");
+        Console.WriteLine($"{"passes, median ms",-40} " + string.Join(' ', passes.Select(pass => $"{pass,8}")) +
+            $" {"triangles",9} {"draws",6} {"shadow %",8}");
         foreach (var result in results)
         {
-            var medians = passes.Select(pass => Median(result.Passes![(int)pass]).ToString(
-                "0.00", CultureInfo.InvariantCulture));
-            Console.WriteLine($"{result.Route,-28} " + string.Join(' ', medians.Select(value => $"{value,8}")) +
-                $" {Median(result.Passes![^2]),9:0} {Median(result.Passes![^1]),6:0}");
+            var frames = result.Passes!;
+            foreach (var (clock, processor) in (ReadOnlySpan<(string, bool)>)[("clock", false), ("processor", true)])
+            {
+                var medians = passes.Select(pass =>
+                    Number(Median([.. frames.Select(frame => frame.Took(pass, processor))]), "0.00"));
+                Console.WriteLine($"{result.Route + ", " + clock,-40} " +
+                    string.Join(' ', medians.Select(value => $"{value,8}")) +
+                    $" {Median([.. frames.Select(frame => (double)frame.Triangles)]),9:0}" +
+                    $" {Median([.. frames.Select(frame => (double)frame.Draws)]),6:0}" +
+                    $" {100.0 * frames.Count(frame => frame.ShadowRedrawn) / frames.Count,8:0}");
+            }
         }
     }
 
@@ -95,9 +105,7 @@ public static class Bench
         var (whole, simulation) = (new List<double>(frames), new List<double>(frames));
         long allocated = 0;
         var stats = driver.Host!.RenderStats;
-        var passes = stats.Passes.IsOn
-            ? Enumerable.Range(0, Enum.GetValues<Pass>().Length + 2).Select(_ => new List<double>(frames)).ToArray()
-            : null;
+        var passes = stats.Passes.IsOn ? new List<PassSample>(frames) : null;
         for (var i = -WarmUpFrames; i < frames; i++)
         {
             if (route.At(Math.Max(i, 0) / (float)frames) is { } pose)
@@ -113,10 +121,12 @@ public static class Bench
             if (passes is null)
                 continue;
 
-            foreach (var pass in Enum.GetValues<Pass>())
-                passes[(int)pass].Add(stats.Passes[pass]);
-            passes[^2].Add(stats.Triangles);
-            passes[^1].Add(stats.DrawCalls);
+            passes.Add(new PassSample(
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Wall)],
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Processor)],
+                stats.Triangles,
+                stats.DrawCalls,
+                stats.ShadowRedrawn));
         }
 
         whole.Sort();
@@ -157,7 +167,7 @@ public static class Bench
     private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>Milliseconds, unless named otherwise. Peak memory is the whole run's, up to the route's end.</summary>
-    /// <param name="Passes">Per frame, each pass's time, then the triangles and draws; null unless passes are timed.</param>
+    /// <param name="Passes">What each frame's passes took; null unless they are timed.</param>
     private sealed record RouteResult(
         string Route,
         int Frames,
@@ -167,5 +177,11 @@ public static class Bench
         double AllocPerFrame,
         double LoadSeconds,
         double PeakMegabytes,
-        List<double>[]? Passes);
+        List<PassSample>? Passes);
+
+    /// <summary>One frame's passes, in milliseconds on the clock and of the processor, and what it drew.</summary>
+    private sealed record PassSample(double[] Wall, double[] Processor, int Triangles, int Draws, bool ShadowRedrawn)
+    {
+        public double Took(Pass pass, bool processor) => (processor ? Processor : Wall)[(int)pass];
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Greywild.Desktop.Rendering;
 
@@ -17,22 +18,29 @@ public enum Pass
 }
 
 /// <summary>
-/// What each pass of the last frame took, in milliseconds, for tuning the renderer. It waits for the card at the end
-/// of every pass, which costs a little itself, so it is off unless the environment variable
-/// <see cref="Switch"/> is set to 1; then the bench prints the passes of every route.
+/// What each pass of the last frame took, in milliseconds, for tuning the renderer: the time on the clock, and the
+/// processor time of all the process's threads, which a software renderer spends and which other programs on a busy
+/// machine do not inflate (it is measured on Linux only). It waits for the card at the end of every pass, which costs
+/// a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
 /// </summary>
-public sealed class PassTimes
+public sealed partial class PassTimes
 {
     public const string Switch = "GREYWILD_PASS_TIMES";
 
-    private readonly double[] milliseconds = new double[Enum.GetValues<Pass>().Length];
-    private long last;
+    private const int ProcessTime = 2;
+
+    private readonly double[] wall = new double[Enum.GetValues<Pass>().Length];
+    private readonly double[] processor = new double[Enum.GetValues<Pass>().Length];
+    private long lastWall;
+    private double lastProcessor;
 
     public PassTimes(Func<string, string?> environment) => IsOn = environment(Switch) == "1";
 
     public bool IsOn { get; }
 
-    public double this[Pass pass] => milliseconds[(int)pass];
+    public double Wall(Pass pass) => wall[(int)pass];
+
+    public double Processor(Pass pass) => processor[(int)pass];
 
     internal void Start(Gl gl)
     {
@@ -40,8 +48,10 @@ public sealed class PassTimes
             return;
 
         gl.Finish();
-        Array.Clear(milliseconds);
-        last = Stopwatch.GetTimestamp();
+        Array.Clear(wall);
+        Array.Clear(processor);
+        lastWall = Stopwatch.GetTimestamp();
+        lastProcessor = ProcessorMilliseconds();
     }
 
     /// <summary>Charges the time since the last mark to this pass, once the card has finished it.</summary>
@@ -52,7 +62,27 @@ public sealed class PassTimes
 
         gl.Finish();
         var now = Stopwatch.GetTimestamp();
-        milliseconds[(int)pass] += Stopwatch.GetElapsedTime(last, now).TotalMilliseconds;
-        last = now;
+        var spent = ProcessorMilliseconds();
+        wall[(int)pass] += Stopwatch.GetElapsedTime(lastWall, now).TotalMilliseconds;
+        processor[(int)pass] += spent - lastProcessor;
+        (lastWall, lastProcessor) = (now, spent);
+    }
+
+    private static double ProcessorMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(ProcessTime, out var time) != 0)
+            return 0;
+
+        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 }
