@@ -148,8 +148,11 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    private ViewSetup ShadowView(in ViewSetup main) =>
-        new(main.Eye, shadowPlan.Rotation, shadowPlan.ViewProjection, main.ViewDistance, main.Layers, IsShadowView: true);
+    // Seen from the map's centre rather than the moving eye, so that what casts, and at which detail, stays the same
+    // until the map moves: otherwise every step that brings a thing into reach would draw the whole map again.
+    private ViewSetup ShadowView(in ViewSetup main) => new(
+        shadowPlan.Center, shadowPlan.Rotation, shadowPlan.ViewProjection, main.ViewDistance, main.Layers,
+        IsShadowView: true);
 
     private void SetSurfaceUniforms(Gpu gpu, App app, Camera camera, in ViewSetup view, bool shadows, int width, int height)
     {
