@@ -157,6 +157,7 @@ internal sealed unsafe class QueuePainter : IDisposable
         }
 
         var mesh = cache.Mesh(batch.Mesh);
+        program.Set(Uniform.Mesh, mesh.Traits);
         mesh.Bind(buffer, first);
         gl.DrawIndexedInstanced(mesh.IndexCount, count);
         var triangles = mesh.IndexCount / 3 * count;

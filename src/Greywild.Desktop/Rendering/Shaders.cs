@@ -68,6 +68,7 @@ internal static class Shaders
         uniform mat4 uViewProjection;
         uniform float uTime;
         uniform float uWind;
+        uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
 
         out vec3 vWorld;
         out vec3 vNormal;
@@ -75,14 +76,33 @@ internal static class Shaders
         out vec4 vColor;
         out vec4 vTraits;
 
+        #ifdef LIT
+        uniform mat4 uShadowMatrix;
+        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
+        uniform vec3 uLightDirection;
+        out vec3 vShadowClip;
+
+        // Where the point lies in the sun's map, pushed off the surface towards the light, more so where the light
+        // grazes it: no acne, and no gap. Worked out here, since the map's space is flat and faces are flat too.
+        vec3 shadowClip(vec3 world, vec3 normal)
+        {
+            float facing = dot(normal, uLightDirection);
+            vec3 lit = facing < 0.0 ? -normal : normal;
+            float graze = clamp(1.0 - abs(facing), 0.0, 1.0);
+            vec3 probe = world + lit * uShadow.y * (1.5 + 3.0 * graze) + uLightDirection * uShadow.y * 1.5;
+            return (uShadowMatrix * vec4(probe, 1.0)).xyz;
+        }
+        #endif
+
         void main()
         {
             mat4 world = mat4(iRow0, iRow1, iRow2, iRow3);
             vec4 position = world * vec4(aPosition, 1.0);
         #ifndef SHADOW
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
+            // A branch on a uniform is a real jump on a software renderer; one on a vertex's value is not.
             float sway = aTraits.x * 0.4 * uWind;
-            if (sway > 0.0)
+            if (uMesh.x > 0.5 && uWind > 0.0)
             {
                 vec3 root = world[3].xyz;
                 float phase = uTime * 1.9 + dot(root.xz, vec2(0.37, 0.21));
@@ -97,6 +117,9 @@ internal static class Shaders
         #endif
             vWorld = position.xyz;
             vNormal = mat3(world) * aNormal;
+        #ifdef LIT
+            vShadowClip = shadowClip(vWorld, normalize(vNormal));
+        #endif
             vUv = aUv + iExtra.xy;
             vColor = aColor * iTint;
             vTraits = aTraits;
@@ -126,9 +149,13 @@ internal static class Shaders
         in vec2 vUv;
         in vec4 vColor;
         in vec4 vTraits;
+        #ifdef LIT
+        in vec3 vShadowClip;
+        #endif
 
         uniform sampler2D uTexture;
         uniform vec4 uMaterial;             // x: double sided, y: additive, z: textured
+        uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
         uniform vec3 uLightDirection;
         uniform vec3 uLightColor;
         uniform vec3 uSkyLight;
@@ -137,7 +164,6 @@ internal static class Shaders
         uniform float uSnow;
         uniform vec4 uFoliageTint;
         uniform sampler2DShadow uShadowMap;
-        uniform mat4 uShadowMatrix;
         uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
         uniform vec4 uLampPosition[4];      // xyz, range
         uniform vec4 uLampColor[4];         // rgb, intensity
@@ -146,18 +172,14 @@ internal static class Shaders
 
         out vec4 fragColor;
 
-        float sunShadow(vec3 world, vec3 normal, float facing)
+        #ifdef LIT
+        float sunShadow()
         {
-            if (uShadow.x < 0.5) return 1.0;
-
-            // Pushed off the surface along its normal, more so where the light grazes: no acne, and no gap.
-            float graze = clamp(1.0 - facing, 0.0, 1.0);
-            vec3 probe = world + normal * uShadow.y * (1.5 + 3.0 * graze) + uLightDirection * uShadow.y * 1.5;
-            vec4 clip = uShadowMatrix * vec4(probe, 1.0);
+            vec3 clip = vShadowClip;
             float edge = max(abs(clip.x), abs(clip.y));
             if (edge >= 1.0 || abs(clip.z) >= 1.0) return 1.0;
 
-            vec3 coord = clip.xyz * 0.5 + 0.5;
+            vec3 coord = clip * 0.5 + 0.5;
             float t = uShadow.z;
             float lit = texture(uShadowMap, coord + vec3(-0.7 * t, -0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(0.7 * t, -0.7 * t, 0.0))
@@ -165,6 +187,7 @@ internal static class Shaders
                 + texture(uShadowMap, coord + vec3(0.7 * t, 0.7 * t, 0.0));
             return mix(lit * 0.25, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
         }
+        #endif
 
         vec3 lamps(vec3 world, vec3 normal)
         {
@@ -185,8 +208,11 @@ internal static class Shaders
 
         void main()
         {
-            // Branches on uniforms are real jumps on a software renderer: what is off costs nothing.
-            vec4 base = uMaterial.z > 0.5 ? vColor * texture(uTexture, vUv) : vColor;
+            // Branches on uniforms are real jumps on a software renderer, so what is off costs nothing; branches on
+            // anything else, and both sides of ?:, are worked out for every pixel.
+            vec4 base = vColor;
+            if (uMaterial.z > 0.5)
+                base *= texture(uTexture, vUv);
         #ifdef CUTOUT
             if (base.a < 0.5) discard;
         #endif
@@ -197,7 +223,7 @@ internal static class Shaders
 
         #ifdef LIT
             float shine = vTraits.w;
-            if (uFoliageTint.a > 0.0)
+            if (uFoliageTint.a > 0.0 && uMesh.y > 0.5)
             {
                 float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
                 albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), vTraits.y * uFoliageTint.a);
@@ -217,20 +243,23 @@ internal static class Shaders
                 shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
             }
 
-            vec3 toEye = normalize(uEye - vWorld);
             float facing = dot(normal, uLightDirection);
-            float shadow = facing > 0.0 ? sunShadow(vWorld, normal, facing) : 0.0;
+            float shadow = step(0.0, facing);
+            if (uShadow.x > 0.5)
+                shadow *= sunShadow();
             vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
             vec3 light = ambient + uLightColor * max(facing, 0.0) * shadow;
             if (uLampCount > 0)
                 light += lamps(vWorld, normal);
             vec3 color = albedo * light;
-            if (shine > 0.0 && facing > 0.0)
+            if (uMesh.w > 0.5 || uWetness > 0.0)
             {
-                vec3 halfway = normalize(uLightDirection + toEye);
-                color += uLightColor * shadow * shine * (pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0);
+                vec3 halfway = normalize(uLightDirection + normalize(uEye - vWorld));
+                float highlight = pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0;
+                color += uLightColor * shadow * shine * highlight;
             }
-            color += albedo * glow * 2.5;
+            if (uMesh.z > 0.5)
+                color += albedo * glow * 2.5;
         #else
             vec3 color = albedo * (1.0 + glow * 1.5);
         #endif
