@@ -203,6 +203,9 @@ public sealed class Batch(Mesh mesh, Material material)
     internal int First { get; set; }
 
     internal long LastFrame { get; set; }
+
+    /// <summary>The squared distance from the eye to its nearest copy's origin, once it has been uploaded.</summary>
+    internal float NearestSquared { get; set; }
 }
 
 /// <summary>A blended copy, with its squared distance from the eye for sorting.</summary>
