@@ -309,9 +309,14 @@ internal static class Shaders
                 float fade = clamp(1.0 - k * distance * 0.004, 0.0, 1.0);
                 slope += waves[i].xy * (waves[i].w * k * cos(phase) * fade);
             }
-            vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
-                - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
-            return slope + ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
+            // Ripples only near by; a branch that a whole block of pixels skips costs nothing.
+            if (distance < 90.0)
+            {
+                vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
+                    - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
+                slope += ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
+            }
+            return slope;
         }
 
         void main()
@@ -353,9 +358,12 @@ internal static class Shaders
             // Foam: a thin, broken, breathing line where the water meets the shore.
             float surge = 0.05 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));
             float band = 1.0 - smoothstep(0.0, 0.16, depth + surge);
-            float lace = texture(uNoise, vWorld.xz * 0.35 + vec2(uTime * 0.03, 0.0)).b;
-            float foam = band * smoothstep(0.45, 0.7, lace + band * 0.45);
-            water = mix(water, daylight * 0.85, foam * 0.8);
+            if (band > 0.0)
+            {
+                float lace = texture(uNoise, vWorld.xz * 0.35 + vec2(uTime * 0.03, 0.0)).b;
+                float foam = band * smoothstep(0.45, 0.7, lace + band * 0.45);
+                water = mix(water, daylight * 0.85, foam * 0.8);
+            }
 
             fragColor = vec4(toScreen(applyFog(water, vWorld)), 1.0);
         }
@@ -462,14 +470,14 @@ internal static class Shaders
         """;
 
     public const string PostFragment = """
-        in vec2 vNdc;
         uniform sampler2D uPicture;
         uniform vec2 uGrade;                // brightness, contrast
         out vec4 fragColor;
 
         void main()
         {
-            vec3 color = texture(uPicture, vNdc * 0.5 + 0.5).rgb;
+            // The picture is the window's size: one texel to a pixel, with no filtering to pay for.
+            vec3 color = texelFetch(uPicture, ivec2(gl_FragCoord.xy), 0).rgb;
             color = (color - 0.5) * uGrade.y + 0.5;
             fragColor = vec4(clamp(color * uGrade.x, 0.0, 1.0), 1.0);
         }
