@@ -73,6 +73,12 @@ public static class Palette
     public static Color Metal => Color.Hex(0x8F979E);
     public static Color Iron => Color.Hex(0x5E6369);
     public static Color Rust => Color.Hex(0x9A5430);
+    public static Color Canvas => Color.Hex(0x8C8A5A);
+    public static Color Blanket => Color.Hex(0xA8442E);
+
+    /// <summary>The pale face of fresh-cut wood, and the darker rings across it.</summary>
+    public static Color CutWood => Color.Hex(0xE6C890);
+    public static Color TreeRing => Color.Hex(0xB98A52);
 
     // Water.
     public static Color ShallowWater => Color.Hex(0x3FA9B5);
@@ -124,9 +130,33 @@ public static class Palette
     public static Color Tape => Color.Hex(0x4E4D46);
     public static Color Fletching => Color.Hex(0xE04E3A);
 
+    // The player's hands and sleeves.
+    public static Color Skin => Color.Hex(0xD9A07A);
+    public static Color Knuckle => Color.Hex(0xC7876A);
+    public static Color Sleeve => Color.Hex(0x55603F);
+    public static Color Cuff => Color.Hex(0x3F4830);
+
     // The interface.
     public static Color Accent => Color.Hex(0xF2A93B);
     public static Color Panel => Color.Hex(0x161B21).WithAlpha(0.82f);
     public static Color Text => Color.Hex(0xF3EFE6);
     public static Color Danger => Color.Hex(0xE0483C);
+
+    /// <summary>A picture of the HUD when what it stands for runs low: red-orange, apart from the accent.</summary>
+    public static Color Warning => Color.Hex(0xFF6A3D);
+
+    // The HUD's pictures: near white, and soft colours where a thing has its own.
+    public static Color Glyph => Color.Hex(0xF6F2EA);
+    public static Color GlyphShade => Color.Hex(0xC9C3B8);
+    public static Color GlyphWater => Color.Hex(0x8CC8F2);
+    public static Color GlyphHeart => Color.Hex(0xF2A0AC);
+    public static Color GlyphFood => Color.Hex(0xE2A071);
+    public static Color GlyphWood => Color.Hex(0xD8AE80);
+    public static Color GlyphWarmth => Color.Hex(0xF4A070);
+    public static Color GlyphBolt => Color.Hex(0xF6DA72);
+    public static Color GlyphGreen => Color.Hex(0x9AD67A);
+    public static Color GlyphGold => Color.Hex(0xF2C35B);
+    public static Color GlyphGoldShade => Color.Hex(0xC99A3C);
+    public static Color GlyphPaper => Color.Hex(0xF1E6CC);
+    public static Color GlyphPaperShade => Color.Hex(0xD3C29C);
 }

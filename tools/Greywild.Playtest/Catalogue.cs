@@ -20,6 +20,11 @@ public static class Catalogue
         .. SkyTour.Stops,
         .. ForestStops.Tour,
         .. EffectStops.Tour,
+        .. CraftingStops.Tour,
+        .. HeldStops.Tour,
+        .. PropStops.Tour,
+        .. MissionStops.Tour,
+        .. IconStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

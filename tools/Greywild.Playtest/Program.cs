@@ -7,6 +7,7 @@ const string usage = """
       tour DIR [FILTER] [--size WIDTHxHEIGHT]   a picture of every tour stop, in the window
       bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
+      sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
     """;
 
 try
@@ -15,6 +16,8 @@ try
     {
         ["yard", .. var rest] => Greywild.Playtest.Yard.YardWindow.Run(rest),
         ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest)),
+        ["sounds", var folder] => SoundSheets.Run(folder, null),
+        ["sounds", var folder, var filter] => SoundSheets.Run(folder, filter),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),
         ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)

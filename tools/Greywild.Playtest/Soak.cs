@@ -12,16 +12,21 @@ public sealed class Soak(Driver driver, long seed)
     /// <summary>Frames between two looks over every entity.</summary>
     private const int CheckEvery = 10;
 
+    /// <summary>Seconds of play in which time may stand still, with Esc pressed now and then, before it counts as
+    /// a state with no way back to play.</summary>
+    private const float LongestStandstill = 90;
+
     /// <summary>The keys that play: moving, jumping, using, the hotbar, the panels.</summary>
     private static readonly Key[] PlayKeys =
     [
         Key.W, Key.A, Key.S, Key.D, Key.W, Key.W, Key.Shift, Key.Space, Key.Control, Key.E, Key.R, Key.F,
-        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.I, Key.Tab, Key.Escape, Key.Alt,
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.I, Key.J, Key.Tab, Key.Escape, Key.Alt,
         Key.MouseLeft, Key.MouseRight,
     ];
 
     private readonly Rng hands = new(seed);
     private readonly Dictionary<Key, float> releaseAt = [];
+    private int stillFrames;
 
     /// <summary>Plays this much game time; null if all went well, otherwise what went wrong.</summary>
     public string? Run(float seconds)
@@ -35,6 +40,10 @@ public sealed class Soak(Driver driver, long seed)
                 driver.Frames();
                 if (frame % CheckEvery == 0 && FirstFault() is { } fault)
                     return $"after {driver.App.Clock.Time:0.0} s of game time, {fault}";
+                stillFrames = driver.App.Clock.Scale == 0 ? stillFrames + 1 : 0;
+                if (stillFrames * driver.FrameSeconds > LongestStandstill)
+                    return $"after {driver.App.Clock.Time:0.0} s of game time, time has stood still for " +
+                        $"{LongestStandstill:0} s of play and Esc has not brought the game back";
             }
         }
         catch (Exception exception)

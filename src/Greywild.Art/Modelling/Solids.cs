@@ -57,6 +57,38 @@ public static class Solids
     public static Shape Box(float x, float y, float z, float bevel = 0) => Box(new Vector3(x, y, z), bevel);
 
     /// <summary>
+    /// A round wall standing on y = 0, <paramref name="height"/> tall, between two radii: a well's shaft, a hoop, a
+    /// collar. It is closed, its inner face looking in towards the axis.
+    /// </summary>
+    public static Shape Ring(float inner, float outer, float height, int sides = 12)
+    {
+        var shape = new Shape();
+        var corners = new int[4, sides];
+        for (var k = 0; k < sides; k++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * k / sides);
+            var way = new Vector3(cos, 0, sin);
+            corners[0, k] = shape.AddPoint(way * outer);
+            corners[1, k] = shape.AddPoint(way * outer + new Vector3(0, height, 0));
+            corners[2, k] = shape.AddPoint(way * inner + new Vector3(0, height, 0));
+            corners[3, k] = shape.AddPoint(way * inner);
+        }
+
+        // Round the section: outside up, over the top, inside down and back under the bottom.
+        for (var k = 0; k < sides; k++)
+        {
+            var next = (k + 1) % sides;
+            for (var edge = 0; edge < 4; edge++)
+            {
+                var above = (edge + 1) % 4;
+                shape.AddQuad(corners[edge, k], corners[above, k], corners[above, next], corners[edge, next]);
+            }
+        }
+
+        return shape;
+    }
+
+    /// <summary>
     /// A ball of even facets: an icosahedron, split <paramref name="detail"/> times; 20, 80 or 320 triangles.
     /// </summary>
     public static Shape Sphere(float radius, int detail = 1)

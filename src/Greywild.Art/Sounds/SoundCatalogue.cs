@@ -27,6 +27,17 @@ public static class SoundCatalogue
     public static readonly ClipRecipe OreSparks = OneShot("ore.sparks", Gathering.OreSparks, 3, 0.3f, 0.9f, Full);
     public static readonly ClipRecipe LeavesRustle = OneShot("leaves.rustle", Gathering.LeavesRustle, 4, 0.4f, 0.75f);
     public static readonly ClipRecipe BerryPick = OneShot("berry.pick", Gathering.BerryPick, 3, 0.15f, 0.4f);
+    public static readonly ClipRecipe BambooCut = OneShot("bamboo.cut", Gathering.Bamboo, 3, 0.4f, 0.9f);
+    public static readonly ClipRecipe PickOnOre = OneShot("pick.ore", Gathering.PickOnOre, 3, 0.2f, 0.8f, Full);
+    public static readonly ClipRecipe WaterScoop = OneShot("water.scoop", Gathering.WaterScoop, 3, 0.5f, 1.2f);
+    public static readonly ClipRecipe WellBucket = OneShot("well.bucket", Gathering.WellBucket, 2, 1.8f, 3.2f);
+
+    public static readonly ClipRecipe SwingLight = OneShot("swing.light", Tools.SwingLight, 3, 0.15f, 0.35f);
+    public static readonly ClipRecipe SwingHeavy = OneShot("swing.heavy", Tools.SwingHeavy, 3, 0.25f, 0.5f);
+    public static readonly ClipRecipe HitFlesh = OneShot("hit.flesh", Tools.HitFlesh, 4, 0.1f, 0.4f);
+    public static readonly ClipRecipe HitDull = OneShot("hit.dull", Tools.HitDull, 3, 0.08f, 0.3f);
+    public static readonly ClipRecipe Torch = Loop("torch", Tools.Torch, 2.5f, 4);
+    public static readonly ClipRecipe ToolDraw = OneShot("tool.draw", Handling.Draw, 3, 0.15f, 0.4f);
 
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
@@ -37,11 +48,27 @@ public static class SoundCatalogue
     public static readonly ClipRecipe UiError = OneShot("ui.error", Interface.Error, 1, 0.2f, 0.45f, Full, -10);
     public static readonly ClipRecipe UiCash = OneShot("ui.cash", Interface.Cash, 3, 0.3f, 1.1f, Full, -2);
     public static readonly ClipRecipe UiMission = OneShot("ui.mission", Interface.MissionComplete, 1, 1, 3);
+    public static readonly ClipRecipe UiBagOpen = OneShot("ui.bag.open", Interface.BagOpen, 2, 0.2f, 0.6f, Full, -4);
+    public static readonly ClipRecipe UiBagClose = OneShot("ui.bag.close", Interface.BagClose, 2, 0.2f, 0.6f, Full, -4);
+    public static readonly ClipRecipe UiDrop = OneShot("ui.drop", Interface.Drop, 3, 0.04f, 0.2f, Full, -6);
+    public static readonly ClipRecipe UiRefuse = OneShot("ui.refuse", Interface.Refuse, 2, 0.1f, 0.35f, Full, -8);
+    public static readonly ClipRecipe UiCrafted = OneShot("ui.crafted", Interface.Crafted, 2, 0.6f, 2, peakDb: -3);
+    public static readonly ClipRecipe UiMessage = OneShot("ui.message", Interface.Message, 2, 0.1f, 0.6f, peakDb: -6);
 
-    public static readonly ClipRecipe Eat = OneShot("eat", Body.Eat, 3, 0.3f, 1);
+    public static readonly ClipRecipe Eat = OneShot("eat", Body.Eat, 3, 0.8f, 1.8f);
     public static readonly ClipRecipe Drink = OneShot("drink", Body.Drink, 3, 0.4f, 1.1f);
-    public static readonly ClipRecipe Hurt = OneShot("hurt", Body.Hurt, 4, 0.2f, 0.4f);
+    public static readonly ClipRecipe Fart = OneShot("fart", Body.Fart, 4, 0.25f, 0.9f);
     public static readonly ClipRecipe Heartbeat = OneShot("heartbeat", Body.Heartbeat, 2, 0.3f, 0.6f);
+    public static readonly ClipRecipe Bandage = OneShot("bandage", Care.Bandage, 2, 0.8f, 2.2f);
+    public static readonly ClipRecipe Medkit = OneShot("medkit", Care.Medkit, 2, 0.9f, 2);
+
+    public static readonly ClipRecipe Hurt = OneShot("hurt", Voice.Hurt, 6, 0.2f, 0.4f);
+    public static readonly ClipRecipe HurtBadly = OneShot("hurt.badly", Voice.HurtBadly, 3, 0.4f, 0.9f);
+    public static readonly ClipRecipe Death = OneShot("death", Voice.Death, 2, 1.2f, 2.4f);
+    public static readonly ClipRecipe Burp = OneShot("burp", Voice.Burp, 3, 0.3f, 0.8f);
+    public static readonly ClipRecipe SickBurp = OneShot("burp.sick", Voice.SickBurp, 2, 0.8f, 2);
+    public static readonly ClipRecipe Panting = Loop("breath.panting", Voice.Panting, 2.5f, 5);
+    public static readonly ClipRecipe Drowning = Loop("drowning", Voice.Drowning, 2.5f, 4);
 
     public static readonly ClipRecipe Surf = Loop("ambient.surf", Ambience.Surf, 4, 10);
     public static readonly ClipRecipe WindCalm = Loop("ambient.wind.calm", Ambience.WindCalm, 4, 10);
@@ -67,7 +94,8 @@ public static class SoundCatalogue
 
     /// <summary>
     /// Makes every variant of every clip into the cache on the thread pool, for a loading screen: a loop takes a tenth
-    /// of a second or more to make, too long to wait for at its first play. All of them take about 1.5 s on one core.
+    /// of a second or more to make, too long to wait for at its first play. All of them take two or three seconds on
+    /// one core.
     /// </summary>
     public static void Prepare(AssetCache assets) =>
         Parallel.ForEach(

@@ -1,3 +1,5 @@
+using static Greywild.Art.Textures.Glyphs;
+
 namespace Greywild.Art.Textures;
 
 /// <summary>
@@ -7,8 +9,6 @@ namespace Greywild.Art.Textures;
 /// </summary>
 public static class WeatherIcons
 {
-    private const int Size = 64;
-
     private static readonly Color SunColor = Theme.Accent;
     private static readonly Color MoonColor = Color.Hex(0xDCE4F2);
     private static readonly Color CloudColor = Color.Hex(0xE8EDF3);
@@ -108,48 +108,4 @@ public static class WeatherIcons
         var lower = Capsule(p, new Vector2(0.12f, 0.58f), new Vector2(-0.06f, 0.92f), 0.06f);
         return MathF.Min(MathF.Min(upper, step), lower);
     }
-
-    private static float Circle(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
-
-    private static float Capsule(Vector2 p, Vector2 a, Vector2 b, float radius)
-    {
-        var along = b - a;
-        var share = Scalar.Saturate(Vector2.Dot(p - a, along) / along.LengthSquared());
-        return Vector2.Distance(p, a + along * share) - radius;
-    }
-
-    private static (float Distance, Color Color) Layer(float distance, Color color) => (distance, color);
-
-    /// <summary>
-    /// Paints layers over one another, each a distance to its outline (negative inside) across the picture from -1
-    /// to 1, y down, with an edge a pixel soft; each layer is cut out of those below by a thin gap, as flat icons are.
-    /// </summary>
-    private static Texture Paint(params Func<Vector2, (float Distance, Color Color)>[] layers) =>
-        new(Size, Size, () =>
-        {
-            const float pixel = 2f / Size;
-            var pixels = new Pixel[Size * Size];
-            for (var row = 0; row < Size; row++)
-            {
-                for (var column = 0; column < Size; column++)
-                {
-                    var p = new Vector2((column + 0.5f) / Size * 2 - 1, (row + 0.5f) / Size * 2 - 1);
-                    var (colour, alpha) = (Vector3.Zero, 0f);
-                    foreach (var layer in layers)
-                    {
-                        var (distance, tint) = layer(p);
-                        var gap = Scalar.Saturate(0.5f - (distance - 0.07f) / pixel);
-                        alpha *= 1 - gap;
-                        var cover = Scalar.Saturate(0.5f - distance / pixel);
-                        var under = alpha * (1 - cover);
-                        alpha = cover + under;
-                        colour = alpha > 0 ? (tint.Rgb * cover + colour * under) / alpha : colour;
-                    }
-
-                    pixels[row * Size + column] = new Color(colour.X, colour.Y, colour.Z, alpha);
-                }
-            }
-
-            return pixels;
-        });
 }

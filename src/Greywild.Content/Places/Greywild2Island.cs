@@ -31,6 +31,16 @@ public static class Greywild2Island
     public static Site DangerZone { get; } = new(Sites.DangerZone, On(292, 0.16f), 65);
     public static Site Lookout { get; } = new(Sites.Lookout, On(355, 0.3f), 14) { Margin = 10 };
 
+    /// <summary>Where the workbenches stand, and the point that each faces: in the village and up the beach.</summary>
+    public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Workbenches { get; } =
+    [
+        (Village.Center + new Vector2(14, -10), Village.Center),
+        (LandingBeach.Center + new Vector2(6, 9), LandingBeach.Center),
+    ];
+
+    /// <summary>Where the starter backpack lies: just ahead of a new player, on the landing beach.</summary>
+    public static Vector2 StarterBackpack { get; } = LandingBeach.Center + new Vector2(0.8f, 2);
+
     public static IslandLayout Layout { get; } = new()
     {
         Extent = 1088,

@@ -1,4 +1,5 @@
 using Greywild.Content.Places;
+using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.World;
 
@@ -27,6 +28,13 @@ public static class IslandScene
         var ground = scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store));
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
-        PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
+        var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
+
+        var hud = GameHud.Create(scene);
+        var bag = BagScreen.Create(scene);
+        var inventory = Haversack.Create(scene, player, hud, bag);
+        CraftingScreen.Create(bag.Panel, inventory);
+        CraftingProps.Place(scene, ground.Field);
+        MissionScreens.Create(scene);
     }
 }

@@ -91,7 +91,7 @@ public static class GroundCover
         Tree(assets, TreeKind.Palm, Palm),
         Tree(assets, TreeKind.Birch, Birch),
         Carded("bamboo", assets, Bamboo.Clump, (18, 170, BambooCardLight), BambooClump, 12),
-        Carded("leaf bush", assets, Bushes.Leafy, (45, 120, BushCardLight), LeafBush, 12),
+        Carded("leaf bush", assets, Bushes.LongLeaf, (45, 120, BushCardLight), LeafBush, 12),
         Carded("berry bush", assets, Bushes.Berry, (45, 120, BushCardLight), BerryBush, 12),
         Solid("rock", assets, Rocks.Rock, 90, Rock, 20),
         Solid("boulder", assets, Rocks.Boulder, 170, Boulder, 30),

@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -46,7 +47,7 @@ public static class PlayerTemplate
     [
         SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
         SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
-        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. HeldWeapons.Sounds,
     ];
 
     private static void Build(Entity player)
@@ -59,6 +60,7 @@ public static class PlayerTemplate
         player.Add(new Rig());
         player.Add(new PlayerEvents());
         player.Add(new PlayerInput());
+        player.Add(new VantorTapline2Input());
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
@@ -80,6 +82,7 @@ public static class PlayerTemplate
         head.Add(new HeadMotion());
         var hands = head.AddChild(WeaponCameraName);
         hands.Add(new Camera { IsOverlay = true, Layers = Layers.Held, Near = 0.02f, Far = 10, FieldOfView = 55 });
+        HeldWeapons.AddTo(player, hands);
 
         // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
         var screen = player.AddChild("PlayerScreen");
@@ -116,6 +119,7 @@ public static class PlayerTemplate
         Land = Clips(app, SoundCatalogue.Land),
     };
 
-    private static AudioClip[] Clips(App app, ClipRecipe recipe) =>
+    /// <summary>Every variant of a sound, from the asset cache.</summary>
+    internal static AudioClip[] Clips(App app, ClipRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
 }

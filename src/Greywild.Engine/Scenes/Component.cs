@@ -9,6 +9,9 @@ public abstract class Component
     private bool removed;
     private bool finished;
 
+    /// <summary>Whether the component has been added to an entity; a template's data may stand alone.</summary>
+    public bool IsOnEntity => entity is not null;
+
     public Entity Entity => entity ?? throw new InvalidOperationException($"{GetType().Name} is on no entity yet.");
     public Scene Scene => Entity.Scene;
     public App App => Entity.Scene.App;

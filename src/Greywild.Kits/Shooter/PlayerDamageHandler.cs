@@ -8,7 +8,7 @@ public readonly record struct DamageInfo(float Amount, Vector3? From = null);
 /// the hit so that slow harms can wait after it. At no health the player dies; <see cref="Died"/> follows after
 /// <see cref="DeathDelay"/>, for a fall to the ground and a fade.
 /// </summary>
-public sealed class PlayerDamageHandler : Component
+public sealed class PlayerDamageHandler : Component, IDamageable
 {
     /// <summary>How long a damage flash takes to fade, in seconds.</summary>
     private const float FlashSeconds = 0.6f;

@@ -54,6 +54,9 @@ public sealed class PlayerEvents : Component
     /// <summary>The magazine of the weapon in the hands; 0 for a melee tool or empty hands.</summary>
     public int MaxAmmo { get; set; }
 
+    /// <summary>What the hands can hold, when the player has hands.</summary>
+    public WeaponHandler? Weapons { get; internal set; }
+
     /// <summary>Named states that change how the body moves, such as "Swimming".</summary>
     public IReadOnlySet<string> States => states;
 
@@ -68,6 +71,23 @@ public sealed class PlayerEvents : Component
     {
         if (on ? states.Add(state) : states.Remove(state))
             StateChanged?.Invoke(state, on);
+    }
+
+    /// <summary>
+    /// Asks for the weapon of this name in the hands. False, and nothing changes, when the hands have no weapon of
+    /// that name or a rule of <see cref="SetWeapon"/> refuses the change.
+    /// </summary>
+    public bool TrySetWeapon(string name) => Weapons?.IndexOf(name) is >= 0 and var index && TrySetWeapon(index);
+
+    /// <summary>Asks for the weapon of this index in the hands, 0 for empty hands; false if it cannot be had.</summary>
+    public bool TrySetWeapon(int index)
+    {
+        if (Weapons is null || index < 0 || index >= Weapons.Count || !SetWeapon.TryStart())
+            return false;
+
+        Weapons.SetWeapon(index);
+        SetWeapon.Stop();
+        return true;
     }
 
     /// <summary>Stops every activity and clears the values, as when the player is seated or knocked down.</summary>

@@ -26,6 +26,7 @@ public sealed class PlayerInput : Component
     private float jumpPressedAt = float.NegativeInfinity;
     private bool wasCaptured;
     private int settling;
+    private bool panelOpen;
 
     /// <summary>Degrees of turn per unit of the rig's look axes.</summary>
     public float Sensitivity { get; set; } = DefaultSensitivity;
@@ -33,7 +34,11 @@ public sealed class PlayerInput : Component
     public bool InvertLook { get; set; }
 
     /// <summary>A panel is open: the pointer is free for it, and the mouse does not turn the view.</summary>
-    public bool PanelOpen { get; set; }
+    public bool PanelOpen
+    {
+        get => panelOpen || ModalPanel.Open(App).Count > 0;
+        set => panelOpen = value;
+    }
 
     protected override void OnCreate()
     {

@@ -23,6 +23,7 @@ public sealed class OnScreenControls : Component
         (RigButtons.Crouch, "Crouch", 84, new Vector2(268, 92)),
         (RigButtons.Run, "Run", 84, new Vector2(96, 268)),
         (RigButtons.Interact, "Use", 84, new Vector2(238, 236)),
+        (RigButtons.Attack, "Hit", 100, new Vector2(410, 130)),
     ];
 
     /// <summary>Builds the controls on a screen canvas of their own, under <paramref name="parent"/>.</summary>

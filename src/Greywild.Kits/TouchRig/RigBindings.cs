@@ -19,6 +19,7 @@ public sealed record RigBindings
         [RigButtons.Cast] = Key.F,
         [RigButtons.Inventory] = Key.I,
         [RigButtons.Map] = Key.Tab,
+        [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
     };
 
@@ -51,6 +52,7 @@ public static class RigButtons
     public const string Cast = "Cast";
     public const string Inventory = "Inventory";
     public const string Map = "Map";
+    public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
 }
 

@@ -151,42 +151,18 @@ public sealed class ItemArtTests
         Directory.CreateDirectory(folder);
         File.WriteAllLines(Path.Combine(folder, "triangles.txt"), counts);
         var icons = ItemModels.All.Select(item => ItemIcons.Paint(item)).ToList();
-        Png.Save(Sheet(icons, ItemIcons.Size, Color.Hex(0x1F252C)), Path.Combine(folder, "icons.png"));
+        Png.Save(ContactSheet.Of(icons, ItemIcons.Size, Color.Hex(0x1F252C)), Path.Combine(folder, "icons.png"));
         const int large = 320;
         var models = ItemModels.All
             .Select(item => new ModelPicture { Model = item.Make(), Yaw = 35, Pitch = 25 }.Paint(large, large))
             .ToList();
-        Png.Save(Sheet(models, large, Color.Hex(0x8A9098)), Path.Combine(folder, "models.png"));
+        Png.Save(ContactSheet.Of(models, large, Color.Hex(0x8A9098)), Path.Combine(folder, "models.png"));
 
         // Tools and weapons as the player sees them in the hand: from behind the grip, a little to the left and above.
         var held = ItemModels.All
             .Where(item => item.Pose != ItemPose.Lying)
             .Select(item => new ModelPicture { Model = item.Make(), Yaw = 25, Pitch = 15 }.Paint(large, large))
             .ToList();
-        Png.Save(Sheet(held, large, Color.Hex(0x8A9098)), Path.Combine(folder, "held.png"));
-    }
-
-    private static Texture Sheet(List<Pixel[]> pictures, int size, Color background)
-    {
-        const int columns = 11;
-        var rows = (pictures.Count + columns - 1) / columns;
-        var (width, height) = (columns * (size + 4), rows * (size + 4));
-        var sheet = new Pixel[width * height];
-        Array.Fill(sheet, (Pixel)background);
-        for (var i = 0; i < pictures.Count; i++)
-        {
-            var (left, top) = (i % columns * (size + 4) + 2, i / columns * (size + 4) + 2);
-            for (var y = 0; y < size; y++)
-            {
-                for (var x = 0; x < size; x++)
-                {
-                    var pixel = pictures[i][y * size + x].ToColor();
-                    var at = (top + y) * width + left + x;
-                    sheet[at] = sheet[at].ToColor().Mix(pixel with { A = 1 }, pixel.A);
-                }
-            }
-        }
-
-        return new Texture(width, height, sheet);
+        Png.Save(ContactSheet.Of(held, large, Color.Hex(0x8A9098)), Path.Combine(folder, "held.png"));
     }
 }

@@ -64,6 +64,15 @@ internal static class MeshFaults
         return crossings % 2 == 1;
     }
 
+    /// <summary>
+    /// Triangles with corners apart but next to no area, a hundredth of a square millimetre: slivers that flicker and
+    /// have no true normal.
+    /// </summary>
+    public static int Slivers(Mesh mesh) => Triangles(mesh, Matrix4x4.Identity).Count(t =>
+        Vector3.Cross(t.B - t.A, t.C - t.A).Length() / 2 < 1e-8f
+        && MathF.Max(Vector3.Distance(t.A, t.B), MathF.Max(Vector3.Distance(t.B, t.C), Vector3.Distance(t.C, t.A)))
+        > 1e-4f);
+
     public static bool IsFinite(Mesh mesh) => mesh.Vertices.All(vertex =>
         vertex.Position.IsFinite() && vertex.Normal.IsFinite() && float.IsFinite(vertex.Uv.X + vertex.Uv.Y));
 

@@ -210,6 +210,13 @@ public static class Provisions
     /// <summary>A red toadstool cap with white spots on a pale stem.</summary>
     public static Model Mushroom()
     {
+        var (stem, cap, spots) = Toadstool();
+        return Parts.Assemble("mushroom", stem.As("stem"), cap.As("cap", 0.3f), spots.As("spots"));
+    }
+
+    /// <summary>The toadstool's shapes, 9 cm tall, standing on y = 0: one look in the bag and in the woods.</summary>
+    internal static (Shape Stem, Shape Cap, Shape Spots) Toadstool()
+    {
         var stem = Loft.Lathe(7, new(0.013f, 0), new(0.01f, 0.04f), new(0.012f, 0.05f)).Paint(Palette.MushroomStem);
         var cap = Loft.Lathe(
                 10, new(0.044f, 0.046f), new(0.05f, 0.055f), new(0.042f, 0.074f), new(0.022f, 0.086f),
@@ -226,7 +233,6 @@ public static class Provisions
             spots.Add(Solids.Sphere(0.006f, 0).Scale(1, 0.5f, 1).Move(at));
         }
 
-        return Parts.Assemble(
-            "mushroom", stem.As("stem"), cap.As("cap", 0.3f), spots.Paint(Palette.Paper).As("spots"));
+        return (stem, cap, spots.Paint(Palette.Paper));
     }
 }

@@ -27,6 +27,13 @@ internal static class Broadleaf
     }
 
     /// <summary>A few dozen triangles for the middle distance, the same size and colour as the near tree.</summary>
+    /// <summary>Metres: the trunk's radius a little above the ground, and the tree's height.</summary>
+    public static (float Girth, float Height) Bole(int seed)
+    {
+        var form = Form.Of(seed);
+        return (form.Girth * 1.15f, form.Height);
+    }
+
     public static Model Far(int seed)
     {
         var form = Form.Of(seed);

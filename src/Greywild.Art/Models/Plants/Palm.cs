@@ -31,6 +31,13 @@ internal static class Palm
             nuts.Paint(Palette.Coconut).AsWood(form.Height).Part("coconuts"));
     }
 
+    /// <summary>Metres: the trunk's radius a little above the ground, and the tree's height.</summary>
+    public static (float Girth, float Height) Bole(int seed)
+    {
+        var form = Form.Of(seed);
+        return (0.22f, form.Height);
+    }
+
     public static Model Far(int seed)
     {
         var form = Form.Of(seed);

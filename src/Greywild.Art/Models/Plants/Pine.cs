@@ -17,6 +17,13 @@ internal static class Pine
             needles.AsLeaves(form.Height).Part("crown"));
     }
 
+    /// <summary>Metres: the trunk's radius a little above the ground, and the tree's height.</summary>
+    public static (float Girth, float Height) Bole(int seed)
+    {
+        var form = Form.Of(seed);
+        return (form.Girth, form.Height);
+    }
+
     public static Model Far(int seed)
     {
         var form = Form.Of(seed);

@@ -37,6 +37,15 @@ public static class Trees
         _ => Birch.Far(seed),
     };
 
+    /// <summary>Metres: the trunk's radius a little above the ground, and the tree's height.</summary>
+    public static (float Girth, float Height) Bole(TreeKind kind, int seed) => kind switch
+    {
+        TreeKind.Broadleaf => Broadleaf.Bole(seed),
+        TreeKind.Pine => Pine.Bole(seed),
+        TreeKind.Palm => Palm.Bole(seed),
+        _ => Birch.Bole(seed),
+    };
+
     /// <summary>Two crossed pictures of the near tree, for far away: four triangles.</summary>
     public static Model Card(TreeKind kind, int seed) => Cards.Of(Near(kind, seed));
 }

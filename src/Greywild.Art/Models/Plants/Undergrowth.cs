@@ -1,4 +1,5 @@
 using Greywild.Art.Modelling;
+using Greywild.Art.Models.Items;
 
 namespace Greywild.Art.Models.Plants;
 
@@ -64,6 +65,50 @@ public static class Undergrowth
             "flowers",
             stems.Paint(Palette.Stem).Foliage().Sway(0.4f, 0.5f).Part("stems", Parts.DoubleSided),
             heads.Sway(0.4f, 0.5f).Part("blossoms", Parts.DoubleSided));
+    }
+
+    /// <summary>
+    /// Two or three toadstools of the picked mushroom's look, a hand to two hands high, leaning a little, on a low
+    /// cushion of moss with a fallen leaf or two.
+    /// </summary>
+    public static Model MushroomPatch(int seed)
+    {
+        var rng = Leafage.Random(seed, 13);
+        var (stems, caps, spots) = (new Shape(), new Shape(), new Shape());
+        var count = rng.Int(2, 4);
+        for (var i = 0; i < count; i++)
+        {
+            var scale = i == 0 ? rng.Range(1.6f, 2) : rng.Range(1.05f, 1.5f);
+            var place = i == 0 ? Vector2.Zero : Rotations.Yaw(i * 140 + rng.Spread(30)).Rotate(Vector3.UnitZ).Xz()
+                * rng.Range(0.09f, 0.14f);
+            var (stem, cap, dots) = Provisions.Toadstool();
+            foreach (var (into, shape) in (ReadOnlySpan<(Shape, Shape)>)[(stems, stem), (caps, cap), (spots, dots)])
+            {
+                into.Add(shape.Scale(scale).Turn(rng.Spread(10), rng.Range(0, 360), rng.Spread(10))
+                    .Move(place.X, 0, place.Y));
+            }
+        }
+
+        var moss = Loft.Lathe(9, new(0.24f, 0), new(0.19f, 0.02f), new(0.1f, 0.036f), new(0, 0.04f))
+            .Scale(1, 1, 0.8f)
+            .Warp(point => point * new Vector3(1 + 0.2f * Noise.Smooth(point * 9, seed), 1, 1))
+            .Paint(Palette.Moss.Mix(Palette.ForestFloor, 0.3f));
+        var litter = new Shape();
+        for (var i = 0; i < 2; i++)
+        {
+            var leaf = Solids.Box(0.07f, 0.004f, 0.11f)
+                .Warp(point => point with { X = point.X * (1 - 260 * point.Z * point.Z) })
+                .Turn(rng.Spread(8), rng.Range(0, 360))
+                .Move(rng.Spread(0.18f), 0.006f, rng.Spread(0.18f));
+            litter.Add(leaf.Paint(Palette.Leaflitter.Mix(Palette.BananaYellow, rng.Range(0, 0.3f))));
+        }
+
+        return Parts.Assemble(
+            "mushroom patch",
+            Shape.Merge(moss, litter).Part("moss"),
+            stems.Part("stems"),
+            caps.Shine(0.3f).Part("caps"),
+            spots.Part("spots"));
     }
 
     /// <summary>A thin blade: wide at the foot, bending along <paramref name="lean"/> to a point.</summary>

@@ -6,7 +6,7 @@ namespace Greywild.Art.Models.Rocks;
 /// Stones, rocks and boulders: lumpy, faceted, sunk a little into the ground, warm grey with moss on the tops of the
 /// big ones; and ore rocks whose veins and crystals say what they hold.
 /// </summary>
-public static class Rocks
+public static partial class Rocks
 {
     /// <summary>A stone for the ground near the player, or one to pick up: a fist to a foot across, 20 faces.</summary>
     public static Model Stone(int seed)
@@ -100,8 +100,9 @@ public static class Rocks
     }
 
     /// <summary>Paints the faces that a band of noise passes through: streaks that wander over the rock.</summary>
-    private static void Veins(Shape rock, Color vein, int seed) =>
-        rock.Paint(vein, (center, _) => MathF.Abs(Noise.Smooth(center * 2.2f, seed)) < 0.16f);
+    /// <remarks><paramref name="scale"/> is how many streaks to the metre, about: more on small pieces.</remarks>
+    private static void Veins(Shape rock, Color vein, int seed, float scale = 2.2f) =>
+        rock.Paint(vein, (center, _) => MathF.Abs(Noise.Smooth(center * scale, seed)) < 0.16f);
 
     /// <summary>Corners of the rock's upper half, apart from each other, with their outward directions.</summary>
     private static List<(Vector3 At, Vector3 Outward)> Spots(Shape rock, Rng rng, int count)

@@ -1,3 +1,5 @@
+using Greywild.Art.Sounds;
+
 namespace Greywild.Tests.Art.Sounds;
 
 /// <summary>The average power spectrum of a clip (Welch's method over Hann windows), for judging its colour.</summary>
@@ -23,7 +25,7 @@ public sealed class Spectrum
                 im[i] = 0;
             }
 
-            Transform(re, im);
+            Fourier.Transform(re, im);
             for (var bin = 0; bin < power.Length; bin++)
                 power[bin] += re[bin] * re[bin] + im[bin] * im[bin];
             windows++;
@@ -60,40 +62,18 @@ public sealed class Spectrum
         return bands.Select(band => (band.Item1, band.Item2 - loudest)).ToArray();
     }
 
-    private int Bin(float hertz) => Math.Clamp((int)Math.Round(hertz * Size / sampleRate), 1, power.Length);
-
-    /// <summary>An in-place radix-2 fast Fourier transform.</summary>
-    private static void Transform(double[] re, double[] im)
+    /// <summary>The centre of mass of the power, in Hz: where a sound sits between dark and bright.</summary>
+    public double Centroid()
     {
-        var n = re.Length;
-        for (int i = 1, j = 0; i < n; i++)
+        double weighted = 0, total = 0;
+        for (var bin = 1; bin < power.Length; bin++)
         {
-            var bit = n >> 1;
-            for (; (j & bit) != 0; bit >>= 1)
-                j ^= bit;
-            j ^= bit;
-            if (i < j)
-            {
-                (re[i], re[j]) = (re[j], re[i]);
-                (im[i], im[j]) = (im[j], im[i]);
-            }
+            weighted += power[bin] * bin * sampleRate / Size;
+            total += power[bin];
         }
 
-        for (var length = 2; length <= n; length <<= 1)
-        {
-            var angle = -2 * Math.PI / length;
-            for (var start = 0; start < n; start += length)
-            {
-                for (var k = 0; k < length / 2; k++)
-                {
-                    var (sin, cos) = Math.SinCos(angle * k);
-                    var (a, b) = (start + k, start + k + length / 2);
-                    var tre = re[b] * cos - im[b] * sin;
-                    var tim = re[b] * sin + im[b] * cos;
-                    (re[b], im[b]) = (re[a] - tre, im[a] - tim);
-                    (re[a], im[a]) = (re[a] + tre, im[a] + tim);
-                }
-            }
-        }
+        return weighted / total;
     }
+
+    private int Bin(float hertz) => Math.Clamp((int)Math.Round(hertz * Size / sampleRate), 1, power.Length);
 }

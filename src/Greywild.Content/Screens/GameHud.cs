@@ -1,0 +1,58 @@
+using Greywild.Game.Cooking;
+using Greywild.Game.Core;
+using Greywild.Game.Gathering;
+
+namespace Greywild.Content.Screens;
+
+/// <summary>
+/// The HUD canvas "GameCanvas": the message hub's three lines over their panel, low in the middle of the view, and
+/// the bag's info line that reports pick-ups at the left edge.
+/// </summary>
+public static class GameHud
+{
+    public const string CanvasName = "GameCanvas";
+
+    /// <summary>Above the world's canvases, under the on-screen controls and every panel.</summary>
+    private const int SortOrder = 10;
+
+    private static readonly Vector2 MessageSize = new(560, 92);
+
+    /// <summary>The canvas, with the hub on it; the bag's info line is its child "InfoLine".</summary>
+    public static Entity Create(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(CanvasName, SortOrder);
+        canvas.Tag = CraftingAndHealthMsgs.CanvasTag;
+
+        var panel = new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true, TakesPointer = false };
+        var messages = canvas.AddUi("PlayerMessages",
+            UiRect.Place(Anchors.Bottom, MessageSize, new Vector2(0, -150)), panel);
+        panel.Enabled = false;
+        var inventoryLine = Line(messages, "Invtxt", 8, Theme.SmallTextSize, Theme.TextDim);
+        var main = Line(messages, "MsgText", 32, Theme.TextSize, Theme.Text);
+        main.Weight = FontWeight.SemiBold;
+        var note = Line(messages, "MsgTextinv", 60, Theme.SmallTextSize, Theme.Accent);
+        canvas.Add(new CraftingAndHealthMsgs
+        {
+            MsgText = main,
+            Invtxt = inventoryLine,
+            MsgTextinv = note,
+            PlayerMessages = panel,
+        });
+        canvas.Add(new CookingSmeltingInfo());
+
+        canvas.Add(new WeaponsToolsChecker());
+
+        var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
+        info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);
+        info.Active = false;
+        return canvas;
+    }
+
+    private static Label Line(Entity panel, string name, float top, float size, Color color)
+    {
+        var label = new Label { Size = size, Color = color, Alignment = Anchors.Center };
+        panel.AddUi(name, UiRect.Place(Anchors.Top, new Vector2(MessageSize.X - 2 * Theme.Padding, 26),
+            new Vector2(0, top)), label);
+        return label;
+    }
+}

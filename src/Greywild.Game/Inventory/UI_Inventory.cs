@@ -1,0 +1,488 @@
+using Greywild.Game.Core;
+using Greywild.Kits.TouchRig;
+
+namespace Greywild.Game.Inventory;
+
+/// <summary>
+/// The bag: a fixed row of slots, each empty or holding a stack of one kind of item. Everything that gives, counts
+/// or takes items goes through it. It also owns the info line that reports pick-ups, the preview panel, the coin
+/// read-out, dropping and splitting, and the keys that open it and pick up what the eyes rest on.
+/// </summary>
+public sealed class UI_Inventory : Component
+{
+    /// <summary>The inventory root's tag and name.</summary>
+    public const string RootTag = "Haversack";
+
+    public const string CoinsKey = "PLAYER_COINS";
+
+    /// <summary>The name of a slot widget's child that shows the icon, and of the one that shows the count.</summary>
+    public const string SlotImage = "Image";
+    public const string SlotText = "Text";
+
+    private const string PickedUp = "Picked Up  ";
+
+    public required UI_ItemsList itemsList { get; init; }
+
+    /// <summary>The bag panel that opens and closes.</summary>
+    public required Entity inventory { get; init; }
+
+    /// <summary>The parent of the slot widgets, one child per slot.</summary>
+    public required Entity slotGOHolder { get; init; }
+
+    /// <summary>The info line: its text and the background shown behind it.</summary>
+    public required Label extraInfoUI { get; init; }
+
+    public required Entity extraInfoBG { get; init; }
+
+    /// <summary>Where dropped items appear, in front of the player.</summary>
+    public required Entity dropPos { get; init; }
+
+    /// <summary>The eyes that the pick-up ray leaves from.</summary>
+    public Entity? cam { get; set; }
+
+    /// <summary>Seconds that the info line stays up.</summary>
+    public float onScreenTimer { get; set; } = 5;
+
+    /// <summary>Metres that the pick-up ray reaches.</summary>
+    public float pickupRange { get; set; } = 100;
+
+    public Key toggleInv { get; set; } = Key.I;
+
+    public Key pickupKey { get; set; } = Key.E;
+
+    public bool allowDragDrop { get; set; } = true;
+    public bool allowContextMenu { get; set; } = true;
+    public bool allowPreviewWin { get; set; } = true;
+    public bool dropWhenDragOutOfInv { get; set; } = true;
+
+    /// <summary>Hide the on-screen controls while the bag is open.</summary>
+    public bool hideCursor { get; set; } = true;
+
+    /// <summary>The on-screen controls hidden while the bag is open.</summary>
+    public IReadOnlyList<Entity> components { get; set; } = [];
+
+    /// <summary>The icon of an empty slot.</summary>
+    public Texture? defaultEmpty { get; set; }
+
+    /// <summary>The slot context menu.</summary>
+    public Entity? contextMenu { get; set; }
+
+    /// <summary>The preview panel: the panel, the name, the description, the icon, the durability bar and the
+    /// equip or consume button.</summary>
+    public Entity? previewPanel { get; set; }
+
+    public Label? itemName { get; set; }
+    public Label? itemPreview { get; set; }
+    public Image? itemIcon { get; set; }
+    public Image? durBar { get; set; }
+    public Entity? ecButton { get; set; }
+
+    public Color fullDur { get; set; } = new(0.36f, 0.78f, 0.38f);
+    public Color halfDur { get; set; } = new(0.95f, 0.78f, 0.25f);
+    public Color lowDur { get; set; } = new(0.9f, 0.3f, 0.25f);
+
+    public bool countWeight { get; set; } = true;
+
+    /// <summary>Kilograms carried, as last counted.</summary>
+    public float currentWeight { get; private set; }
+
+    /// <summary>Played when an item goes into the bag.</summary>
+    public AudioClip? pickupItemSound { get; set; }
+
+    public Label? CoinsText { get; set; }
+
+    /// <summary>The coin balance last read.</summary>
+    public int Coins { get; private set; }
+
+    /// <summary>The message hub, for whether the player is in a vehicle.</summary>
+    public CraftingAndHealthMsgs? Messages { get; set; }
+
+    /// <summary>Told when the bag has picked up the thing under the crosshair, to clear the item label.</summary>
+    public Action? PickedUpUnderCrosshair { get; set; }
+
+    /// <summary>The slot whose context menu is open.</summary>
+    public int contextSlotID { get; set; } = -1;
+
+    public List<Entity> slotGOs { get; } = [];
+    public List<UI_Item?> allSlots { get; } = [];
+    public List<int> allSlotsStack { get; } = [];
+    public List<float> allDur { get; } = [];
+
+    /// <summary>The templates by item id.</summary>
+    public IReadOnlyList<UI_Item> ItemList => itemsList.allItems;
+
+    public InventoryShared Shared => App.Shared<InventoryShared>();
+
+    /// <summary>Whether the info line's countdown runs, and the seconds left of it.</summary>
+    public bool startTimer { get; private set; }
+
+    public float timer { get; private set; }
+
+    private TouchRig? Rig => Scene.FindTagged(Kits.Shooter.PlayerTags.Body)?.Find<TouchRig>();
+
+    /// <summary>Takes an item object lying in the world into the bag; a full bag leaves it where it lies.</summary>
+    /// <remarks>A new stack of a durable item takes the durability that the object carried.</remarks>
+    public void PickupItem(UI_Item item)
+    {
+        var slot = item.itemAmount > 0 ? FindSlot(item.itemID) : -1;
+        if (slot >= 0)
+        {
+            if (allSlots[slot] is null)
+            {
+                allSlots[slot] = ItemList[item.itemID];
+                allSlotsStack[slot] = item.itemAmount;
+                if (item.hasDurability)
+                    allDur[slot] = item.itemDurability;
+            }
+            else
+            {
+                allSlotsStack[slot] += item.itemAmount;
+            }
+
+            if (item.IsOnEntity)
+                item.Entity.Destroy();
+            PlayPickup();
+        }
+
+        UpdateInventoryUI();
+    }
+
+    /// <summary>Gives items by id and reports them in the info line. Nothing is added for 0 or less.</summary>
+    public void AddItem(int Giveitem, int amount)
+    {
+        if (amount > 0 && Place(Giveitem, amount) >= 0)
+        {
+            UpdateInventoryUI();
+            ShowInfo(string.Create(
+                System.Globalization.CultureInfo.InvariantCulture, $"{PickedUp}{amount} x {ItemList[Giveitem].name}"));
+            PlayPickup();
+        }
+
+        UpdateInventoryUI();
+    }
+
+    /// <summary>Gives items by id without a word; the sound plays only when a new stack begins.</summary>
+    public void AddItem1(int Giveitem, int amount)
+    {
+        if (amount > 0)
+        {
+            var slot = FindSlot(Giveitem);
+            var wasEmpty = slot >= 0 && allSlots[slot] is null;
+            if (Place(Giveitem, amount) >= 0 && wasEmpty)
+                PlayPickup();
+        }
+
+        UpdateInventoryUI();
+    }
+
+    /// <summary>How many of an item the bag holds, over all its stacks.</summary>
+    public int CountItem(int index)
+    {
+        var count = 0;
+        for (var slot = 0; slot < allSlots.Count; slot++)
+        {
+            if (allSlots[slot]?.itemID == index)
+                count += allSlotsStack[slot];
+        }
+
+        return count;
+    }
+
+    /// <summary>Takes items out, from the first stack on; asking for more than there is takes all there is.</summary>
+    public void DecreaseItem(int index, int amount)
+    {
+        for (var slot = 0; slot < allSlots.Count && amount > 0; slot++)
+        {
+            if (allSlots[slot]?.itemID != index)
+                continue;
+
+            if (amount < allSlotsStack[slot])
+            {
+                allSlotsStack[slot] -= amount;
+                break;
+            }
+
+            amount -= allSlotsStack[slot];
+            EmptySlot(slot);
+        }
+
+        UpdateInventoryUI();
+    }
+
+    /// <summary>Redraws every slot, the preview panel and the weight.</summary>
+    public void UpdateInventoryUI()
+    {
+        for (var slot = 0; slot < slotGOs.Count; slot++)
+            DrawSlot(slotGOs[slot], slot < allSlots.Count ? allSlots[slot] : null,
+                slot < allSlotsStack.Count ? allSlotsStack[slot] : 0, defaultEmpty);
+
+        ActivateItemPreview();
+        if (countWeight)
+            currentWeight = CountWeight();
+    }
+
+    /// <summary>Shows an item's icon and count on a slot widget of any window.</summary>
+    public static void DrawSlot(Entity slotWidget, UI_Item? item, int count, Texture? empty)
+    {
+        if (slotWidget.FindChild(SlotImage)?.Find<Image>() is { } image)
+        {
+            image.Texture = item?.itemPreview ?? empty;
+            image.Color = image.Texture is null ? Color.Clear : Color.White;
+        }
+
+        if (slotWidget.FindChild(SlotText) is { } text && text.Find<Label>() is { } label)
+        {
+            label.Text = item is null ? "0" : count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.Active = item is not null && count != 1;
+        }
+    }
+
+    /// <summary>Opens or closes the bag panel.</summary>
+    public void ToggleIn()
+    {
+        ReadCoins();
+        inventory.Active = !inventory.Active;
+        var inVehicle = Messages?.invehicle ?? false;
+        if (hideCursor)
+        {
+            foreach (var control in components)
+                control.Active = !inVehicle && !inventory.Active;
+        }
+
+        Shared.isOpen = inventory.Active;
+    }
+
+    /// <summary>Shows "You Found Nothing" in the info line.</summary>
+    public void EmptyLoot() => ShowInfo("You Found Nothing");
+
+    /// <summary>Restarts the info line's countdown.</summary>
+    public void ShowAdditionalInfo()
+    {
+        timer = onScreenTimer;
+        startTimer = true;
+    }
+
+    public void ClearAdditionalInfo()
+    {
+        extraInfoBG.Active = false;
+        extraInfoUI.Text = "";
+    }
+
+    /// <summary>Shows the preview panel for the selected slot, or hides it when that slot is empty.</summary>
+    public void ActivateItemPreview()
+    {
+        var slot = Shared.selectedSlot;
+        if (slot < 0 || slot >= allSlots.Count || allSlots[slot] is not { } item)
+        {
+            Shared.selectedSlot = -1;
+            if (previewPanel is not null)
+                previewPanel.Active = false;
+            return;
+        }
+
+        if (previewPanel is not null)
+            previewPanel.Active = true;
+        if (ecButton is not null)
+        {
+            ecButton.Active = item.itemCat is UI_Item.Equipment or UI_Item.Consumable;
+            if (ecButton.FindBelow<Label>() is { } caption)
+                caption.Text = item.itemCat == UI_Item.Equipment ? "Equip" : "Consume";
+        }
+
+        itemName?.Text = item.name;
+        itemPreview?.Text = item.desc;
+        itemIcon?.Texture = item.itemPreview;
+        if (durBar is null)
+            return;
+
+        durBar.Entity.Active = item.hasDurability;
+        var durability = allDur[slot];
+        durBar.Fill = Scalar.Saturate(durability / 100);
+        durBar.Color = durability > 50 ? fullDur : durability > 20 ? halfDur : lowDur;
+    }
+
+    /// <summary>The bag's weight: each stack's count times its item's weight.</summary>
+    public float CountWeight()
+    {
+        var weight = 0f;
+        for (var slot = 0; slot < allSlots.Count; slot++)
+            weight += (allSlots[slot]?.itemWeight ?? 0) * allSlotsStack[slot];
+        return weight;
+    }
+
+    /// <summary>Drops one item of the selected slot in front of the player.</summary>
+    public void DropItemButton() => DropOne(Shared.selectedSlot);
+
+    /// <summary>Drops one item of the slot whose context menu is open.</summary>
+    public void ContextMenuDrop()
+    {
+        DropOne(contextSlotID);
+        HideContextMenu();
+    }
+
+    /// <summary>Moves half of the context menu's stack, rounded down, into the first empty slot.</summary>
+    public void ContextMenuSplit()
+    {
+        var slot = contextSlotID;
+        if (slot >= 0 && slot < allSlots.Count && allSlots[slot] is { } item && allSlotsStack[slot] > 1)
+        {
+            var empty = allSlots.IndexOf(null);
+            if (empty >= 0)
+            {
+                var half = allSlotsStack[slot] / 2;
+                allSlots[empty] = item;
+                allSlotsStack[empty] = half;
+                allSlotsStack[slot] -= half;
+            }
+        }
+
+        UpdateInventoryUI();
+        HideContextMenu();
+    }
+
+    /// <summary>Empties a slot: no item and a count of 0; its durability stays as it was.</summary>
+    public void EmptySlot(int slot)
+    {
+        allSlots[slot] = null;
+        allSlotsStack[slot] = 0;
+    }
+
+    /// <summary>Shows a text in the info line for <see cref="onScreenTimer"/> seconds.</summary>
+    public void ShowInfo(string text)
+    {
+        extraInfoBG.Active = true;
+        extraInfoUI.Text = text;
+        ShowAdditionalInfo();
+    }
+
+    public void HideContextMenu()
+    {
+        if (contextMenu is not null)
+            contextMenu.Active = false;
+    }
+
+    protected override void OnCreate()
+    {
+        ReadCoins();
+        ToggleIn();
+        slotGOs.Clear();
+        allSlots.Clear();
+        allSlotsStack.Clear();
+        allDur.Clear();
+        foreach (var slot in slotGOHolder.Children)
+        {
+            slotGOs.Add(slot);
+            allSlots.Add(null);
+            allSlotsStack.Add(0);
+            allDur.Add(0);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (startTimer)
+        {
+            timer -= Clock.Delta;
+            if (timer <= 0)
+            {
+                timer = 0;
+                ClearAdditionalInfo();
+                startTimer = false;
+            }
+        }
+
+        if (Rig is not { } rig)
+            return;
+
+        if (rig.WasKeyPressed(toggleInv))
+            ToggleIn();
+        if (rig.WasKeyPressed(pickupKey))
+            PickUpUnderCrosshair();
+    }
+
+    private void PickUpUnderCrosshair()
+    {
+        if (cam is null)
+            return;
+
+        var ray = new Ray(cam.Position, cam.Forward);
+        if (App.Physics.RayCast(ray, out var hit, pickupRange) && hit.Entity.FindAbove<UI_Item>() is { } item)
+        {
+            PickupItem(item);
+            PickedUpUnderCrosshair?.Invoke();
+        }
+    }
+
+    private void DropOne(int slot)
+    {
+        if (slot < 0 || slot >= allSlots.Count || allSlots[slot] is not { } item)
+            return;
+
+        DropCopy(item, item.itemAmount, item.hasDurability ? allDur[slot] : null);
+        if (allSlotsStack[slot] <= 1)
+            EmptySlot(slot);
+        else
+            allSlotsStack[slot]--;
+        UpdateInventoryUI();
+    }
+
+    /// <summary>Makes a copy of an item at the drop point, standing for this many and with this durability.</summary>
+    public Entity? DropCopy(UI_Item template, int amount, float? durability)
+    {
+        var copy = itemsList.MakeCopy(template, dropPos.Position);
+        if (copy?.Find<UI_Item>() is { } record)
+        {
+            record.itemAmount = amount;
+            if (durability is { } worn)
+                record.itemDurability = worn;
+        }
+
+        return copy;
+    }
+
+    /// <summary>The first slot, in order, that is empty or holds a stack of the item with room.</summary>
+    private int FindSlot(int id)
+    {
+        for (var slot = 0; slot < allSlots.Count; slot++)
+        {
+            if (allSlots[slot] is not { } held || (held.itemID == id && allSlotsStack[slot] < held.maxStack))
+                return slot;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Adds to the first fitting slot, past the stack limit if need be; the slot, or -1 when none fits.</summary>
+    private int Place(int id, int amount)
+    {
+        var slot = FindSlot(id);
+        if (slot < 0)
+            return -1;
+
+        if (allSlots[slot] is null)
+        {
+            allSlots[slot] = ItemList[id];
+            allSlotsStack[slot] = amount;
+            if (ItemList[id].hasDurability)
+                allDur[slot] = ItemList[id].itemDurability;
+        }
+        else
+        {
+            allSlotsStack[slot] += amount;
+        }
+
+        return slot;
+    }
+
+    private void ReadCoins()
+    {
+        Coins = Store.GetInt(CoinsKey, Coins);
+        CoinsText?.Text = Coins.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void PlayPickup()
+    {
+        if (pickupItemSound is not null && Entity.Find<AudioSource>() is { } source)
+            source.PlayOneShot(pickupItemSound);
+    }
+}

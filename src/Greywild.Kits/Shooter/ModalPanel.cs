@@ -1,0 +1,58 @@
+namespace Greywild.Kits.Shooter;
+
+/// <summary>
+/// Marks a panel that takes the pointer while it shows: the bag, a summary, a death screen. While any such panel is
+/// shown the pointer is free and the mouse does not turn the view; Esc closes the one shown last.
+/// </summary>
+public sealed class ModalPanel : Component
+{
+    /// <summary>What Esc does to this panel; by default it hides the panel's entity. Null: Esc leaves it open.</summary>
+    public Action? Close { get; set; }
+
+    /// <summary>Esc does nothing to this panel, as on a death screen.</summary>
+    public bool StaysOnEscape { get; init; }
+
+    /// <summary>The panels shown now, in the order in which they were shown.</summary>
+    public static IReadOnlyList<ModalPanel> Open(App app) => app.Shared<Shown>().Panels;
+
+    /// <summary>Closes the panel shown last that Esc may close; false when there is none.</summary>
+    public static bool CloseTop(App app)
+    {
+        var panels = app.Shared<Shown>().Panels;
+        for (var i = panels.Count - 1; i >= 0; i--)
+        {
+            var panel = panels[i];
+            if (panel.StaysOnEscape)
+                continue;
+
+            if (panel.Close is { } close)
+                close();
+            else
+                panel.Entity.Active = false;
+            return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnFrame()
+    {
+        var panels = App.Shared<Shown>().Panels;
+        var rig = Scene.FindTagged(PlayerTags.Body)?.Find<TouchRig.TouchRig>();
+        var escape = rig?.WasKeyPressed(Key.Escape) ?? App.Input.WasPressed(Key.Escape);
+        if (escape && panels.LastOrDefault(panel => !panel.StaysOnEscape) == this)
+        {
+            App.Input.Consume(Key.Escape);
+            CloseTop(App);
+        }
+    }
+
+    protected override void OnEnabled() => App.Shared<Shown>().Panels.Add(this);
+
+    protected override void OnDisabled() => App.Shared<Shown>().Panels.Remove(this);
+
+    private sealed class Shown
+    {
+        public List<ModalPanel> Panels { get; } = [];
+    }
+}

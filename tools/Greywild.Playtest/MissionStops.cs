@@ -1,0 +1,26 @@
+using Greywild.Content.Scenes;
+using Greywild.Game.Core.Missions;
+
+namespace Greywild.Playtest;
+
+/// <summary>The mission board's summary, part way through a game, and a success panel.</summary>
+public static class MissionStops
+{
+    public static IReadOnlyList<TourStop> Tour { get; } =
+    [
+        new("Missions, the summary", IslandScene.Name, Setup: ShowSummary),
+        new("Missions, one completed", IslandScene.Name, Setup: driver => Board(driver).Complete(Mission.ChopTree)),
+    ];
+
+    private static CraftingMissions Board(Driver driver) =>
+        driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
+
+    private static void ShowSummary(Driver driver)
+    {
+        driver.Store.SetInt(Mission.Collect20Leaf.Key, 12);
+        driver.Store.SetInt(Mission.FindTheIsland.Key, Mission.Done);
+        driver.Store.SetInt(Mission.CatchFish.Key, Mission.Done);
+        driver.Press(Key.J);
+        driver.Frames(10);
+    }
+}
