@@ -100,7 +100,7 @@ internal static class Shaders
             vec4 position = world * vec4(aPosition, 1.0);
         #ifndef SHADOW
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
-            // A branch on a uniform is a real jump on a software renderer; one on a vertex's value is not.
+            // Only meshes that sway, in a wind, pay for it.
             float sway = aTraits.x * 0.4 * uWind;
             if (uMesh.x > 0.5 && uWind > 0.0)
             {
@@ -208,8 +208,8 @@ internal static class Shaders
 
         void main()
         {
-            // Branches on uniforms are real jumps on a software renderer, so what is off costs nothing; branches on
-            // anything else, and both sides of ?:, are worked out for every pixel.
+            // What the mesh, its material or the weather lacks is behind a branch on a uniform, which all the pixels of
+            // a draw take alike.
             vec4 base = vColor;
             if (uMaterial.z > 0.5)
                 base *= texture(uTexture, vUv);
@@ -309,7 +309,7 @@ internal static class Shaders
                 float fade = clamp(1.0 - k * distance * 0.004, 0.0, 1.0);
                 slope += waves[i].xy * (waves[i].w * k * cos(phase) * fade);
             }
-            // Ripples only near by; a branch that a whole block of pixels skips costs nothing.
+            // Ripples only near by, where they can be seen.
             if (distance < 90.0)
             {
                 vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
