@@ -20,10 +20,13 @@ public static class Catalogue
         .. SkyTour.Stops,
         .. ForestStops.Tour,
         .. EffectStops.Tour,
+        .. GatheringStops.Tour,
+        .. VitalsStops.Tour,
         .. CraftingStops.Tour,
         .. HeldStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
+        .. BagStops.Tour,
         .. IconStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.

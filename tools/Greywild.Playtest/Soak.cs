@@ -12,9 +12,12 @@ public sealed class Soak(Driver driver, long seed)
     /// <summary>Frames between two looks over every entity.</summary>
     private const int CheckEvery = 10;
 
-    /// <summary>Seconds of play in which time may stand still, with Esc pressed now and then, before it counts as
-    /// a state with no way back to play.</summary>
-    private const float LongestStandstill = 90;
+    /// <summary>Seconds of play in which time may stand still before the hands look for the way back, as a player
+    /// does: Esc, a few times over.</summary>
+    private const float LongestStandstill = 30;
+
+    /// <summary>How many presses of Esc must bring the game back from a standstill.</summary>
+    private const int EscapesToPlay = 6;
 
     /// <summary>The keys that play: moving, jumping, using, the hotbar, the panels.</summary>
     private static readonly Key[] PlayKeys =
@@ -41,9 +44,9 @@ public sealed class Soak(Driver driver, long seed)
                 if (frame % CheckEvery == 0 && FirstFault() is { } fault)
                     return $"after {driver.App.Clock.Time:0.0} s of game time, {fault}";
                 stillFrames = driver.App.Clock.Scale == 0 ? stillFrames + 1 : 0;
-                if (stillFrames * driver.FrameSeconds > LongestStandstill)
+                if (stillFrames * driver.FrameSeconds > LongestStandstill && !EscapeToPlay())
                     return $"after {driver.App.Clock.Time:0.0} s of game time, time has stood still for " +
-                        $"{LongestStandstill:0} s of play and Esc has not brought the game back";
+                        $"{LongestStandstill:0} s of play with {OpenPanels()} and Esc does not bring the game back";
             }
         }
         catch (Exception exception)
@@ -52,6 +55,28 @@ public sealed class Soak(Driver driver, long seed)
         }
 
         return FirstFault();
+    }
+
+    /// <summary>Lets go of every key and presses Esc until time runs again; false if it never does.</summary>
+    private bool EscapeToPlay()
+    {
+        foreach (var key in releaseAt.Keys)
+            driver.Release(key);
+        releaseAt.Clear();
+        for (var press = 0; press < EscapesToPlay && driver.App.Clock.Scale == 0; press++)
+        {
+            driver.Press(Key.Escape);
+            driver.Frames(3);
+        }
+
+        stillFrames = 0;
+        return driver.App.Clock.Scale > 0;
+    }
+
+    private string OpenPanels()
+    {
+        var panels = Kits.Shooter.ModalPanel.Open(driver.App);
+        return panels.Count == 0 ? "no panel open" : string.Join(", ", panels.Select(panel => panel.Entity.Path));
     }
 
     /// <summary>The first entity that stands nowhere, or below the world.</summary>

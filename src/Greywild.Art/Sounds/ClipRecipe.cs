@@ -48,6 +48,10 @@ public sealed class ClipRecipe
     public static ClipRecipe Loop(string name, Func<Rng, float[]> make, float min, float max) =>
         new(name, make, 1, true, min, max, Wave.HalfRate, Wave.Ceiling);
 
+    /// <summary>Every variant, each made once for the app.</summary>
+    public AudioClip[] Clips(App app) =>
+        [.. Enumerable.Range(0, Variants).Select(variant => app.Assets.Get(Make, variant))];
+
     /// <summary>Makes one variant, the same samples every time for the same variant.</summary>
     public AudioClip Make(int variant)
     {

@@ -8,6 +8,8 @@ namespace Greywild.Content.Items;
 /// </summary>
 public sealed record ItemRow(int Id, string Name, string Description)
 {
+    private readonly bool? destroyOnUse;
+
     /// <summary>The name on the label of a copy lying in the world; the storage crate knows items by it.</summary>
     public string? Label { get; init; }
 
@@ -26,7 +28,12 @@ public sealed record ItemRow(int Id, string Name, string Description)
 
     public bool Wears { get; init; }
 
-    public bool DestroyOnUse { get; init; }
+    /// <summary>One leaves the bag at each use from it; by default consumables are used up, all else kept.</summary>
+    public bool DestroyOnUse
+    {
+        get => destroyOnUse ?? Category == UI_Item.Consumable;
+        init => destroyOnUse = value;
+    }
 
     /// <summary>The consume actions that using it runs, in order.</summary>
     public IReadOnlyList<string> Consume { get; init; } = [];

@@ -1,5 +1,7 @@
 using Greywild.Art.Icons;
 using Greywild.Art.Models.Items;
+using Greywild.Content.Templates;
+using Greywild.Game.Core.Interaction;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Content.Items;
@@ -49,8 +51,10 @@ public static class ItemTemplates
     private static void BuildCopy(Entity copy, ItemRow row, UI_Item template)
     {
         copy.Layer = Layers.Item;
-        if (row.Tag is { } tag)
-            copy.Tag = tag;
+        copy.Tag = row.Tag ?? Gatherables.ItemTag;
+        var label = row.Label ?? row.Name;
+        copy.Add(new ObjectController { objectName = label });
+        copy.Add(new GetItemName { ItemName = label, pickupitem = true });
         copy.Show(ItemModels.Model, row.Id);
         var bounds = copy.App.Assets.Get(ItemModels.Model, row.Id).Bounds;
         copy.Add(new BoxCollider
@@ -58,7 +62,7 @@ public static class ItemTemplates
             Center = bounds.Center,
             Size = Vector3.Max(bounds.Size, new Vector3(ThinnestSide)),
         });
-        copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f });
+        copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f, Continuous = true });
         copy.Add(template.Copy());
     }
 }

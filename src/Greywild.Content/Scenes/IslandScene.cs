@@ -35,6 +35,10 @@ public static class IslandScene
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
+        var look = LookHud.Create(scene);
+        PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
+        IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         MissionScreens.Create(scene);
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
     }
 }

@@ -6,11 +6,20 @@ namespace Greywild.Content.Screens;
 
 /// <summary>
 /// The HUD canvas "GameCanvas": the message hub's three lines over their panel, low in the middle of the view, and
-/// the bag's info line that reports pick-ups at the left edge.
+/// the bag's info line that reports pick-ups at the left edge; beside it the hotbar at the bottom in the middle.
 /// </summary>
 public static class GameHud
 {
     public const string CanvasName = "GameCanvas";
+
+    /// <summary>The hotbar's strip; its child "Slots" holds the five slot widgets, each with a key cap "Key".</summary>
+    public const string HotbarName = "Hotbar";
+
+    public const string KeyCapName = "Key";
+
+    private const int HotbarSortOrder = 25;
+    private const int HotbarSlots = 5;
+    private const float HotbarSlotSize = 60;
 
     /// <summary>Above the world's canvases, under the on-screen controls and every panel.</summary>
     private const int SortOrder = 10;
@@ -45,7 +54,36 @@ public static class GameHud
         var info = canvas.AddPanel("InfoLine", UiRect.Place(Anchors.Left, new Vector2(330, 44), new Vector2(16, 60)));
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);
         info.Active = false;
+        VitalsHud.Create(canvas);
+        AddHotbar(scene);
         return canvas;
+    }
+
+    /// <summary>
+    /// Five slots on a strip at the bottom edge, each with its number key at the top left, on a canvas of their own
+    /// over the on-screen controls, so that a finger reaches them, and under the panels.
+    /// </summary>
+    private static void AddHotbar(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(HotbarName + "Canvas", HotbarSortOrder);
+        var row = new Vector2(HotbarSlots * HotbarSlotSize + (HotbarSlots - 1) * Theme.Spacing, HotbarSlotSize);
+        var strip = canvas.AddUi(HotbarName, UiRect.Place(Anchors.Bottom, row + new Vector2(2 * Theme.Spacing),
+            new Vector2(0, -10)), new Image { Color = Theme.Panel, Radius = Theme.Radius, TakesPointer = false });
+        var slots = strip.AddUi("Slots", UiRect.Place(Anchors.Center, row),
+            new HorizontalLayout { Spacing = Theme.Spacing });
+        for (var i = 0; i < HotbarSlots; i++)
+        {
+            var slot = BagScreen.AddSlot(slots, $"Hotbar {i + 1}", HotbarSlotSize);
+            var cap = slot.AddUi(KeyCapName, UiRect.Place(Anchors.TopLeft, new Vector2(18), new Vector2(4, 3)),
+                new Image { Color = Color.Black.WithAlpha(0.45f), Radius = 5, TakesPointer = false });
+            cap.AddUi("Label", UiRect.Fill(), new Label
+            {
+                Size = Theme.SmallTextSize - 2,
+                Weight = FontWeight.SemiBold,
+                Color = Theme.TextDim,
+                Alignment = Anchors.Center,
+            });
+        }
     }
 
     private static Label Line(Entity panel, string name, float top, float size, Color color)

@@ -62,26 +62,37 @@ public static class GroundCover
     /// <summary>Metres within which a tree is an entity that one can bump into and, later, chop.</summary>
     private const float TreeReach = 35;
 
-    public static Template Broadleaf { get; } = Trunk("Broadleaf", radius: 0.32f, height: 5);
-    public static Template Pine { get; } = Trunk("Pine", radius: 0.3f, height: 7);
-    public static Template Palm { get; } = Trunk("Palm", radius: 0.24f, height: 3);
-    public static Template Birch { get; } = Trunk("Birch", radius: 0.2f, height: 6);
-    public static Template BambooClump { get; } = Trunk("Bamboo", radius: 0.55f, height: 4);
+    public static Template Broadleaf { get; } = Tree(TreeKind.Broadleaf, radius: 0.32f, height: 5);
+    public static Template Pine { get; } = Tree(TreeKind.Pine, radius: 0.3f, height: 7);
+    public static Template Palm { get; } = Tree(TreeKind.Palm, radius: 0.24f, height: 3);
+    public static Template Birch { get; } = Tree(TreeKind.Birch, radius: 0.2f, height: 6);
+
+    public static Template BambooClump { get; } = new("Bamboo", bamboo =>
+    {
+        bamboo.Add(new CapsuleCollider { Radius = 0.55f, Height = 4, Center = new Vector3(0, 2, 0) });
+        Gatherables.Plant(bamboo, bamboo: true);
+    });
 
     /// <summary>A bush stops no one; its small volume is what a hand reaches for.</summary>
-    public static Template LeafBush { get; } = Reachable("Leaf Bush", radius: 0.9f);
+    public static Template LeafBush { get; } =
+        Reachable("Leaf Bush", radius: 0.9f, bush => Gatherables.Plant(bush, bamboo: false));
 
-    public static Template BerryBush { get; } = Reachable("Berry Bush", radius: 0.7f);
+    public static Template BerryBush { get; } = Reachable("Berry Bush", radius: 0.7f, Gatherables.BerryBush);
 
-    public static Template Rock { get; } = new("Rock", rock => rock.Add(new SphereCollider
+    public static Template Rock { get; } = new("Rock", rock =>
     {
-        Radius = 0.4f,
-        Center = new Vector3(0, 0.05f, 0),
-    }));
+        rock.Add(new SphereCollider { Radius = 0.4f, Center = new Vector3(0, 0.05f, 0) });
+        Gatherables.Node(rock, "Rock", 60, Gatherables.RockDebris, ore: false);
+    });
 
-    public static Template Boulder { get; } = Block("Boulder", new Vector3(2, 1.3f, 2));
-    public static Template MetalOre { get; } = Block("Metal Ore", new Vector3(1.3f, 0.9f, 1.3f));
-    public static Template SulfurOre { get; } = Block("Sulfur Ore", new Vector3(1.3f, 0.8f, 1.3f));
+    public static Template Boulder { get; } =
+        Block("Boulder", new Vector3(2, 1.3f, 2), "Rock", 150, Gatherables.RockDebris, ore: false);
+
+    public static Template MetalOre { get; } =
+        Block("Metal Ore", new Vector3(1.3f, 0.9f, 1.3f), "Metal Ore Rock", 100, Gatherables.MetalDebris, ore: true);
+
+    public static Template SulfurOre { get; } =
+        Block("Sulfur Ore", new Vector3(1.3f, 0.8f, 1.3f), "Sulfer Ore Rock", 100, Gatherables.SulfurDebris, ore: true);
 
     /// <summary>The kinds of the field of trees, bushes and rocks, in the order of <see cref="Growth"/>.</summary>
     public static IReadOnlyList<ScatterKind> Kinds(AssetCache assets) =>
@@ -160,12 +171,22 @@ public static class GroundCover
 
     private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
 
-    private static Template Trunk(string name, float radius, float height) => new(name, tree => tree.Add(
-        new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0) }));
+    private static Template Tree(TreeKind kind, float radius, float height) => new(kind.ToString(), tree =>
+    {
+        tree.Add(new CapsuleCollider { Radius = radius, Height = height, Center = new Vector3(0, height / 2, 0) });
+        Gatherables.Tree(tree, kind, radius, height);
+    });
 
-    private static Template Reachable(string name, float radius) => new(name, bush => bush.Add(
-        new SphereCollider { Radius = radius, Center = new Vector3(0, radius * 0.6f, 0), IsTrigger = true }));
+    private static Template Reachable(string name, float radius, Action<Entity> gather) => new(name, bush =>
+    {
+        bush.Add(new SphereCollider { Radius = radius, Center = new Vector3(0, radius * 0.6f, 0), IsTrigger = true });
+        gather(bush);
+    });
 
-    private static Template Block(string name, Vector3 size) => new(name, block => block.Add(
-        new BoxCollider { Size = size, Center = new Vector3(0, size.Y * 0.35f, 0) }));
+    private static Template Block(string name, Vector3 size, string label, float health, Template debris, bool ore) =>
+        new(name, block =>
+        {
+            block.Add(new BoxCollider { Size = size, Center = new Vector3(0, size.Y * 0.35f, 0) });
+            Gatherables.Node(block, label, health, debris, ore);
+        });
 }

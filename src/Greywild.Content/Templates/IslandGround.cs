@@ -3,8 +3,8 @@ using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
 
-/// <summary>What the island's ground is underfoot, read from the marks that paint it.</summary>
-public sealed class IslandGround(TerrainData data) : IGroundSurfaces
+/// <summary>What the island's ground is underfoot, read from the marks that paint it; where its waters lie.</summary>
+public sealed class IslandGround(TerrainData data) : IGroundSurfaces, IWaterSurface
 {
     /// <summary>Above the sea by less than this, in metres, the ground is sand.</summary>
     private const float BeachHeight = 3;
@@ -28,14 +28,26 @@ public sealed class IslandGround(TerrainData data) : IGroundSurfaces
         return data.Forest.Density(place) > 0.35f ? GroundSurface.Forest : GroundSurface.Grass;
     }
 
-    private bool InLake(Vector2 place, float height)
+    /// <summary>The sea wherever the ground is below it, and a lake's level within the lake.</summary>
+    public float? SurfaceAt(Vector2 place)
     {
-        foreach (var lake in data.Layout.Lakes)
+        var height = data.Field.HeightAt(place);
+        return height < data.Layout.SeaLevel ? data.Layout.SeaLevel : LakeLevel(place, height);
+    }
+
+    private bool InLake(Vector2 place, float height) => LakeLevel(place, height) is not null;
+
+    // By index, as it is asked every frame: a list's enumerator through its interface would allocate.
+    private float? LakeLevel(Vector2 place, float height)
+    {
+        var lakes = data.Layout.Lakes;
+        for (var i = 0; i < lakes.Count; i++)
         {
+            var lake = lakes[i];
             if (height < lake.Level && Vector2.Distance(place, lake.Center) < lake.Radius * 1.2f)
-                return true;
+                return lake.Level;
         }
 
-        return false;
+        return null;
     }
 }

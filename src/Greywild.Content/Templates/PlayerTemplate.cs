@@ -19,6 +19,9 @@ public static class PlayerTemplate
 
     public const string TriggerName = "PlayerTrigger";
 
+    /// <summary>The child with the player's own screen: the aiming dot and the red of a hit.</summary>
+    public const string ScreenName = "PlayerScreen";
+
     /// <summary>The on-screen controls draw over the HUD and under the panels.</summary>
     private const int ControlsSortOrder = 20;
 
@@ -35,11 +38,13 @@ public static class PlayerTemplate
         Sounds.Select(recipe => (Action)(() => Clips(app, recipe)));
 
     /// <summary>Puts the player in a scene with the feet here, facing this heading in degrees.</summary>
-    /// <param name="ground">What the terrain is underfoot, for the footsteps; null where there is no terrain.</param>
+    /// <param name="ground">What the terrain is underfoot, for the footsteps, and where its waters are for swimming;
+    /// null where there is no terrain.</param>
     public static Entity Spawn(Scene scene, Vector3 feet, float yaw, IGroundSurfaces? ground = null)
     {
         var player = scene.Spawn(Template, feet, Rotations.Yaw(yaw));
         player.Get<FootstepPlayer>().Ground = ground;
+        player.Get<Swimmer>().Water = ground as IWaterSurface;
         return player;
     }
 
@@ -47,7 +52,7 @@ public static class PlayerTemplate
     [
         SoundCatalogue.FootstepSand, SoundCatalogue.FootstepGrass, SoundCatalogue.FootstepForest,
         SoundCatalogue.FootstepStone, SoundCatalogue.FootstepWood, SoundCatalogue.FootstepWater,
-        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. HeldWeapons.Sounds,
+        SoundCatalogue.Jump, SoundCatalogue.Land, SoundCatalogue.Hurt, .. PlayerVitals.Sounds, .. HeldWeapons.Sounds,
     ];
 
     private static void Build(Entity player)
@@ -64,6 +69,9 @@ public static class PlayerTemplate
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });
         player.Add(new FirstPersonController { StandingHeight = Height });
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
+        player.Add(new Swimmer());
+        player.Add(new UnderwaterView());
+        PlayerVitals.Build(player, health);
 
         var trigger = player.AddChild(TriggerName);
         trigger.Tag = PlayerTags.Player;
@@ -85,7 +93,7 @@ public static class PlayerTemplate
         HeldWeapons.AddTo(player, hands);
 
         // The player's own screen: a dot where the eyes aim, and the red of a hit over everything.
-        var screen = player.AddChild("PlayerScreen");
+        var screen = player.AddChild(ScreenName);
         screen.Add(new Canvas { SortOrder = ControlsSortOrder - 1 });
         var rim = new Image
         {

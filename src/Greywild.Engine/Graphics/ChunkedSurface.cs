@@ -44,6 +44,9 @@ public sealed class ChunkedSurface : IDrawSource
     public int Levels { get; }
     public Material Material { get; init; } = Material.Standard;
 
+    /// <summary>The layer that it is drawn on: views that leave it out, such as the hands' overlay, skip it.</summary>
+    public Layers Layer { get; init; } = Layers.Ground;
+
     /// <summary>Metres out to which each level is used, from the finest; beyond the last, the coarsest.</summary>
     public IReadOnlyList<float> LevelDistances { get; init; } = [80, 170, 340];
 
@@ -72,6 +75,9 @@ public sealed class ChunkedSurface : IDrawSource
 
     public void Draw(IDrawList view)
     {
+        if ((view.Layers & Layer) == 0)
+            return;
+
         // The first view, and the one after a teleport, get their detail at once rather than popping it in.
         if (!view.IsShadowView)
         {

@@ -52,6 +52,9 @@ public sealed class InputState
     /// <summary>Whether the key is down, even if consumed: for the reader that consumed it.</summary>
     public bool IsDown(Key key) => held[(int)key];
 
+    /// <summary>Whether the key went down in this frame, even if consumed: for the reader that consumed it.</summary>
+    public bool WentDown(Key key) => held[(int)key] && !wasHeld[(int)key];
+
     public bool WasPressed(Key key) => IsHeld(key) && !wasHeld[(int)key];
 
     public bool WasReleased(Key key) => !held[(int)key] && wasHeld[(int)key] && !consumed[(int)key];

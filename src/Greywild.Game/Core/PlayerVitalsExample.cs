@@ -130,7 +130,8 @@ public sealed partial class PlayerVitalsExample : Component
 
     private void Play(AudioClip? clip)
     {
+        // A little different at each play, as a mouthful is.
         if (clip is not null)
-            Voice?.PlayOneShot(clip);
+            Voice?.PlayOneShot(clip, 1, App.Random.Range(0.94f, 1.06f));
     }
 }

@@ -1,4 +1,7 @@
 using Greywild.Game.Core;
+using Greywild.Game.Inventory.Equipment;
+using Greywild.Game.Inventory.Hotbar;
+using Greywild.Game.Inventory.Slots;
 using Greywild.Kits.TouchRig;
 
 namespace Greywild.Game.Inventory;
@@ -8,7 +11,7 @@ namespace Greywild.Game.Inventory;
 /// or takes items goes through it. It also owns the info line that reports pick-ups, the preview panel, the coin
 /// read-out, dropping and splitting, and the keys that open it and pick up what the eyes rest on.
 /// </summary>
-public sealed class UI_Inventory : Component
+public sealed partial class UI_Inventory : Component, IItemWindow
 {
     /// <summary>The inventory root's tag and name.</summary>
     public const string RootTag = "Haversack";
@@ -20,6 +23,9 @@ public sealed class UI_Inventory : Component
     public const string SlotText = "Text";
 
     private const string PickedUp = "Picked Up  ";
+
+    /// <summary>How faint the picture of an empty slot is, which only hints at what belongs there.</summary>
+    private const float EmptyIconOpacity = 0.16f;
 
     public required UI_ItemsList itemsList { get; init; }
 
@@ -89,7 +95,13 @@ public sealed class UI_Inventory : Component
     /// <summary>Played when an item goes into the bag.</summary>
     public AudioClip? pickupItemSound { get; set; }
 
+    /// <summary>The windows' other sounds, played on the inventory root.</summary>
+    public BagSounds? Sounds { get; set; }
+
     public Label? CoinsText { get; set; }
+
+    /// <summary>Shows the weight carried, as "4.2 kg".</summary>
+    public Label? WeightText { get; set; }
 
     /// <summary>The coin balance last read.</summary>
     public int Coins { get; private set; }
@@ -218,7 +230,11 @@ public sealed class UI_Inventory : Component
 
         ActivateItemPreview();
         if (countWeight)
+        {
             currentWeight = CountWeight();
+            WeightText?.Text = string.Create(
+                System.Globalization.CultureInfo.InvariantCulture, $"{currentWeight:0.0} kg");
+        }
     }
 
     /// <summary>Shows an item's icon and count on a slot widget of any window.</summary>
@@ -227,7 +243,8 @@ public sealed class UI_Inventory : Component
         if (slotWidget.FindChild(SlotImage)?.Find<Image>() is { } image)
         {
             image.Texture = item?.itemPreview ?? empty;
-            image.Color = image.Texture is null ? Color.Clear : Color.White;
+            var opacity = item is null ? EmptyIconOpacity : 1;
+            image.Color = image.Texture is null ? Color.Clear : Color.White.WithAlpha(opacity);
         }
 
         if (slotWidget.FindChild(SlotText) is { } text && text.Find<Label>() is { } label)
@@ -242,6 +259,8 @@ public sealed class UI_Inventory : Component
     {
         ReadCoins();
         inventory.Active = !inventory.Active;
+        if (IsRunning)
+            Play(inventory.Active ? Sounds?.Open : Sounds?.Close);
         var inVehicle = Messages?.invehicle ?? false;
         if (hideCursor)
         {
@@ -250,6 +269,11 @@ public sealed class UI_Inventory : Component
         }
 
         Shared.isOpen = inventory.Active;
+        if (!inventory.Active)
+        {
+            HideContextMenu();
+            Shared.ResetStuff();
+        }
     }
 
     /// <summary>Shows "You Found Nothing" in the info line.</summary>
@@ -378,6 +402,17 @@ public sealed class UI_Inventory : Component
         }
     }
 
+    protected override void OnStart()
+    {
+        Hotbar ??= Entity.Find<UI_Hotbar>();
+        playerEquipment ??= Scene.FindNamed(UI_PlayerEquipment.ObjectName)?.Find<UI_PlayerEquipment>();
+
+        // The slot widgets' behaviours are made after the bag, which they need, so they are numbered now.
+        for (var slot = 0; slot < slotGOs.Count; slot++)
+            slotGOs[slot].Find<UI_Slot>()?.slotID = slot;
+        UpdateInventoryUI();
+    }
+
     protected override void OnFrame()
     {
         if (startTimer)
@@ -482,7 +517,17 @@ public sealed class UI_Inventory : Component
 
     private void PlayPickup()
     {
-        if (pickupItemSound is not null && Entity.Find<AudioSource>() is { } source)
-            source.PlayOneShot(pickupItemSound);
+        if (pickupItemSound is not null)
+            Play([pickupItemSound]);
+    }
+
+    /// <summary>Plays one of a sound's variants on the inventory root, at a pitch that wanders a little.</summary>
+    public void Play(IReadOnlyList<AudioClip>? variants)
+    {
+        if (variants is not { Count: > 0 } || Entity.Find<AudioSource>() is not { } source)
+            return;
+
+        var pitch = 1 + App.Random.Spread(BagSounds.PitchSpread);
+        source.PlayOneShot(App.Random.Pick(variants), pitch: pitch);
     }
 }

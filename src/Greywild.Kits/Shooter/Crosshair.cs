@@ -1,6 +1,8 @@
 namespace Greywild.Kits.Shooter;
 
-/// <summary>The aiming dot: shown only while the world is seen through the player's own eyes.</summary>
+/// <summary>
+/// The aiming dot: shown only while the world is seen through the player's own eyes, and no panel has the pointer.
+/// </summary>
 public sealed class Crosshair : Component
 {
     private Entity dot = null!;
@@ -10,5 +12,6 @@ public sealed class Crosshair : Component
 
     protected override void OnCreate() => dot = Entity.Children[0];
 
-    protected override void OnFrame() => dot.Active = App.Graphics.MainCamera == Eyes;
+    protected override void OnFrame() =>
+        dot.Active = App.Graphics.MainCamera == Eyes && ModalPanel.Open(App).Count == 0;
 }

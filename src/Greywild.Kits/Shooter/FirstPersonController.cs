@@ -41,6 +41,9 @@ public sealed class FirstPersonController : Component
     public float GroundAcceleration { get; set; } = 45;
     public float AirAcceleration { get; set; } = 9;
 
+    /// <summary>A share of both accelerations, 0 to 1: lower while tired or swimming, for slow feet.</summary>
+    public float AccelerationScale { get; set; } = 1;
+
     /// <summary>How high a jump lifts the feet, in metres.</summary>
     public float JumpHeight { get; set; } = 1.1f;
 
@@ -190,7 +193,8 @@ public sealed class FirstPersonController : Component
 
         var speed = SpeedFor(input);
         var wish = (Entity.Right.Flat().Normalized() * input.X + Entity.Forward.Flat().Normalized() * input.Y) * speed;
-        var grip = body.IsGrounded && !events.InState(Swimming) ? GroundAcceleration : AirAcceleration;
+        var grip = (body.IsGrounded && !events.InState(Swimming) ? GroundAcceleration : AirAcceleration)
+            * Scalar.Saturate(AccelerationScale);
         var flat = velocity.Flat();
         var change = wish - flat;
         var most = grip * seconds;

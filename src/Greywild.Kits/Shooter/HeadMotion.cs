@@ -2,14 +2,20 @@ namespace Greywild.Kits.Shooter;
 
 /// <summary>
 /// Places the player's camera on the body: at the eyes, easing down and up as the player crouches and stands, tipped
-/// by the look's pitch, with a gentle bob in step with the feet and a dip that springs back after a landing.
+/// by the look's pitch, with a gentle bob in step with the feet and a dip that springs back after a landing. At death
+/// the head sinks to the ground and rolls over.
 /// </summary>
 public sealed class HeadMotion : Component
 {
     /// <summary>The spring's kick per metre of dip wanted: its deepest point is about a thirtieth of it.</summary>
     private const float DipKick = 30;
 
+    /// <summary>Seconds that the fall of a dead player takes.</summary>
+    private const float FallSeconds = 1.1f;
+
     private FirstPersonController controller = null!;
+    private PlayerDamageHandler? health;
+    private float fallen;
     private float eye;
     private float dip;
     private float dipSpeed;
@@ -37,6 +43,10 @@ public sealed class HeadMotion : Component
     /// <summary>Per second: how quickly the eyes catch up with a step up or down.</summary>
     public float StepSharpness { get; set; } = 14;
 
+    /// <summary>Where a dead player's eyes rest above the feet, in metres, and how far the head rolls, in °.</summary>
+    public float FallenEyeHeight { get; set; } = 0.32f;
+    public float FallenRoll { get; set; } = 72;
+
     /// <summary>Where the eyes are above the feet now, in metres.</summary>
     public float EyeHeight => eye;
 
@@ -54,6 +64,7 @@ public sealed class HeadMotion : Component
     {
         controller = Entity.FindAbove<FirstPersonController>()
             ?? throw new InvalidOperationException($"{Entity.Path} has a head motion but no body below it.");
+        health = controller.Entity.Find<PlayerDamageHandler>();
         eye = controller.EyeHeight;
         lastFeet = controller.Entity.Position.Y;
         controller.Landed += speed => dipSpeed -= MathF.Min(speed * DipPerSpeed, DeepestDip) * DipKick;
@@ -62,7 +73,9 @@ public sealed class HeadMotion : Component
     protected override void OnLateFrame()
     {
         var seconds = Clock.Delta;
-        eye = Scalar.Damp(eye, controller.EyeHeight, EyeSharpness, seconds);
+        fallen = Scalar.MoveTowards(fallen, health is { IsDead: true } ? 1 : 0, seconds / FallSeconds);
+        var down = Scalar.SmoothStep(0, 1, fallen);
+        eye = Scalar.Damp(eye, float.Lerp(controller.EyeHeight, FallenEyeHeight, down), EyeSharpness, seconds);
         EaseSteps(seconds);
 
         // A stiff, nearly critically damped spring: down quickly, back up without wobbling.
@@ -81,7 +94,7 @@ public sealed class HeadMotion : Component
 
         Entity.LocalPosition = new Vector3(side, eye + rise + dip + stepEase, 0);
         var (shakePitch, shakeYaw) = Shaking(seconds);
-        Entity.LocalRotation = Rotations.Euler(controller.Pitch + shakePitch, shakeYaw, -side * 8);
+        Entity.LocalRotation = Rotations.Euler(controller.Pitch + shakePitch, shakeYaw, -side * 8 + down * FallenRoll);
     }
 
     // Smooth noise rather than random jumps, so that a shake reads as a tremor and never as a glitch.

@@ -51,11 +51,19 @@ public sealed class PlayerDamageHandler : Component, IDamageable
             return;
 
         LastHitTime = Clock.Time;
-        Health = MathF.Max(Health - hit.Amount, 0);
+        // Health healed past the maximum comes back within it at the next hit.
+        Health = Math.Clamp(Health - hit.Amount, 0, MaxHealth);
         Flash = MathF.Min(1, Flash + 0.35f + hit.Amount / 40);
         PlayHurt();
         Hurt?.Invoke(hit);
-        if (Health > 0)
+        if (Health <= 0)
+            Kill();
+    }
+
+    /// <summary>The player dies now, whatever the health: <see cref="Dying"/> now, <see cref="Died"/> later.</summary>
+    public void Kill()
+    {
+        if (IsDead)
             return;
 
         IsDead = true;

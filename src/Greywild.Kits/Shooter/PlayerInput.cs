@@ -67,8 +67,9 @@ public sealed class PlayerInput : Component
 
         Hold(events.Run, RigButtons.Run);
         Hold(events.Crouch, RigButtons.Crouch);
-        Hold(events.Attack, RigButtons.Attack);
-        Hold(events.Zoom, RigButtons.Zoom);
+        // With a panel open the mouse's buttons are the panel's, even where it clicks beside it.
+        Hold(events.Attack, RigButtons.Attack, !PanelOpen);
+        Hold(events.Zoom, RigButtons.Zoom, !PanelOpen);
         Jump();
         if (rig.WasPressed(RigButtons.Interact))
             events.Interact.TryStart();
@@ -84,9 +85,9 @@ public sealed class PlayerInput : Component
         events.StopAll();
     }
 
-    private void Hold(Activity activity, string button)
+    private void Hold(Activity activity, string button, bool allowed = true)
     {
-        if (rig.IsHeld(button))
+        if (allowed && rig.IsHeld(button))
             activity.TryStart();
         else
             activity.TryStop();

@@ -21,6 +21,11 @@ public sealed record RigBindings
         [RigButtons.Map] = Key.Tab,
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
+        [RigButtons.Hotbar[0]] = Key.Digit1,
+        [RigButtons.Hotbar[1]] = Key.Digit2,
+        [RigButtons.Hotbar[2]] = Key.Digit3,
+        [RigButtons.Hotbar[3]] = Key.Digit4,
+        [RigButtons.Hotbar[4]] = Key.Digit5,
     };
 
     /// <summary>Axes from -1 to 1, made of a key for each end.</summary>
@@ -54,6 +59,9 @@ public static class RigButtons
     public const string Map = "Map";
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
+
+    /// <summary>The hotbar's slots, first to fifth.</summary>
+    public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];
 }
 
 /// <summary>The names of the rig's axes.</summary>

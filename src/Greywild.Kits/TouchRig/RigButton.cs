@@ -17,6 +17,9 @@ public sealed class RigButton : TouchControl
 
     public required string Button { get; init; }
 
+    /// <summary>Hides while the rig's switch of its button is off; a HUD button that its feature shows does not.</summary>
+    public bool FollowsSwitch { get; init; } = true;
+
     public bool IsHeld => Holder is not null;
 
     protected override void OnCreate()
@@ -24,7 +27,8 @@ public sealed class RigButton : TouchControl
         base.OnCreate();
         face = Entity.Find<Image>();
         key = Entity.FindChild(KeyName)?.Find<Label>();
-        Rig.SwitchesApplied += _ => Entity.Active = Rig.Switch(Button);
+        if (FollowsSwitch)
+            Rig.SwitchesApplied += _ => Entity.Active = Rig.Switch(Button);
     }
 
     protected override void OnFrame()

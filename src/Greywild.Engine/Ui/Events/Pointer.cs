@@ -110,7 +110,7 @@ internal sealed class Pointer(App app, int id)
 
     private void Release(Entity? hit, bool cancel)
     {
-        Event.IsPressed = false;
+        (Event.IsPressed, Event.Cancelled) = (false, cancel);
         Released = !cancel;
         Send(pressedDown as IPointerUp, static (handler, pointer) => handler.OnPointerUp(pointer));
         if (dragged is not null)
@@ -125,7 +125,7 @@ internal sealed class Pointer(App app, int id)
         }
 
         (pressedDown, clickable, dragged, pressedOn) = (null, null, null, null);
-        (Event.IsDragging, Event.Dragged) = (false, null);
+        (Event.IsDragging, Event.Dragged, Event.Cancelled) = (false, null, false);
     }
 
     private void Send<T>(T? handler, Action<T, PointerEvent> call)

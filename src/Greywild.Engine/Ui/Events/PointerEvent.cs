@@ -20,6 +20,9 @@ public sealed class PointerEvent
     public bool IsPressed { get; internal set; }
     public bool IsDragging { get; internal set; }
 
+    /// <summary>The press ended without a release, as when the window lost the focus: a drag drops nothing.</summary>
+    public bool Cancelled { get; internal set; }
+
     /// <summary>The topmost widget under the pointer, or null over the world.</summary>
     public Entity? Hovered { get; internal set; }
 

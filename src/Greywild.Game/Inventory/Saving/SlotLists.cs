@@ -11,6 +11,13 @@ public sealed record SlotLists(List<UI_Item?> Items, Func<int> SlotCount, Action
 
     public List<float>? Durabilities { get; init; }
 
+    /// <summary>The lists of the hotbar, the equipment or any other item window.</summary>
+    public static SlotLists Of(Slots.ItemWindow window) => new(window.Items, () => window.Count, window.Redraw)
+    {
+        Stacks = window.Stacks,
+        Durabilities = window.Durabilities,
+    };
+
     /// <summary>The bag's lists.</summary>
     public static SlotLists Of(UI_Inventory bag) => new(bag.allSlots, () => bag.slotGOs.Count, bag.UpdateInventoryUI)
     {

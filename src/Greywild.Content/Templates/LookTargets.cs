@@ -1,0 +1,31 @@
+using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Plants;
+using Greywild.Game.Gathering.Water;
+using Greywild.Game.Inventory;
+
+namespace Greywild.Content.Templates;
+
+/// <summary>
+/// What each look uses on a release of the interact key, in order. A new kind of usable thing (a door, a crate, a
+/// fire) is one more row here, in its place in the order.
+/// </summary>
+public static class LookTargets
+{
+    /// <summary>The long look's rows.</summary>
+    public static IReadOnlyList<LookTarget> Inspection() =>
+    [
+        LookTarget.Of<PickupLeaf>(leaf => leaf.takeitem()),
+        LookTarget.Of<WaterFountain>(well => well.DrinkWater()),
+    ];
+
+    /// <summary>The short look's rows.</summary>
+    public static IReadOnlyList<LookTarget> Basic(UI_Inventory bag) =>
+    [
+        // An item within reach is taken on a release too, so that the pick-up button takes it.
+        LookTarget.Of<UI_Item>(bag.PickupItem),
+        new LookTarget<PickupLeaf>(null) { Looked = leaf => leaf.takeleaf = true },
+
+        // The long look drinks; this shows the interact button while the well is within reach.
+        new LookTarget<WaterFountain>(null) { Prompts = true },
+    ];
+}

@@ -1,0 +1,51 @@
+namespace Greywild.Game.Inventory.Use;
+
+/// <summary>
+/// Gives back what consuming leaves over: the empty bottle, the tin's metal, the planks of a log and the ammunition
+/// of a box. A by-product that the bag has no room for stays lying at the player's feet. The guns' ammunition
+/// banks do not exist yet, so a box's ammunition goes into the bag as the box's own item.
+/// </summary>
+public sealed class HasPlayerGotWeapon : Component
+{
+    public const int PlanksId = 14;
+    public const int SniperAmmo = 24;
+    public const int ShotgunAmmo = 25;
+    public const int PistolAmmo = 26;
+    public const int SmgAmmo = 55;
+    public const int RevolverAmmo = 56;
+    public const int WoodArrows = 57;
+    public const int CrossbowBolts = 58;
+    public const int AssaultRifleAmmo = 62;
+
+    /// <summary>Planks that a log gives besides the one that the plank copy stands for.</summary>
+    public const int PlanksPerLog = 10;
+
+    public required UI_Inventory Haversack { get; init; }
+
+    /// <summary>Where by-products appear: the player.</summary>
+    public required Entity player { get; init; }
+
+    public required UI_Item Metal { get; init; }
+    public required UI_Item EmptyWaterBottle { get; init; }
+    public required UI_Item WoodPlanks { get; init; }
+
+    public void spawnbottle() => GiveCopy(EmptyWaterBottle);
+
+    public void spawnmetal() => GiveCopy(Metal);
+
+    public void spawnplanks()
+    {
+        GiveCopy(WoodPlanks);
+        Haversack.AddItem1(PlanksId, PlanksPerLog);
+    }
+
+    /// <summary>A box's ammunition, as its item, into the bag.</summary>
+    public void spawnammo(int ammunition) => Haversack.AddItem1(ammunition, 1);
+
+    /// <summary>A copy made at the player's feet and handed to the bag, which leaves it there when full.</summary>
+    private void GiveCopy(UI_Item template)
+    {
+        if (Haversack.itemsList.MakeCopy(template, player.Position, player.Rotation)?.Find<UI_Item>() is { } copy)
+            Haversack.PickupItem(copy);
+    }
+}
