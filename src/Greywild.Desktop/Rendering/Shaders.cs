@@ -100,7 +100,6 @@ internal static class Shaders
             vec4 position = world * vec4(aPosition, 1.0);
         #ifndef SHADOW
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
-            // Only meshes that sway, in a wind, pay for it.
             float sway = aTraits.x * 0.4 * uWind;
             if (uMesh.x > 0.5 && uWind > 0.0)
             {
