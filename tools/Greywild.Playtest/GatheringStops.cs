@@ -52,7 +52,7 @@ public static class GatheringStops
         new(name, IslandScene.Name, Setup: driver => Face(driver, Nearest(driver, kind), distance, height));
 
     /// <summary>Where the nearest thing of a kind grows within 120 m, on the terrain of a new game.</summary>
-    public static Vector3 Nearest(Growth kind, Vector3 from)
+    public static Vector3 Nearest(Growth kind, Vector3 from, IReadOnlySet<Vector3>? besides = null)
     {
         var planting = new IslandPlanting(IslandTerrain.Data(0));
         var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 120);
@@ -66,7 +66,8 @@ public static class GatheringStops
             }
         }
 
-        return spots.MinBy(spot => Vector2.Distance(spot.Xz(), from.Xz()));
+        return spots.Where(spot => besides is null || !besides.Contains(spot))
+            .MinBy(spot => Vector2.Distance(spot.Xz(), from.Xz()));
     }
 
     private static Vector3 Nearest(Driver driver, Growth kind) =>

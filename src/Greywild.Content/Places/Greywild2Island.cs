@@ -39,7 +39,7 @@ public static class Greywild2Island
     ];
 
     /// <summary>Where the starter backpack lies: just ahead of a new player, on the landing beach.</summary>
-    public static Vector2 StarterBackpack { get; } = LandingBeach.Center + new Vector2(0.8f, 2);
+    public static Vector2 StarterBackpack { get; } = InFrontOfTheLanding(ahead: 3.2f, right: 0.9f);
 
     public static IslandLayout Layout { get; } = new()
     {
@@ -73,6 +73,13 @@ public static class Greywild2Island
     }
 
     private static Road Road(params Vector2[] stops) => new(stops);
+
+    /// <summary>A point before the player's first view from the landing beach, which looks inland.</summary>
+    private static Vector2 InFrontOfTheLanding(float ahead, float right)
+    {
+        var inland = Vector2.Normalize(-LandingBeach.Center);
+        return LandingBeach.Center + inland * ahead + new Vector2(inland.Y, -inland.X) * right;
+    }
 }
 
 /// <summary>The names of the island's places.</summary>

@@ -30,6 +30,9 @@ public static class Haversack
     private const int Planks = 14;
     private const int MetalScrap = 37;
 
+    /// <summary>Metres that the eyes reach to pick up what they rest on: as far as a hand goes, and a step.</summary>
+    private const float PickupReach = 3;
+
     public static Entity Create(Scene scene, Entity player, Entity hud, BagScreen.Parts bag)
     {
         var root = scene.Create(UI_Inventory.RootTag);
@@ -50,6 +53,7 @@ public static class Haversack
             extraInfoBG = info,
             dropPos = drop,
             cam = eyes,
+            pickupRange = PickupReach,
             player = player,
             Messages = hud.Get<CraftingAndHealthMsgs>(),
             components =

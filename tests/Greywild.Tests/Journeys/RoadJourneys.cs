@@ -1,0 +1,98 @@
+using Greywild.Content.Scenes;
+using Greywild.Content.Templates;
+using Greywild.Game.Core;
+using Greywild.Game.Core.Missions;
+using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Hotbar;
+using Greywild.Kits.Shooter;
+using Greywild.Playtest;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>The first day's roads through the whole game, played with keys and mouse on the island.</summary>
+public sealed class RoadJourneys
+{
+    private const int LongLeaf = 15;
+
+    [Fact]
+    public void FourLeafPlantsPickedByTheBeachCompleteTheLeafMissionAndPayFiveHundredCoins()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Frames(10);
+        var bag = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Inventory>();
+        var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
+        var hub = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>();
+
+        var picked = new HashSet<Vector3>();
+        for (var pick = 1; pick <= 4; pick++)
+        {
+            var plant = GatheringStops.Nearest(Growth.LeafBush, driver.Player().Position, picked);
+            picked.Add(plant);
+            driver.WalkUpTo(plant, within: 1.8f);
+            driver.LookAt(plant + Vector3.UnitY * 0.5f);
+            driver.Press(Key.E);
+            Assert.Equal(4 * pick, bag.CountItem(LongLeaf));
+            if (pick == 1)
+                Assert.Equal("Picked Up  4 x Long Leaf", bag.extraInfoUI.Text);
+        }
+
+        Assert.True(board.IsDone(Mission.Collect20Leaf));
+        Assert.Equal(500, driver.Store.GetInt(UI_Inventory.CoinsKey));
+        var success = driver.Scene.Named($"Success {Mission.Collect20Leaf.Number}");
+        driver.Frames(2);
+        Assert.Equal(0, driver.App.Clock.Scale);
+        Assert.False(driver.Input.PointerCaptured);
+
+        driver.ClickWidget(success.Child("Continue"));
+        driver.Frames(2);
+        Assert.Equal(1, driver.App.Clock.Scale);
+        Assert.False(success.Active);
+        Assert.Equal("", hub.MsgText.Text);
+    }
+
+    [Fact]
+    public void TheStarterPickaxeDraggedToTheHotbarAndTakenUpWithItsKeyBreaksARockThatTheHatchetCannot()
+    {
+        const int hatchet = 40, pickaxe = 42, stone = 33;
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        var bag = driver.Bag();
+        var hotbar = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_Hotbar>();
+        var events = driver.Player().Get<PlayerEvents>();
+        var handler = driver.Player().Get<WeaponHandler>();
+
+        driver.OpenBag();
+        driver.Drag(driver.SlotPoint(bag.slotGOs[SlotOf(bag, hatchet)]), driver.SlotPoint(hotbar.hotSlotsGO[0]));
+        driver.Drag(driver.SlotPoint(bag.slotGOs[SlotOf(bag, pickaxe)]), driver.SlotPoint(hotbar.hotSlotsGO[1]));
+        driver.Press(Key.I);
+        driver.Press(Key.Digit1);
+        Assert.True(driver.WaitUntil(() => handler.IsReady, 2));
+        Assert.Equal("HatchetStone", events.Weapons!.Current!.Name);
+
+        var rock = GatheringStops.Nearest(Growth.Rock, driver.Player().Position);
+        driver.WalkUpTo(rock, within: 1.2f);
+        driver.LookAt(rock + Vector3.UnitY * 0.2f);
+        Swing(driver, 4);
+        Assert.Equal(0, bag.CountItem(stone));
+
+        driver.Press(Key.Digit2);
+        Assert.True(driver.WaitUntil(() => handler.IsReady && handler.Current?.Name == "Pickaxe", 2));
+        Swing(driver, 3);
+        Assert.Equal(10, bag.CountItem(stone));
+    }
+
+    private static int SlotOf(UI_Inventory bag, int itemId) =>
+        bag.allSlots.FindIndex(item => item?.itemID == itemId);
+
+    /// <summary>Clicks to swing, as many times, waiting out each swing.</summary>
+    private static void Swing(Driver driver, int blows)
+    {
+        for (var i = 0; i < blows; i++)
+        {
+            driver.HoldFor(Key.MouseLeft, 0.1f);
+            driver.Seconds(0.9f);
+        }
+    }
+}
