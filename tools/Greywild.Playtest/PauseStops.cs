@@ -1,5 +1,6 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
+using Greywild.Game.Frontend;
 
 namespace Greywild.Playtest;
 
@@ -9,8 +10,8 @@ public static class PauseStops
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
         new("Pause, the menu", IslandScene.Name, Setup: Pause),
-        new("Pause, the options", IslandScene.Name, Setup: driver => Open(driver, OptionsScreen.OptionsName)),
-        new("Pause, the controls", IslandScene.Name, Setup: driver => Open(driver, OptionsScreen.ControlsName)),
+        new("Pause, the options", IslandScene.Name, Setup: driver => Open(driver, PauseMenuOptions.Options)),
+        new("Pause, the controls", IslandScene.Name, Setup: driver => Open(driver, PauseMenuOptions.Controls)),
     ];
 
     /// <summary>Opens the pause menu with Esc, as a player does.</summary>

@@ -10,8 +10,8 @@ namespace Greywild.Content.Screens;
 /// </summary>
 public static class OptionsScreen
 {
-    public const string OptionsName = "Options";
-    public const string ControlsName = "Controls";
+    public const string OptionsName = "OptionsPanel";
+    public const string ControlsName = "ControlsPanel";
 
     private static readonly Vector2 OptionsSize = new(660, 600);
     private static readonly Vector2 ControlsSize = new(660, 520);
