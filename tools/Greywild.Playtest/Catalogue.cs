@@ -32,6 +32,7 @@ public static class Catalogue
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
+        PauseStops.Brighter,
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =

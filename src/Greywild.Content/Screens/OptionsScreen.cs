@@ -16,9 +16,6 @@ public static class OptionsScreen
     private static readonly Vector2 OptionsSize = new(660, 600);
     private static readonly Vector2 ControlsSize = new(660, 520);
 
-    /// <summary>Right of the pause menu's column.</summary>
-    private static readonly Vector2 PanelPlace = new(170, 0);
-
     private const float RowHeight = 34;
     private const float HeadingHeight = 28;
     private const float NameWidth = 210;
@@ -54,6 +51,7 @@ public static class OptionsScreen
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
 
+    /// <summary>The options panel, hidden, at the right of <paramref name="parent"/>.</summary>
     public static Entity CreateOptions(Entity parent)
     {
         var panel = AddPanel(parent, OptionsName, "Options", OptionsSize);
@@ -74,6 +72,7 @@ public static class OptionsScreen
         return panel;
     }
 
+    /// <summary>The controls panel, hidden, at the right of <paramref name="parent"/>.</summary>
     public static Entity CreateControls(Entity parent)
     {
         var panel = AddPanel(parent, ControlsName, "Controls", ControlsSize);
@@ -103,7 +102,7 @@ public static class OptionsScreen
 
     private static Entity AddPanel(Entity parent, string name, string title, Vector2 size)
     {
-        var panel = parent.AddPanel(name, UiRect.Place(Anchors.Center, size, PanelPlace));
+        var panel = parent.AddPanel(name, UiRect.Place(Anchors.Right, size));
         panel.Add(new ModalPanel());
         panel.AddLabel("Title", UiRect.TopBand(40, 20, Theme.Padding + 12), title, Theme.TitleSize,
             FontWeight.SemiBold);

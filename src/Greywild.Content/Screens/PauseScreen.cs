@@ -18,7 +18,9 @@ public static class PauseScreen
     private const int SortOrder = 50;
 
     private static readonly Vector2 MenuSize = new(320, 470);
-    private static readonly Vector2 MenuPlace = new(96, 0);
+
+    /// <summary>The menu and a panel beside it, centred together on any window.</summary>
+    private static readonly Vector2 GroupSize = new(1044, 600);
     private static readonly Vector2 ButtonSize = new(0, 50);
 
     /// <summary>Builds the menu, hidden.</summary>
@@ -29,8 +31,9 @@ public static class PauseScreen
         var backdrop = new Image { Color = Color.Hex(0x05080C).WithAlpha(0.55f), TakesPointer = true };
         var menuCanvas = canvas.AddUi(MenuCanvasName, UiRect.Fill(), new FadeIn(), backdrop);
 
-        var options = OptionsScreen.CreateOptions(menuCanvas);
-        var controls = OptionsScreen.CreateControls(menuCanvas);
+        var group = menuCanvas.AddUi("Group", UiRect.Place(Anchors.Center, GroupSize));
+        var options = OptionsScreen.CreateOptions(group);
+        var controls = OptionsScreen.CreateControls(group);
         var panels = canvas.Add(new ShowSaveLoadImg { Panels = [options, controls] });
         var pause = canvas.Add(new PauseGame
         {
@@ -40,7 +43,7 @@ public static class PauseScreen
         });
         menuCanvas.Add(new ModalPanel { Close = pause.UnPause });
 
-        var menu = menuCanvas.AddPanel(MenuName, UiRect.Place(Anchors.Left, MenuSize, MenuPlace));
+        var menu = group.AddPanel(MenuName, UiRect.Place(Anchors.Left, MenuSize));
         menu.AddUi("Game", UiRect.TopBand(20, 26, Theme.Padding + 8), new Label
         {
             Text = "GREYWILD 2",
