@@ -1,3 +1,4 @@
+using Greywild.Art.Sounds;
 using Greywild.Game.Frontend;
 using Greywild.Kits.Shooter;
 
@@ -40,6 +41,14 @@ public static class PauseScreen
             PauseMenuCanvas = menuCanvas,
             Panels = panels,
             stufftodisable = [.. hud.Select(entity => entity.Get<Canvas>())],
+            Sounds = canvas.Add(new AudioSource
+            {
+                SpatialBlend = 0,
+                Group = scene.App.Audio.Mixer.Interface,
+                IgnoresPause = true,
+            }),
+            OpenSound = scene.App.Assets.Get(SoundCatalogue.UiOpen.Make, 0),
+            CloseSound = scene.App.Assets.Get(SoundCatalogue.UiClose.Make, 0),
         });
         menuCanvas.Add(new ModalPanel { Close = pause.UnPause });
 

@@ -8,7 +8,7 @@ namespace Greywild.Game.Frontend;
 /// <summary>
 /// The pause menu of the game scene. The rig's Pause button (Esc) opens it when no other panel took the press; while
 /// it is up time stands still, the player's hands and feet rest, all the world's sound holds, and the HUD gives way
-/// to the menu. Opening it empties the bin of parked corpses and used things.
+/// to the menu; no play key reaches the world. Opening it empties the bin of parked corpses and used things.
 /// </summary>
 public sealed class PauseGame : Component
 {
@@ -23,6 +23,13 @@ public sealed class PauseGame : Component
 
     /// <summary>The HUD's canvases, hidden while the menu is up; their behaviours go on.</summary>
     public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
+
+    /// <summary>Plays the menu's own sounds, through the pause.</summary>
+    public AudioSource? Sounds { get; init; }
+
+    public AudioClip? OpenSound { get; init; }
+
+    public AudioClip? CloseSound { get; init; }
 
     /// <summary>The bin that the pause empties, found by its tag at start.</summary>
     public Entity? DeadAnimals { get; private set; }
@@ -48,9 +55,11 @@ public sealed class PauseGame : Component
 
         HoldSound(true);
         events?.Paused = true;
+        rig?.Paused = true;
         foreach (var canvas in stufftodisable)
             canvas.Enabled = false;
         PauseMenuCanvas.Active = true;
+        Play(OpenSound);
     }
 
     /// <summary>Closes the menu and every panel beside it, and lets the game run again.</summary>
@@ -62,10 +71,12 @@ public sealed class PauseGame : Component
         GamePaused = false;
         HoldSound(false);
         events?.Paused = false;
+        rig?.Paused = false;
         Panels?.HidePanels();
         PauseMenuCanvas.Active = false;
         foreach (var canvas in stufftodisable)
             canvas.Enabled = true;
+        Play(CloseSound);
     }
 
     /// <summary>Ends the game; the store keeps what it holds on the way out.</summary>
@@ -97,6 +108,12 @@ public sealed class PauseGame : Component
     {
         if (GamePaused)
             HoldSound(false);
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+            Sounds?.PlayOneShot(clip);
     }
 
     private void HoldSound(bool held)

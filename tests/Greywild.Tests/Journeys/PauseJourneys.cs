@@ -25,6 +25,10 @@ public sealed class PauseJourneys
         Assert.True(driver.App.Audio.Paused);
         Assert.False(driver.Input.PointerCaptured);
         Assert.False(driver.Scene.Named(GameHud.CanvasName).Get<Canvas>().IsRunning);
+        driver.Press(Key.I);
+        driver.Press(Key.J);
+        driver.Frames(2);
+        Assert.Single(ModalPanel.Open(driver.App));
 
         driver.ClickWidget(Menu(driver).Child("Buttons").Child(PauseMenuOptions.Options));
         var options = driver.Scene.Named(OptionsScreen.OptionsName);
