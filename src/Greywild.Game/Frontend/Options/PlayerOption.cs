@@ -26,11 +26,11 @@ public sealed record PlayerOption(
 
     /// <summary>Degrees of turn per unit of the look axes.</summary>
     public static readonly PlayerOption Sensitivity = new(PlayerInput.SensitivityKey, "Look sensitivity", 0.5f, 10,
-        PlayerInput.DefaultSensitivity, Decimal, (app, value) => Bridge(app)?.slider = value);
+        PlayerInput.DefaultSensitivity, TwoPlaces, (app, value) => Bridge(app)?.slider = value);
 
     /// <summary>The same while the zoom (aim) button is held.</summary>
     public static readonly PlayerOption ZoomSensitivity = new(VantorTapline2Input.ZoomSensitivityKey,
-        "Aiming sensitivity", 0.5f, 10, PlayerInput.DefaultSensitivity, Decimal,
+        "Aiming sensitivity", 0.5f, 10, PlayerInput.DefaultSensitivity, TwoPlaces,
         (app, value) => Bridge(app)?.sliderzoom = value);
 
     /// <summary>Metres within which the world is drawn in detail.</summary>
@@ -92,7 +92,7 @@ public sealed record PlayerOption(
                 app.Audio.Mixer.SetFloat(other, decibels);
         });
 
-    private static string Decimal(float value) => Format($"{value:0.00}");
+    private static string TwoPlaces(float value) => Format($"{value:0.00}");
 
     private static string Percent(float value) => Format($"{value * 100:0}%");
 
