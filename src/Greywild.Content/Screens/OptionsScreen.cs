@@ -30,7 +30,7 @@ public static class OptionsScreen
         ("Sound", [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
     ];
 
-    /// <summary>What each of the rig's buttons does, in the order of the list; any other binding follows by name.</summary>
+    /// <summary>What each of the rig's buttons does, in the list's order; any other binding follows by name.</summary>
     private static readonly (string Action, Func<RigBindings, string> Keys)[] Actions =
     [
         ("Move", KeyLegend.MoveKeys),
