@@ -50,14 +50,11 @@ public sealed class CampfireJourneys
         Assert.True(vitals.wwarmth > 45);
         Assert.Equal("15", meat.Countdown.Text);
 
-        // The fish is done after eleven seconds, and cooking it is a mission, whose panel stops time.
+        // The fish is done after eleven seconds, and cooking it is a mission.
         driver.Seconds(6.5f);
         Assert.True(fish.Done);
         var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
         Assert.True(board.IsDone(Mission.CookFish));
-        var paused = meat.Countdown.Text;
-        driver.Seconds(3);
-        Assert.Equal(paused, meat.Countdown.Text);
         driver.ClickWidget(driver.Scene.Named("Continue"));
 
         // Put out half-way, the meat waits raw; lit again, it counts from the top and is done.
@@ -68,6 +65,19 @@ public sealed class CampfireJourneys
         Assert.True(meat.RawButton.Get<Button>().Interactable);
         driver.ClickWidget(fire.IgniteBtn!);
         Assert.Equal("20", meat.Countdown.Text);
+
+        // Esc closes the window with the bag, and again pauses the game, which holds the countdown.
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(fire.IsOpen || bag.inventory.Active);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.Equal(0, driver.App.Clock.Scale);
+        var held = meat.Countdown.Text;
+        driver.Seconds(3);
+        Assert.Equal(held, meat.Countdown.Text);
+        driver.Press(Key.Escape);
+        Open(driver, fire);
         driver.Seconds(21.2f);
         Assert.True(meat.Done);
 
