@@ -2,6 +2,7 @@ using Greywild.Art.Effects;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
+using Greywild.Art.Textures;
 using Greywild.Content.Items;
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
@@ -62,8 +63,15 @@ public static class Campfires
         fire.Layer = Layers.Structure;
         fire.Show(Model.Ring);
         fire.AddChild("Spit").Show(Model.Spit);
-        // As high as the flames, so that the eyes find the fire when they rest on them.
-        fire.Add(new BoxCollider { Center = new Vector3(0, 0.45f, 0), Size = new Vector3(1.4f, 0.9f, 1.4f) });
+        fire.Add(new BoxCollider { Center = new Vector3(0, 0.12f, 0), Size = new Vector3(1.5f, 0.24f, 1.5f) });
+
+        // As high as the flames, so that the eyes find the fire when they rest on them; nothing rests on it.
+        fire.AddChild("Flame height").Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.55f, 0),
+            Size = new Vector3(1.2f, 1.1f, 1.2f),
+            IsTrigger = true,
+        });
         fire.Add(new GetItemName { ItemName = "Campfire", isfire = true });
 
         var cooking = fire.AddChild("Cooking");
@@ -233,6 +241,20 @@ public static class Campfires
         flames.Size = new FloatRange(0.45f, 0.75f);
         flames.Lifetime = new FloatRange(0.6f, 1.1f);
         effects.AddChild("Flames", new Vector3(0, 0.1f, 0)).Add(flames);
+
+        // A core of flame that covers what is behind it, so that the fire reads against bright sand by day too.
+        var core = ParticleEffects.Fire(app.Assets);
+        core.Rate = 30;
+        core.Shape = EmitterShape.Cone(8, radius: 0.16f);
+        core.Size = new FloatRange(0.3f, 0.45f);
+        core.Lifetime = new FloatRange(0.4f, 0.7f);
+        core.Material = new Material
+        {
+            Shading = Shading.Unlit,
+            Blend = Blend.Alpha,
+            Texture = app.Assets.Get(ParticleTextures.Flame),
+        };
+        effects.AddChild("Flame core", new Vector3(0, 0.1f, 0)).Add(core);
 
         effects.AddChild("Smoke", new Vector3(0, 1.1f, 0)).Add(ParticleEffects.Smoke(app.Assets));
 
