@@ -2,6 +2,7 @@ using Greywild.Art.Effects;
 using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using static Greywild.Art.Sounds.SoundCatalogue;
 
@@ -132,6 +133,8 @@ public static class HeldWeapons
         var weapons = Slots.Select(name => built.GetValueOrDefault(name)).ToList();
         player.Add(new WeaponHandler { Weapons = weapons, DrawClips = PlayerTemplate.Clips(player.App, ToolDraw) });
         player.Add(HeldGuns.Banks());
+        player.Add(new kx_PlayerInventory());
+        player.Add(new SaveLoadAmmo());
         player.Add(new ShotMarks());
         hands.Add(new HeldSway());
     }
