@@ -83,6 +83,32 @@ public sealed class RoadJourneys
         Assert.Equal(10, bag.CountItem(stone));
     }
 
+    [Fact]
+    public void TheStarterHatchetEquippedFromTheBagFellsAPalmForItsLogs()
+    {
+        const int hatchet = 40, log = 12;
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        var bag = driver.Bag();
+        var handler = driver.Player().Get<WeaponHandler>();
+
+        driver.OpenBag();
+        driver.Click(driver.SlotPoint(bag.slotGOs[SlotOf(bag, hatchet)]));
+        driver.Seconds(0.4f);
+        driver.ClickWidget(bag.ecButton!);
+        driver.Press(Key.I);
+        Assert.True(driver.WaitUntil(() => handler.IsReady && handler.Current?.Name == "HatchetStone", 2));
+
+        var palm = GatheringStops.Nearest(Growth.Palm, driver.Player().Position);
+        driver.WalkUpTo(palm, within: 1.3f);
+        driver.LookAt(palm + Vector3.UnitY * 1.1f);
+        Swing(driver, 20);
+        driver.Seconds(3);
+        Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
+        Assert.Equal(10, bag.CountItem(log));
+    }
+
     private static int SlotOf(UI_Inventory bag, int itemId) =>
         bag.allSlots.FindIndex(item => item?.itemID == itemId);
 
