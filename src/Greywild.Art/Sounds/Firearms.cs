@@ -10,25 +10,45 @@ public static class Firearms
     private static readonly Partial[] Parts =
         [new(1, 1, 0.012f), new(2.31f, 0.6f, 0.008f), new(3.87f, 0.35f, 0.006f), new(5.9f, 0.2f, 0.004f)];
 
+    /// <summary>A 9 mm pistol: a hard crack, a short boom and the slide's clack a moment later.</summary>
+    public static float[] PistolShot(Rng rng) =>
+        Shot(rng, crack: 1100, boom: 78, blast: 0.035f, tail: 1.1f, clack: 0.25f);
+
+    /// <summary>A revolver: a heavier round, a deeper, longer boom, and no slide to clack.</summary>
+    public static float[] RevolverShot(Rng rng) =>
+        Shot(rng, crack: 800, boom: 62, blast: 0.05f, tail: 1.4f, clack: 0);
+
+    /// <summary>A submachine gun: a short, tight report, so that a burst stays a row of shots and not a roar.</summary>
+    public static float[] SmgShot(Rng rng) =>
+        Shot(rng, crack: 1400, boom: 90, blast: 0.022f, tail: 0.7f, clack: 0.35f);
+
     /// <summary>
-    /// A pistol shot: a hard crack of gas at the muzzle, a short boom of the blast, the mechanism's clack a moment
-    /// later and a dark tail that rolls away over the land.
+    /// A shot: the crack of gas at the muzzle, the boom of the blast, the mechanism's clack a moment later and a dark
+    /// tail that rolls away over the land.
     /// </summary>
-    public static float[] PistolShot(Rng rng)
+    /// <param name="crack">Hertz above which the muzzle's crack sits.</param>
+    /// <param name="boom">Hertz of the blast's thump.</param>
+    /// <param name="blast">Seconds in which the blast dies by e.</param>
+    /// <param name="tail">Seconds of the tail.</param>
+    /// <param name="clack">How loud the mechanism is, against the crack.</param>
+    private static float[] Shot(Rng rng, float crack, float boom, float blast, float tail, float clack)
     {
-        var crack = Noises.Pink(rng, 0.05f).HighPass(rng.Range(900, 1300)).Shape(Envelope.Hit(0.0003f, 0.006f));
-        var blast = Noises.Brown(rng, 0.3f).LowPass(rng.Range(700, 900)).Shape(Envelope.Hit(0.001f, 0.035f));
-        var tail = Noises.Pink(rng, 1.1f)
-            .LowPass(Envelope.Glide(1400, 250, 0.9f))
-            .Shape(Envelope.Line((0, 0), (0.02f, 0.5f), (0.15f, 0.25f), (1.1f, 0)));
-        var clack = Oscillator.Struck(rng.Range(1900, 2300), Parts, rng);
-        return Wave.Mix(
-                (crack, 0, 1.4f),
-                (blast, 0, 1.3f),
-                (Footsteps.Thump(rng.Range(70, 85), 0.06f), 0, 1.1f),
-                (clack, rng.Range(0.03f, 0.045f), 0.25f),
-                (tail, 0.01f, 0.55f))
-            .Soften(9000);
+        var muzzle = Noises.Pink(rng, 0.05f).HighPass(crack * rng.Range(0.85f, 1.15f))
+            .Shape(Envelope.Hit(0.0003f, 0.006f));
+        var gas = Noises.Brown(rng, blast * 9).LowPass(rng.Range(700, 900)).Shape(Envelope.Hit(0.001f, blast));
+        var roll = Noises.Pink(rng, tail)
+            .LowPass(Envelope.Glide(1400, 250, tail * 0.8f))
+            .Shape(Envelope.Line((0, 0), (0.02f, 0.5f), (0.15f, 0.25f), (tail, 0)));
+        var layers = new List<(float[], float, float)>
+        {
+            (muzzle, 0, 1.4f),
+            (gas, 0, 1.3f),
+            (Footsteps.Thump(boom * rng.Range(0.92f, 1.08f), 0.06f), 0, 1.1f),
+            (roll, 0.01f, 0.55f),
+        };
+        if (clack > 0)
+            layers.Add((Oscillator.Struck(rng.Range(1900, 2300), Parts, rng), rng.Range(0.03f, 0.045f), clack));
+        return Wave.Mix(layers).Soften(9000);
     }
 
     /// <summary>The trigger pulled on an empty chamber: a light, dry click and the hammer's tap behind it.</summary>

@@ -55,12 +55,28 @@ public static class HeldGuns
     public static IReadOnlyList<AmmunitionRow> Ammunition { get; } =
     [
         new("Bullet", Capacity: 120, BoxItemId: 26, PerBox: 24),
+        new("revbullet", Capacity: 60, BoxItemId: 56, PerBox: 12),
+        new("smgbullet", Capacity: 240, BoxItemId: 55, PerBox: 60),
     ];
 
     public static IReadOnlyList<GunRow> Guns { get; } =
     [
         new("Pistol", 48, "Bullet", Magazine: 12, Damage: 34, ShotsPerSecond: 6, Spread: 2.4f, Recoil: 2.2f,
             PistolShot),
+        new("Revolver", 51, "revbullet", Magazine: 6, Damage: 70, ShotsPerSecond: 2.2f, Spread: 2, Recoil: 4.5f,
+            RevolverShot)
+        {
+            ReloadSeconds = 2.4f,
+            Aim = new(new Vector3(0, -0.088f, 0.38f), Pitch: 0, Yaw: 0, Lean: 0),
+        },
+        new("Submachinegun", 49, "smgbullet", Magazine: 30, Damage: 18, ShotsPerSecond: 12, Spread: 4, Recoil: 0.9f,
+            SmgShot)
+        {
+            Automatic = true,
+            ReloadSeconds = 1.9f,
+            Hold = new(new Vector3(0.13f, -0.16f, 0.36f), Pitch: -2, Yaw: -4, Lean: 0),
+            Aim = new(new Vector3(0, -0.108f, 0.34f), Pitch: 0, Yaw: 0, Lean: 0),
+        },
     ];
 
     /// <summary>The clips that the guns play, for the loading screen to make ahead.</summary>
@@ -118,6 +134,7 @@ public static class HeldGuns
             FlashLight = light,
             Slide = model.FindChild("slide"),
             Magazine = model.FindChild("magazine"),
+            Cylinder = model.FindChild("cylinder"),
         });
         gun.Hit += hit => Strike(weapon.Scene, hit);
         return gun;

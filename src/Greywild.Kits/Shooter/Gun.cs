@@ -36,6 +36,8 @@ public sealed class Gun : Weapon
     private float recoilSpeed;
     private float reloadShare = -1;
     private float flashLeft;
+    private int chamber;
+    private Quaternion cylinderHome = Quaternion.Identity;
 
     /// <summary>The kind of ammunition that it takes, which names its spare bank.</summary>
     public required string AmmoKind { get; init; }
@@ -87,9 +89,13 @@ public sealed class Gun : Weapon
     public ParticleSystem? Flash { get; set; }
     public Light? FlashLight { get; set; }
 
-    /// <summary>Parts of the held model that the gun moves: the slide thrown back by a shot, the magazine.</summary>
+    /// <summary>
+    /// Parts of the held model that the gun moves: the slide thrown back by a shot, the magazine that a reload drops,
+    /// and a revolver's cylinder, turned a chamber on by each shot.
+    /// </summary>
     public Entity? Slide { get; set; }
     public Entity? Magazine { get; set; }
+    public Entity? Cylinder { get; set; }
 
     /// <summary>Rounds in the magazine now.</summary>
     public int Loaded { get; private set; }
@@ -121,6 +127,7 @@ public sealed class Gun : Weapon
         grip = Entity.Child(Grip);
         slideHome = Slide?.LocalPosition ?? Vector3.Zero;
         magazineHome = Magazine?.LocalPosition ?? Vector3.Zero;
+        cylinderHome = Cylinder?.LocalRotation ?? Quaternion.Identity;
     }
 
     // Put away mid-reload and taken up again, it starts at the hip with the magazine as it was.
@@ -173,6 +180,7 @@ public sealed class Gun : Weapon
         }
 
         Loaded--;
+        chamber = (chamber + 1) % MagazineSize;
         Shoot();
     }
 
@@ -269,6 +277,7 @@ public sealed class Gun : Weapon
         Slide?.LocalPosition = slideHome - new Vector3(0, 0, Scalar.Saturate(recoil / RecoilKick) * SlideTravel);
         Magazine?.Active = !IsReloading || reloadShare < 0.3f || reloadShare > 0.5f;
         Magazine?.LocalPosition = magazineHome + MagazineDrop();
+        Cylinder?.LocalRotation = cylinderHome * Rotations.Around(Vector3.UnitZ, chamber * 360f / MagazineSize);
     }
 
     /// <summary>The magazine slides down out of the grip, and a fresh one rises back into it.</summary>
