@@ -85,6 +85,23 @@ public sealed class GunTests : IDisposable
     }
 
     [Fact]
+    public void AnAutomaticGunFiresForAsLongAsAttackIsHeldAtItsRate()
+    {
+        var post = Post(8);
+        var shots = 0;
+        pistol.Fired += () => shots++;
+        pistol.Automatic = true;
+        pistol.ShotsPerSecond = 10;
+        Ready();
+        pistol.Load(Magazine);
+
+        Hold(Key.MouseLeft, 0.35f);
+        Assert.InRange(shots, 3, 5);
+        Assert.Equal(Magazine - shots, pistol.Loaded);
+        Assert.Equal(100 - 10 * shots, post.Health);
+    }
+
+    [Fact]
     public void AReloadTakesFromTheBankOnlyWhatTheMagazineHasRoomForWhenItSeats()
     {
         Ready();
