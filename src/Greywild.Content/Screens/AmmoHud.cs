@@ -3,12 +3,14 @@ using Greywild.Kits.Shooter;
 namespace Greywild.Content.Screens;
 
 /// <summary>
-/// The ammunition read-out at the bottom-right edge of the player's screen, shown while a gun is in the hands: the
-/// rounds in the magazine, large, over the spare rounds that the banks hold for it.
+/// What the player's screen shows of the guns: the ammunition read-out at the bottom-right edge while a gun is in
+/// the hands, the rounds in the magazine large beside the spare rounds that the banks hold for it; and the ticks
+/// about the aiming dot that flash when a shot harms something.
 /// </summary>
 public static class AmmoHud
 {
     public const string PanelName = "Ammunition";
+    public const string HitMarkerName = "HitMarker";
 
     private const float Margin = 16;
     private static readonly Vector2 Size = new(128, 62);
@@ -37,5 +39,21 @@ public static class AmmoHud
             new Vector2(after + SlashWidth, Drop)), spare);
         panel.Active = false;
         canvas.Add(new AmmoReadout { Hands = hands, Loaded = loaded, Spare = spare, Panel = panel });
+        AddHitMarker(canvas, hands);
+    }
+
+    /// <summary>Four small ticks on the diagonals about the middle of the screen.</summary>
+    private static void AddHitMarker(Entity canvas, WeaponHandler hands)
+    {
+        const float Tick = 4;
+        const float Out = 9;
+        var marker = canvas.AddUi(HitMarkerName, UiRect.Place(Anchors.Center, new Vector2(2 * Out + Tick)));
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
+        {
+            var tick = new Image { Radius = 1, TakesPointer = false };
+            marker.AddUi("Tick", UiRect.Place(Anchors.Center, new Vector2(Tick), new Vector2(x * Out, y * Out)), tick);
+        }
+
+        marker.Add(new HitMarker { Hands = hands });
     }
 }

@@ -52,6 +52,7 @@ public sealed class GunJourneys
         Assert.True(health.Health < health.MaxHealth, "the crate took no damage");
         Assert.Contains(driver.Scene.Roots, entity => entity.Name == "Impact");
         Assert.NotNull(crate.FindChild("Shot mark"));
+        Assert.True(driver.Scene.Named("HitMarker").Children[0].Get<Image>().Color.A > 0, "no hit was marked");
 
         // Eleven more presses empty it; the next only clicks, and R loads the last twelve.
         for (var shot = 0; shot < 12; shot++)
