@@ -44,6 +44,9 @@ public sealed class Host : IDisposable
     /// <summary>True once the player has closed the window or the game has quit.</summary>
     public bool IsClosing => app.QuitRequested || Raylib.WindowShouldClose();
 
+    /// <summary>What the last frame cost the graphics card.</summary>
+    public RenderStats RenderStats => renderer.Stats;
+
     public int Width => Raylib.GetScreenWidth();
     public int Height => Raylib.GetScreenHeight();
 

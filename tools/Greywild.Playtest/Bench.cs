@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Greywild.Desktop.Rendering;
 
 namespace Greywild.Playtest;
 
@@ -48,8 +49,35 @@ public static class Bench
                 $"{result.SimMedian,8:0.00} {result.AllocPerFrame,9:0} {result.LoadSeconds,7:0.00}"));
         }
 
+        if (driver.Host!.RenderStats.Passes.IsOn)
+            PrintPasses(results);
         Console.WriteLine(Json(results.MaxBy(result => result.FrameMedian)!, emptyFrame));
         return 0;
+    }
+
+    /// <summary>
+    /// The median of each pass along each route, on the clock and in processor time, with the triangles and draws of
+    /// the main view, and the share of frames that drew the shadow map again.
+    /// </summary>
+    private static void PrintPasses(List<RouteResult> results)
+    {
+        var passes = Enum.GetValues<Pass>();
+        Console.WriteLine($"{"passes, median ms",-40} " + string.Join(' ', passes.Select(pass => $"{pass,8}")) +
+            $" {"triangles",9} {"draws",6} {"shadow %",8}");
+        foreach (var result in results)
+        {
+            var frames = result.Passes!;
+            foreach (var (clock, processor) in (ReadOnlySpan<(string, bool)>)[("clock", false), ("processor", true)])
+            {
+                var medians = passes.Select(pass =>
+                    Number(Median([.. frames.Select(frame => frame.Took(pass, processor))]), "0.00"));
+                Console.WriteLine($"{result.Route + ", " + clock,-40} " +
+                    string.Join(' ', medians.Select(value => $"{value,8}")) +
+                    $" {Median([.. frames.Select(frame => (double)frame.Triangles)]),9:0}" +
+                    $" {Median([.. frames.Select(frame => (double)frame.Draws)]),6:0}" +
+                    $" {100.0 * frames.Count(frame => frame.ShadowRedrawn) / frames.Count,8:0}");
+            }
+        }
     }
 
     private static List<double> EmptyFrameTimes(Desktop.Host host)
@@ -76,6 +104,8 @@ public static class Bench
         var frames = Math.Max((int)(route.Seconds / driver.FrameSeconds), 1);
         var (whole, simulation) = (new List<double>(frames), new List<double>(frames));
         long allocated = 0;
+        var stats = driver.Host!.RenderStats;
+        var passes = stats.Passes.IsOn ? new List<PassSample>(frames) : null;
         for (var i = -WarmUpFrames; i < frames; i++)
         {
             if (route.At(Math.Max(i, 0) / (float)frames) is { } pose)
@@ -88,6 +118,15 @@ public static class Bench
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             whole.Add(driver.LastFrame.Whole.TotalMilliseconds);
             simulation.Add(driver.LastFrame.Simulation.TotalMilliseconds);
+            if (passes is null)
+                continue;
+
+            passes.Add(new PassSample(
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Wall)],
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Processor)],
+                stats.Triangles,
+                stats.DrawCalls,
+                stats.ShadowRedrawn));
         }
 
         whole.Sort();
@@ -99,7 +138,8 @@ public static class Bench
             Median(simulation),
             allocated / (double)frames,
             loadSeconds,
-            Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0));
+            Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0),
+            passes);
     }
 
     private static double Median(List<double> values)
@@ -127,6 +167,7 @@ public static class Bench
     private static string Number(double value, string format) => value.ToString(format, CultureInfo.InvariantCulture);
 
     /// <summary>Milliseconds, unless named otherwise. Peak memory is the whole run's, up to the route's end.</summary>
+    /// <param name="Passes">What each frame's passes took; null unless they are timed.</param>
     private sealed record RouteResult(
         string Route,
         int Frames,
@@ -135,5 +176,12 @@ public static class Bench
         double SimMedian,
         double AllocPerFrame,
         double LoadSeconds,
-        double PeakMegabytes);
+        double PeakMegabytes,
+        List<PassSample>? Passes);
+
+    /// <summary>One frame's passes, in milliseconds on the clock and of the processor, and what it drew.</summary>
+    private sealed record PassSample(double[] Wall, double[] Processor, int Triangles, int Draws, bool ShadowRedrawn)
+    {
+        public double Took(Pass pass, bool processor) => (processor ? Processor : Wall)[(int)pass];
+    }
 }

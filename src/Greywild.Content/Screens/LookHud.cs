@@ -21,6 +21,9 @@ public static class LookHud
     private static readonly Vector2 ButtonSize = new(176, 40);
     private static readonly Vector2 HintSize = new(560, 52);
 
+    /// <summary>Canvas units from the bottom edge to a hint's foot: clear of the hotbar, under the messages.</summary>
+    private const float AboveHotbar = 96;
+
     /// <summary>The parts that the look components and the water need.</summary>
     public sealed record Parts(
         Entity Canvas,
@@ -85,7 +88,7 @@ public static class LookHud
         var lift = Button(card, "LiftBtn", "Lift");
 
         // At the bottom: what a well is for, and a drink offered at fresh water.
-        var well = canvas.AddPanel("WellPanel", UiRect.Place(Anchors.Bottom, HintSize, new Vector2(0, -40)));
+        var well = canvas.AddPanel("WellPanel", UiRect.Place(Anchors.Bottom, HintSize, new Vector2(0, -AboveHotbar)));
         var wellText = new Label { Size = Theme.SmallTextSize + 1, Wrap = true };
         well.AddUi("Info", UiRect.Fill(Theme.Padding, 0, ButtonSize.X - 40), wellText);
         well.AddButton("Drink", UiRect.Place(Anchors.Right, new Vector2(110, 36), new Vector2(-8, 0)), "Drink",
@@ -93,7 +96,7 @@ public static class LookHud
         well.Active = false;
 
         var hand = canvas.AddPanel("HandWater",
-            UiRect.Place(Anchors.Bottom, new Vector2(300, 52), new Vector2(0, -40)));
+            UiRect.Place(Anchors.Bottom, new Vector2(300, 52), new Vector2(0, -AboveHotbar)));
         Cap(hand, "Key cap", UiRect.Place(Anchors.Left, new Vector2(CapSize + 4), new Vector2(12, 0)));
         var help = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
         hand.AddUi("HelpText", UiRect.Fill(CapSize + 24, 0, 12), help);

@@ -38,7 +38,7 @@ public sealed class DrawQueue : IDrawList
 
     public int Triangles { get; private set; }
 
-    /// <summary>Sums the pose versions of what was added, so that a shadow can tell when its casters have moved.</summary>
+    /// <summary>Sums the changes of what was added, so that a shadow can tell when its casters have moved.</summary>
     public long PoseStamp { get; private set; }
 
     /// <summary>Starts a new frame of this view: forgets the last frame's copies.</summary>
@@ -135,7 +135,7 @@ public sealed class DrawQueue : IDrawList
         if (distance > DrawDistance(bounds, renderer.DrawDistance, ViewDistance) || !frustum.Sees(bounds))
             return;
 
-        PoseStamp += entity.PoseVersion;
+        PoseStamp += renderer.Changes;
         Add(renderer.MeshAt(distance), renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset,
             bounds.Center);
     }
@@ -203,6 +203,9 @@ public sealed class Batch(Mesh mesh, Material material)
     internal int First { get; set; }
 
     internal long LastFrame { get; set; }
+
+    /// <summary>The squared distance from the eye to its nearest copy's origin, once it has been uploaded.</summary>
+    internal float NearestSquared { get; set; }
 }
 
 /// <summary>A blended copy, with its squared distance from the eye for sorting.</summary>

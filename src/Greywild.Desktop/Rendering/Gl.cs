@@ -5,8 +5,8 @@ namespace Greywild.Desktop.Rendering;
 
 /// <summary>
 /// The few OpenGL calls that the window library's own layer does not offer: depth comparison, winding, partial clears,
-/// 32-bit index draws, depth-texture comparison and framebuffer copies. They are read from the library's loader once
-/// a context exists.
+/// 32-bit index draws, depth-texture comparison, framebuffer copies and waiting for the card. They are read from the
+/// library's loader once a context exists.
 /// </summary>
 internal sealed unsafe class Gl
 {
@@ -44,6 +44,7 @@ internal sealed unsafe class Gl
     private readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
     private readonly delegate* unmanaged<uint, uint, void> bindFramebuffer;
     private readonly delegate* unmanaged<uint, uint, void> blendFunc;
+    private readonly delegate* unmanaged<void> finish;
 
     public Gl()
     {
@@ -63,6 +64,7 @@ internal sealed unsafe class Gl
             library, "glBlitFramebuffer");
         bindFramebuffer = (delegate* unmanaged<uint, uint, void>)Entry(library, "glBindFramebuffer");
         blendFunc = (delegate* unmanaged<uint, uint, void>)Entry(library, "glBlendFunc");
+        finish = (delegate* unmanaged<void>)Entry(library, "glFinish");
     }
 
     public void DepthFunc(uint function) => depthFunc(function);
@@ -78,6 +80,9 @@ internal sealed unsafe class Gl
         drawElementsInstanced(Triangles, indexCount, UnsignedInt, 0, instances);
 
     public void DrawFullScreenTriangle() => drawArrays(Triangles, 0, 3);
+
+    /// <summary>Waits until the card has done all that it was asked, so that the time up to here is known.</summary>
+    public void Finish() => finish();
 
     /// <summary>Uploads a matrix as it lies in memory, so that GLSL's column vectors see what rows saw here.</summary>
     public void UniformMatrix(int location, in Matrix4x4 matrix)

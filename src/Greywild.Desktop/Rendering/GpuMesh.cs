@@ -33,6 +33,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         IndexCount = mesh.Indices.Length;
+        Traits = TraitsOf(mesh.Vertices);
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* vertices = mesh.Vertices)
@@ -60,6 +61,9 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public int IndexCount { get; }
 
+    /// <summary>1 for each trait that any vertex has, 0 for the rest: sway, foliage, glow and shine.</summary>
+    public Vector4 Traits { get; }
+
     /// <summary>The frame in which it was last drawn, so that meshes nobody draws any more can be let go.</summary>
     public long LastUsed { get; set; }
 
@@ -81,6 +85,19 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private static Vector4 TraitsOf(Vertex[] vertices)
+    {
+        int sway = 0, foliage = 0, glow = 0, shine = 0;
+        foreach (var vertex in vertices)
+        {
+            var traits = vertex.Traits;
+            (sway, foliage, glow, shine) =
+                (sway | traits.Sway, foliage | traits.Foliage, glow | traits.Glow, shine | traits.Shine);
+        }
+
+        return new Vector4(Math.Sign(sway), Math.Sign(foliage), Math.Sign(glow), Math.Sign(shine));
     }
 
     private static void Attribute(uint slot, int size, int type, bool normalized, int stride, int offset)

@@ -7,10 +7,15 @@ internal sealed unsafe class QueuePainter : IDisposable
 {
     private const int FrontFaces = 0, BackFaces = 1;
 
-    // Small things first and the ground last, which they stand on and so partly hide; cut-out ones after the rest.
-    private static readonly Comparison<Batch> SmallFirst = static (x, y) =>
-        (x.Material.Blend == Blend.Cutout, x.Mesh.Bounds.Size.LengthSquared()).CompareTo(
-            (y.Material.Blend == Blend.Cutout, y.Mesh.Bounds.Size.LengthSquared()));
+    /// <summary>Metres across from which a mesh is taken for a piece of the ground, which the rest stands on.</summary>
+    private const float GroundSize = 30;
+
+    // Groups whose nearest copy is nearest first, so that what they hide is rejected by its depth before it is
+    // shaded; the ground after them, as they stand on it and partly hide it; cut-out ones last of all, since a pixel
+    // that may be cut out is shaded before its depth is known.
+    private static readonly Comparison<Batch> NearestFirst = static (x, y) =>
+        (x.Material.Blend == Blend.Cutout, IsGround(x), x.NearestSquared).CompareTo(
+            (y.Material.Blend == Blend.Cutout, IsGround(y), y.NearestSquared));
 
     private readonly Gl gl;
     private readonly GpuCache cache;
@@ -35,8 +40,8 @@ internal sealed unsafe class QueuePainter : IDisposable
     public void Upload(DrawQueue queue)
     {
         var count = 0;
-        queue.Solid.Sort(SmallFirst);
         count = Stage(queue.Solid, count, queue.Eye);
+        queue.Solid.Sort(NearestFirst);
         count = Stage(queue.Water, count, null);
         transparentFirst = count;
         var transparent = queue.Transparent;
@@ -99,7 +104,7 @@ internal sealed unsafe class QueuePainter : IDisposable
 
     /// <summary>
     /// Copies the groups' copies into the stream. Solid ones go nearest first, so that what they hide is rejected by
-    /// its depth before it is shaded.
+    /// its depth before it is shaded, and each group learns how near its nearest copy is.
     /// </summary>
     private int Stage(List<Batch> batches, int count, Vector3? eye)
     {
@@ -114,6 +119,11 @@ internal sealed unsafe class QueuePainter : IDisposable
                 for (var i = count; i < count + copies; i++)
                     distances[i] = Vector3.DistanceSquared(staging[i].World.Translation, from);
                 Array.Sort(distances, staging, count, copies);
+                batch.NearestSquared = distances[count];
+            }
+            else if (eye is { } to)
+            {
+                batch.NearestSquared = Vector3.DistanceSquared(staging[count].World.Translation, to);
             }
 
             count += copies;
@@ -121,6 +131,8 @@ internal sealed unsafe class QueuePainter : IDisposable
 
         return count;
     }
+
+    private static bool IsGround(Batch batch) => batch.Mesh.Bounds.Size.X > GroundSize;
 
     private void Grow(int needed)
     {
@@ -157,6 +169,7 @@ internal sealed unsafe class QueuePainter : IDisposable
         }
 
         var mesh = cache.Mesh(batch.Mesh);
+        program.Set(Uniform.Mesh, mesh.Traits);
         mesh.Bind(buffer, first);
         gl.DrawIndexedInstanced(mesh.IndexCount, count);
         var triangles = mesh.IndexCount / 3 * count;

@@ -15,6 +15,8 @@ public sealed class RenderStats
     public int MeshesOnCard { get; internal set; }
     public int TexturesOnCard { get; internal set; }
 
+    public PassTimes Passes { get; } = new(Environment.GetEnvironmentVariable);
+
     internal void Clear()
     {
         Triangles = DrawCalls = ShadowTriangles = 0;

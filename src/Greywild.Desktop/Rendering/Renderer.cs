@@ -42,13 +42,17 @@ public sealed class Renderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         var gpu = this.gpu ??= new Gpu(Stats);
         Stats.Clear();
+        var passes = Stats.Passes;
+        passes.Start(gpu.Gl);
         gpu.Targets.Fit(width, height);
 
         var atmosphere = scene.Atmosphere;
         var main = ViewOf(camera, width, height, scene.Options);
         mainQueue.Begin(main);
         mainQueue.Collect(scene);
+        passes.End(Pass.Prepare, gpu.Gl);
         var shadows = UpdateShadows(gpu, scene, main);
+        passes.End(Pass.Shadow, gpu.Gl);
         var frustum = Frustum.From(main.ViewProjection);
         lamps.Pick(scene.Lights.Members, main.Eye, scene.Options.ViewDistance, frustum);
 
@@ -67,13 +71,19 @@ public sealed class Renderer : IDisposable
         SetSurfaceUniforms(gpu, app, camera, main, shadows, width, height);
         gpu.MainPainter.Upload(mainQueue);
         gpu.MainPainter.DrawSolid(mainQueue, shadowView: false);
+        passes.End(Pass.Solid, gpu.Gl);
         if (atmosphere.ShowsSky)
             DrawSky(gpu, app, main);
+        passes.End(Pass.Sky, gpu.Gl);
         if (mainQueue.Water.Count > 0)
             DrawWater(gpu, width, height);
+        passes.End(Pass.Water, gpu.Gl);
         DrawBlended(gpu.MainPainter, mainQueue);
+        passes.End(Pass.Blended, gpu.Gl);
         DrawOverlays(gpu, app, scene, camera, width, height, shadows);
+        passes.End(Pass.Overlay, gpu.Gl);
         Present(gpu, scene.Options, width, height);
+        passes.End(Pass.Present, gpu.Gl);
 
         gpu.Cache.EndFrame();
         Stats.MeshesOnCard = gpu.Cache.MeshCount;
@@ -138,8 +148,11 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    private ViewSetup ShadowView(in ViewSetup main) =>
-        new(main.Eye, shadowPlan.Rotation, shadowPlan.ViewProjection, main.ViewDistance, main.Layers, IsShadowView: true);
+    // Seen from the map's centre rather than the moving eye, so that what casts, and at which detail, stays the same
+    // until the map moves: otherwise every step that brings a thing into reach would draw the whole map again.
+    private ViewSetup ShadowView(in ViewSetup main) => new(
+        shadowPlan.Center, shadowPlan.Rotation, shadowPlan.ViewProjection, main.ViewDistance, main.Layers,
+        IsShadowView: true);
 
     private void SetSurfaceUniforms(Gpu gpu, App app, Camera camera, in ViewSetup view, bool shadows, int width, int height)
     {

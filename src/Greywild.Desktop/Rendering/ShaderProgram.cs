@@ -32,6 +32,7 @@ internal enum Uniform
     LampBeam,
     LampCount,
     Material,
+    Mesh,
     Screen,
     Stars,
     CloudCover,

@@ -68,12 +68,31 @@ internal static class Shaders
         uniform mat4 uViewProjection;
         uniform float uTime;
         uniform float uWind;
+        uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
 
         out vec3 vWorld;
         out vec3 vNormal;
         out vec2 vUv;
         out vec4 vColor;
         out vec4 vTraits;
+
+        #ifdef LIT
+        uniform mat4 uShadowMatrix;
+        uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
+        uniform vec3 uLightDirection;
+        out vec3 vShadowClip;
+
+        // Where the point lies in the sun's map, pushed off the surface towards the light, more so where the light
+        // grazes it: no acne, and no gap. Worked out here, since the map's space is flat and faces are flat too.
+        vec3 shadowClip(vec3 world, vec3 normal)
+        {
+            float facing = dot(normal, uLightDirection);
+            vec3 lit = facing < 0.0 ? -normal : normal;
+            float graze = clamp(1.0 - abs(facing), 0.0, 1.0);
+            vec3 probe = world + lit * uShadow.y * (1.5 + 3.0 * graze) + uLightDirection * uShadow.y * 1.5;
+            return (uShadowMatrix * vec4(probe, 1.0)).xyz;
+        }
+        #endif
 
         void main()
         {
@@ -82,7 +101,7 @@ internal static class Shaders
         #ifndef SHADOW
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
             float sway = aTraits.x * 0.4 * uWind;
-            if (sway > 0.0)
+            if (uMesh.x > 0.5 && uWind > 0.0)
             {
                 vec3 root = world[3].xyz;
                 float phase = uTime * 1.9 + dot(root.xz, vec2(0.37, 0.21));
@@ -97,6 +116,9 @@ internal static class Shaders
         #endif
             vWorld = position.xyz;
             vNormal = mat3(world) * aNormal;
+        #ifdef LIT
+            vShadowClip = shadowClip(vWorld, normalize(vNormal));
+        #endif
             vUv = aUv + iExtra.xy;
             vColor = aColor * iTint;
             vTraits = aTraits;
@@ -126,9 +148,13 @@ internal static class Shaders
         in vec2 vUv;
         in vec4 vColor;
         in vec4 vTraits;
+        #ifdef LIT
+        in vec3 vShadowClip;
+        #endif
 
         uniform sampler2D uTexture;
         uniform vec4 uMaterial;             // x: double sided, y: additive, z: textured
+        uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
         uniform vec3 uLightDirection;
         uniform vec3 uLightColor;
         uniform vec3 uSkyLight;
@@ -137,7 +163,6 @@ internal static class Shaders
         uniform float uSnow;
         uniform vec4 uFoliageTint;
         uniform sampler2DShadow uShadowMap;
-        uniform mat4 uShadowMatrix;
         uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
         uniform vec4 uLampPosition[4];      // xyz, range
         uniform vec4 uLampColor[4];         // rgb, intensity
@@ -146,18 +171,14 @@ internal static class Shaders
 
         out vec4 fragColor;
 
-        float sunShadow(vec3 world, vec3 normal, float facing)
+        #ifdef LIT
+        float sunShadow()
         {
-            if (uShadow.x < 0.5) return 1.0;
-
-            // Pushed off the surface along its normal, more so where the light grazes: no acne, and no gap.
-            float graze = clamp(1.0 - facing, 0.0, 1.0);
-            vec3 probe = world + normal * uShadow.y * (1.5 + 3.0 * graze) + uLightDirection * uShadow.y * 1.5;
-            vec4 clip = uShadowMatrix * vec4(probe, 1.0);
+            vec3 clip = vShadowClip;
             float edge = max(abs(clip.x), abs(clip.y));
             if (edge >= 1.0 || abs(clip.z) >= 1.0) return 1.0;
 
-            vec3 coord = clip.xyz * 0.5 + 0.5;
+            vec3 coord = clip * 0.5 + 0.5;
             float t = uShadow.z;
             float lit = texture(uShadowMap, coord + vec3(-0.7 * t, -0.7 * t, 0.0))
                 + texture(uShadowMap, coord + vec3(0.7 * t, -0.7 * t, 0.0))
@@ -165,6 +186,7 @@ internal static class Shaders
                 + texture(uShadowMap, coord + vec3(0.7 * t, 0.7 * t, 0.0));
             return mix(lit * 0.25, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
         }
+        #endif
 
         vec3 lamps(vec3 world, vec3 normal)
         {
@@ -185,8 +207,11 @@ internal static class Shaders
 
         void main()
         {
-            // Branches on uniforms are real jumps on a software renderer: what is off costs nothing.
-            vec4 base = uMaterial.z > 0.5 ? vColor * texture(uTexture, vUv) : vColor;
+            // What the mesh, its material or the weather lacks is behind a branch on a uniform, which all the pixels of
+            // a draw take alike.
+            vec4 base = vColor;
+            if (uMaterial.z > 0.5)
+                base *= texture(uTexture, vUv);
         #ifdef CUTOUT
             if (base.a < 0.5) discard;
         #endif
@@ -197,7 +222,7 @@ internal static class Shaders
 
         #ifdef LIT
             float shine = vTraits.w;
-            if (uFoliageTint.a > 0.0)
+            if (uFoliageTint.a > 0.0 && uMesh.y > 0.5)
             {
                 float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
                 albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), vTraits.y * uFoliageTint.a);
@@ -217,20 +242,23 @@ internal static class Shaders
                 shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
             }
 
-            vec3 toEye = normalize(uEye - vWorld);
             float facing = dot(normal, uLightDirection);
-            float shadow = facing > 0.0 ? sunShadow(vWorld, normal, facing) : 0.0;
+            float shadow = step(0.0, facing);
+            if (uShadow.x > 0.5)
+                shadow *= sunShadow();
             vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
             vec3 light = ambient + uLightColor * max(facing, 0.0) * shadow;
             if (uLampCount > 0)
                 light += lamps(vWorld, normal);
             vec3 color = albedo * light;
-            if (shine > 0.0 && facing > 0.0)
+            if (uMesh.w > 0.5 || uWetness > 0.0)
             {
-                vec3 halfway = normalize(uLightDirection + toEye);
-                color += uLightColor * shadow * shine * (pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0);
+                vec3 halfway = normalize(uLightDirection + normalize(uEye - vWorld));
+                float highlight = pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0;
+                color += uLightColor * shadow * shine * highlight;
             }
-            color += albedo * glow * 2.5;
+            if (uMesh.z > 0.5)
+                color += albedo * glow * 2.5;
         #else
             vec3 color = albedo * (1.0 + glow * 1.5);
         #endif
@@ -280,9 +308,14 @@ internal static class Shaders
                 float fade = clamp(1.0 - k * distance * 0.004, 0.0, 1.0);
                 slope += waves[i].xy * (waves[i].w * k * cos(phase) * fade);
             }
-            vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
-                - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
-            return slope + ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
+            // Ripples only near by, where they can be seen.
+            if (distance < 90.0)
+            {
+                vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
+                    - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
+                slope += ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
+            }
+            return slope;
         }
 
         void main()
@@ -324,9 +357,12 @@ internal static class Shaders
             // Foam: a thin, broken, breathing line where the water meets the shore.
             float surge = 0.05 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));
             float band = 1.0 - smoothstep(0.0, 0.16, depth + surge);
-            float lace = texture(uNoise, vWorld.xz * 0.35 + vec2(uTime * 0.03, 0.0)).b;
-            float foam = band * smoothstep(0.45, 0.7, lace + band * 0.45);
-            water = mix(water, daylight * 0.85, foam * 0.8);
+            if (band > 0.0)
+            {
+                float lace = texture(uNoise, vWorld.xz * 0.35 + vec2(uTime * 0.03, 0.0)).b;
+                float foam = band * smoothstep(0.45, 0.7, lace + band * 0.45);
+                water = mix(water, daylight * 0.85, foam * 0.8);
+            }
 
             fragColor = vec4(toScreen(applyFog(water, vWorld)), 1.0);
         }
@@ -433,14 +469,14 @@ internal static class Shaders
         """;
 
     public const string PostFragment = """
-        in vec2 vNdc;
         uniform sampler2D uPicture;
         uniform vec2 uGrade;                // brightness, contrast
         out vec4 fragColor;
 
         void main()
         {
-            vec3 color = texture(uPicture, vNdc * 0.5 + 0.5).rgb;
+            // The picture is the window's size: one texel to a pixel, with no filtering to pay for.
+            vec3 color = texelFetch(uPicture, ivec2(gl_FragCoord.xy), 0).rgb;
             color = (color - 0.5) * uGrade.y + 0.5;
             fragColor = vec4(clamp(color * uGrade.x, 0.0, 1.0), 1.0);
         }

@@ -2,7 +2,9 @@ namespace Greywild.Desktop.Rendering;
 
 /// <summary>
 /// Where the sun's shadow map lies and when it must be drawn again: a square around the eye, seen along the light,
-/// redrawn only when the light has turned, the eye has wandered from its centre, or a caster has moved.
+/// redrawn only when the light has turned, the eye has wandered from its centre, or a caster has moved. An eye on the
+/// move finds the map placed a little ahead of it, so that it walks through the centre before it wanders out, and the
+/// map is drawn again half as often.
 /// </summary>
 public sealed class ShadowPlan
 {
@@ -20,7 +22,11 @@ public sealed class ShadowPlan
     /// <summary>Degrees that the light may turn first.</summary>
     private const float Turn = 0.25f;
 
+    /// <summary>The share of the wander by which the map is placed ahead of an eye that is on the move.</summary>
+    private const float Lead = 0.9f;
+
     private Vector3 lightDirection;
+    private Vector3 placedFor;
 
     public bool IsValid { get; private set; }
     public Vector3 Center { get; private set; }
@@ -42,12 +48,21 @@ public sealed class ShadowPlan
         || towardsLight.AngleTo(lightDirection) > Turn
         || castersStamp != CastersStamp;
 
-    /// <summary>Centres the map on the eye, snapped to whole texels along the light so that edges do not crawl.</summary>
+    /// <summary>
+    /// Centres the map on the eye, or ahead of it if it has moved on since the last time, snapped to whole texels along
+    /// the light so that edges do not crawl.
+    /// </summary>
     public void Place(Vector3 eye, Vector3 towardsLight)
     {
+        var travel = (eye - placedFor).Flat();
+        var moved = travel.Length();
+        var ahead = IsValid && moved > Radius * Wander / 2 && moved < Radius
+            ? travel / moved * (Radius * Wander * Lead)
+            : Vector3.Zero;
+        placedFor = eye;
         lightDirection = towardsLight.Normalized();
         Rotation = Rotations.Facing(-lightDirection, MathF.Abs(lightDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
-        var inLight = Quaternion.Conjugate(Rotation).Rotate(eye);
+        var inLight = Quaternion.Conjugate(Rotation).Rotate(eye + ahead);
         var texel = TexelSize;
         inLight = new Vector3(MathF.Round(inLight.X / texel) * texel, MathF.Round(inLight.Y / texel) * texel, inLight.Z);
         Center = Rotation.Rotate(inLight);

@@ -3,13 +3,20 @@ namespace Greywild.Engine.Graphics;
 /// <summary>Draws a mesh at its entity. Renderers that share a mesh and a material are drawn in one call.</summary>
 public sealed class MeshRenderer : Component
 {
+    private const int NotPlaced = -1;
+
     private Bounds worldBounds;
-    private int boundsVersion = -1;
+    private int boundsVersion = NotPlaced;
 
     public required Mesh Mesh
     {
         get;
-        set => (field, boundsVersion) = (value, -1);
+        set
+        {
+            if (boundsVersion != NotPlaced)
+                Changes++;
+            (field, boundsVersion) = (value, NotPlaced);
+        }
     }
 
     public Material Material { get; set; } = Material.Standard;
@@ -26,12 +33,22 @@ public sealed class MeshRenderer : Component
     /// <summary>Metres beyond which it is not drawn. Null leaves it to its size and the view distance.</summary>
     public float? DrawDistance { get; set; }
 
+    /// <summary>
+    /// How often it has moved or changed its mesh since it was first placed: a shadow drawn with every caster's count
+    /// the same is still true. One that is made where it stays, as a tree near the player is, counts none.
+    /// </summary>
+    public int Changes { get; private set; }
+
     public Bounds WorldBounds
     {
         get
         {
-            if (boundsVersion != Entity.PoseVersion)
-                (worldBounds, boundsVersion) = (Mesh.Bounds.Transformed(Entity.WorldMatrix), Entity.PoseVersion);
+            if (boundsVersion == Entity.PoseVersion)
+                return worldBounds;
+
+            if (boundsVersion != NotPlaced)
+                Changes++;
+            (worldBounds, boundsVersion) = (Mesh.Bounds.Transformed(Entity.WorldMatrix), Entity.PoseVersion);
             return worldBounds;
         }
     }

@@ -93,6 +93,28 @@ public sealed class DrawQueueTests : IDisposable
     }
 
     [Fact]
+    public void TheCastersStampChangesWhenACasterMovesButNotWhenOneIsMadeWhereItStays()
+    {
+        var stone = Place(new Vector3(0, 0, 10));
+        long Stamp()
+        {
+            Collect(shadowView: true);
+            return queue.PoseStamp;
+        }
+
+        var first = Stamp();
+        Place(new Vector3(1, 0, 12));
+        var withTree = Stamp();
+        stone.Entity.Position += new Vector3(0, 0.5f, 0);
+        var moved = Stamp();
+        stone.Mesh = SimpleCube;
+
+        Assert.Equal(first, withTree);
+        Assert.NotEqual(withTree, moved);
+        Assert.NotEqual(moved, Stamp());
+    }
+
+    [Fact]
     public void SpritesAndQuadsAreCopiesOfTheUnitQuad()
     {
         queue.Begin(View(Layers.All, shadowView: false));

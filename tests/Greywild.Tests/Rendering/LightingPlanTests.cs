@@ -57,6 +57,28 @@ public sealed class LightingPlanTests : IDisposable
     }
 
     [Fact]
+    public void AnEyeOnTheMoveHasItsMapRedrawnHalfAsOftenAndAStillOneHasItCentred()
+    {
+        var plan = new ShadowPlan { CastersStamp = 0 };
+        var eye = new Vector3(0, 2, 0);
+        var redraws = 0;
+        for (var step = 0; step < 400; step++, eye.X += 0.5f)
+        {
+            if (!plan.NeedsRedraw(eye, Sun, 0))
+                continue;
+
+            plan.Place(eye, Sun);
+            redraws++;
+        }
+
+        var wander = ShadowPlan.Radius * 0.2f;
+        Assert.InRange(redraws, 200 / (2 * wander) - 2, 200 / (1.8f * wander) + 2);
+        plan.Place(eye, Sun);
+        plan.Place(eye, Sun);
+        Assert.Equal(eye.X, plan.Center.X, 0.1f);
+    }
+
+    [Fact]
     public void TheShadowMapCoversTheEyeAndWhatStandsAroundIt()
     {
         var plan = new ShadowPlan();

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Greywild.Desktop.Rendering;
+
+/// <summary>The passes of a frame, in the order in which the renderer draws them.</summary>
+public enum Pass
+{
+    /// <summary>Gathering, culling and sorting what the views see, on the processor.</summary>
+    Prepare,
+    Shadow,
+    Solid,
+    Sky,
+    Water,
+    Blended,
+    Overlay,
+    Present,
+}
+
+/// <summary>
+/// What each pass of the last frame took, in milliseconds, for tuning the renderer: the time on the clock, and the
+/// processor time of all the process's threads, which a software renderer spends and which other programs on a busy
+/// machine do not inflate (it is measured on Linux only). It waits for the card at the end of every pass, which costs
+/// a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
+/// </summary>
+public sealed partial class PassTimes
+{
+    public const string Switch = "GREYWILD_PASS_TIMES";
+
+    private const int ProcessTime = 2;
+
+    private readonly double[] wall = new double[Enum.GetValues<Pass>().Length];
+    private readonly double[] processor = new double[Enum.GetValues<Pass>().Length];
+    private long lastWall;
+    private double lastProcessor;
+
+    public PassTimes(Func<string, string?> environment) => IsOn = environment(Switch) == "1";
+
+    public bool IsOn { get; }
+
+    public double Wall(Pass pass) => wall[(int)pass];
+
+    public double Processor(Pass pass) => processor[(int)pass];
+
+    internal void Start(Gl gl)
+    {
+        if (!IsOn)
+            return;
+
+        gl.Finish();
+        Array.Clear(wall);
+        Array.Clear(processor);
+        lastWall = Stopwatch.GetTimestamp();
+        lastProcessor = ProcessorMilliseconds();
+    }
+
+    /// <summary>Charges the time since the last mark to this pass, once the card has finished it.</summary>
+    internal void End(Pass pass, Gl gl)
+    {
+        if (!IsOn)
+            return;
+
+        gl.Finish();
+        var now = Stopwatch.GetTimestamp();
+        var spent = ProcessorMilliseconds();
+        wall[(int)pass] += Stopwatch.GetElapsedTime(lastWall, now).TotalMilliseconds;
+        processor[(int)pass] += spent - lastProcessor;
+        (lastWall, lastProcessor) = (now, spent);
+    }
+
+    private static double ProcessorMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux() || ClockGetTime(ProcessTime, out var time) != 0)
+            return 0;
+
+        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out TimeSpec time);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}
