@@ -1,5 +1,6 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
+using Greywild.Game.Frontend.Options;
 
 namespace Greywild.Content;
 
@@ -29,6 +30,7 @@ public static class GameSetup
         }
 
         StoreNotice.Create(app.Scene);
+        PlayerOption.RestoreAll(app);
         app.Scenes.Load(GameScenes.First);
         return true;
     }

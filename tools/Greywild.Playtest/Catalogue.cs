@@ -29,9 +29,11 @@ public static class Catalogue
         .. MissionStops.Tour,
         .. BagStops.Tour,
         .. IconStops.Tour,
+        .. PauseStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
+        PauseStops.Brighter,
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =

@@ -2,6 +2,7 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.World;
+using Greywild.Kits.TouchRig;
 
 namespace Greywild.Content.Scenes;
 
@@ -40,5 +41,8 @@ public static class IslandScene
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         MissionScreens.Create(scene);
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
+        PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
+            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
     }
 }

@@ -129,7 +129,7 @@ public static class BagScreen
         var slot = holder.AddUi(name, UiRect.Place(Anchors.TopLeft, new Vector2(size)),
             new Image { Color = Color.White.WithAlpha(0.07f), Radius = Theme.SmallRadius + 2 });
         slot.AddUi("Well", UiRect.Fill(2, 2, 2, 2),
-            new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
+            new Image { Color = Theme.Well, Radius = Theme.SmallRadius, TakesPointer = false });
         var inset = size / 9;
         slot.AddUi(UI_Inventory.SlotImage, UiRect.Fill(inset, inset, inset, inset), new Image { TakesPointer = false });
         var count = new Label
@@ -172,7 +172,7 @@ public static class BagScreen
             new FadeIn(), new Image { Color = Theme.PanelRaised.WithAlpha(1), Radius = Theme.SmallRadius });
         var iconArea = UiRect.Place(Anchors.Left, new Vector2(PreviewIconSize), new Vector2(12, 0));
         var well = preview.AddUi("IconWell", iconArea,
-            new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
+            new Image { Color = Theme.Well, Radius = Theme.SmallRadius, TakesPointer = false });
         var icon = new Image { TakesPointer = false };
         well.AddUi("Icon", UiRect.Fill(8, 8, 8, 8), icon);
 

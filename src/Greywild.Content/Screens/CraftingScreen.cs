@@ -141,7 +141,7 @@ public static class CraftingScreen
         var card = list.AddUi(item.name, UiRect.Place(Anchors.TopLeft, new Vector2(0, CardHeight)),
             new Image { Color = Theme.PanelRaised, Radius = Theme.SmallRadius });
         var well = card.AddUi("Icon", UiRect.Place(Anchors.Left, new Vector2(IconSize), new Vector2(10, 0)),
-            new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
+            new Image { Color = Theme.Well, Radius = Theme.SmallRadius, TakesPointer = false });
         well.AddUi("Picture", UiRect.Fill(3, 3, 3, 3), new Image { Texture = item.itemPreview, TakesPointer = false });
 
         var textLeft = 10 + IconSize + 10;

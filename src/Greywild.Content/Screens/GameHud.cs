@@ -15,6 +15,8 @@ public static class GameHud
     /// <summary>The hotbar's strip; its child "Slots" holds the five slot widgets, each with a key cap "Key".</summary>
     public const string HotbarName = "Hotbar";
 
+    public const string HotbarCanvasName = HotbarName + "Canvas";
+
     public const string KeyCapName = "Key";
 
     private const int HotbarSortOrder = 25;
@@ -65,7 +67,7 @@ public static class GameHud
     /// </summary>
     private static void AddHotbar(Scene scene)
     {
-        var canvas = scene.CreateCanvas(HotbarName + "Canvas", HotbarSortOrder);
+        var canvas = scene.CreateCanvas(HotbarCanvasName, HotbarSortOrder);
         var row = new Vector2(HotbarSlots * HotbarSlotSize + (HotbarSlots - 1) * Theme.Spacing, HotbarSlotSize);
         var strip = canvas.AddUi(HotbarName, UiRect.Place(Anchors.Bottom, row + new Vector2(2 * Theme.Spacing),
             new Vector2(0, -10)), new Image { Color = Theme.Panel, Radius = Theme.Radius, TakesPointer = false });

@@ -13,6 +13,9 @@ public static class Theme
     public static readonly Color PanelRaised = Color.Hex(0x1F2833).WithAlpha(0.92f);
     public static readonly Color Inset = Color.Hex(0x06090D).WithAlpha(0.55f);
     public static readonly Color Row = Color.White.WithAlpha(0.045f);
+
+    /// <summary>Behind an item's picture: light enough that a dark tool reads on it, dark enough for a pale one.</summary>
+    public static readonly Color Well = Color.Hex(0x3A4654).WithAlpha(0.8f);
     public static readonly Color Shadow = Color.Black.WithAlpha(0.45f);
 
     public static readonly Color Text = Color.Hex(0xF1F3F6);

@@ -22,7 +22,8 @@ public sealed class KeyedButton : Component
 
     protected override void OnFrame()
     {
-        if (rig is null)
+        // A button on a hidden canvas, such as the HUD's under the pause menu, is not pressed by its key either.
+        if (rig is null || Button.Rect.Canvas is { IsRunning: false })
             return;
 
         KeyCap?.Text = rig.Bindings.Label(RigButton);

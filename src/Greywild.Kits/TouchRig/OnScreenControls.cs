@@ -8,6 +8,7 @@ namespace Greywild.Kits.TouchRig;
 public sealed class OnScreenControls : Component
 {
     public const string ControlsName = "Controls";
+    public const string CanvasName = "OnScreenControls";
 
     private const float StickSize = 210;
     private const float KnobSize = 92;
@@ -29,7 +30,7 @@ public sealed class OnScreenControls : Component
     /// <summary>Builds the controls on a screen canvas of their own, under <paramref name="parent"/>.</summary>
     public static Entity Build(Entity parent, int sortOrder)
     {
-        var canvas = parent.AddChild("OnScreenControls");
+        var canvas = parent.AddChild(CanvasName);
         canvas.Add(new Canvas { SortOrder = sortOrder });
         canvas.Add(new OnScreenControls());
         var controls = canvas.AddUi(ControlsName, UiRect.Fill());

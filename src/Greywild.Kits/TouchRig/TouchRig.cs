@@ -30,12 +30,21 @@ public sealed class TouchRig : Component
     /// <summary>Whether the on-screen controls are to be shown now.</summary>
     public bool ShowsOnScreenControls => OnScreenControls || App.Input.HasTouchScreen;
 
+    /// <summary>
+    /// While set, as under the pause menu, the rig answers to nothing but the Pause button's key, so that no play key
+    /// reaches the world or the HUD; held keys count again once it is cleared.
+    /// </summary>
+    public bool Paused { get; set; }
+
     /// <summary>Raised when <see cref="ApplySwitches"/> runs; controls show or hide their groups.</summary>
     public event Action<bool>? SwitchesApplied;
 
     /// <summary>An axis from -1 to 1 (the look axes may exceed it): keys, mouse and on-screen sticks added up.</summary>
     public float Axis(string name)
     {
+        if (Paused)
+            return 0;
+
         var input = App.Input;
         var value = fed.GetValueOrDefault(name);
         if (Bindings.Axes.TryGetValue(name, out var keys))
@@ -46,18 +55,19 @@ public sealed class TouchRig : Component
     }
 
     public bool IsHeld(string button) =>
-        KeyOf(button) is { } key && App.Input.IsHeld(key) || Virtual(button) is { Now: true };
+        KeyOf(button) is { } key && IsKeyHeld(key) || Virtual(button) is { Now: true };
 
     public bool WasPressed(string button) =>
-        KeyOf(button) is { } key && App.Input.WasPressed(key) || Virtual(button) is { Now: true, Before: false };
+        KeyOf(button) is { } key && WasKeyPressed(key) || Virtual(button) is { Now: true, Before: false };
 
     public bool WasReleased(string button) =>
-        KeyOf(button) is { } key && App.Input.WasReleased(key) || Virtual(button) is { Now: false, Before: true };
+        KeyOf(button) is { } key && Answers(key) && App.Input.WasReleased(key) ||
+        Virtual(button) is { Now: false, Before: true };
 
     /// <summary>A key by its code, for the few features that read one directly.</summary>
-    public bool IsKeyHeld(Key key) => App.Input.IsHeld(key);
+    public bool IsKeyHeld(Key key) => Answers(key) && App.Input.IsHeld(key);
 
-    public bool WasKeyPressed(Key key) => App.Input.WasPressed(key);
+    public bool WasKeyPressed(Key key) => Answers(key) && App.Input.WasPressed(key);
 
     /// <summary>Hides the rest of a button's press from everyone else: one press, one effect.</summary>
     public void Consume(string button)
@@ -100,7 +110,9 @@ public sealed class TouchRig : Component
             App.Input.PointerFreedByHand = App.Input.IsHeld(free);
     }
 
-    private VirtualButton? Virtual(string button) => virtualButtons.GetValueOrDefault(button);
+    private VirtualButton? Virtual(string button) => Paused ? null : virtualButtons.GetValueOrDefault(button);
+
+    private bool Answers(Key key) => !Paused || KeyOf(RigButtons.Pause) == key;
 
     private Key? KeyOf(string button) => Bindings.Buttons.TryGetValue(button, out var key) ? key : null;
 

@@ -1,0 +1,148 @@
+using Greywild.Game.Frontend.Options;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+
+namespace Greywild.Content.Screens;
+
+/// <summary>
+/// The two panels beside the pause menu: "Options", a slider for each of the player's options in sections with the
+/// on-screen controls' switch, and "Controls", every binding of the touch rig with the key it has now.
+/// </summary>
+public static class OptionsScreen
+{
+    public const string OptionsName = "OptionsPanel";
+    public const string ControlsName = "ControlsPanel";
+
+    private static readonly Vector2 OptionsSize = new(660, 600);
+    private static readonly Vector2 ControlsSize = new(660, 520);
+
+    private const float RowHeight = 34;
+    private const float HeadingHeight = 28;
+    private const float NameWidth = 210;
+    private const float ValueWidth = 72;
+    private const float CapHeight = 28;
+
+    /// <summary>The options in their sections, as they stand on the panel.</summary>
+    private static readonly (string Heading, PlayerOption[] Options)[] Sections =
+    [
+        ("Look", [PlayerOption.Sensitivity, PlayerOption.ZoomSensitivity]),
+        ("Picture", [PlayerOption.RenderDistance, PlayerOption.Brightness, PlayerOption.Contrast]),
+        ("Sound", [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
+    ];
+
+    /// <summary>What each of the rig's buttons does, in the list's order; any other binding follows by name.</summary>
+    private static readonly (string Action, Func<RigBindings, string> Keys)[] Actions =
+    [
+        ("Move", KeyLegend.MoveKeys),
+        ("Look around", _ => "Mouse"),
+        ("Run", Button(RigButtons.Run)),
+        ("Jump, swim up", Button(RigButtons.Jump)),
+        ("Crouch, dive", Button(RigButtons.Crouch)),
+        ("Attack, place", Button(RigButtons.Attack)),
+        ("Aim, cancel", Button(RigButtons.Zoom)),
+        ("Pick up, use, open", Button(RigButtons.Interact)),
+        ("Reload", Button(RigButtons.Reload)),
+        ("Cast the line", Button(RigButtons.Cast)),
+        ("Bag and crafting", Button(RigButtons.Inventory)),
+        ("Map", Button(RigButtons.Map)),
+        ("Missions", Button(RigButtons.Missions)),
+        ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
+        ("Pause, close a panel", Button(RigButtons.Pause)),
+        ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
+    ];
+
+    /// <summary>The options panel, hidden, at the right of <paramref name="parent"/>.</summary>
+    public static Entity CreateOptions(Entity parent)
+    {
+        var panel = AddPanel(parent, OptionsName, "Options", OptionsSize);
+        var column = panel.AddUi("Rows", UiRect.Fill(Theme.Padding + 12, 68, Theme.Padding + 12, 66),
+            new VerticalLayout { Spacing = 2 });
+        var rows = new List<OptionRow>();
+        foreach (var (heading, options) in Sections)
+        {
+            AddHeading(column, heading);
+            foreach (var option in options)
+                rows.Add(AddSlider(column, option));
+        }
+
+        AddHeading(column, "Controls");
+        var toggle = column.AddToggle("OnScreenControls", new UiRect { Size = new Vector2(0, RowHeight) },
+            "On-screen controls", isOn: false);
+        panel.Add(new OptionsPanel { Rows = rows, OnScreenControls = toggle.Get<Toggle>() });
+        return panel;
+    }
+
+    /// <summary>The controls panel, hidden, at the right of <paramref name="parent"/>.</summary>
+    public static Entity CreateControls(Entity parent)
+    {
+        var panel = AddPanel(parent, ControlsName, "Controls", ControlsSize);
+        var columns = panel.AddUi("Columns", UiRect.Fill(Theme.Padding + 12, 74, Theme.Padding + 12, 70),
+            new HorizontalLayout { Spacing = 28 });
+        var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
+            RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
+            RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer]);
+        var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
+            .Select(name => (name, Button(name)))).ToList();
+        var half = (all.Count + 1) / 2;
+        var width = (ControlsSize.X - 2 * (Theme.Padding + 12) - 28) / 2;
+        var rows = new List<(Label, Func<RigBindings, string>)>();
+        foreach (var part in (IEnumerable<(string, Func<RigBindings, string>)>[])[all.Take(half), all.Skip(half)])
+        {
+            var column = columns.AddUi($"Column {rows.Count / half + 1}", new UiRect { Size = new Vector2(width, 0) },
+                new VerticalLayout { Spacing = 8 });
+            foreach (var (action, keys) in part)
+                rows.Add((AddKeyRow(column, action), keys));
+        }
+
+        panel.Add(new KeyLegend { Rows = rows });
+        return panel;
+    }
+
+    private static Func<RigBindings, string> Button(string name) => bindings => bindings.Label(name);
+
+    private static Entity AddPanel(Entity parent, string name, string title, Vector2 size)
+    {
+        var panel = parent.AddPanel(name, UiRect.Place(Anchors.Right, size));
+        panel.Add(new ModalPanel());
+        panel.AddLabel("Title", UiRect.TopBand(40, 20, Theme.Padding + 12), title, Theme.TitleSize,
+            FontWeight.SemiBold);
+        panel.AddButton("Back", UiRect.Place(Anchors.BottomRight, new Vector2(150, 44),
+            new Vector2(-Theme.Padding - 12, -Theme.Padding)), "Back", () => panel.Active = false);
+        panel.Active = false;
+        return panel;
+    }
+
+    private static void AddHeading(Entity column, string text) =>
+        column.AddUi(text, new UiRect { Size = new Vector2(0, HeadingHeight) }, new Label
+        {
+            Text = text.ToUpperInvariant(),
+            Size = Theme.SmallTextSize - 1,
+            Weight = FontWeight.SemiBold,
+            Color = Theme.Accent,
+            Alignment = new Vector2(0, 0.8f),
+        });
+
+    private static OptionRow AddSlider(Entity column, PlayerOption option)
+    {
+        var row = column.AddUi(option.Title, new UiRect { Size = new Vector2(0, RowHeight) });
+        row.AddUi("Name", UiRect.Place(Anchors.Left, new Vector2(NameWidth, RowHeight)),
+            new Label { Text = option.Title });
+        var slider = row.AddSlider("Slider", UiRect.Fill(NameWidth, 0, ValueWidth + 12), (option.Min, option.Max),
+            option.Default);
+        var value = new Label { Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
+        row.AddUi("Value", UiRect.Place(Anchors.Right, new Vector2(ValueWidth, RowHeight)), value);
+        return new OptionRow(option, slider.Get<Slider>(), value);
+    }
+
+    private static Label AddKeyRow(Entity column, string action)
+    {
+        var row = column.AddUi(action, new UiRect { Size = new Vector2(0, 38) },
+            new Image { Color = Theme.Row, Radius = Theme.SmallRadius, TakesPointer = false });
+        row.AddUi("Action", UiRect.Fill(12, 0, 100), new Label { Text = action, Size = Theme.SmallTextSize + 1 });
+        var cap = row.AddUi("Key", UiRect.Place(Anchors.Right, new Vector2(92, CapHeight), new Vector2(-3, 0)),
+            new Image { Color = Theme.Inset, Radius = 6, TakesPointer = false });
+        var key = new Label { Size = Theme.SmallTextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
+        cap.AddUi("Text", UiRect.Fill(4, 0, 4), key);
+        return key;
+    }
+}

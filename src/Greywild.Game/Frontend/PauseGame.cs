@@ -1,0 +1,124 @@
+using Greywild.Game.Gathering.Loot;
+using Greywild.Kits.Shooter;
+using Rig = Greywild.Kits.TouchRig.TouchRig;
+using Greywild.Kits.TouchRig;
+
+namespace Greywild.Game.Frontend;
+
+/// <summary>
+/// The pause menu of the game scene. The rig's Pause button (Esc) opens it when no other panel took the press; while
+/// it is up time stands still, the player's hands and feet rest, all the world's sound holds, and the HUD gives way
+/// to the menu; no play key reaches the world. Opening it empties the bin of parked corpses and used things.
+/// </summary>
+public sealed class PauseGame : Component
+{
+    /// <summary>Seconds over which the mix moves to its muffled pause and back.</summary>
+    private const float MixFade = 0.25f;
+
+    /// <summary>The pause menu panel, with its backdrop.</summary>
+    public required Entity PauseMenuCanvas { get; init; }
+
+    /// <summary>The sub-panels beside the menu (options, controls), all hidden when the game resumes.</summary>
+    public ShowSaveLoadImg? Panels { get; init; }
+
+    /// <summary>The HUD's canvases, hidden while the menu is up; their behaviours go on.</summary>
+    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
+
+    /// <summary>Plays the menu's own sounds, through the pause.</summary>
+    public AudioSource? Sounds { get; init; }
+
+    public AudioClip? OpenSound { get; init; }
+
+    public AudioClip? CloseSound { get; init; }
+
+    /// <summary>The bin that the pause empties, found by its tag at start.</summary>
+    public Entity? DeadAnimals { get; private set; }
+
+    /// <summary>While set the menu holds time at 0.</summary>
+    public bool GamePaused { get; private set; }
+
+    private Rig? rig;
+    private PlayerEvents? events;
+
+    /// <summary>Stops the game and shows the menu.</summary>
+    public void Pause()
+    {
+        if (GamePaused)
+            return;
+
+        GamePaused = true;
+        if (DeadAnimals is not null)
+        {
+            foreach (var parked in DeadAnimals.Children.ToList())
+                parked.Destroy();
+        }
+
+        HoldSound(true);
+        events?.Paused = true;
+        rig?.Paused = true;
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = false;
+        PauseMenuCanvas.Active = true;
+        Play(OpenSound);
+    }
+
+    /// <summary>Closes the menu and every panel beside it, and lets the game run again.</summary>
+    public void UnPause()
+    {
+        if (!GamePaused)
+            return;
+
+        GamePaused = false;
+        HoldSound(false);
+        events?.Paused = false;
+        rig?.Paused = false;
+        Panels?.HidePanels();
+        PauseMenuCanvas.Active = false;
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = true;
+        Play(CloseSound);
+    }
+
+    /// <summary>Ends the game; the store keeps what it holds on the way out.</summary>
+    public void QuitGame() => App.Quit();
+
+    protected override void OnStart()
+    {
+        DeadAnimals = Scene.FindTagged(PassToBin.BinTag);
+        var player = Scene.FindTagged(PlayerTags.Body);
+        rig = player?.Find<Rig>();
+        events = player?.Find<PlayerEvents>();
+        PauseMenuCanvas.Active = false;
+    }
+
+    protected override void OnFrame()
+    {
+        // A panel that is open takes Esc for itself; so does one that closed on this very press.
+        if (!GamePaused && rig is not null && rig.WasPressed(RigButtons.Pause) && ModalPanel.Open(App).Count == 0)
+        {
+            rig.Consume(RigButtons.Pause);
+            Pause();
+        }
+
+        RequestTimeScale(GamePaused ? 0 : 1);
+    }
+
+    // Leaving the scene while paused leaves no silence behind.
+    protected override void OnDestroyed()
+    {
+        if (GamePaused)
+            HoldSound(false);
+    }
+
+    private void Play(AudioClip? clip)
+    {
+        if (clip is not null)
+            Sounds?.PlayOneShot(clip);
+    }
+
+    private void HoldSound(bool held)
+    {
+        App.Audio.Paused = held;
+        App.Audio.Mixer.TransitionTo(held ? MixNames.Paused : MixNames.Normal, MixFade);
+    }
+}
