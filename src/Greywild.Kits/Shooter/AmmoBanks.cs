@@ -20,6 +20,9 @@ public sealed class AmmoBanks : Component
     /// <summary>The rounds in the bank of this kind; 0 for a kind that has no bank.</summary>
     public int Count(string kind) => counts.GetValueOrDefault(kind);
 
+    /// <summary>How many more rounds the bank of this kind has room for; 0 for a kind that has no bank.</summary>
+    public int Room(string kind) => Capacities.GetValueOrDefault(kind) - Count(kind);
+
     /// <summary>Sets the bank's count, kept between 0 and its capacity; a kind with no bank is ignored.</summary>
     public void Set(string kind, int count)
     {

@@ -66,6 +66,13 @@ public sealed class GunJourneys
         driver.Seconds(gun.ReloadSeconds + 0.2f);
         Assert.Equal((12, 0), (gun.Loaded, banks.Count("Bullet")));
         Assert.Equal("12", driver.Scene.Named("Ammunition").Child("Loaded").Get<Label>().Text);
+
+        // A box whose rounds the bank has no room for stays a box in the bag.
+        banks.Set("Bullet", 110);
+        driver.Stock(PistolAmmo, 1);
+        driver.OpenBag();
+        Use(driver, bag, PistolAmmo);
+        Assert.Equal((1, 110), (bag.CountItem(PistolAmmo), banks.Count("Bullet")));
     }
 
     /// <summary>Right-clicks the item's slot and presses Use in its menu.</summary>

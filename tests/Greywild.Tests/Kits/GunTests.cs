@@ -144,9 +144,10 @@ public sealed class GunTests : IDisposable
     {
         Assert.Equal(10, banks.Add(Kind, 25));
         Assert.Equal(0, banks.Add(Kind, 1));
+        Assert.Equal(0, banks.Room(Kind));
         Assert.Equal(4, banks.Take(Kind, 4));
         Assert.Equal(6, banks.Take(Kind, 9));
-        Assert.Equal(0, banks.Count(Kind));
+        Assert.Equal((0, 10), (banks.Count(Kind), banks.Room(Kind)));
 
         banks.Set("Arrow", 5);
         Assert.False(banks.Keeps("Arrow"));

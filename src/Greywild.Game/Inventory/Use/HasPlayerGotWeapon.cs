@@ -5,8 +5,8 @@ namespace Greywild.Game.Inventory.Use;
 /// <summary>
 /// Gives back what consuming leaves over: the empty bottle, the tin's metal, the planks of a log and the ammunition
 /// of a box. A by-product that the bag has no room for stays lying at the player's feet. A box's rounds go into the
-/// player's spare bank of their kind; a box of a kind that has no bank yet, for a gun that the hands cannot hold,
-/// goes back into the bag whole.
+/// player's spare bank of their kind; a box that its bank has no room for, or of a kind that has no bank yet (for a
+/// gun that the hands cannot hold), goes back into the bag whole, so no round is lost.
 /// </summary>
 public sealed class HasPlayerGotWeapon : Component
 {
@@ -49,10 +49,10 @@ public sealed class HasPlayerGotWeapon : Component
         Haversack.AddItem1(PlanksId, PlanksPerLog);
     }
 
-    /// <summary>A box's rounds into the spare bank of their kind, or the box back into the bag if there is none.</summary>
+    /// <summary>A box's rounds into the spare bank of their kind, or the box back into the bag if they do not fit.</summary>
     public void spawnammo(int ammunition)
     {
-        if (Banks is { } banks && Boxes.TryGetValue(ammunition, out var box) && banks.Keeps(box.Kind))
+        if (Banks is { } banks && Boxes.TryGetValue(ammunition, out var box) && banks.Room(box.Kind) >= box.Rounds)
             banks.Add(box.Kind, box.Rounds);
         else
             Haversack.AddItem1(ammunition, 1);
