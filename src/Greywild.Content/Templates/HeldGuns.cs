@@ -75,7 +75,7 @@ public static class HeldGuns
             Automatic = true,
             ReloadSeconds = 1.9f,
             Hold = new(new Vector3(0.13f, -0.16f, 0.36f), Pitch: -2, Yaw: -4, Lean: 0),
-            Aim = new(new Vector3(0, -0.108f, 0.34f), Pitch: 0, Yaw: 0, Lean: 0),
+            Aim = new(new Vector3(0, -0.108f, 0.25f), Pitch: 0, Yaw: 0, Lean: 0),
         },
     ];
 
