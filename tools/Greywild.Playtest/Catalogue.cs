@@ -25,6 +25,7 @@ public static class Catalogue
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
         .. HeldStops.Tour,
+        .. GunStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,

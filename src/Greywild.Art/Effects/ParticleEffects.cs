@@ -17,6 +17,7 @@ public static class ParticleEffects
         yield return ("chips", Chips(assets));
         yield return ("splash", Splash(assets));
         yield return ("muzzle flash", MuzzleFlash(assets));
+        yield return ("dust", Dust(assets));
     }
 
     public static ParticleSystem Fire(AssetCache assets) => new()
@@ -122,6 +123,25 @@ public static class ParticleEffects
         SizeOverLife = new FloatGradient((0, 1), (1, 1.3f)),
         WorldSpace = false,
         Material = Glowing(assets.Get(ParticleTextures.Flame)),
+    };
+
+    /// <summary>A puff of earth and grit thrown up where a shot strikes the ground or stone.</summary>
+    public static ParticleSystem Dust(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 9)],
+        Looping = false,
+        Shape = EmitterShape.Cone(35),
+        Speed = new FloatRange(0.6f, 1.8f),
+        Gravity = 1.5f,
+        Drag = 2.5f,
+        Lifetime = new FloatRange(0.5f, 0.9f),
+        Size = new FloatRange(0.08f, 0.16f),
+        SizeOverLife = new FloatGradient((0, 0.5f), (1, 1.8f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0x9C8C74).WithAlpha(0.8f)), (1, Color.Hex(0xB8AA92).WithAlpha(0))),
+        DestroyWhenDone = true,
+        Material = Soft(assets.Get(ParticleTextures.SoftDot)),
     };
 
     /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>

@@ -39,6 +39,17 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Torch = Loop("torch", Tools.Torch, 2.5f, 4);
     public static readonly ClipRecipe ToolDraw = OneShot("tool.draw", Handling.Draw, 3, 0.15f, 0.4f);
 
+    // A shot is long and softened at 9 kHz, so the half rate serves it; the small clicks of the hands keep the full.
+    public static readonly ClipRecipe PistolShot = OneShot("gun.pistol.shot", Firearms.PistolShot, 4, 0.8f, 1.4f);
+    public static readonly ClipRecipe RevolverShot = OneShot("gun.revolver.shot", Firearms.RevolverShot, 3, 1, 1.7f);
+    public static readonly ClipRecipe SmgShot = OneShot("gun.smg.shot", Firearms.SmgShot, 4, 0.5f, 1);
+    public static readonly ClipRecipe DryFire = OneShot("gun.dry", Firearms.DryFire, 2, 0.03f, 0.15f, Full, -6);
+    public static readonly ClipRecipe MagazineOut = OneShot("gun.magazine.out", Firearms.MagazineOut, 2, 0.15f, 0.4f,
+        Full, -4);
+    public static readonly ClipRecipe MagazineIn = OneShot("gun.magazine.in", Firearms.MagazineIn, 2, 0.1f, 0.35f,
+        Full, -3);
+    public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
+
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);

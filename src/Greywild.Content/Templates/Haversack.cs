@@ -104,6 +104,8 @@ public static class Haversack
             Metal = list.allItems[MetalScrap],
             EmptyWaterBottle = list.allItems[EmptyBottle],
             WoodPlanks = list.allItems[Planks],
+            Banks = player.Find<AmmoBanks>(),
+            Boxes = HeldGuns.Ammunition.ToDictionary(row => row.BoxItemId, row => (row.Kind, row.PerBox)),
         });
         root.Add(new UI_SaveSystem
         {

@@ -2,6 +2,7 @@ using Greywild.Art.Effects;
 using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using static Greywild.Art.Sounds.SoundCatalogue;
 
@@ -96,11 +97,26 @@ public static class HeldWeapons
         },
     ];
 
+    /// <summary>
+    /// Every weapon's name in the order of the handler's list, so weapon <c>i</c> is at index <c>i + 1</c>. The game's
+    /// saved ammunition counts each gun by its place here: the crossbow 4th, the pistol 11th, the revolver 12th, the
+    /// shotgun 13th, the sniper rifle 14th, the submachine gun 16th, the wooden bow 18th and the assault rifle 22nd.
+    /// A name whose weapon the hands do not have yet keeps its place empty.
+    /// </summary>
+    public static IReadOnlyList<string> Slots { get; } =
+    [
+        "AxeMetal", "BroadSword", "C4", "CrossBow", "FireTorch", "Grenade", "HatchetStone", "Machete",
+        "MotolovCocktail", "Pickaxe", "Pistol", "Revolver", "Shotgun", "SniperRifle", "SpikedWoodClub",
+        "Submachinegun", "WoodClub", "WoodenBow", "WoodSpear", "ZASawBladeAxe", "ZBLantern", "ZCAssaultRifle",
+        "LongSword",
+    ];
+
     /// <summary>The clips that the hands play, for the loading screen to make ahead.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
         Melee.SelectMany(row => (ClipRecipe[])[row.Swing, row.OnWood, row.OnBody, row.OnStone])
             .Append(Torch)
             .Append(ToolDraw)
+            .Concat(HeldGuns.Sounds)
             .Distinct();
 
     /// <summary>Hangs the hands below their camera; the body gets the handler that chooses what they hold.</summary>
@@ -108,8 +124,18 @@ public static class HeldWeapons
     {
         var hands = handsCamera.AddChild(HandsName);
         hands.Layer = Layers.Held;
-        var weapons = Melee.Select(row => (Weapon)Build(hands, row)).ToList();
+        var built = Melee.Select(row => (Weapon)Build(hands, row))
+            .Concat(HeldGuns.Guns.Select(row => HeldGuns.Build(hands, row)))
+            .ToDictionary(weapon => weapon.Name);
+        if (built.Keys.FirstOrDefault(name => !Slots.Contains(name)) is { } lost)
+            throw new InvalidOperationException($"The weapon {lost} has no place in the list of weapon slots.");
+
+        var weapons = Slots.Select(name => built.GetValueOrDefault(name)).ToList();
         player.Add(new WeaponHandler { Weapons = weapons, DrawClips = PlayerTemplate.Clips(player.App, ToolDraw) });
+        player.Add(HeldGuns.Banks());
+        player.Add(new kx_PlayerInventory());
+        player.Add(new SaveLoadAmmo());
+        player.Add(new ShotMarks());
         hands.Add(new HeldSway());
     }
 
@@ -163,7 +189,7 @@ public static class HeldWeapons
         });
 
     /// <summary>What flies from the struck surface: chips from wood, and sparks where steel meets stone.</summary>
-    private static void Burst(Scene scene, MeleeHit hit, MeleeRow row)
+    private static void Burst(Scene scene, WeaponHit hit, MeleeRow row)
     {
         Func<AssetCache, ParticleSystem>? effect = hit.Surface switch
         {

@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
@@ -107,6 +108,7 @@ public static class PlayerTemplate
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
         var red = new Image { Color = Color.Clear, TakesPointer = false };
         screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
+        AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
         OnScreenControls.Build(player, ControlsSortOrder);
     }

@@ -10,6 +10,9 @@ public sealed class HeadMotion : Component
     /// <summary>The spring's kick per metre of dip wanted: its deepest point is about a thirtieth of it.</summary>
     private const float DipKick = 30;
 
+    /// <summary>The recoil spring's speed per degree of kick wanted, so that it rises about that far.</summary>
+    private const float KickPerDegree = 38;
+
     /// <summary>Seconds that the fall of a dead player takes.</summary>
     private const float FallSeconds = 1.1f;
 
@@ -25,6 +28,8 @@ public sealed class HeadMotion : Component
     private float shake;
     private float shakeFade;
     private float shakeLeft;
+    private float kick;
+    private float kickSpeed;
 
     /// <summary>How far the head rises and falls with each step at a walk and at a run, in metres.</summary>
     public float WalkBob { get; set; } = 0.028f;
@@ -57,6 +62,15 @@ public sealed class HeadMotion : Component
             return;
         (shake, shakeFade, shakeLeft) = (degrees, MathF.Max(seconds, 0.01f), MathF.Max(seconds, 0.01f));
     }
+
+    /// <summary>
+    /// Throws the view upwards by about so many degrees, as a gun's recoil does; it springs back down within a few
+    /// tenths of a second, so the aim comes home by itself between shots.
+    /// </summary>
+    public void Kick(float degrees) => kickSpeed += degrees * KickPerDegree;
+
+    /// <summary>The view's lift from recoil now, in degrees.</summary>
+    public float Kicked => kick;
 
     private float ShakeNow => shakeLeft > 0 ? shake * MathF.Pow(shakeLeft / shakeFade, 2) : 0;
 
@@ -93,8 +107,18 @@ public sealed class HeadMotion : Component
         var side = amplitude * Sway * MathF.Sin(phase);
 
         Entity.LocalPosition = new Vector3(side, eye + rise + dip + stepEase, 0);
+        Recoil(seconds);
         var (shakePitch, shakeYaw) = Shaking(seconds);
-        Entity.LocalRotation = Rotations.Euler(controller.Pitch + shakePitch, shakeYaw, -side * 8 + down * FallenRoll);
+        Entity.LocalRotation = Rotations.Euler(controller.Pitch + shakePitch - kick, shakeYaw, -side * 8 + down * FallenRoll);
+    }
+
+    // Up at once, then back down on a slower spring with a touch of overshoot, as a wrist takes a shot.
+    private void Recoil(float seconds)
+    {
+        const float Stiffness = 260;
+        const float Damping = 26;
+        kickSpeed += (-Stiffness * kick - Damping * kickSpeed) * seconds;
+        kick += kickSpeed * seconds;
     }
 
     // Smooth noise rather than random jumps, so that a shake reads as a tremor and never as a glitch.

@@ -1,17 +1,5 @@
 namespace Greywild.Kits.Shooter;
 
-/// <summary>Where a melee blow landed: the point and normal on what it struck, the collider and the surface.</summary>
-/// <param name="Surface">
-/// From the struck object's <see cref="SurfaceTag"/>, or for the terrain from the ground under the footsteps; null
-/// when neither says, as for a creature.
-/// </param>
-/// <param name="Damaged">How many damageable components took the blow; 0 for a wall or the ground.</param>
-public readonly record struct MeleeHit(
-    Vector3 Point, Vector3 Normal, Collider Collider, GroundSurface? Surface, float Damage, int Damaged)
-{
-    public Entity Entity => Collider.Entity;
-}
-
 /// <summary>
 /// A tool or hand weapon that strikes: while attack is held it swings, one swing after another, and at the blow's
 /// moment a short ball cast from the eyes finds what is in reach. The struck object gets the damage through
@@ -73,7 +61,7 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
     public bool IsSwinging { get; private set; }
 
     /// <summary>A blow met something in reach.</summary>
-    public event Action<MeleeHit>? Hit;
+    public event Action<WeaponHit>? Hit;
 
     /// <summary>A swing began.</summary>
     public event Action? Swung;
@@ -144,12 +132,12 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
             return;
 
         var damaged = Damageables.Damage(hit.Entity, Damage);
-        var surface = SurfaceOf(hit);
+        var surface = WeaponHit.SurfaceOf(hit, Handler.Entity);
         var sound = surface is { } kind && SurfaceImpacts.TryGetValue(kind, out var clips) ? clips : ImpactClips;
         PlayOneOf(sound, 0.9f);
         Head.Shake(ShakeDegrees, ShakeSeconds);
         HitStop();
-        Hit?.Invoke(new MeleeHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
+        Hit?.Invoke(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
     }
 
     private void HitStop()
@@ -157,14 +145,5 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
         clips.Speed = swingPace * HitStopPace;
         swingEnds += HitStopSeconds * (1 - HitStopPace);
         After(HitStopSeconds, () => clips.Speed = IsSwinging ? swingPace : 1, HitStopName);
-    }
-
-    private GroundSurface? SurfaceOf(in RayHit hit)
-    {
-        if (hit.Entity.FindAbove<SurfaceTag>() is { } tag)
-            return tag.Surface;
-        if (hit.Collider is TerrainCollider && Handler.Entity.Find<FootstepPlayer>()?.Ground is { } ground)
-            return ground.SurfaceAt(hit.Point);
-        return null;
     }
 }

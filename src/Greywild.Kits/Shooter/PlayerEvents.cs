@@ -82,7 +82,8 @@ public sealed class PlayerEvents : Component
     /// <summary>Asks for the weapon of this index in the hands, 0 for empty hands; false if it cannot be had.</summary>
     public bool TrySetWeapon(int index)
     {
-        if (Weapons is null || index < 0 || index >= Weapons.Count || !SetWeapon.TryStart())
+        // An index past the list, or kept for a weapon that these hands lack, has no weapon.
+        if (Weapons is null || index < 0 || (index > 0 && Weapons.WeaponAt(index) is null) || !SetWeapon.TryStart())
             return false;
 
         Weapons.SetWeapon(index);

@@ -10,8 +10,11 @@ public sealed class WeaponHandler : Component
     private PlayerEvents events = null!;
     private int shown;
 
-    /// <summary>Every weapon from index 1 on, each on an entity of its own below the player's hands.</summary>
-    public required IReadOnlyList<Weapon> Weapons { get; init; }
+    /// <summary>
+    /// Every weapon from index 1 on, each on an entity of its own below the player's hands; null where an index is
+    /// kept for a weapon that these hands do not have.
+    /// </summary>
+    public required IReadOnlyList<Weapon?> Weapons { get; init; }
 
     /// <summary>Seconds to lower the hands out of sight, and to raise them with the next weapon.</summary>
     public float LowerSeconds { get; set; } = 0.15f;
@@ -45,7 +48,7 @@ public sealed class WeaponHandler : Component
     {
         for (var i = 0; i < Weapons.Count; i++)
         {
-            if (Weapons[i].Name == name)
+            if (Weapons[i]?.Name == name)
                 return i + 1;
         }
 
@@ -55,7 +58,7 @@ public sealed class WeaponHandler : Component
     /// <summary>Chooses a weapon by index, 0 for empty hands; false, changing nothing, if there is none such.</summary>
     public bool SetWeapon(int index)
     {
-        if (index < 0 || index >= Count)
+        if (index < 0 || index >= Count || (index > 0 && WeaponAt(index) is null))
             return false;
 
         if (index != Index)
@@ -73,7 +76,7 @@ public sealed class WeaponHandler : Component
         events = Entity.Get<PlayerEvents>();
         events.Weapons = this;
         foreach (var weapon in Weapons)
-            weapon.Entity.Active = false;
+            weapon?.Entity.Active = false;
         ShowIndex();
     }
 

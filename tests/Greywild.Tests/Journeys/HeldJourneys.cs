@@ -12,7 +12,7 @@ public sealed class HeldJourneys
     public void AHatchetSwungAtACrateBitesItAndThrowsChips()
     {
         using var driver = Yard();
-        var hits = new List<MeleeHit>();
+        var hits = new List<WeaponHit>();
         var hatchet = Choose(driver, "HatchetStone");
         hatchet.Hit += hits.Add;
 

@@ -36,6 +36,9 @@ public static class ProvingGround
     public const float StepRise = 0.2f;
     public const float StepDepth = 0.4f;
     public const float CrateSize = 0.7f;
+
+    /// <summary>Enough that a whole magazine wears a crate down without breaking it.</summary>
+    public const float CrateHealth = 1000;
     public const float DeckDepth = 4;
 
     private const float GroundSize = 64;
@@ -194,6 +197,7 @@ public static class ProvingGround
         crate.Add(new BoxCollider { Size = new Vector3(CrateSize) });
         crate.Add(new RigidBody { Mass = 6 });
         crate.Add(new SurfaceTag { Surface = GroundSurface.Wood });
+        crate.Add(new DamageHandler { MaxHealth = CrateHealth, Health = CrateHealth, OnDeath = DeathAction.Nothing });
         return crate;
     }
 
