@@ -244,17 +244,17 @@ public static class Campfires
 
         // A core of flame that covers what is behind it, so that the fire reads against bright sand by day too.
         var core = ParticleEffects.Fire(app.Assets);
-        core.Rate = 30;
-        core.Shape = EmitterShape.Cone(8, radius: 0.16f);
-        core.Size = new FloatRange(0.3f, 0.45f);
-        core.Lifetime = new FloatRange(0.4f, 0.7f);
+        core.Rate = 45;
+        core.Shape = EmitterShape.Cone(8, radius: 0.18f);
+        core.Size = new FloatRange(0.4f, 0.6f);
+        core.Lifetime = new FloatRange(0.5f, 0.8f);
         core.Material = new Material
         {
             Shading = Shading.Unlit,
             Blend = Blend.Alpha,
             Texture = app.Assets.Get(ParticleTextures.Flame),
         };
-        effects.AddChild("Flame core", new Vector3(0, 0.1f, 0)).Add(core);
+        effects.AddChild("Flame core", new Vector3(0, 0.2f, 0)).Add(core);
 
         effects.AddChild("Smoke", new Vector3(0, 1.1f, 0)).Add(ParticleEffects.Smoke(app.Assets));
 
