@@ -32,6 +32,7 @@ public static class IslandScene
         var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
+        MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
@@ -40,10 +41,11 @@ public static class IslandScene
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        MissionScreens.Create(scene);
-        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), player.Child(PlayerTemplate.ScreenName));
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName));
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
+            scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
     }
 }

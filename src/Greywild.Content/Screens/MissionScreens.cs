@@ -14,8 +14,14 @@ public static class MissionScreens
 {
     public const string CanvasName = "missioncanvas";
 
+    /// <summary>The HUD's Missions button stands on a canvas of its own, which panels hide while they show.</summary>
+    public const string ButtonCanvasName = "Missions Button";
+
     /// <summary>Over the HUD and the bag.</summary>
     private const int SortOrder = 40;
+
+    /// <summary>With the HUD.</summary>
+    private const int ButtonSortOrder = 10;
 
     private static readonly Vector2 SummarySize = new(780, 580);
     private static readonly Vector2 SuccessSize = new(500, 270);
@@ -58,7 +64,7 @@ public static class MissionScreens
             CompletedSound = scene.App.Assets.Get(SoundCatalogue.UiMission.Make, 0),
         });
 
-        AddHudButton(canvas, board);
+        AddHudButton(scene.CreateCanvas(ButtonCanvasName, ButtonSortOrder), board);
         return board;
     }
 

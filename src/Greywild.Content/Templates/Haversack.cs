@@ -59,6 +59,7 @@ public static class Haversack
             components =
             [
                 player.Child("Crosshair"), player.Child("OnScreenControls"), .. OptionalCanvas(scene, SkyHud.CanvasName),
+                .. OptionalCanvas(scene, MissionScreens.ButtonCanvasName),
             ],
             contextMenu = bag.ContextMenu.Panel,
             previewPanel = preview.Panel,
