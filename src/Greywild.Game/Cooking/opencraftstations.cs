@@ -1,4 +1,5 @@
 using Greywild.Game.Cooking.Campfire;
+using Greywild.Game.Cooking.Furnace;
 
 namespace Greywild.Game.Cooking;
 
@@ -9,9 +10,13 @@ public sealed class opencraftstations : Component
 
     public bool isCampfire { get; init; }
 
+    public bool isFurnace { get; init; }
+
     public void OpenStation()
     {
         if (isCampfire)
             obj.Find<CampFireCookingInventory>()?.OpenFireInv();
+        if (isFurnace)
+            obj.Find<NewFurnace>()?.OpenFireInv();
     }
 }

@@ -156,12 +156,12 @@ public sealed class CampfireJourneys
         Open(driver, fire);
         driver.ClickWidget(fire.Fuel[3].CharcoalButton);
         Assert.Equal(5, bag.CountItem(Charcoal));
-        Assert.False(fire.Fuel[3].BurntModel.Active);
+        Assert.False(fire.Fuel[3].BurntModel!.Active);
 
         DropOnTheFire(driver, Log);
         Assert.True(fire.FireHasWood && !fire.Firelit);
         Assert.Equal(1, bag.CountItem(Log));
-        Assert.All(fire.Fuel, place => Assert.True(place.LogModel.Active));
+        Assert.All(fire.Fuel, place => Assert.True(place.LogModel!.Active));
     }
 
     private static Driver AtTheFire()
