@@ -44,6 +44,14 @@ public static class Greywild2Island
     /// <summary>Where the campfires stand: a few steps up the beach, ahead and to the left of a new player.</summary>
     public static IReadOnlyList<Vector2> Campfires { get; } = [InFrontOfTheLanding(ahead: 7.5f, right: -4)];
 
+    /// <summary>Where the furnaces stand, and the point that each faces: up the beach, beyond the campfire.</summary>
+    public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Furnaces { get; } =
+        [(InFrontOfTheLanding(ahead: 12, right: -10), LandingBeach.Center)];
+
+    /// <summary>Where the old furnace stands in the village, and the point that its door faces.</summary>
+    public static (Vector2 Place, Vector2 Facing) OldFurnace { get; } =
+        (Village.Center + new Vector2(-13, 9), Village.Center);
+
     public static IslandLayout Layout { get; } = new()
     {
         Extent = 1088,

@@ -1,0 +1,87 @@
+using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.Furnace;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.Sky;
+
+namespace Greywild.Playtest;
+
+/// <summary>The fires and furnaces besides the campfire's window: each by day and by night, and each window.</summary>
+public static class FireStops
+{
+    public static IReadOnlyList<TourStop> Tour { get; } =
+    [
+        new("Furnace by the landing beach, by day", "Greywild2", Setup: driver => Furnace(driver, 10, lit: true)),
+        new("Furnace by the landing beach, at night", "Greywild2", Setup: driver => Furnace(driver, 22.5f, lit: true)),
+        new("Furnace, cold at dusk", "Greywild2", Setup: driver => Furnace(driver, 19, lit: false)),
+        new("Furnace, its window", "Greywild2", Setup: FurnaceWindow),
+    ];
+
+    /// <summary>The furnace by the landing beach.</summary>
+    public static NewFurnace Furnace(this Driver driver) => driver.Scene.All<NewFurnace>().First();
+
+    /// <summary>Stands the player this many metres in front of a station, facing it, with the eyes on it.</summary>
+    public static void StandBefore(this Driver driver, Entity station, float distance, float lookHeight = 0.5f)
+    {
+        var front = -station.Forward with { Y = 0 };
+        var place = station.Position.Xz() + Vector2.Normalize(front.Xz()) * distance;
+        var feet = place.AtHeight(driver.App.Physics.TerrainHeight(place.AtHeight(400)) + 0.05f);
+        var look = station.Position - feet;
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        driver.Teleport(player, feet, new Vector3(0, Rotations.YawOf(look), 0));
+        driver.Seconds(0.3f);
+        var eyes = player.Child(FirstPersonController.HeadName);
+        var target = station.Position + new Vector3(0, lookHeight, 0);
+        var pitch = Rotations.PitchOf(target - eyes.Position) - Rotations.PitchOf(eyes.Forward);
+        var degreesPerPixel = Kits.TouchRig.RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(0, pitch / degreesPerPixel), 0.2f);
+        driver.Frames(3);
+    }
+
+    /// <summary>Views a station from a few metres before it and to one side, at a height to see it whole.</summary>
+    public static void ViewStation(this Driver driver, Entity station, float distance, float side, float height,
+        float aimHeight)
+    {
+        var front = Vector3.Normalize(-station.Forward with { Y = 0 });
+        var right = new Vector3(front.Z, 0, -front.X);
+        var eyes = station.Position + front * distance + right * side;
+        eyes.Y = driver.App.Physics.TerrainHeight(eyes with { Y = 400 }) + height;
+        var look = station.Position + new Vector3(0, aimHeight, 0) - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+    }
+
+    private static void Furnace(Driver driver, float hour, bool lit)
+    {
+        driver.Seconds(1.2f);
+        var furnace = driver.Furnace();
+        Fill(furnace);
+        driver.SetSky(hour, WeatherPreset.Clear);
+        if (lit)
+            furnace.IgniteFire();
+        driver.ViewStation(furnace.Entity.Parent!, 3.4f, 1.4f, 1.5f, 0.6f);
+        driver.Seconds(lit ? 6 : 1);
+    }
+
+    private static void Fill(CookingStation station)
+    {
+        foreach (var kind in station.Kinds)
+        {
+            for (var i = 0; i < kind.Slots.Count - 2; i++)
+                station.LetsCook(kind);
+        }
+    }
+
+    /// <summary>Ore in the furnace, a log burnt, the furnace lit and the window opened with the key.</summary>
+    private static void FurnaceWindow(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        var furnace = driver.Furnace();
+        driver.StandBefore(furnace.Entity.Parent!, 2.2f);
+        Fill(furnace);
+        furnace.LogSeconds = 1;
+        furnace.IgniteFire();
+        driver.Seconds(2.5f);
+        furnace.LogSeconds = 50;
+        driver.Press(Key.E);
+        driver.Seconds(1);
+    }
+}
