@@ -1,5 +1,5 @@
 using Greywild.Game.Cooking;
-using Greywild.Game.Cooking.Furnace;
+using Greywild.Game.Cooking.Smelting;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 
@@ -14,7 +14,17 @@ public static class FireStops
         new("Furnace by the landing beach, at night", "Greywild2", Setup: driver => Furnace(driver, 22.5f, lit: true)),
         new("Furnace, cold at dusk", "Greywild2", Setup: driver => Furnace(driver, 19, lit: false)),
         new("Furnace, its window", "Greywild2", Setup: FurnaceWindow),
+        new("Old furnace in the village, by day", "Greywild2", Setup: driver => OldFurnace(driver, 11, lit: true)),
+        new("Old furnace in the village, at night", "Greywild2", Setup: driver => OldFurnace(driver, 23, lit: true)),
+        new("Old furnace, cold, its sign", "Greywild2", Setup: driver => OldFurnace(driver, 16, lit: false)),
+        new("Old furnace, its controls", "Greywild2", Setup: OldFurnaceControls),
+        new("Old furnace, the lighting scene", "Greywild2", Setup: OldFurnaceLighting),
     ];
+
+    /// <summary>The old furnace in the village, and the ground before it that opens its controls.</summary>
+    public static Furnace OldFurnace(this Driver driver) => driver.Scene.All<Furnace>().First();
+
+    public static ButtonTrigger OldFurnaceApron(this Driver driver) => driver.Scene.All<ButtonTrigger>().First();
 
     /// <summary>The furnace by the landing beach.</summary>
     public static NewFurnace Furnace(this Driver driver) => driver.Scene.All<NewFurnace>().First();
@@ -59,6 +69,53 @@ public static class FireStops
             furnace.IgniteFire();
         driver.ViewStation(furnace.Entity.Parent!, 3.4f, 1.4f, 1.5f, 0.6f);
         driver.Seconds(lit ? 6 : 1);
+    }
+
+    /// <summary>Five logs, a drill, ore of both kinds in, the door open and the player before it.</summary>
+    private static void OldFurnace(Driver driver, float hour, bool lit)
+    {
+        driver.Seconds(1.2f);
+        var furnace = driver.OldFurnace();
+        driver.StandBefore(furnace.Entity.Parent!, 3.5f);
+        for (var i = 0; i < (lit ? 5 : 3); i++)
+            furnace.addtoFurnacestart();
+        furnace.addtowoodpile(2);
+        furnace.addMetalOre(3);
+        furnace.addSulfurOre(2);
+        if (lit)
+        {
+            furnace.SparkFurnace();
+            furnace.opendoor();
+        }
+
+        driver.SetSky(hour, WeatherPreset.Clear);
+        driver.RunTimeOn(lit ? 40 : 1);
+        driver.ViewStation(furnace.Entity.Parent!, 5.5f, 2.5f, 1.7f, 1.6f);
+        driver.Seconds(1);
+    }
+
+    private static void OldFurnaceControls(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        var furnace = driver.OldFurnace();
+        driver.StandBefore(furnace.Entity.Parent!, 2.6f, 1);
+        furnace.addMetalOre(2);
+        driver.Press(Key.E);
+        driver.Seconds(0.5f);
+        furnace.showFuelInfo();
+        driver.Seconds(0.5f);
+    }
+
+    private static void OldFurnaceLighting(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        var furnace = driver.OldFurnace();
+        driver.StandBefore(furnace.Entity.Parent!, 2.6f, 1);
+        for (var i = 0; i < 5; i++)
+            furnace.addtoFurnacestart();
+        furnace.addbowdrill();
+        driver.SetSky(18.5f, WeatherPreset.Clear);
+        driver.Seconds(3.2f);
     }
 
     private static void Fill(CookingStation station)

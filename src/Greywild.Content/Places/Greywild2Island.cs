@@ -48,6 +48,16 @@ public static class Greywild2Island
     public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Furnaces { get; } =
         [(InFrontOfTheLanding(ahead: 12, right: -10), LandingBeach.Center)];
 
+    /// <summary>Where the fires for cooking by hand are laid: by the landing beach and at the hunters' camp.</summary>
+    public static IReadOnlyList<Vector2> CookingFires { get; } =
+        [InFrontOfTheLanding(ahead: 9, right: 5), HuntersCamp.Center + new Vector2(5, -4)];
+
+    /// <summary>Where the fire that burns only to be looked at stands, and the fireplace: at the hunters' camp.</summary>
+    public static Vector2 DecorativeFire { get; } = HuntersCamp.Center + new Vector2(-6, 3);
+
+    public static (Vector2 Place, Vector2 Facing) Fireplace { get; } =
+        (HuntersCamp.Center + new Vector2(2, 10), HuntersCamp.Center);
+
     /// <summary>Where the old furnace stands in the village, and the point that its door faces.</summary>
     public static (Vector2 Place, Vector2 Facing) OldFurnace { get; } =
         (Village.Center + new Vector2(-13, 9), Village.Center);

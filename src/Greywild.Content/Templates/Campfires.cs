@@ -206,7 +206,7 @@ public static class Campfires
     }
 
     /// <summary>The burning: glowing coals, tall flames, smoke, rising sparks, a wavering light and the crackle.</summary>
-    private static Entity Flames(Entity fire)
+    public static Entity Flames(Entity fire)
     {
         var app = fire.App;
         var effects = fire.AddChild("FireEffects");

@@ -5,7 +5,7 @@ using Greywild.Content.Items;
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Game.Cooking;
-using Greywild.Game.Cooking.Furnace;
+using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Kits.Shooter;

@@ -1,5 +1,5 @@
 using Greywild.Game.Cooking.Campfire;
-using Greywild.Game.Cooking.Furnace;
+using Greywild.Game.Cooking.Smelting;
 
 namespace Greywild.Game.Cooking;
 
@@ -12,11 +12,16 @@ public sealed class opencraftstations : Component
 
     public bool isFurnace { get; init; }
 
+    /// <summary>The old furnace in the village, whose controls open beside the bag.</summary>
+    public bool isOldFurnace { get; init; }
+
     public void OpenStation()
     {
         if (isCampfire)
             obj.Find<CampFireCookingInventory>()?.OpenFireInv();
         if (isFurnace)
             obj.Find<NewFurnace>()?.OpenFireInv();
+        if (isOldFurnace)
+            obj.Find<ButtonTrigger>()?.OpenControls();
     }
 }

@@ -1,5 +1,5 @@
 using Greywild.Content.Scenes;
-using Greywild.Game.Cooking.Furnace;
+using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core;
 using Greywild.Playtest;
 

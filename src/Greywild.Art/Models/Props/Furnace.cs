@@ -36,6 +36,12 @@ public static class Furnace
 
     public const float DoorHeight = 0.6f;
     public const float DoorSill = 0.45f;
+
+    /// <summary>How deep the fire chamber behind the door reaches into the old furnace.</summary>
+    public const float ChamberDepth = 0.45f;
+
+    /// <summary>Where the fire chamber's floor lies, halfway in.</summary>
+    public static Vector3 Chamber => new(0, DoorSill, -ForgeDepth / 2 + 0.02f + ChamberDepth / 2);
     public static Vector3 DoorHinge => new(-DoorWidth / 2, DoorSill, -ForgeDepth / 2 - 0.03f);
 
     /// <summary>Where the old furnace's ore chute opens, on its right side, and its trays stand.</summary>
@@ -159,7 +165,7 @@ public static class Furnace
     }
 
     /// <summary>A square stack of bricks in courses, each course turned half a brick, with a dark flue on top.</summary>
-    private static Shape Chimney(Rng rng, Vector3 foot, float side, float height)
+    internal static Shape Chimney(Rng rng, Vector3 foot, float side, float height)
     {
         var stack = Block(foot + new Vector3(0, height / 2, 0), new Vector3(side - 0.02f, height, side - 0.02f))
             .Paint(Palette.Mortar);
@@ -213,8 +219,7 @@ public static class Furnace
     {
         var body = Block(new Vector3(0, 0.15f, 0), new Vector3(ForgeWidth + 0.12f, 0.3f, ForgeDepth + 0.12f), 0.03f)
             .Paint(Palette.Stone.Mix(Palette.DarkRock, 0.3f));
-        body.Add(Block(new Vector3(0, ForgeHeight / 2 + 0.15f, 0), new Vector3(ForgeWidth - 0.04f, ForgeHeight - 0.3f, ForgeDepth - 0.04f))
-            .Paint(Palette.Mortar));
+        body.Add(Core());
         const float brickHeight = 0.1f;
         const float brickLength = 0.25f;
         var courses = (int)((ForgeHeight - 0.3f) / brickHeight);
@@ -248,13 +253,41 @@ public static class Furnace
 
         body.Add(Block(new Vector3(0, ForgeHeight + 0.04f, 0), new Vector3(ForgeWidth + 0.16f, 0.1f, ForgeDepth + 0.16f), 0.02f)
             .Paint(Palette.Stone.Mix(Palette.Marble, 0.2f)));
-        var frame = Block(new Vector3(0, DoorSill + DoorHeight / 2, -ForgeDepth / 2 - 0.005f), new Vector3(DoorWidth + 0.14f, DoorHeight + 0.12f, 0.05f))
+        var front = -ForgeDepth / 2 - 0.005f;
+        var (left, right) = (-DoorWidth / 2 - 0.04f, DoorWidth / 2 + 0.04f);
+        var (sill, lintel) = (DoorSill - 0.04f, DoorSill + DoorHeight + 0.04f);
+        var frame = new Shape()
+            .Add(Block(new Vector3(0, sill, front), new Vector3(DoorWidth + 0.16f, 0.06f, 0.06f)))
+            .Add(Block(new Vector3(0, lintel, front), new Vector3(DoorWidth + 0.16f, 0.06f, 0.06f)))
+            .Add(Block(new Vector3(left, DoorSill + DoorHeight / 2, front), new Vector3(0.06f, DoorHeight + 0.14f, 0.06f)))
+            .Add(Block(new Vector3(right, DoorSill + DoorHeight / 2, front), new Vector3(0.06f, DoorHeight + 0.14f, 0.06f)))
             .Paint(Palette.Charcoal.Mix(Palette.Stone, 0.25f));
-        var hollow = Block(new Vector3(0, DoorSill + DoorHeight / 2, -ForgeDepth / 2 - 0.02f), new Vector3(DoorWidth - 0.04f, DoorHeight - 0.04f, 0.03f))
-            .Paint(Palette.Charcoal * 0.45f);
-        body.Add(frame).Add(hollow);
+        body.Add(frame);
         body.Variation = 0.05f;
         return body;
+    }
+
+    /// <summary>
+    /// The mortar core within the bricks, with the fire chamber behind the door: a recess that much deep, its walls
+    /// black with soot, where the logs and the coals are seen with the door open.
+    /// </summary>
+    private static Shape Core()
+    {
+        var (width, height, depth) = (ForgeWidth - 0.04f, ForgeHeight - 0.3f, ForgeDepth - 0.04f);
+        var (front, back) = (-depth / 2, -depth / 2 + ChamberDepth);
+        var (doorLeft, doorRight) = (-DoorWidth / 2, DoorWidth / 2);
+        var (doorBottom, doorTop) = (DoorSill, DoorSill + DoorHeight);
+        Shape Slab(float x0, float x1, float y0, float y1, float z0, float z1) =>
+            Block(new Vector3((x0 + x1) / 2, (y0 + y1) / 2, (z0 + z1) / 2), new Vector3(x1 - x0, y1 - y0, z1 - z0));
+        var core = new Shape()
+            .Add(Slab(-width / 2, width / 2, 0.3f, 0.3f + height, back, depth / 2))
+            .Add(Slab(-width / 2, doorLeft, 0.3f, 0.3f + height, front, back))
+            .Add(Slab(doorRight, width / 2, 0.3f, 0.3f + height, front, back))
+            .Add(Slab(doorLeft, doorRight, 0.3f, doorBottom, front, back))
+            .Add(Slab(doorLeft, doorRight, doorTop, 0.3f + height, front, back));
+        return core.Paint(Palette.Mortar).Paint(Palette.Charcoal * 0.55f, (center, _) =>
+            center.X > doorLeft - 0.01f && center.X < doorRight + 0.01f && center.Y > doorBottom - 0.01f &&
+            center.Y < doorTop + 0.01f && center.Z > front - 0.01f && center.Z < back + 0.01f);
     }
 
     /// <summary>The ore chute on the right, an iron hood over it, and the bellows' nozzle at the back.</summary>

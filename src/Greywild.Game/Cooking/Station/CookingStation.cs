@@ -1,4 +1,3 @@
-using System.Globalization;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Inventory;
@@ -319,25 +318,11 @@ public abstract partial class CookingStation : Component, ITriggerHandler
             warmth.Enabled = on;
     }
 
-    /// <summary>
-    /// Gives items to the bag, as one copy of the template standing for them all. What the bag has no room for is
-    /// laid down beside the fire, on the player's side, for the player to pick up.
-    /// </summary>
+    /// <summary>Gives items to the bag; what it has no room for is laid beside the station, on the player's side.</summary>
     public void HandOver(UI_Item template, int amount)
     {
-        if (amount <= 0 || Bag is not { } bag)
-            return;
-
-        var toPlayer = player is { } body ? (body.Position - Entity.Position) with { Y = 0 } : Vector3.UnitZ;
-        var side = toPlayer.LengthSquared() > 1e-4f ? Vector3.Normalize(toPlayer) : Vector3.UnitZ;
-        var at = Entity.Position + side * ReturnDistance + Vector3.UnitY * 0.3f;
-        if (bag.itemsList.MakeCopy(template, at)?.Find<UI_Item>() is not { } copy)
-            return;
-
-        copy.itemAmount = amount;
-        bag.PickupItem(copy);
-        if (!copy.IsDestroyed)
-            bag.ShowInfo(string.Create(CultureInfo.InvariantCulture, $"No room in the bag: {copy.name} is by the {Where}"));
+        if (Bag is { } bag)
+            Cooking.HandOver.Give(bag, template, amount, Cooking.HandOver.Beside(Entity, player, ReturnDistance), Where);
     }
 
     /// <summary>The word for the station in the notice of what the bag had no room for.</summary>

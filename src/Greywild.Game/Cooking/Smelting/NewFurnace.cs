@@ -1,4 +1,4 @@
-namespace Greywild.Game.Cooking.Furnace;
+namespace Greywild.Game.Cooking.Smelting;
 
 /// <summary>
 /// A furnace's smelting window and what it stands for: places for metal ore and sulfur ore in its belly, and a load
