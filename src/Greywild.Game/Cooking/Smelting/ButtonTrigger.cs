@@ -97,7 +97,7 @@ public sealed class ButtonTrigger : Component, ITriggerHandler
         if (IsOpen && HandOver.Bag(Scene) is not { inventory.Active: true })
             CloseControls();
         foreach (var shown in btns)
-            shown.Active = PlayerNear && !IsOpen;
+            shown.Active = PlayerNear;
     }
 
     private void Volume(bool on)
