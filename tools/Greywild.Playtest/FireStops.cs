@@ -1,4 +1,7 @@
+using Greywild.Content.Places;
 using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.ByHand;
+using Greywild.Game.Cooking.Fireplace;
 using Greywild.Game.Cooking.Smelting;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
@@ -19,7 +22,70 @@ public static class FireStops
         new("Old furnace, cold, its sign", "Greywild2", Setup: driver => OldFurnace(driver, 16, lit: false)),
         new("Old furnace, its controls", "Greywild2", Setup: OldFurnaceControls),
         new("Old furnace, the lighting scene", "Greywild2", Setup: OldFurnaceLighting),
+        new("Cooking fire by the landing beach, by day", "Greywild2", Setup: driver => CookingFire(driver, 10, lit: true)),
+        new("Cooking fire by the landing beach, at night", "Greywild2", Setup: driver => CookingFire(driver, 22, lit: true)),
+        new("Cooking fire, unlit with meat and the pot", "Greywild2", Setup: driver => CookingFire(driver, 17, lit: false)),
+        new("Cooking fire, the lighting scene", "Greywild2", Setup: CookingFireLighting),
+        new("Fireplace at the hunters' camp, burning at night", "Greywild2", Setup: driver => Fireplace(driver, 21.5f)),
+        new("Fireplace at the hunters' camp, by day", "Greywild2", Setup: driver => Fireplace(driver, 12)),
+        new("Fire to look at, at the hunters' camp, at dusk", "Greywild2", Setup: DecorativeFire),
     ];
+
+    /// <summary>The fire for cooking by hand nearest the landing beach, with meat and the pot laid on it.</summary>
+    private static void CookingFire(Driver driver, float hour, bool lit)
+    {
+        driver.Seconds(1.2f);
+        var spark = driver.Scene.All<SparkFireNew>().MinBy(spark => Vector2.Distance(spark.Entity.Position.Xz(),
+            Greywild2Island.LandingBeach.Center))!;
+        var fire = spark.Entity.Parent!;
+        var items = driver.Bag().itemsList;
+        foreach (var (id, point) in (ReadOnlySpan<(int, string)>)[(10, "CkPos1"), (20, "CkPos4"), (11, "CkPos2")])
+        {
+            var copy = items.MakeCopy(items.allItems[id], fire.Child(point).Position + Vector3.UnitY * 0.3f)!;
+            driver.Frames(1);
+            copy.Position = fire.Child(point).Position;
+        }
+
+        driver.Seconds(1);
+        if (lit)
+            spark.ActiveVehicle();
+        driver.SetSky(hour, WeatherPreset.Clear);
+        driver.ViewStation(fire, 2.6f, 1.1f, 1.4f, 0.35f);
+        driver.Seconds(lit ? 6 : 1);
+    }
+
+    private static void CookingFireLighting(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        var spark = driver.Scene.All<SparkFireNew>().MinBy(spark => Vector2.Distance(spark.Entity.Position.Xz(),
+            Greywild2Island.LandingBeach.Center))!;
+        driver.SetSky(19.2f, WeatherPreset.Clear);
+        spark.StartRoutine(spark.showplayer(), SparkFireNew.SceneRoutine);
+        driver.Seconds(3);
+    }
+
+    private static void Fireplace(Driver driver, float hour)
+    {
+        driver.Seconds(1.2f);
+        var fireplace = driver.Scene.All<FirePlaceBurning>().Single();
+        var root = fireplace.Entity.Parent!;
+        driver.Stock(14, 1);
+        driver.StandBefore(root, 1.6f, 0.6f);
+        if (hour > 18)
+            fireplace.givewood();
+        driver.SetSky(hour, WeatherPreset.Clear);
+        driver.ViewStation(root, 3.4f, 1.2f, 1.6f, 0.9f);
+        driver.Seconds(5);
+    }
+
+    private static void DecorativeFire(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        var fire = driver.Scene.All<SimpleCampfire>().Single().Entity;
+        driver.SetSky(19.4f, WeatherPreset.Clear);
+        driver.ViewStation(fire, 3, 1, 1.5f, 0.3f);
+        driver.Seconds(5);
+    }
 
     /// <summary>The old furnace in the village, and the ground before it that opens its controls.</summary>
     public static Furnace OldFurnace(this Driver driver) => driver.Scene.All<Furnace>().First();
