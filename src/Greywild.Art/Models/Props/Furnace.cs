@@ -187,7 +187,7 @@ public static class Furnace
 
                     var at = foot with { Y = y } + normal * side / 2 + along * t * side;
                     var tone = Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.5f));
-                    stack.Add(Solids.Box(new Vector3(side / 2 - 0.02f, brick - 0.02f, 0.05f), 0.008f)
+                    stack.Add(Solids.Box(new Vector3(side / 2 - 0.02f, brick - 0.02f, 0.05f))
                         .Turn(0, yaw, 0).Move(at).Paint(tone));
                 }
             }
@@ -234,8 +234,8 @@ public static class Furnace
                 var width = MathF.Min(brickLength, ForgeWidth / 2 - x) - 0.02f;
                 var tone = Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f));
                 if (!inDoor)
-                    body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, -ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f), 0.01f).Paint(tone));
-                body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f), 0.01f)
+                    body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, -ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f)).Paint(tone));
+                body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f))
                     .Paint(Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f))));
             }
 
@@ -245,7 +245,7 @@ public static class Furnace
                 foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                 {
                     var tone = Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f));
-                    body.Add(Block(new Vector3(side * ForgeWidth / 2, y, z + depth / 2 + 0.01f), new Vector3(0.05f, brickHeight - 0.02f, depth), 0.01f)
+                    body.Add(Block(new Vector3(side * ForgeWidth / 2, y, z + depth / 2 + 0.01f), new Vector3(0.05f, brickHeight - 0.02f, depth))
                         .Paint(tone));
                 }
             }
