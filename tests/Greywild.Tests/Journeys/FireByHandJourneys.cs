@@ -38,14 +38,14 @@ public sealed class FireByHandJourneys
             .MinBy(spark => Vector2.Distance(spark.Entity.Position.Xz(), Greywild2Island.LandingBeach.Center))!;
         var root = fire.Entity.Parent!;
         driver.StandBefore(root, 1.2f, 0.3f);
-        driver.Stock(RawMeat, 1);
+        driver.Stock(RawMeat, 3);
         driver.Stock(RawFish, 1);
         driver.Stock(Pot, 1);
         driver.Stock(DirtyBottle, 1);
         driver.Stock(BowDrill, 1);
         var bag = driver.Bag();
 
-        // Unlit, the meat and the pot are laid on the fire and wait.
+        // Unlit, one meat of the stack and the pot are laid on the fire and wait; the rest of the meat comes back.
         driver.Press(Key.I);
         driver.Frames(2);
         driver.DropFromBag(RawMeat);
@@ -54,6 +54,7 @@ public sealed class FireByHandJourneys
         var meat = Assert.Single(meatPoint.Children);
         Assert.Single(potPoint.Children);
         Assert.False(meat.Get<IsFoodOnTheCampfire>().Cook);
+        Assert.Equal(2, bag.CountItem(RawMeat));
 
         // The drill plays the lighting scene: the player's view is off while it plays, then the fire burns.
         driver.DropFromBag(BowDrill);

@@ -16,6 +16,7 @@ public sealed class BoilWaterTrigger : Component, ITriggerHandler
             return;
 
         insideTrigger = true;
+        CookingPoint.KeepOne(bottle);
         CookingPoint.Snap(bottle, CkPos3);
         boiling.Cook = true;
     }

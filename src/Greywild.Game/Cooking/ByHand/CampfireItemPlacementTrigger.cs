@@ -20,7 +20,11 @@ public sealed class CampfireItemPlacementTrigger : Component, ITriggerHandler
             CookingPotTrigger.PotTag => CkPos4,
             _ => null,
         };
-        if (point is not null && !item.IsWithin(point))
-            CookingPoint.Snap(item, point);
+        if (point is null || item.IsWithin(point))
+            return;
+
+        if (point != CkPos4)
+            CookingPoint.KeepOne(item);
+        CookingPoint.Snap(item, point);
     }
 }

@@ -41,6 +41,7 @@ public class CookingTrigger : Component, ITriggerHandler
             return;
 
         insideTrigger = true;
+        CookingPoint.KeepOne(food);
         cooking.Cook = true;
         CookingPoint.Snap(food, CkPos);
     }
