@@ -50,7 +50,7 @@ public static class Greywild2Island
 
     /// <summary>Where the fires for cooking by hand are laid: by the landing beach and at the hunters' camp.</summary>
     public static IReadOnlyList<Vector2> CookingFires { get; } =
-        [InFrontOfTheLanding(ahead: 9, right: 5), HuntersCamp.Center + new Vector2(5, -4)];
+        [InFrontOfTheLanding(ahead: 4, right: 10), HuntersCamp.Center + new Vector2(5, -4)];
 
     /// <summary>Where the fire that burns only to be looked at stands, and the fireplace: at the hunters' camp.</summary>
     public static Vector2 DecorativeFire { get; } = HuntersCamp.Center + new Vector2(-6, 3);
