@@ -16,7 +16,7 @@ public static class CookedByHand
     private const int RawMeat = 10;
     private const int RawFish = 11;
 
-    /// <summary>Gives a copy of an item what it needs to cook on a fire, if it is raw meat, raw fish or a dirty bottle.</summary>
+    /// <summary>Gives a copy of raw meat, raw fish or a dirty bottle what it needs to cook on a fire.</summary>
     public static void Attach(Entity copy, int itemId)
     {
         switch (itemId)

@@ -164,7 +164,8 @@ public static class OldFurnaceScreen
 
     private static Entity InfoPanel(Entity panel, string name, UiRect rect, string text)
     {
-        var info = panel.AddUi(name, rect, new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false });
+        var well = new Image { Color = Theme.Inset, Radius = Theme.SmallRadius, TakesPointer = false };
+        var info = panel.AddUi(name, rect, well);
         info.AddUi("Text", UiRect.Fill(12, 10, 12, 10), new Label
         {
             Text = text,

@@ -101,7 +101,7 @@ public static class Furnace
         return walls;
     }
 
-    /// <summary>The four faces of the kiln: the way along each, its outward normal, the depth across and its length.</summary>
+    /// <summary>The kiln's four faces: the way along each, its outward normal, the depth across, its length.</summary>
     private static IEnumerable<(Vector3 Along, Vector3 Across, float Width, float Length)> Faces() =>
     [
         (Vector3.UnitX, -Vector3.UnitZ, KilnDepth, KilnWidth),
@@ -120,12 +120,13 @@ public static class Furnace
             .Paint(Palette.Charcoal * 0.5f);
         var ashPit = Block(new Vector3(0, 0.12f, front - 0.02f), new Vector3(0.34f, 0.1f, 0.04f))
             .Paint(Palette.Charcoal * 0.6f);
-        var lintel = Block(new Vector3(0, MouthTop + 0.06f, front - 0.04f), new Vector3(MouthHalfWidth * 2 + 0.2f, 0.07f, 0.08f), 0.015f)
+        var lintelSize = new Vector3(MouthHalfWidth * 2 + 0.2f, 0.07f, 0.08f);
+        var lintel = Block(new Vector3(0, MouthTop + 0.06f, front - 0.04f), lintelSize, 0.015f)
             .Paint(Palette.Stone.Mix(Palette.Marble, 0.3f));
         return new Shape().Add(arch).Add(hollow).Add(ashPit).Add(lintel);
     }
 
-    /// <summary>The fire seen through the mouth: the hollow glowing orange, hottest low down, shown while it burns.</summary>
+    /// <summary>The fire seen through the mouth: the hollow glowing, hottest low down, shown while it burns.</summary>
     public static Model MouthGlow()
     {
         var glow = Arch(MouthHalfWidth - 0.01f, MouthTop - MouthSill - 0.01f).Move(0, MouthSill, -KilnDepth / 2 - 0.028f)
@@ -160,7 +161,11 @@ public static class Furnace
         }
 
         foreach (var y in (ReadOnlySpan<float>)[0.12f, height * 0.55f])
-            grate.Add(Rod(sill + new Vector3(-halfWidth + 0.03f, y, -0.01f), sill + new Vector3(halfWidth - 0.03f, y, -0.01f), 0.012f, 5));
+        {
+            var from = sill + new Vector3(-halfWidth + 0.03f, y, -0.01f);
+            grate.Add(Rod(from, from + new Vector3(halfWidth * 2 - 0.06f, 0, 0), 0.012f, 5));
+        }
+
         return grate;
     }
 
@@ -230,12 +235,14 @@ public static class Furnace
             for (var x = -ForgeWidth / 2 + offset; x < ForgeWidth / 2; x += brickLength)
             {
                 var center = x + brickLength / 2;
-                var inDoor = MathF.Abs(center) < DoorWidth / 2 + 0.1f && y > DoorSill - 0.05f && y < DoorSill + DoorHeight + 0.05f;
+                var inDoor = MathF.Abs(center) < DoorWidth / 2 + 0.1f
+                    && y > DoorSill - 0.05f && y < DoorSill + DoorHeight + 0.05f;
                 var width = MathF.Min(brickLength, ForgeWidth / 2 - x) - 0.02f;
                 var tone = Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f));
+                var brick = new Vector3(width, brickHeight - 0.02f, 0.05f);
                 if (!inDoor)
-                    body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, -ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f)).Paint(tone));
-                body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, ForgeDepth / 2), new Vector3(width, brickHeight - 0.02f, 0.05f))
+                    body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, -ForgeDepth / 2), brick).Paint(tone));
+                body.Add(Block(new Vector3(x + width / 2 + 0.01f, y, ForgeDepth / 2), brick)
                     .Paint(Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f))));
             }
 
@@ -245,13 +252,15 @@ public static class Furnace
                 foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                 {
                     var tone = Palette.Brick.Mix(Palette.Rust, rng.Range(0, 0.45f));
-                    body.Add(Block(new Vector3(side * ForgeWidth / 2, y, z + depth / 2 + 0.01f), new Vector3(0.05f, brickHeight - 0.02f, depth))
+                    var brick = new Vector3(0.05f, brickHeight - 0.02f, depth);
+                    body.Add(Block(new Vector3(side * ForgeWidth / 2, y, z + depth / 2 + 0.01f), brick)
                         .Paint(tone));
                 }
             }
         }
 
-        body.Add(Block(new Vector3(0, ForgeHeight + 0.04f, 0), new Vector3(ForgeWidth + 0.16f, 0.1f, ForgeDepth + 0.16f), 0.02f)
+        var cornice = new Vector3(ForgeWidth + 0.16f, 0.1f, ForgeDepth + 0.16f);
+        body.Add(Block(new Vector3(0, ForgeHeight + 0.04f, 0), cornice, 0.02f)
             .Paint(Palette.Stone.Mix(Palette.Marble, 0.2f)));
         var front = -ForgeDepth / 2 - 0.005f;
         var (left, right) = (-DoorWidth / 2 - 0.04f, DoorWidth / 2 + 0.04f);
