@@ -53,7 +53,7 @@ public static class OldFurnaceScreen
     public static Sign CreateSign(Entity furnace, Vector3 at)
     {
         var canvas = furnace.AddChild("FurnaceCanvas", at);
-        canvas.Add(new Canvas { InWorld = true, WorldSize = SignSize, UnitsPerMetre = 220 });
+        canvas.Add(new Canvas { InWorld = true, WorldSize = SignSize, UnitsPerMetre = 150 });
         var panel = canvas.AddPanel("Readout", UiRect.Fill());
         panel.AddLabel("Title", UiRect.TopBand(30, 8, Theme.Padding), "Old Furnace", Theme.TextSize + 2,
             FontWeight.SemiBold);

@@ -83,7 +83,7 @@ public static class OldFurnaces
         smelter.Add(new AudioSource { MinDistance = 2, MaxDistance = 30 });
         var bin = smelter.AddChild("Bin");
         bin.Active = false;
-        var sign = OldFurnaceScreen.CreateSign(root, new Vector3(1.9f, 2.4f, -0.4f));
+        var sign = OldFurnaceScreen.CreateSign(root, new Vector3(2.3f, 2.6f, -0.4f));
         var canvas = root.Scene.Named(BagScreen.CanvasName);
         Furnace? furnace = null;
         ButtonTrigger? apron = null;
