@@ -45,7 +45,7 @@ public static class SavePoints
             var yaw = Rotations.YawOf(-at.AtHeight(0));
             var template = new Template("SavePoint", point => Build(point, name, percentage, id, screen));
             var point = scene.Spawn(template, at.AtHeight(ground.HeightAt(at)), Rotations.Yaw(yaw));
-            points.Add(point.Get<SaveGameTrigger>());
+            points.Add(point.Child("Volume").Get<SaveGameTrigger>());
         }
 
         return points;

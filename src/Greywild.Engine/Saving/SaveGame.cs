@@ -27,7 +27,21 @@ public sealed class SaveGame
         try
         {
             var save = JsonSerializer.Deserialize(json, SaveGameJson.Default.SaveGame);
-            return save is { version: CurrentVersion } && save.sceneObjects.All(SceneObject.IsWhole) ? save : null;
+            if (save is not { version: CurrentVersion, sceneObjects: not null, stamp: not null }
+                || !save.sceneObjects.All(SceneObject.IsWhole))
+                return null;
+
+            // What a record leaves out is empty, never missing.
+            foreach (var kept in save.sceneObjects)
+            {
+                kept.name ??= "";
+                kept.idParent ??= "";
+                kept.objectComponents ??= [];
+                foreach (var component in kept.objectComponents)
+                    component.fields ??= [];
+            }
+
+            return save;
         }
         catch (JsonException)
         {
@@ -41,21 +55,20 @@ public sealed class SaveGame
 /// <summary>One kept entity: the template it is made from, where it stands, and what its components keep.</summary>
 public sealed class SceneObject
 {
-    public string name { get; init; } = "";
+    public string name { get; set; } = "";
     public required string prefabName { get; init; }
     public required string id { get; init; }
-    public string idParent { get; init; } = "";
+    public string idParent { get; set; } = "";
     public bool active { get; init; } = true;
     public required SavedVector position { get; init; }
     public required SavedVector localScale { get; init; }
     public required SavedRotation rotation { get; init; }
-    public List<ObjectComponent> objectComponents { get; init; } = [];
+    public List<ObjectComponent> objectComponents { get; set; } = [];
 
     /// <summary>False for a record with holes or numbers that are no place in the world.</summary>
     internal static bool IsWhole(SceneObject? kept) =>
         kept is { prefabName: not null, id: not null, position: not null, localScale: not null, rotation: not null }
-        && kept.objectComponents is not null
-        && kept.objectComponents.All(component => component is { componentName: not null, fields: not null })
+        && (kept.objectComponents ?? []).All(component => component is { componentName: not null })
         && float.IsFinite(kept.position.x + kept.position.y + kept.position.z)
         && float.IsFinite(kept.localScale.x + kept.localScale.y + kept.localScale.z)
         && float.IsFinite(kept.rotation.x + kept.rotation.y + kept.rotation.z + kept.rotation.w);
@@ -65,7 +78,7 @@ public sealed class SceneObject
 public sealed class ObjectComponent
 {
     public required string componentName { get; init; }
-    public Dictionary<string, JsonElement> fields { get; init; } = [];
+    public Dictionary<string, JsonElement> fields { get; set; } = [];
 }
 
 public sealed record SavedVector(float x, float y, float z)

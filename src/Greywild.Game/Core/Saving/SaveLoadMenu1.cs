@@ -31,7 +31,8 @@ public sealed class SaveLoadMenu1 : Component
             return null;
         }
 
-        var stamp = App.Random.Int(1, int.MaxValue).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // Unlike the game's seeded random source, it never repeats from one run to the next.
+        var stamp = Guid.NewGuid().ToString("N");
         var save = SceneObjects.Pack(Scene, prefabDictionary, saveGameName, stamp);
         return App.SavedGames.Save(save) ? stamp : null;
     }
