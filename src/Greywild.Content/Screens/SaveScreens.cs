@@ -53,7 +53,7 @@ public static class SaveScreens
         var place = new Label { Color = Theme.Accent, Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
         panel.AddUi("Place", UiRect.TopBand(40, 20, Theme.Padding + 12), place);
         panel.AddLabel("Hint", UiRect.TopBand(22, 64, Theme.Padding + 12),
-            "Choose a slot. Saving keeps your whole game: bag, vitals, coins, the hour and what you left lying about.",
+            "Choose a slot. A save keeps your whole game: bag, vitals, coins and the hour.",
             Theme.SmallTextSize).Get<Label>().Color = Theme.TextDim;
 
         var (confirm, question, yes, no) = Confirmation(screen);
