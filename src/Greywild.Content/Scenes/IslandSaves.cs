@@ -28,6 +28,7 @@ public static class IslandSaves
         var objects = holder.Add(new SaveLoadMenu1 { prefabDictionary = Kinds(inventory), Notice = notice });
         var save = holder.Add(new GameSave { Objects = objects, Notice = notice });
         var position = player.Add(new TavosSaveSystem());
+        var growth = holder.Add(new GoneSpots());
         save.Rows.AddRange(
         [
             new("position", position.SavePlayer),
@@ -36,6 +37,7 @@ public static class IslandSaves
             new("inventory", inventory.Get<UI_SaveSystem>().SaveInventory),
             new("ammunition", player.Get<SaveLoadAmmo>().SaveAllAmmo),
             new("sky", scene.Named(SkyHud.CanvasName).Get<SkyvaneTimeWeather>().Save),
+            new("what was taken from the growth", growth.Save),
         ]);
 
         var screen = SaveScreens.CreateSaveScreen(scene, save, hud);

@@ -31,7 +31,8 @@ public static class SavePoints
         {
             var beach = Greywild2Island.LandingBeach.Center;
             var inland = Vector2.Normalize(-beach);
-            return beach + inland * 5 - new Vector2(-inland.Y, inland.X) * 9;
+            // Along the shore, beyond the finds round the beach, so it stands in no walk to them.
+            return beach + inland * 4 - new Vector2(-inland.Y, inland.X) * 31;
         }
     }
 

@@ -5,6 +5,7 @@ using Greywild.Game.Core.Saving;
 using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
+using Greywild.Kits.Scatter;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
@@ -15,6 +16,9 @@ namespace Greywild.Tests.Journeys;
 public sealed class SaveJourneys
 {
     private const int Log = 12;
+
+    private static readonly SpotId Felled = new(3, 4, 5);
+    private static readonly SpotId Picked = new(3, 4, 6);
 
     [Fact]
     public void SavedThenContinuedInAFreshGameThePlayerStandsWhereTheyWereWithTheSameBagVitalsCoinsAndHour()
@@ -33,6 +37,9 @@ public sealed class SaveJourneys
                 driver.Stock(Log, 3);
                 driver.Bag().DropCopy(driver.Bag().ItemList[Log], 1, null);
                 player.Get<PlayerVitalsExample>().ffood = 61;
+                var growth = driver.Scene.All<ScatterField>().First();
+                growth.Remove(Felled);
+                growth.Remove(Picked, 100);
                 driver.Store.SetInt(UI_Inventory.CoinsKey, 250);
                 driver.Seconds(1);
                 (stood, food, logs, coins) = (player.Position, 61, driver.Bag().CountItem(Log), 250);
@@ -64,6 +71,9 @@ public sealed class SaveJourneys
                 Assert.Equal(coins, driver.Store.GetInt(UI_Inventory.CoinsKey));
                 Assert.InRange(Sky.Of(driver.App)!.Time.TimeOfDay, hour, hour + 0.1f);
                 Assert.Single(DroppedLogs(driver));
+                var growth = driver.Scene.All<ScatterField>().First();
+                Assert.Equal(float.PositiveInfinity, growth.Gone[Felled]);
+                Assert.InRange(growth.Gone[Picked] - driver.App.Clock.Time, 90, 100);
             }
         }
         finally
