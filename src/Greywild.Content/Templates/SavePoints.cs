@@ -1,5 +1,6 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Places;
+using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Saving.SavePoints;
 using Model = Greywild.Art.Models.Props.SavePoint;
 
@@ -11,6 +12,12 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class SavePoints
 {
+    /// <summary>The tag that the eyes label a save point by.</summary>
+    public const string Tag = "SavePoint";
+
+    /// <summary>The label under the crosshair, which says what to do.</summary>
+    public const string Label = "Save point: step onto the stone to save";
+
     /// <summary>Each point: its name, how far into the game it lies, its identity and where it stands.</summary>
     private static readonly (string Name, float Percentage, int Id, Func<Vector2> Place)[] Points =
     [
@@ -55,12 +62,14 @@ public static class SavePoints
     private static void Build(Entity point, string name, float percentage, int id, SaveGameUI screen)
     {
         point.Layer = Layers.Structure;
+        point.Tag = Tag;
         point.Show(Model.Make);
+        point.Add(new ObjectController { objectName = Label, usable = false });
         point.Add(new BoxCollider { Center = new Vector3(0, 0.14f, 0), Size = new Vector3(1.3f, 0.28f, 1.3f) });
         point.AddChild("Stone").Add(new BoxCollider
         {
             Center = new Vector3(0, 1.05f, 0),
-            Size = new Vector3(0.62f, 1.55f, 0.34f),
+            Size = new Vector3(0.8f, 1.55f, 0.44f),
         });
 
         var lantern = point.AddChild("Lantern", Model.FlameAt);

@@ -11,8 +11,12 @@ public static class SavePoint
     private const float PlinthSide = 1.3f;
     private const float PlinthHeight = 0.28f;
     private const float StoneHeight = 1.55f;
-    private const float StoneWidth = 0.62f;
-    private const float StoneDepth = 0.34f;
+    /// <summary>Half the stone's width and depth at its foot.</summary>
+    private const float StoneWidth = 0.4f;
+    private const float StoneDepth = 0.22f;
+
+    /// <summary>How far the marks stand out from the centre, a little proud of the stone's face at their height.</summary>
+    private const float MarkDepth = StoneDepth * 0.86f + 0.02f;
     private const float MarkHeight = 1.05f;
     private const float PostX = 0.95f;
     private const float PostHeight = 1.75f;
@@ -59,13 +63,11 @@ public static class SavePoint
     /// <summary>An upright slab that narrows to a rounded head, rough at its edges.</summary>
     private static Shape Stone()
     {
-        var stone = Loft.Along(
-                [new(0, PlinthHeight, 0), new(0, PlinthHeight + StoneHeight * 0.55f, 0), new(0, PlinthHeight + StoneHeight, 0)],
-                t => new Vector2(StoneWidth * (1 - 0.35f * t * t), StoneDepth * (1 - 0.2f * t)),
-                8)
-            .Displace(0.025f, 0.3f, 5)
+        var spine = Enumerable.Range(0, 7).Select(i => new Vector3(0, PlinthHeight + StoneHeight * i / 6f, 0)).ToList();
+        var stone = Loft.Along(spine, t => new Vector2(StoneWidth * (1 - 0.35f * t * t), StoneDepth * (1 - 0.2f * t)), 8)
+            .Displace(0.015f, 0.3f, 5)
             .Paint(Palette.Stone)
-            .Paint(Palette.Moss, (center, normal) => center.Y < PlinthHeight + 0.3f && normal.Y < 0.5f);
+            .Paint(Palette.Stone.Mix(Palette.Moss, 0.45f), (center, _) => center.Y < PlinthHeight + 0.3f);
         stone.Variation = 0.1f;
         return stone;
     }
@@ -77,12 +79,12 @@ public static class SavePoint
         for (var i = -2; i <= 2; i++)
         {
             var height = i % 2 == 0 ? 0.16f : 0.1f;
-            marks.Add(Solids.Box(0.05f, height, 0.02f).Move(i * 0.1f, MarkHeight + PlinthHeight, StoneDepth * 0.47f));
-            marks.Add(Solids.Box(0.05f, height, 0.02f).Move(i * 0.1f, MarkHeight + PlinthHeight, -StoneDepth * 0.47f));
+            marks.Add(Solids.Box(0.045f, height, 0.03f).Move(i * 0.08f, MarkHeight + PlinthHeight, MarkDepth));
+            marks.Add(Solids.Box(0.045f, height, 0.03f).Move(i * 0.08f, MarkHeight + PlinthHeight, -MarkDepth));
         }
 
-        marks.Add(Solids.Box(0.42f, 0.03f, 0.02f).Move(0, MarkHeight + PlinthHeight - 0.13f, StoneDepth * 0.47f));
-        marks.Add(Solids.Box(0.42f, 0.03f, 0.02f).Move(0, MarkHeight + PlinthHeight - 0.13f, -StoneDepth * 0.47f));
+        marks.Add(Solids.Box(0.36f, 0.03f, 0.03f).Move(0, MarkHeight + PlinthHeight - 0.13f, MarkDepth));
+        marks.Add(Solids.Box(0.36f, 0.03f, 0.03f).Move(0, MarkHeight + PlinthHeight - 0.13f, -MarkDepth));
         return marks.Paint(Palette.Accent);
     }
 
