@@ -1,5 +1,6 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
+using Greywild.Game.Core.Saving;
 using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Frontend;
 using Greywild.Kits.Shooter;
@@ -24,6 +25,12 @@ public static class SaveStops
             driver.ClickWidget(driver.Scene.Named(SaveScreens.SavePanelName).Child("Window").Child("Slots")
                 .Child("Slot 1").Child("Save"));
             driver.Frames(10);
+        }),
+        new("Save, a saved game waiting at the start", IslandScene.Name, Setup: driver =>
+        {
+            driver.Store.SetInt(GameSave.SavedKey, 1);
+            driver.Load(IslandScene.Name);
+            driver.Frames(20);
         }),
         new("Save, the load panel", IslandScene.Name, Setup: driver =>
         {

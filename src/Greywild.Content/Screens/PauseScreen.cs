@@ -40,9 +40,11 @@ public static class PauseScreen
         var controls = OptionsScreen.CreateControls(group);
         var load = SaveScreens.CreateLoadPanel(group);
         var panels = canvas.Add(new ShowSaveLoadImg { Panels = [options, controls, load] });
+        var (waiting, continueButton, playOn) = SaveScreens.CreateWaitingPanel(canvas);
         var pause = canvas.Add(new PauseGame
         {
             PauseMenuCanvas = menuCanvas,
+            LoadSceneDataCanvas = saves is null ? null : waiting,
             Panels = panels,
             stufftodisable = [.. hud.Select(entity => entity.Get<Canvas>())],
             Sounds = canvas.Add(new AudioSource
@@ -55,6 +57,9 @@ public static class PauseScreen
             CloseSound = scene.App.Assets.Get(SoundCatalogue.UiClose.Make, 0),
         });
         menuCanvas.Add(new ModalPanel { Close = pause.UnPause });
+        waiting.Add(new ModalPanel { Close = pause.UnPause });
+        continueButton.OnClick = pause.loadSavedGame;
+        playOn.OnClick = pause.UnPause;
 
         var menu = group.AddPanel(MenuName, UiRect.Place(Anchors.Left, MenuSize));
         menu.AddUi("Game", UiRect.TopBand(20, 26, Theme.Padding + 8), new Label

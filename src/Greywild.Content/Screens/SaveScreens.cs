@@ -17,6 +17,7 @@ public static class SaveScreens
     public const string LoadPanelName = "LoadPanel";
     public const string NoticeName = "SaveNotice";
     public const string LastSaveName = "LastSave";
+    public const string WaitingName = "LoadSceneDataCanvas";
 
     /// <summary>The slot screen sits over the HUD and the pause; the notice over everything but the disk's.</summary>
     private const int SaveSortOrder = 55;
@@ -26,6 +27,30 @@ public static class SaveScreens
     private static readonly Vector2 LoadSize = new(660, 520);
     private static readonly Vector2 ConfirmSize = new(520, 190);
     private const float SlotHeight = 66;
+
+    /// <summary>
+    /// The panel over the dimmed world that offers a saved game when the scene starts fresh while one is waiting,
+    /// hidden; its buttons are bound by the pause menu, which shows it.
+    /// </summary>
+    public static (Entity Panel, Button Continue, Button PlayOn) CreateWaitingPanel(Entity canvas)
+    {
+        var backdrop = new Image { Color = Color.Hex(0x05080C).WithAlpha(0.55f), TakesPointer = true };
+        var waiting = canvas.AddUi(WaitingName, UiRect.Fill(), new FadeIn(), backdrop);
+        var panel = waiting.AddPanel("Window", UiRect.Place(Anchors.Center, new Vector2(580, 250)));
+        panel.AddLabel("Title", UiRect.TopBand(40, 22, Theme.Padding + 12), "A saved game is waiting",
+            Theme.TitleSize, FontWeight.SemiBold);
+        var text = panel.AddLabel("Text", UiRect.TopBand(56, 74, Theme.Padding + 12),
+            "Continue where you last saved, with your bag, vitals and coins, or play on from here.", Theme.TextSize)
+            .Get<Label>();
+        text.Wrap = true;
+        text.Color = Theme.TextDim;
+        var continueButton = panel.AddButton("Continue", UiRect.Place(Anchors.BottomLeft, new Vector2(250, 48),
+            new Vector2(Theme.Padding + 12, -Theme.Padding - 4)), "Continue", () => { }, Theme.AccentButton);
+        var playOn = panel.AddButton("PlayOn", UiRect.Place(Anchors.BottomRight, new Vector2(250, 48),
+            new Vector2(-Theme.Padding - 12, -Theme.Padding - 4)), "Play on from here", () => { });
+        waiting.Active = false;
+        return (waiting, continueButton.Get<Button>(), playOn.Get<Button>());
+    }
 
     /// <summary>The slots in the order shown: the quick save's first, then the save points'.</summary>
     private static IEnumerable<int> SlotOrder => SaveSlots.PointSlots.Prepend(SaveSlots.QuickSlot);

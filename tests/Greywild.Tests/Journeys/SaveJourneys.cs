@@ -53,15 +53,19 @@ public sealed class SaveJourneys
 
             using (var driver = Island(folder))
             {
+                // The fresh start offers the saved game with time stopped; continuing it, then loading it again
+                // from the pause menu, brings it back once.
                 Assert.Empty(DroppedLogs(driver));
-                for (var load = 0; load < 2; load++)
-                {
-                    driver.Press(Key.Escape);
-                    driver.Frames(2);
-                    driver.ClickWidget(Button(driver, PauseMenuOptions.LoadGame));
-                    driver.ClickWidget(driver.Scene.Named(SaveScreens.LastSaveName).Child("Load"));
-                    driver.Frames(5);
-                }
+                Assert.Equal(0, driver.App.Clock.Scale);
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+                driver.Frames(5);
+                Assert.Null(driver.Scene.FindNamed(SaveScreens.WaitingName));
+                Assert.Equal(1, driver.App.Clock.Scale);
+                driver.Press(Key.Escape);
+                driver.Frames(2);
+                driver.ClickWidget(Button(driver, PauseMenuOptions.LoadGame));
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.LastSaveName).Child("Load"));
+                driver.Frames(5);
 
                 var player = Player(driver);
                 Assert.True(ContinuedGame.IsContinued(driver.Store));
