@@ -31,18 +31,23 @@ public static class SaveStops
             driver.Store.SetInt(GameSave.SavedKey, 1);
             driver.Load(IslandScene.Name);
             driver.Frames(20);
+            Forget(driver);
         }),
         new("Save, the load panel", IslandScene.Name, Setup: driver =>
         {
             OpenSlots(driver);
             driver.ClickWidget(driver.Scene.Named(SaveScreens.SavePanelName).Child("Window").Child("Slots")
                 .Child("Slot 1").Child("Save"));
-            driver.ClickWidget(driver.Scene.Named(SaveScreens.ConfirmName).Child("Yes"));
+            driver.ClickWidget(driver.Scene.Named(SaveScreens.ConfirmName).Child("Window").Child("Yes"));
             driver.Press(Key.Escape);
             driver.Frames(5);
             PauseStops.Open(driver, PauseMenuOptions.LoadGame);
+            Forget(driver);
         }),
     ];
+
+    /// <summary>The tour's later stops start as fresh games: the save that a stop made is forgotten once shown.</summary>
+    private static void Forget(Driver driver) => driver.Store.Delete(GameSave.SavedKey);
 
     /// <summary>Stands a few steps from a save point, looking at it.</summary>
     private static void LookAt(Driver driver, string name)

@@ -189,12 +189,16 @@ public static class SaveScreens
     /// <summary>The question over the slots, with its two answers.</summary>
     private static (Entity Panel, Label Question, Button Yes, Button No) Confirmation(Entity screen)
     {
-        var confirm = screen.AddPanel(ConfirmName, UiRect.Place(Anchors.Center, ConfirmSize));
+        // A dimmer over the slots, so that nothing behind the question can be pressed while it is asked.
+        var confirm = screen.AddUi(ConfirmName, UiRect.Fill(),
+            new Image { Color = Color.Hex(0x05080C).WithAlpha(0.45f), TakesPointer = true });
+        var window = confirm.AddPanel("Window", UiRect.Place(Anchors.Center, ConfirmSize));
+        window.Get<Image>().Color = Theme.PanelRaised.WithAlpha(1);
         var question = new Label { Wrap = true, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
-        confirm.AddUi("Question", UiRect.Fill(Theme.Padding + 8, 24, Theme.Padding + 8, 80), question);
-        var yes = confirm.AddButton("Yes", UiRect.Place(Anchors.BottomLeft, new Vector2(200, 46),
+        window.AddUi("Question", UiRect.Fill(Theme.Padding + 8, 24, Theme.Padding + 8, 80), question);
+        var yes = window.AddButton("Yes", UiRect.Place(Anchors.BottomLeft, new Vector2(200, 46),
             new Vector2(Theme.Padding + 24, -Theme.Padding - 4)), "Save", () => { }, Theme.AccentButton);
-        var no = confirm.AddButton("No", UiRect.Place(Anchors.BottomRight, new Vector2(200, 46),
+        var no = window.AddButton("No", UiRect.Place(Anchors.BottomRight, new Vector2(200, 46),
             new Vector2(-Theme.Padding - 24, -Theme.Padding - 4)), "Cancel", () => { });
         confirm.Active = false;
         return (confirm, question, yes.Get<Button>(), no.Get<Button>());

@@ -100,7 +100,7 @@ public sealed class SaveJourneys
 
         driver.ClickWidget(driver.Scene.Named(SaveScreens.SavePanelName).Child("Window").Child("Slots").Child("Slot 2")
             .Child("Save"));
-        driver.ClickWidget(driver.Scene.Named(SaveScreens.ConfirmName).Child("Yes"));
+        driver.ClickWidget(driver.Scene.Named(SaveScreens.ConfirmName).Child("Window").Child("Yes"));
         Assert.Equal((2, "Village", 30f), (driver.Store.GetInt("slot_2"), driver.Store.GetText("slot_saveName_2"),
             driver.Store.GetFloat("slot_savePercentage_2")));
         Assert.Equal(1, driver.Store.GetInt(GameSave.SavedKey));
