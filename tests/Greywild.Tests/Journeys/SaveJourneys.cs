@@ -112,6 +112,9 @@ public sealed class SaveJourneys
 
         driver.Teleport(Player(driver), Player(driver).Position + new Vector3(40, 2, 0));
         driver.Frames(3);
+        driver.Press(Key.F5);
+        driver.Frames(2);
+        Assert.Equal("Quicksave : " + IslandScene.Name, driver.Store.GetText("slot_saveName_4"));
         driver.Press(Key.Escape);
         driver.Frames(2);
         driver.ClickWidget(Button(driver, PauseMenuOptions.LoadGame));

@@ -1,3 +1,5 @@
+using Greywild.Kits.Shooter;
+
 namespace Greywild.Game.Core.Saving;
 
 /// <summary>One thing that the save button keeps: a name for the log, and what writes it into the store.</summary>
@@ -15,6 +17,7 @@ public sealed class GameSave : Component
     public const string SavedKey = "savedagame";
 
     public const string SavedText = "Game saved";
+    public const string DeadText = "You can't save now: you are dead.";
     public const string FailedText = "The game could not be saved: the disk would not take it. Nothing was lost; try again.";
 
     /// <summary>The scene's spawned things.</summary>
@@ -31,6 +34,13 @@ public sealed class GameSave : Component
     /// <summary>Keeps the whole game; true when all of it is on the disk, and the player is told either way.</summary>
     public bool SaveAll()
     {
+        // A save of a dead player could only be continued into death.
+        if (Scene.FindTagged(PlayerTags.Body)?.Find<PlayerDamageHandler>() is { IsDead: true })
+        {
+            Notice?.Show(DeadText, warning: true);
+            return false;
+        }
+
         var stamp = Objects.SaveGame();
         if (stamp is null)
         {
