@@ -27,6 +27,9 @@ public enum Underfoot
     Fern,
     Flowers,
     Stone,
+    Shell,
+    DuneGrass,
+    Driftwood,
 }
 
 /// <summary>
@@ -127,6 +130,9 @@ public static class GroundCover
         Small("fern", assets, Undergrowth.Fern, 26),
         Small("flowers", assets, Undergrowth.Flowers, 28),
         Small("stone", assets, Rocks.Stone, 26),
+        Small("shell", assets, ShoreDebris.Shell, 18),
+        Small("dune grass", assets, ShoreDebris.DuneGrass, 34),
+        Small("driftwood", assets, ShoreDebris.Driftwood, 40),
     ];
 
     private static ScatterKind Tree(AssetCache assets, TreeKind kind, Template template)
