@@ -125,6 +125,65 @@ public sealed class SaveJourneys
         Assert.False(driver.Store.Has(SaveSlots.LoadedKey));
     }
 
+    [Fact]
+    public void AGameKilledAtRandomMomentsWhileItSavesAlwaysContinuesWithOneWholeSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("greywild-killed-").FullName;
+        var random = new Rng(7);
+        try
+        {
+            for (var kill = 0; kill < 3; kill++)
+            {
+                RunAndKill(folder, TimeSpan.FromMilliseconds(random.Range(0, 900)));
+
+                using var driver = Island(folder);
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+                driver.Frames(5);
+                var rounds = driver.Store.GetInt(SaveLoop.RoundKey);
+                Assert.True(rounds > 0, "the killed game had saved before it was killed");
+                Assert.Equal(rounds, DroppedLogs(driver).Count);
+
+                // The next run begins as a new game does.
+                ContinuedGame.Forget(driver.Store);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Starts the save loop in its own process and kills it this long after its first save.</summary>
+    private static void RunAndKill(string folder, TimeSpan after)
+    {
+        var tool = Path.Combine(AppContext.BaseDirectory, "Greywild.Playtest.dll");
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet", [tool, "saves", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var saved = new TaskCompletionSource();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == SaveLoop.SavedLine)
+                saved.TrySetResult();
+        };
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        try
+        {
+            Assert.True(saved.Task.Wait(TimeSpan.FromSeconds(120)), "the save loop never saved");
+            Thread.Sleep(after);
+        }
+        finally
+        {
+            process.Kill(entireProcessTree: true);
+            process.WaitForExit();
+        }
+    }
+
     private static Driver Island(string? folder)
     {
         var driver = Driver.Headless(new DriverOptions { DataFolder = folder });
