@@ -65,6 +65,7 @@ public static class SaveStops
     private static void OpenSlots(Driver driver)
     {
         var point = driver.Scene.All<SaveGameTrigger>().Single(point => point.saveName == "Village");
+        driver.Seconds(1);
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), point.Entity.Position + new Vector3(0, 0.2f, 0));
         driver.Frames(20);
     }

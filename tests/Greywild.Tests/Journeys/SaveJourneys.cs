@@ -91,6 +91,7 @@ public sealed class SaveJourneys
     {
         using var driver = Island(null);
         var point = driver.Scene.All<SaveGameTrigger>().Single(point => point.saveName == "Village");
+        driver.Seconds(1);
         driver.Teleport(Player(driver), point.Entity.Position + new Vector3(0, 0.2f, 0));
         driver.Frames(5);
         var screen = driver.Scene.Named(SaveScreens.SaveCanvasName).Get<SaveGameUI>();

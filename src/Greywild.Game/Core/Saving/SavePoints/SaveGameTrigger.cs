@@ -5,6 +5,12 @@ namespace Greywild.Game.Core.Saving.SavePoints;
 /// <summary>A save point's volume: walking into it opens the save screen for this point.</summary>
 public sealed class SaveGameTrigger : Component, ITriggerHandler
 {
+    /// <summary>
+    /// Seconds of the scene's start in which standing in the volume opens nothing: a game saved on the stone
+    /// continues on it, and the player has to step off and on again to save.
+    /// </summary>
+    public const float SettleSeconds = 0.5f;
+
     /// <summary>The save point's name, as the slots show it.</summary>
     public required string saveName { get; init; }
 
@@ -21,7 +27,7 @@ public sealed class SaveGameTrigger : Component, ITriggerHandler
 
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
-        if (other.Entity.Tag == PlayerTags.Body)
+        if (other.Entity.Tag == PlayerTags.Body && Clock.TimeInScene >= SettleSeconds)
             saveUI.Open(this);
     }
 

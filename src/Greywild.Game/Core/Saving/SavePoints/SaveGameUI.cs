@@ -51,7 +51,12 @@ public sealed class SaveGameUI : Component
 
     public bool IsOpen => Panel.Active;
 
+    /// <summary>What the quick save's empty slot says, with the key that it has now.</summary>
+    public string QuickSaveHint =>
+        $"Empty: press {(rig ?? Scene.FindTagged(PlayerTags.Body)?.Find<Rig>())?.Bindings.Label(QuickSaveButton)} in play";
+
     private Rig? rig;
+    private PlayerEvents? events;
 
     /// <summary>Opens the screen for a save point.</summary>
     public void Open(SaveGameTrigger point)
@@ -65,6 +70,7 @@ public sealed class SaveGameUI : Component
         PlaceText.Text = $"{saveName}  ·  {SaveSlots.PercentText(savePercentage)}";
         foreach (var canvas in allUI)
             canvas.Enabled = false;
+        Hold(true);
         Confirmation.Active = false;
         Panel.Active = true;
         Refresh();
@@ -144,6 +150,7 @@ public sealed class SaveGameUI : Component
         Panel.Active = false;
         foreach (var canvas in allUI)
             canvas.Enabled = true;
+        Hold(false);
         playClickSound();
     }
 
@@ -155,7 +162,9 @@ public sealed class SaveGameUI : Component
 
     protected override void OnStart()
     {
-        rig = Scene.FindTagged(PlayerTags.Body)?.Find<Rig>();
+        var player = Scene.FindTagged(PlayerTags.Body);
+        rig = player?.Find<Rig>();
+        events = player?.Find<PlayerEvents>();
         Panel.Active = false;
         Confirmation.Active = false;
     }
@@ -169,6 +178,13 @@ public sealed class SaveGameUI : Component
         }
 
         RequestTimeScale(IsOpen ? OpenTimeScale : 1);
+    }
+
+    /// <summary>While the screen is open no play key reaches the world, and hands and feet rest.</summary>
+    private void Hold(bool held)
+    {
+        rig?.Paused = held;
+        events?.Paused = held;
     }
 
     private void Refresh()

@@ -32,7 +32,7 @@ public sealed class SaveSlotIdentifier : Component
         }
         else
         {
-            saveName_text.Text = quickSaveSlot ? "No quick save yet" : "Empty slot";
+            saveName_text.Text = quickSaveSlot ? saveGameUI.QuickSaveHint : "Empty slot";
             savePercentage_text.Text = "";
         }
 
