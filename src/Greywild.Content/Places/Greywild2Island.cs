@@ -46,7 +46,7 @@ public static class Greywild2Island
 
     /// <summary>Where the furnaces stand, and the point that each faces: up the beach, beyond the campfire.</summary>
     public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Furnaces { get; } =
-        [(InFrontOfTheLanding(ahead: 12, right: -10), LandingBeach.Center)];
+        [(InFrontOfTheLanding(ahead: 6, right: -12), LandingBeach.Center)];
 
     /// <summary>Where the fires for cooking by hand are laid: by the landing beach and at the hunters' camp.</summary>
     public static IReadOnlyList<Vector2> CookingFires { get; } =
