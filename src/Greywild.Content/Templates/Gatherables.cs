@@ -43,7 +43,7 @@ public static class Gatherables
     /// <summary>Every tag that a label may carry: the world's and the items'.</summary>
     public static IReadOnlyList<string> LabelTags { get; } =
     [
-        TreeTag, PlantTag, RockTag, WellTag, ItemTag,
+        TreeTag, PlantTag, RockTag, WellTag, ItemTag, CampProps.PropTag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 
@@ -117,7 +117,12 @@ public static class Gatherables
             Enabled = false,
         });
         node.Add(new NodeRegrowth { Health = mining });
-        Volume(node, "Mining reach", MiningReach).Add(new OreRocksToolCheck { Rock = mining });
+        // Ore feels the player's body, plain rock the player's own trigger; either yields to the pickaxe alone.
+        var reach = Volume(node, "Mining reach", MiningReach);
+        if (ore)
+            reach.Add(new MiningRocksToolCheck { Rock = mining });
+        else
+            reach.Add(new OreRocksToolCheck { Rock = mining });
     }
 
     /// <summary>A well: drunk from, and filling the bottles dropped into it.</summary>

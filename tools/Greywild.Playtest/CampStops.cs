@@ -1,0 +1,69 @@
+using Greywild.Content.Places;
+using Greywild.Content.Scenes;
+using Greywild.Game.Gathering.Loot;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.Sky;
+
+namespace Greywild.Playtest;
+
+/// <summary>
+/// The camp props where the island has them: the shelters, crates and barrels whole and broken, the windfall apples,
+/// the cut leaves up the beach, and the HUD as an apple is eaten.
+/// </summary>
+public static class CampStops
+{
+    public static IReadOnlyList<TourStop> Tour { get; } =
+    [
+        new("Camp: the shelter in the village, with its crates", IslandScene.Name,
+            Setup: driver => Overlook(driver, IslandCamps.VillageShelter, 7, 150)),
+        new("Camp: the shelter at the hunters' camp", IslandScene.Name,
+            Setup: driver => Overlook(driver, IslandCamps.CampShelter, 6.5f, 200)),
+        new("Camp: crates washed up on the landing beach", IslandScene.Name,
+            Setup: driver => Overlook(driver, Nearest<Breakables>(driver, Greywild2Island.LandingBeach.Center), 4, 30)),
+        new("Camp: a crate broken, its planks paid", IslandScene.Name, Setup: BrokenCrate),
+        new("Camp: windfall apples in the village", IslandScene.Name,
+            Setup: driver => Overlook(driver, Nearest<Game.Core.EatFishtrigger>(driver,
+                Greywild2Island.Village.Center + new Vector2(21, 17)), 2.5f, 60)),
+        new("Camp: an apple eaten", IslandScene.Name, Setup: EatApple),
+        new("Camp: cut leaves up the beach", IslandScene.Name,
+            Setup: driver => Overlook(driver, Nearest<Game.Gathering.Plants.LeafGrow>(driver,
+                Greywild2Island.LandingBeach.Center), 2.5f, 300)),
+    ];
+
+    /// <summary>Where the thing of a kind nearest a place stands, on the map.</summary>
+    public static Vector2 Nearest<T>(Driver driver, Vector2 place)
+        where T : Component =>
+        driver.Scene.All<T>().Select(thing => thing.Entity.Position.Xz()).MinBy(at => Vector2.Distance(at, place));
+
+    /// <summary>Looks at a place from some metres off, from a heading, by day.</summary>
+    private static void Overlook(Driver driver, Vector2 place, float metres, float heading)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(10, WeatherPreset.Clear);
+        var (sin, cos) = MathF.SinCos(heading * Scalar.ToRadians);
+        var eye = place + new Vector2(sin, cos) * metres;
+        var ground = driver.App.Physics.TerrainHeight(place.AtHeight(400));
+        var eyes = eye.AtHeight(driver.App.Physics.TerrainHeight(eye.AtHeight(400)) + 1.7f);
+        var look = place.AtHeight(ground + 0.6f) - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(1.5f);
+    }
+
+    private static void BrokenCrate(Driver driver)
+    {
+        var crate = Nearest<Breakables>(driver, Greywild2Island.LandingBeach.Center);
+        Overlook(driver, crate, 3.5f, 30);
+        driver.Scene.All<Breakables>().First(prop => prop.Entity.Position.Xz() == crate).smashthis();
+        driver.Seconds(0.5f);
+    }
+
+    private static void EatApple(Driver driver)
+    {
+        var apple = Nearest<Game.Core.EatFishtrigger>(driver, Greywild2Island.Village.Center + new Vector2(21, 17));
+        Overlook(driver, apple, 3, 60);
+        driver.StopViewing();
+        var feet = apple.AtHeight(driver.App.Physics.TerrainHeight(apple.AtHeight(400)) + 0.05f);
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), feet, new Vector3(10, 60, 0));
+        driver.Seconds(0.6f);
+    }
+}
