@@ -23,7 +23,7 @@ public static class CampStops
         new("Camp: a crate broken, its planks paid", IslandScene.Name, Setup: BrokenCrate),
         new("Camp: windfall apples in the village", IslandScene.Name,
             Setup: driver => Overlook(driver, Nearest<Game.Core.EatFishtrigger>(driver,
-                Greywild2Island.Village.Center + new Vector2(21, 17)), 2.5f, 60)),
+                Greywild2Island.Village.Center + new Vector2(21, 16)), 3.5f, 240)),
         new("Camp: an apple eaten", IslandScene.Name, Setup: EatApple),
         new("Camp: cut leaves up the beach", IslandScene.Name,
             Setup: driver => Overlook(driver, Nearest<Game.Gathering.Plants.LeafGrow>(driver,
@@ -59,7 +59,7 @@ public static class CampStops
 
     private static void EatApple(Driver driver)
     {
-        var apple = Nearest<Game.Core.EatFishtrigger>(driver, Greywild2Island.Village.Center + new Vector2(21, 17));
+        var apple = Nearest<Game.Core.EatFishtrigger>(driver, Greywild2Island.Village.Center + new Vector2(21, 16));
         Overlook(driver, apple, 3, 60);
         driver.StopViewing();
         var feet = apple.AtHeight(driver.App.Physics.TerrainHeight(apple.AtHeight(400)) + 0.05f);

@@ -20,6 +20,9 @@ public static class IslandCamps
     /// <summary>Metres round the quarry's middle within which its hint shows.</summary>
     private const float QuarryHintRadius = 30;
 
+    /// <summary>Metres from the village within which the windfalls' tree is looked for.</summary>
+    private const float AppleSearch = 80;
+
     /// <summary>What the tide leaves, by item id, and the highest draw of 0 to 99 that leaves each.</summary>
     private static readonly int[] Flotsam = [14, 1, 29, 12];
     private static readonly int[] FlotsamChances = [30, 55, 70, 85];
@@ -27,8 +30,9 @@ public static class IslandCamps
     public static Vector2 VillageShelter => Greywild2Island.Village.Center + new Vector2(-22, 14);
     public static Vector2 CampShelter => Greywild2Island.HuntersCamp.Center + new Vector2(6, 9);
 
-    public static void Create(Scene scene, HeightField ground, UI_ItemsList items)
+    public static void Create(Scene scene, TerrainData island, UI_ItemsList items)
     {
+        var ground = island.Field;
         scene.Create(LeafGrow.FoliageName);
         var village = Greywild2Island.Village.Center;
         var camp = Greywild2Island.HuntersCamp.Center;
@@ -50,8 +54,9 @@ public static class IslandCamps
                 Stand(scene, ground, i % 2 == 0 ? CampProps.Crate : CampProps.Barrel, site + offsets[i], site);
         }
 
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(21, 16), new(21.6f, 16.5f), new(20.6f, 16.8f), new(21.2f, 15.3f)])
-            Stand(scene, ground, CampProps.WindfallApple, village + offset, village);
+        var tree = AppleTree(island, village + new Vector2(21, 16));
+        foreach (var offset in (ReadOnlySpan<Vector2>)[new(1.3f, 0.4f), new(1.8f, -0.9f), new(-1.1f, 1.5f), new(-0.4f, -1.6f)])
+            Stand(scene, ground, CampProps.WindfallApple, tree + offset, tree);
 
         for (var i = 0; i < 3; i++)
         {
@@ -78,6 +83,29 @@ public static class IslandCamps
         {
             ShowInfo = "Rock and ore yield to the pickaxe alone",
         });
+    }
+
+    /// <summary>The broadleaf nearest a place, under which the windfalls lie; the place itself if none is near.</summary>
+    public static Vector2 AppleTree(TerrainData island, Vector2 near)
+    {
+        var planting = new IslandPlanting(island);
+        var (minX, minZ, maxX, maxZ) = planting.Grid.Around(near, AppleSearch);
+        var best = near;
+        var nearest = AppleSearch;
+        for (var x = minX; x <= maxX; x++)
+        {
+            for (var z = minZ; z <= maxZ; z++)
+            {
+                foreach (var spot in planting.Growing(x, z).Where(spot => spot.Kind == (int)Growth.Broadleaf))
+                {
+                    var distance = Vector2.Distance(spot.Position.Xz(), near);
+                    if (distance < nearest)
+                        (best, nearest) = (spot.Position.Xz(), distance);
+                }
+            }
+        }
+
+        return best;
     }
 
     private static void Stand(Scene scene, HeightField ground, Template template, Vector2 place, Vector2 facing)

@@ -42,7 +42,7 @@ public static class IslandScene
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        IslandCamps.Create(scene, ground.Field, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
