@@ -18,6 +18,8 @@ public static class CampStops
             Setup: driver => Overlook(driver, IslandCamps.VillageShelter, 7, 150)),
         new("Camp: the shelter at the hunters' camp", IslandScene.Name,
             Setup: driver => Overlook(driver, IslandCamps.CampShelter, 6.5f, 200)),
+        new("Camp: the hunters' chopping block, their hatchet in it", IslandScene.Name,
+            Setup: driver => Overlook(driver, IslandCamps.ChoppingBlock, 2.2f, 140)),
         new("Camp: crates washed up on the landing beach", IslandScene.Name,
             Setup: driver => Overlook(driver, Nearest<Breakables>(driver, Greywild2Island.LandingBeach.Center), 4, 30)),
         new("Camp: a crate broken, its planks paid", IslandScene.Name, Setup: BrokenCrate),
@@ -27,7 +29,9 @@ public static class CampStops
         new("Camp: an apple eaten", IslandScene.Name, Setup: EatApple),
         new("Camp: cut leaves up the beach", IslandScene.Name,
             Setup: driver => Overlook(driver, Nearest<Game.Gathering.Plants.LeafGrow>(driver,
-                Greywild2Island.LandingBeach.Center), 2.5f, 300)),
+                Greywild2Island.LandingBeach.Center), 2, 300)),
+        new("Camp: a young leaf where a cut leaf was taken", IslandScene.Name, Setup: YoungLeaf),
+        new("Camp: what the tide left on the beach", IslandScene.Name, Setup: TideLine),
     ];
 
     /// <summary>Where the thing of a kind nearest a place stands, on the map.</summary>
@@ -55,6 +59,24 @@ public static class CampStops
         Overlook(driver, crate, 3.5f, 30);
         driver.Scene.All<Breakables>().First(prop => prop.Entity.Position.Xz() == crate).smashthis();
         driver.Seconds(0.5f);
+    }
+
+    private static void YoungLeaf(Driver driver)
+    {
+        var grow = driver.Scene.All<Game.Gathering.Plants.LeafGrow>()
+            .MinBy(leaf => Vector2.Distance(leaf.Entity.Position.Xz(), Greywild2Island.LandingBeach.Center))!;
+        var young = grow.LeafSpawn;
+        driver.Bag().PickupItem(grow.LongLeaf.Get<Game.Inventory.UI_Item>());
+        Overlook(driver, young.Position.Xz(), 2, 300);
+    }
+
+    private static void TideLine(Driver driver)
+    {
+        driver.Seconds(1);
+        driver.RunTimeOn(510);
+        var found = driver.Scene.All<Game.Inventory.UI_ItemSpawner>().Select(spot => spot.spawnedObj)
+            .OfType<Entity>().First();
+        Overlook(driver, found.Position.Xz(), 2.2f, 20);
     }
 
     private static void EatApple(Driver driver)

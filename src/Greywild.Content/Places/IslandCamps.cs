@@ -29,6 +29,7 @@ public static class IslandCamps
 
     public static Vector2 VillageShelter => Greywild2Island.Village.Center + new Vector2(-22, 14);
     public static Vector2 CampShelter => Greywild2Island.HuntersCamp.Center + new Vector2(6, 9);
+    public static Vector2 ChoppingBlock => Greywild2Island.HuntersCamp.Center + new Vector2(2, 6);
 
     public static void Create(Scene scene, TerrainData island, UI_ItemsList items)
     {
@@ -42,6 +43,7 @@ public static class IslandCamps
 
         Stand(scene, ground, CampProps.Shelter, VillageShelter, village);
         Stand(scene, ground, CampProps.Shelter, CampShelter, camp);
+        Stand(scene, ground, CampProps.ChoppingBlock, ChoppingBlock, camp);
 
         foreach (var (site, offsets) in (ReadOnlySpan<(Vector2, Vector2[])>)
                  [

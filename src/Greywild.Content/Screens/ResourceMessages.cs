@@ -21,10 +21,11 @@ public static class ResourceMessages
     {
         var messages = hud.AddChild(PlayerMsgManager.ObjectName);
         messages.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface });
+        // The player's bite is the vitals' own sound; the messages' first sound is the note of a message.
         messages.Add(new PlayerMsgManager
         {
             Hub = hud.Get<CraftingAndHealthMsgs>(),
-            playersounds = SoundCatalogue.Eat.Clips(scene.App),
+            playersounds = SoundCatalogue.UiMessage.Clips(scene.App),
         });
 
         scene.CreateCanvas(CanvasName, SortOrder).Tag = SetMsgParent.CanvasTag;

@@ -28,6 +28,7 @@ public static class CampProps
 
     public const int PlankItem = 14;
     public const int AppleItem = 4;
+    public const int HatchetItem = 40;
 
     /// <summary>Health of a crate and of a barrel: a few blows of a hatchet.</summary>
     private const float CrateHealth = 60;
@@ -94,8 +95,26 @@ public static class CampProps
         fruit.Show(ItemModels.Model, AppleItem);
         fruit.LocalEuler = new Vector3(0, 40, 12);
         apple.Add(new SphereCollider { Radius = 0.45f, Center = new Vector3(0, 0.3f, 0), IsTrigger = true });
-        apple.Add(new AudioSource { Clip = apple.App.Assets.Get(SoundCatalogue.Eat.Make, 0), MaxDistance = 12 });
+        // The rustle of the grass as it is taken; the bite is the vitals' own sound.
+        apple.Add(new AudioSource { Clip = apple.App.Assets.Get(SoundCatalogue.BerryPick.Make, 1), MaxDistance = 12 });
         apple.Add(new EatFishtrigger { Eaten = apple.Add(new Respawner { Delay = AppleRegrowth }) });
+    });
+
+    /// <summary>
+    /// The hunters' chopping block: a stump with their stone hatchet bitten into it, which stays theirs. The hatchet
+    /// is a copy of the item that cannot be picked up.
+    /// </summary>
+    public static Template ChoppingBlock { get; } = new("Chopping block", block =>
+    {
+        block.Show(Stump.Of, TreeKind.Broadleaf);
+        Label(block, "Chopping Block");
+        block.Add(new SurfaceTag { Surface = GroundSurface.Wood });
+        block.Add(new CapsuleCollider { Radius = 0.34f, Height = 0.5f, Center = new Vector3(0, 0.25f, 0) });
+        var hatchet = block.AddChild("Hatchet", new Vector3(0.05f, 0.42f, 0));
+        hatchet.LocalEuler = new Vector3(-35, 20, 80);
+        ItemTemplates.Records(block.App)[HatchetItem].Template!.Build(hatchet);
+        hatchet.Get<RigidBody>().IsKinematic = true;
+        hatchet.Add(new UIItemDisable());
     });
 
     /// <summary>A cut long leaf lying by its stalks; once it is picked up a young leaf grows there.</summary>
@@ -143,14 +162,17 @@ public static class CampProps
         });
         broken.AddChild("Chips").Add(ParticleEffects.Chips(prop.App.Assets));
         var plank = ItemTemplates.Records(prop.App)[PlankItem];
+        var boardBounds = prop.App.Assets.Get(ItemModels.Model, PlankItem).Bounds;
         for (var i = 0; i < boards; i++)
         {
+            // Boards that look like planks and tumble like them, but are only what is left: the planks are paid.
             var angle = i * 137.5f * Scalar.ToRadians;
             var board = broken.AddChild($"Board {i}",
                 new Vector3(MathF.Cos(angle) * 0.3f, 0.1f * i - bounds.Center.Y + 0.15f, MathF.Sin(angle) * 0.3f));
             board.LocalEuler = new Vector3(0, i * 67, 0);
-            plank.Template!.Build(board);
-            board.Add(new UIItemDisable());
+            board.Show(ItemModels.Model, PlankItem);
+            board.Add(new BoxCollider { Center = boardBounds.Center, Size = boardBounds.Size });
+            board.Add(new RigidBody { Mass = 1, Friction = 0.8f });
             board.Add(new ChopedTreeTimer { timeLeft = BoardsSeconds + i });
         }
 

@@ -116,6 +116,26 @@ public sealed class CampJourneys
     }
 
     [Fact]
+    public void TheHuntersHatchetInTheirChoppingBlockStaysTheirs()
+    {
+        using var driver = Island();
+        var block = driver.Scene.Named("Chopping block");
+        var hatchet = block.Child("Hatchet");
+        var bag = driver.Bag();
+        var before = bag.CountItem(Hatchet);
+        var near = block.Position + new Vector3(0, 0, -5);
+        driver.Teleport(driver.Player(), near with { Y = driver.App.Physics.TerrainHeight(near with { Y = 400 }) + 0.1f });
+        driver.Frames(5);
+
+        driver.WalkUpTo(block.Position, within: 1.5f);
+        driver.LookAt(hatchet.Position);
+        driver.Press(Key.E);
+        Assert.False(hatchet.IsDestroyed);
+        Assert.Equal(before, bag.CountItem(Hatchet));
+        Assert.Null(driver.Scene.FindNamed("PickupBtn"));
+    }
+
+    [Fact]
     public void ACutLeafPickedUpLeavesAYoungLeafThatTheFeetTrample()
     {
         using var driver = Island();
