@@ -110,8 +110,9 @@ public static class CampProps
         Label(block, "Chopping Block");
         block.Add(new SurfaceTag { Surface = GroundSurface.Wood });
         block.Add(new CapsuleCollider { Radius = 0.34f, Height = 0.5f, Center = new Vector3(0, 0.25f, 0) });
-        var hatchet = block.AddChild("Hatchet", new Vector3(0.05f, 0.42f, 0));
-        hatchet.LocalEuler = new Vector3(-35, 20, 80);
+        // The grip up and out to one side, the head bitten into the top.
+        var hatchet = block.AddChild("Hatchet", new Vector3(0, 0.8f, -0.27f));
+        hatchet.LocalEuler = new Vector3(55, 0, 90);
         ItemTemplates.Records(block.App)[HatchetItem].Template!.Build(hatchet);
         hatchet.Get<RigidBody>().IsKinematic = true;
         hatchet.Add(new UIItemDisable());
