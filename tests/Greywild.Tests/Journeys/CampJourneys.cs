@@ -196,6 +196,37 @@ public sealed class CampJourneys
         Assert.NotNull(spot.spawnedObj);
     }
 
+    [Fact]
+    public void WalkingIntoTheQuarryTellsThatRockYieldsToThePickaxeAndTheVillageSquareKnowsThePlayerIsIn()
+    {
+        using var driver = Island();
+        var hub = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>();
+        var square = driver.Scene.All<DisableWeaponTrigger>().Single();
+
+        WalkInto(driver, Greywild2Island.Quarry.Center);
+        Assert.Equal("Rock and ore yield to the pickaxe alone", hub.MsgText.Text);
+        Assert.False(square.insideTrigger);
+
+        WalkInto(driver, Greywild2Island.Village.Center);
+        Assert.True(square.insideTrigger);
+        Assert.Equal("", hub.MsgText.Text);
+        Stand(driver, Greywild2Island.Village.Center + new Vector2(0, -60));
+        Assert.False(square.insideTrigger);
+    }
+
+    /// <summary>Stands 40 m south of a place and walks to within 5 m of it.</summary>
+    private static void WalkInto(Driver driver, Vector2 place)
+    {
+        Stand(driver, place + new Vector2(0, -40));
+        driver.WalkUpTo(place.AtHeight(0), within: 5);
+    }
+
+    private static void Stand(Driver driver, Vector2 place)
+    {
+        driver.Teleport(driver.Player(), place.AtHeight(driver.App.Physics.TerrainHeight(place.AtHeight(400)) + 0.2f));
+        driver.Frames(5);
+    }
+
     private static int SlotOf(UI_Inventory bag, int item) => bag.allSlots.FindIndex(slot => slot?.itemID == item);
 
     private static Driver Island()
