@@ -47,6 +47,21 @@ public sealed class PlayerMessageTests : IDisposable
     }
 
     [Fact]
+    public void APopUpMovesOntoTheResourceCanvasAndGoesWithItsObject()
+    {
+        var canvas = yard.Scene.Create("Resource messages");
+        canvas.Tag = SetMsgParent.CanvasTag;
+        var crate = yard.Scene.Create("Broken crate");
+        var popup = crate.AddChild("Popup");
+        yard.Add(new SetMsgParent { msg = popup }, "Owner").Entity.SetParent(crate);
+        Assert.Same(canvas, popup.Parent);
+
+        crate.Destroy();
+        yard.Test.Frames(2);
+        Assert.True(popup.IsDestroyed);
+    }
+
+    [Fact]
     public void AnInfoVolumeWritesItsTextAsThePlayerComesInAndItsOtherAsThePlayerLeaves()
     {
         var info = yard.Add(new AnyObjectInfoTrigger { ShowInfo = "A roof", Hidenfo = "" });
