@@ -7,7 +7,7 @@ public static class Breaking
     private static readonly Partial[] Board =
         [new(1, 1, 0.05f), new(2.3f, 0.5f, 0.035f), new(3.9f, 0.3f, 0.02f)];
 
-    /// <summary>A crate bursting: the crack of the boards, their clatter on the ground and a spray of splinters.</summary>
+    /// <summary>A crate bursting: the crack of the boards, their clatter on the ground, a spray of splinters.</summary>
     public static float[] Crate(Rng rng)
     {
         var crack = Noises.Pink(rng, 0.08f).BandPass(rng.Range(1400, 1900), 0.9f).Shape(Envelope.Hit(0.0005f, 0.03f));

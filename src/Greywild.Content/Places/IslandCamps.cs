@@ -57,7 +57,8 @@ public static class IslandCamps
         }
 
         var tree = AppleTree(island, village + new Vector2(21, 16));
-        foreach (var offset in (ReadOnlySpan<Vector2>)[new(1.3f, 0.4f), new(1.8f, -0.9f), new(-1.1f, 1.5f), new(-0.4f, -1.6f)])
+        ReadOnlySpan<Vector2> fallen = [new(1.3f, 0.4f), new(1.8f, -0.9f), new(-1.1f, 1.5f), new(-0.4f, -1.6f)];
+        foreach (var offset in fallen)
             Stand(scene, ground, CampProps.WindfallApple, tree + offset, tree);
 
         for (var i = 0; i < 3; i++)
@@ -87,7 +88,7 @@ public static class IslandCamps
         });
     }
 
-    /// <summary>The broadleaf nearest a place, under which the windfalls lie; the place itself if none is near.</summary>
+    /// <summary>The broadleaf nearest a place, under which the windfalls lie; the place itself if none is.</summary>
     public static Vector2 AppleTree(TerrainData island, Vector2 near)
     {
         var planting = new IslandPlanting(island);

@@ -133,7 +133,8 @@ public static class CampProps
         young.LocalScale = new Vector3(0.55f);
         young.Layer = Layers.IgnoreRays;
         young.Add(new SphereCollider { Radius = 0.4f, Center = new Vector3(0, 0.4f, 0), IsTrigger = true });
-        young.Add(new AudioSource { Clip = scene.App.Assets.Get(SoundCatalogue.LeavesRustle.Make, 0), MaxDistance = 10 });
+        var rustle = scene.App.Assets.Get(SoundCatalogue.LeavesRustle.Make, 0);
+        young.Add(new AudioSource { Clip = rustle, MaxDistance = 10 });
         var respawner = young.Add(new Respawner { Delay = LeafRecovery });
         young.Add(new TriggerLeafRespawn { LongLeaf = respawner });
         young.Add(new SetLeaftransform { Height = foot.Y });

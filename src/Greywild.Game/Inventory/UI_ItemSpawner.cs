@@ -17,7 +17,7 @@ public sealed class UI_ItemSpawner : Component
     /// <summary>The item ids it may make, in the order they are tried.</summary>
     public IReadOnlyList<int> possibleItems { get; set; } = [];
 
-    /// <summary>Per item, the highest draw from 0 to 99 that makes it; the first item whose bound holds is made.</summary>
+    /// <summary>Per item, the highest draw of 0 to 99 that makes it; the first item whose bound holds is made.</summary>
     public IReadOnlyList<int> chanceOfItems { get; set; } = [];
 
     /// <summary>Seconds of game time to wait, at least and at most.</summary>

@@ -14,7 +14,7 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
-/// <summary>The camp props through the player's hands: crates, apples, shelters, cut leaves and equip scripts.</summary>
+/// <summary>The camp props through the player's hands: crates, apples, shelters, leaves, equip scripts.</summary>
 public sealed class CampJourneys
 {
     private const int Hatchet = 40;
@@ -71,7 +71,8 @@ public sealed class CampJourneys
         var health = player.Get<PlayerDamageHandler>();
         (vitals.ffood, health.Health) = (20, 40);
         var apples = driver.Scene.All<EatFishtrigger>().ToArray();
-        var apple = apples.MinBy(apple => Vector2.Distance(apple.Entity.Position.Xz(), Greywild2Island.Village.Center))!;
+        var village = Greywild2Island.Village.Center;
+        var apple = apples.MinBy(apple => Vector2.Distance(apple.Entity.Position.Xz(), village))!;
         var near = apple.Entity.Position + new Vector3(6, 0, 0);
         driver.Teleport(player, near with { Y = driver.App.Physics.TerrainHeight(near with { Y = 400 }) + 0.1f });
         driver.Frames(5);
@@ -124,9 +125,7 @@ public sealed class CampJourneys
         var bag = driver.Bag();
         var before = bag.CountItem(Hatchet);
         var near = block.Position + new Vector3(0, 0, -5);
-        driver.Teleport(driver.Player(), near with { Y = driver.App.Physics.TerrainHeight(near with { Y = 400 }) + 0.1f });
-        driver.Frames(5);
-
+        Stand(driver, near.Xz());
         driver.WalkUpTo(block.Position, within: 1.5f);
         driver.LookAt(hatchet.Position);
         driver.Press(Key.E);

@@ -29,7 +29,8 @@ public static class Crate
         {
             for (var i = 0; i < Boards; i++)
             {
-                var tone = Palette.Wood.Mix(Palette.Thatch, rng.Range(0, 0.35f)).Mix(Palette.DarkWood, rng.Range(0, 0.2f));
+                var tone = Palette.Wood.Mix(Palette.Thatch, rng.Range(0, 0.35f))
+                    .Mix(Palette.DarkWood, rng.Range(0, 0.2f));
                 var across = -Side / 2 + board * (i + 0.5f);
                 var plank = Block(Vector3.Zero, new Vector3(board - 0.012f, Side - 0.02f, 0.03f), 0.006f).Paint(tone);
                 box.Add(Place(plank.Move(across, 0, 0), face));
@@ -74,7 +75,11 @@ public static class Crate
     {
         var band = new Shape();
         foreach (var z in (ReadOnlySpan<float>)[-1, 1])
-            band.Add(Block(new Vector3(0, Side * 0.55f, z * (Side / 2 + 0.004f)), new Vector3(Side * 0.6f, 0.1f, 0.01f)));
+        {
+            var at = new Vector3(0, Side * 0.55f, z * (Side / 2 + 0.004f));
+            band.Add(Block(at, new Vector3(Side * 0.6f, 0.1f, 0.01f)));
+        }
+
         return band.Paint(Palette.SodaRed.Mix(Palette.DarkWood, 0.45f));
     }
 }

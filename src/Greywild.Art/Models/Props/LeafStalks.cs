@@ -3,7 +3,7 @@ using static Greywild.Art.Models.Items.ItemShapes;
 
 namespace Greywild.Art.Models.Props;
 
-/// <summary>What is left of a long-leaf plant once its leaves are cut: a tuft of short green stalks, cut square.</summary>
+/// <summary>What is left of a long-leaf plant once its leaves are cut: a tuft of short stalks, cut square.</summary>
 public static class LeafStalks
 {
     public static Model Make()

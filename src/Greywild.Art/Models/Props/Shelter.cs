@@ -35,7 +35,8 @@ public static class Shelter
             foreach (var (z, height) in (ReadOnlySpan<(float, float)>)[(-1, FrontHeight), (1, BackHeight)])
             {
                 var foot = new Vector3(x * Width / 2, 0, z * Depth / 2);
-                frame.Add(Rod(foot, foot + new Vector3(rng.Spread(0.04f), height, rng.Spread(0.04f)), Post, Post * 0.8f, 6)
+                var top = foot + new Vector3(rng.Spread(0.04f), height, rng.Spread(0.04f));
+                frame.Add(Rod(foot, top, Post, Post * 0.8f, 6)
                     .Paint(Palette.Bark));
             }
         }
@@ -71,7 +72,8 @@ public static class Shelter
         for (var i = 0; i < courses; i++)
         {
             var at = Vector3.Lerp(front, back, (i + 0.5f) / courses);
-            var tone = Palette.Thatch.Mix(Palette.DryGrass, rng.Range(0, 0.4f)).Mix(Palette.DarkWood, rng.Range(0, 0.15f));
+            var tone = Palette.Thatch.Mix(Palette.DryGrass, rng.Range(0, 0.4f))
+                .Mix(Palette.DarkWood, rng.Range(0, 0.15f));
             var layer = Block(Vector3.Zero, new Vector3(Width + 0.7f, 0.09f, course * 1.35f), 0.03f)
                 .Displace(0.03f, 0.3f, i)
                 .Paint(tone)

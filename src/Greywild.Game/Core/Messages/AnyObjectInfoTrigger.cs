@@ -2,7 +2,7 @@ using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Core.Messages;
 
-/// <summary>A volume that says something on the hub's main line while the player is in it: a hint about a place.</summary>
+/// <summary>A volume that says something on the hub's main line while the player is in it: a place's hint.</summary>
 public sealed class AnyObjectInfoTrigger : Component, ITriggerHandler
 {
     /// <summary>Written as the player comes in.</summary>

@@ -62,7 +62,7 @@ public sealed class EquipScriptTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
-    /// <summary>A script on a switched-off object of the player, with an equipment that holds its item or not.</summary>
+    /// <summary>A script on a switched-off object of the player, and an equipment that holds its item or not.</summary>
     private EquipScript Script(EquipScript script, bool holding)
     {
         var equipment = rig.Test.Scene.Create("Equipment").Add(new UI_PlayerEquipment

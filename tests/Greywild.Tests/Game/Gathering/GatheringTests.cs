@@ -55,7 +55,9 @@ public sealed class GatheringTests : IDisposable
         var tools = yard.Hub.Entity.Add(new WeaponsToolsChecker());
         var node = yard.Scene.Create("Rock");
         var mining = node.Add(new DamageHandler { Health = 100 });
-        RockToolCheck check = ore ? new MiningRocksToolCheck { Rock = mining } : new OreRocksToolCheck { Rock = mining };
+        RockToolCheck check = ore
+            ? new MiningRocksToolCheck { Rock = mining }
+            : new OreRocksToolCheck { Rock = mining };
         node.AddChild("Reach").Add(check);
         var other = yard.Scene.Create("Other collider");
         other.Tag = ignores;
