@@ -20,6 +20,7 @@ public static class CampStops
             Setup: driver => Overlook(driver, IslandCamps.CampShelter, 6.5f, 200)),
         new("Camp: the hunters' chopping block, their hatchet in it", IslandScene.Name,
             Setup: driver => Overlook(driver, IslandCamps.ChoppingBlock, 2.2f, 140)),
+        new("Camp: under the hunters' shelter, its hint", IslandScene.Name, Setup: UnderTheRoof),
         new("Camp: crates washed up on the landing beach", IslandScene.Name,
             Setup: driver => Overlook(driver, Nearest<Breakables>(driver, Greywild2Island.LandingBeach.Center), 4, 30)),
         new("Camp: a crate broken, its planks paid", IslandScene.Name, Setup: BrokenCrate),
@@ -59,6 +60,17 @@ public static class CampStops
         Overlook(driver, crate, 3.5f, 30);
         driver.Scene.All<Breakables>().First(prop => prop.Entity.Position.Xz() == crate).smashthis();
         driver.Seconds(0.5f);
+    }
+
+    private static void UnderTheRoof(Driver driver)
+    {
+        driver.Seconds(2);
+        driver.SetSky(16, WeatherPreset.Clear);
+        var roof = driver.Scene.All<Game.Core.ShelterTrigger>()
+            .MinBy(trigger => Vector2.Distance(trigger.Entity.Position.Xz(), IslandCamps.CampShelter))!.Entity;
+        var feet = roof.Position.Xz().AtHeight(driver.App.Physics.TerrainHeight(roof.Position.Xz().AtHeight(400)) + 0.05f);
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), feet, new Vector3(0, Rotations.YawOf(-roof.Forward), 0));
+        driver.Seconds(0.6f);
     }
 
     private static void YoungLeaf(Driver driver)
