@@ -66,6 +66,9 @@ public static class IslandScene
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
+        IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
+            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

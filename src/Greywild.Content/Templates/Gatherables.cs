@@ -44,7 +44,7 @@ public static class Gatherables
     /// <summary>Every tag that a label may carry: the world's and the items'.</summary>
     public static IReadOnlyList<string> LabelTags { get; } =
     [
-        TreeTag, PlantTag, RockTag, WellTag, ItemTag, CampProps.PropTag,
+        TreeTag, PlantTag, RockTag, WellTag, ItemTag, SavePoints.Tag, CampProps.PropTag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 
