@@ -28,6 +28,7 @@ public static class Catalogue
         .. HeldStops.Tour,
         .. GunStops.Tour,
         .. PropStops.Tour,
+        .. CampStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,
         .. IconStops.Tour,
