@@ -56,7 +56,7 @@ public static class Greywild2Island
     public static Vector2 DecorativeFire { get; } = HuntersCamp.Center + new Vector2(-6, 3);
 
     public static (Vector2 Place, Vector2 Facing) Fireplace { get; } =
-        (HuntersCamp.Center + new Vector2(2, 10), HuntersCamp.Center);
+        (HuntersCamp.Center + new Vector2(-1, 11), HuntersCamp.Center);
 
     /// <summary>Where the old furnace stands in the village, and the point that its door faces.</summary>
     public static (Vector2 Place, Vector2 Facing) OldFurnace { get; } =
