@@ -67,6 +67,7 @@ public static class IslandScene
         Fireplaces.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandLoot.Create(scene, ground.Field);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));

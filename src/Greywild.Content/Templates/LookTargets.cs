@@ -1,6 +1,7 @@
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -35,5 +36,9 @@ public static class LookTargets
 
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
+
+        // Loot spots: a trash can, and a spot of the bandit camp.
+        new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
+        new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
     ];
 }
