@@ -22,6 +22,9 @@ public static class IslandLoot
     /// <summary>Metres between cans along a village street.</summary>
     private const float StreetSpacing = 13;
 
+    /// <summary>Metres that a can's ground may lie above or below the road beside it.</summary>
+    private const float MaxStep = 0.7f;
+
     /// <summary>Metres that a can keeps from the other things that stand in the village.</summary>
     private const float Clearance = 4;
 
@@ -63,7 +66,7 @@ public static class IslandLoot
                 {
                     var centre = from + along * d;
                     var place = centre + across * side * (road.Width / 2 + Verge);
-                    if (ground.HeightAt(place) < Greywild2Island.SeaLevel + 1 ||
+                    if (!Standable(ground, place, centre) ||
                         clear.Any(thing => Vector2.Distance(thing, place) < Clearance) ||
                         Greywild2Island.Layout.Sites.Any(site => site != Greywild2Island.Village &&
                             Vector2.Distance(site.Center, place) < site.Radius))
@@ -94,13 +97,20 @@ public static class IslandLoot
         {
             var pick = outside[(int)((i + 0.5f) * outside.Count / wanted)];
             var place = i % 2 == 0 ? pick.Place : pick.Facing * 2 - pick.Place;
-            if (ground.HeightAt(place) < Greywild2Island.SeaLevel + 1)
+            if (!Standable(ground, place, pick.Facing))
                 place = pick.Place;
             cans.Add((place, pick.Facing));
         }
 
         return cans;
     }
+
+    /// <summary>Dry ground about level with the road, so that a player on the road can reach the can.</summary>
+    private static bool Standable(HeightField ground, Vector2 place, Vector2 road) =>
+        ground.HeightAt(place) >= Greywild2Island.SeaLevel + 1 &&
+        Greywild2Island.Layout.Lakes.All(lake => Vector2.Distance(place, lake.Center) > lake.Radius * 1.3f ||
+            ground.HeightAt(place) > lake.Level + 1) &&
+        MathF.Abs(ground.HeightAt(place) - ground.HeightAt(road)) < MaxStep;
 
     /// <summary>Three tents round the fire, the cloth in their mouths, the cookware by the fire, the rest behind.</summary>
     private static void BanditCamp(Scene scene, HeightField ground)

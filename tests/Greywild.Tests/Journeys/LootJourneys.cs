@@ -32,7 +32,7 @@ public sealed class LootJourneys
         {
             var before = Finds(bag);
             Search(driver, can, places[can.TrashCanNumber - 1].Facing);
-            Assert.True(can.Empty, $"can {can.TrashCanNumber} was not searched");
+            Assert.True(can.Empty, $"can {can.TrashCanNumber} at {can.Entity.Position} was not searched: the player at {driver.Player().Position}, the line read '{Line(driver)}'");
             Assert.Equal(before + 1, Finds(bag));
             Assert.StartsWith("You Found  ", Line(driver));
             if (can.TrashCanNumber < 40)
