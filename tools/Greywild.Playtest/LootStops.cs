@@ -16,7 +16,7 @@ public static class LootStops
             Setup: driver => Overlook(driver, Greywild2Island.Village.Center, 34, 14)),
         new("Loot: the bandit camp", IslandScene.Name,
             Setup: driver => Overlook(driver, Greywild2Island.BanditCamp.Center, 15, 6)),
-        new("Loot: the bandit camp's chest and pots", IslandScene.Name,
+        new("Loot: the bandit camp's fire, its spit and cauldron", IslandScene.Name,
             Setup: driver => Overlook(driver, Greywild2Island.BanditCamp.Center, 4, 1.4f, heading: 250)),
     ];
 

@@ -60,8 +60,8 @@ public static class TrashCan
     {
         var bag = Solids.Sphere(0.5f, 1).Scale(new Vector3(0.34f, 0.16f, 0.3f)).Displace(0.03f, 0.2f, 9)
             .Move(-0.04f, Height - 0.02f, 0).Paint(Palette.Charcoal.Mix(Palette.Polymer, 0.3f));
-        bag.Add(Block(new Vector3(-0.1f, Height + 0.02f, 0.06f), new Vector3(0.12f, 0.09f, 0.09f))
-            .Turn(0, 25, 12).Paint(Palette.Cardboard));
+        bag.Add(Solids.Box(0.12f, 0.09f, 0.09f).Turn(0, 25, 12).Move(-0.08f, Height + 0.02f, 0.05f)
+            .Paint(Palette.Cardboard));
         return bag;
     }
 }
