@@ -26,6 +26,7 @@ public static class Catalogue
         .. CampfireStops.Tour,
         .. HeldStops.Tour,
         .. GunStops.Tour,
+        .. CreatureStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,

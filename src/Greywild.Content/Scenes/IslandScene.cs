@@ -41,6 +41,8 @@ public static class IslandScene
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCreatures.Create(scene, ground);
+        DangerZone.Place(scene, ground);
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,

@@ -1,0 +1,102 @@
+using Greywild.Content.Templates;
+using Greywild.Kits.Creatures;
+using Greywild.Kits.Shooter;
+using Greywild.Playtest.Yard;
+
+namespace Greywild.Playtest;
+
+/// <summary>
+/// Every creature on the proving ground: standing, seen from the side and a little ahead, and at a run, caught in the
+/// middle of a stride; and the whole company side by side.
+/// </summary>
+public static class CreatureStops
+{
+    /// <summary>Where a creature stands for its picture, well away from the player, the steps and the crates.</summary>
+    private static readonly Vector3 Stand = new(4, 0, 16);
+
+    /// <summary>Where the player waits, far enough away not to be noticed at once.</summary>
+    private static readonly Vector3 Away = new(-28, 0, -28);
+
+    public static IReadOnlyList<TourStop> Tour { get; } =
+    [
+        .. Creatures.All.SelectMany(row => (TourStop[])
+        [
+            new($"Creature: {row.Name}, standing", ProvingGround.Name, Setup: driver => Standing(driver, row)),
+            new($"Creature: {row.Name}, running", ProvingGround.Name, Setup: driver => Running(driver, row)),
+        ]),
+        new("Creatures: the whole company", ProvingGround.Name,
+            new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
+    ];
+
+    /// <summary>Puts a creature of the row on the yard, the player far away; a swimmer gets water round it.</summary>
+    public static CreatureAI Spawn(Driver driver, CreatureRow row, Vector3 at)
+    {
+        var creature = driver.Scene.Spawn(CreatureTemplates.Of(row), at, Rotations.Yaw(-90));
+        var mind = creature.Get<CreatureAI>();
+        if (row.Traits.Habitat == Habitat.Water)
+        {
+            mind.Water = new Flood(at.Y + row.Traits.Depth + 1.2f);
+            creature.Position = at + Vector3.UnitY * 1.2f;
+        }
+
+        return mind;
+    }
+
+    private static void Standing(Driver driver, CreatureRow row)
+    {
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), Away, new Vector3(0, 225, 0));
+        var mind = Spawn(driver, row, Stand);
+        driver.Seconds(0.3f);
+        Freeze(driver);
+        Frame(driver, row, mind.Entity);
+    }
+
+    private static void Running(Driver driver, CreatureRow row)
+    {
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        driver.Teleport(player, Away, new Vector3(0, 225, 0));
+        var mind = Spawn(driver, row, Stand);
+        driver.Seconds(0.2f);
+        mind.Damage(0.01f);
+        driver.WaitUntil(() => mind.Speed > row.Traits.RunSpeed * 0.8f, 3);
+        driver.Seconds(0.23f);
+        Freeze(driver);
+        Frame(driver, row, mind.Entity);
+    }
+
+    private static void LineUp(Driver driver)
+    {
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), Away, new Vector3(0, 225, 0));
+        var x = -9f;
+        foreach (var row in Creatures.All)
+        {
+            var width = MathF.Max(row.Body.X, 0.5f) + 0.7f;
+            x += width / 2;
+            var mind = Spawn(driver, row, new Vector3(x, 0, 12 + row.Body.Z * 0.3f));
+            mind.Entity.Rotation = Rotations.Yaw(200);
+            x += width / 2;
+        }
+
+        driver.Seconds(0.3f);
+        Freeze(driver);
+    }
+
+    private static void Freeze(Driver driver) => driver.Scene.Create("Still").Add(new StillFrame());
+
+    /// <summary>A view from the creature's right and a little ahead, far enough to show all of it.</summary>
+    private static void Frame(Driver driver, CreatureRow row, Entity creature)
+    {
+        var size = row.Body;
+        var distance = MathF.Max(2.2f, MathF.Max(size.Z, size.Y) * 1.9f);
+        var middle = creature.Position + Vector3.UnitY * (size.Y * 0.5f);
+        var eye = middle + creature.Rotation.Rotate(Vector3.Normalize(new Vector3(1, 0.3f, 0.75f))) * distance;
+        var look = middle - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 55));
+    }
+
+    /// <summary>Water everywhere at one height, for a swimmer on dry ground.</summary>
+    private sealed class Flood(float level) : IWaterSurface
+    {
+        public float? SurfaceAt(Vector2 place) => level;
+    }
+}
