@@ -74,7 +74,7 @@ public static class Creatures
     public static CreatureRow Zombie { get; } = new("Zombie", ZombieTraits(100, 2.8f, 1.5f, 15),
         entity => entity.Show(Biped.Make, Bestiary.Zombie), GaitKind.TwoLegs, 1.1f, 24,
         new CreatureSounds(ZombieMoan, ZombieSnarl, ZombieSnarl, ZombieSnarl, ZombieMoan, 0.9f),
-        new Vector3(0.55f, 1.45f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieLootInventory { Items = items },
+        new Vector3(0.55f, 1.3f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieLootInventory { Items = items },
         Bestiary.Zombie);
 
     /// <summary>Throws what it finds from a distance, and keeps that distance.</summary>
@@ -82,7 +82,7 @@ public static class Creatures
         ZombieTraits(80, 2.4f, 12, 8) with { AttackSeconds = 2.2f, StrikeAt = 0.5f },
         entity => entity.Show(Biped.Make, Bestiary.RangedZombie), GaitKind.TwoLegs, 1.1f, 24,
         new CreatureSounds(ZombieMoan, ZombieSnarl, ZombieSnarl, ZombieSnarl, ZombieMoan, 1.1f),
-        new Vector3(0.55f, 1.4f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieRangedLootInventory { Items = items },
+        new Vector3(0.55f, 1.25f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieRangedLootInventory { Items = items },
         Bestiary.RangedZombie);
 
     public static CreatureRow Skeleton { get; } = new("Skeleton", ZombieTraits(80, 3.5f, 1.5f, 12),
