@@ -1,3 +1,5 @@
+using Greywild.Content.Places;
+using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
@@ -27,6 +29,53 @@ public static class CreatureStops
         new("Creatures: the whole company", ProvingGround.Name,
             new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
     ];
+
+    /// <summary>What comes at the player in the fight on the beach: twenty, all of them hunters.</summary>
+    private static readonly (CreatureRow Row, int Count)[] Fighters =
+    [
+        (Creatures.Wolf, 6), (Creatures.Zombie, 6), (Creatures.Bear, 2), (Creatures.Skeleton, 3), (Creatures.Spider, 3),
+    ];
+
+    public static IReadOnlyList<BenchRoute> Routes { get; } =
+    [
+        new("A fight with twenty creatures on the landing beach", IslandScene.Name, Circle(), Seconds: 20, Fight),
+    ];
+
+    /// <summary>Twenty hunters round the player, who cannot die, already on the way.</summary>
+    private static void Fight(Driver driver)
+    {
+        driver.Seconds(1);
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var health = player.Get<PlayerDamageHandler>();
+        (health.MaxHealth, health.Health) = (1e9f, 1e9f);
+        var random = new Rng(20);
+        var i = 0;
+        foreach (var (row, count) in Fighters)
+        {
+            for (var n = 0; n < count; n++, i++)
+            {
+                var angle = i * 18f + random.Spread(6);
+                var at = player.Position + Rotations.Yaw(angle).Rotate(new Vector3(0, 3, random.Range(14, 28)));
+                var creature = driver.Scene.Spawn(CreatureTemplates.Of(row), at);
+                creature.Get<CreatureAI>().Wake();
+            }
+        }
+
+        driver.Frames(2);
+    }
+
+    /// <summary>A slow turn round the player's spot on the beach, above head height, looking down at the fight.</summary>
+    private static IReadOnlyList<CameraPose> Circle()
+    {
+        var beach = Greywild2Island.LandingBeach.Center;
+        var ground = IslandTerrain.Data(0).Field.HeightAt(beach);
+        return [.. Enumerable.Range(0, 5).Select(i =>
+        {
+            var yaw = i * 90f;
+            var eye = beach.AtHeight(ground + 7) + Rotations.Yaw(yaw).Rotate(new Vector3(0, 0, -16));
+            return new CameraPose(eye, new Vector3(22, yaw, 0), 65);
+        })];
+    }
 
     /// <summary>Puts a creature of the row on the yard, the player far away; a swimmer gets water round it.</summary>
     public static CreatureAI Spawn(Driver driver, CreatureRow row, Vector3 at)
