@@ -28,6 +28,9 @@ public static class CreatureStops
         ]),
         new("Creatures: the whole company", ProvingGround.Name,
             new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
+        new("Creatures: rabbits on the grass above the landing beach", IslandScene.Name, Setup: driver =>
+            Nearest(driver, Creatures.Rabbit.Name, 5)),
+        new("Creatures: the ruins of the danger zone and their dead", IslandScene.Name, Setup: Ruins),
     ];
 
     /// <summary>What comes at the player in the fight on the beach: twenty, all of them hunters.</summary>
@@ -95,7 +98,7 @@ public static class CreatureStops
     {
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), Away, new Vector3(0, 225, 0));
         var mind = Spawn(driver, row, Stand);
-        driver.Seconds(0.3f);
+        driver.Frames(2);
         Freeze(driver);
         Frame(driver, row, mind.Entity);
     }
@@ -130,14 +133,43 @@ public static class CreatureStops
         Freeze(driver);
     }
 
+    /// <summary>The player's view of the nearest creature of a name, from some metres off.</summary>
+    private static void Nearest(Driver driver, string name, float metres)
+    {
+        driver.Seconds(1);
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var creature = driver.Scene.All<CreatureAI>().Where(mind => mind.Entity.Name == name)
+            .MinBy(mind => Vector3.Distance(mind.Entity.Position, player.Position))!.Entity;
+        var from = creature.Position + Vector3.Normalize((player.Position - creature.Position).Flat()) * metres;
+        driver.Teleport(player, from, Vector3.Zero);
+        driver.Seconds(0.5f);
+        var eye = player.Position + Vector3.UnitY * 1.6f;
+        var look = creature.Position + Vector3.UnitY * 0.2f - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 60));
+    }
+
+    /// <summary>From above the edge of the danger zone, with the player in it and its dead awake.</summary>
+    private static void Ruins(Driver driver)
+    {
+        var middle = Greywild2Island.DangerZone.Center;
+        var field = IslandTerrain.Data(0).Field;
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var stand = middle + new Vector2(0, -42);
+        driver.Teleport(player, stand.AtHeight(field.HeightAt(stand) + 0.2f), Vector3.Zero);
+        driver.Seconds(4);
+        var eye = stand.AtHeight(field.HeightAt(stand) + 6);
+        var look = middle.AtHeight(field.HeightAt(middle)) - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 70));
+    }
+
     private static void Freeze(Driver driver) => driver.Scene.Create("Still").Add(new StillFrame());
 
     /// <summary>A view from the creature's right and a little ahead, far enough to show all of it.</summary>
     private static void Frame(Driver driver, CreatureRow row, Entity creature)
     {
         var size = row.Body;
-        var distance = MathF.Max(2.2f, MathF.Max(size.Z, size.Y) * 1.9f);
-        var middle = creature.Position + Vector3.UnitY * (size.Y * 0.5f);
+        var distance = MathF.Max(1.1f, MathF.Max(size.Z, size.Y) * 2.3f);
+        var middle = creature.Position + Vector3.UnitY * (size.Y * 0.62f);
         var eye = middle + creature.Rotation.Rotate(Vector3.Normalize(new Vector3(1, 0.3f, 0.75f))) * distance;
         var look = middle - eye;
         driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 55));

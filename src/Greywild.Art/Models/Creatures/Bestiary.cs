@@ -6,8 +6,8 @@ public static class Bestiary
     public static Beast Stag { get; } = new()
     {
         Name = "stag", Length = 1.25f, Girth = 0.23f, Depth = 0.29f, BodyHeight = 1.05f, Chest = 1.12f,
-        Shoulders = 0.05f, LegRadius = 0.036f, NeckLength = 0.55f, NeckRise = 55, NeckRadius = 0.1f,
-        HeadRadius = 0.11f, SnoutLength = 0.22f, SnoutRadius = 0.058f, SnoutDrop = 0.45f,
+        Shoulders = 0.05f, LegRadius = 0.038f, NeckLength = 0.45f, NeckRise = 55, NeckRadius = 0.11f,
+        HeadRadius = 0.12f, SnoutLength = 0.2f, SnoutRadius = 0.058f, SnoutDrop = 0.45f,
         EarLength = 0.15f, EarWidth = 0.05f, EarSpread = 60, TailLength = 0.13f, TailRadius = 0.04f, TailDroop = 35,
         Headgear = Headgear.Antlers, Coat = Palette.StagCoat, Belly = Palette.StagBelly, TailTip = Palette.StagBelly,
         Muzzle = Palette.StagBelly, Shag = 0.008f,
@@ -36,10 +36,10 @@ public static class Bestiary
     public static Beast Wolf { get; } = new()
     {
         Name = "wolf", Length = 0.95f, Girth = 0.16f, Depth = 0.2f, BodyHeight = 0.64f, Chest = 1.25f,
-        Shoulders = 0.03f, LegRadius = 0.033f, NeckLength = 0.3f, NeckRise = 32, NeckRadius = 0.1f,
+        Shoulders = 0.03f, LegRadius = 0.037f, NeckLength = 0.3f, NeckRise = 32, NeckRadius = 0.1f,
         HeadRadius = 0.1f, SnoutLength = 0.21f, SnoutRadius = 0.048f, SnoutDrop = 0.12f,
         EarLength = 0.11f, EarWidth = 0.045f, EarSpread = 14, TailLength = 0.48f, TailRadius = 0.038f, TailDroop = 48,
-        BushyTail = true, Coat = Palette.WolfCoat, Belly = Palette.WolfBelly, Muzzle = Palette.WolfBelly,
+        BushyTail = true, Coat = Palette.WolfCoat, Belly = Palette.WolfBelly,
         Feet = Palette.WolfCoat, TailTip = Palette.Nose, Shag = 0.02f,
     };
 

@@ -96,14 +96,14 @@ public static class Biped
         var w = h * figure.Build / 2;
         if (figure.Bones)
         {
-            var spine = Loft.Along([new Vector3(0, 0, -0.02f), new Vector3(0, h * 0.3f, -0.04f)], _ => 0.025f, 5);
+            var spine = Loft.Along([new Vector3(0, 0, -0.02f), new Vector3(0, h * 0.3f, -0.04f)], _ => 0.04f, 5);
             var pelvis = Solids.Box(w * 1.1f, h * 0.06f, h * 0.08f, 0.02f).Move(0, h * 0.01f, 0);
             var ribs = new Shape();
             for (var i = 0; i < 5; i++)
             {
                 var y = h * (0.12f + i * 0.035f);
                 var size = w * float.Lerp(0.7f, 0.95f, MathF.Sin(MathF.PI * (0.2f + i * 0.15f)));
-                ribs.Add(Solids.Ring(size * 0.85f, size, 0.018f, 10).Scale(1, 1, 0.75f).Move(0, y, 0));
+                ribs.Add(Solids.Ring(size * 0.76f, size, 0.03f, 10).Scale(1, 1, 0.75f).Move(0, y, 0));
             }
 
             return spine.Add(pelvis).Add(ribs).Paint(figure.Bones ? Palette.Bone : figure.Skin);
@@ -111,7 +111,7 @@ public static class Biped
 
         var chest = Loft.Along([new Vector3(0, -h * 0.02f, 0), new Vector3(0, h * 0.12f, 0.01f), new Vector3(0, h * 0.27f, 0),
                 new Vector3(0, h * 0.31f, -0.01f)],
-                t => new Vector2(w * float.Lerp(0.72f, 1, Scalar.SmoothStep(0, 0.8f, t)) * (t > 0.9f ? 0.6f : 1),
+                t => new Vector2(w * float.Lerp(0.72f, 1, Scalar.SmoothStep(0, 0.8f, t)) * (t > 0.9f ? 0.8f : 1),
                     h * 0.075f * (t > 0.9f ? 0.7f : 1)), 8)
             .Displace(figure.Shag, 0.1f, 3)
             .Paint(figure.Shirt ?? figure.Skin);
@@ -155,7 +155,7 @@ public static class Biped
     private static Shape Arm(Figure figure)
     {
         var length = figure.Height * 0.38f * figure.Reach;
-        var thick = figure.Bones ? 0.02f : figure.Height * 0.028f * (figure.Reach > 1.1f ? 1.5f : 1);
+        var thick = figure.Bones ? 0.032f : figure.Height * 0.028f * (figure.Reach > 1.1f ? 1.5f : 1);
         var arm = Loft.Along([new Vector3(0, 0.02f, 0), new Vector3(0.02f, -length * 0.45f, -0.01f),
                 new Vector3(0.01f, -length * 0.9f, 0.05f)], t => thick * float.Lerp(1.2f, 0.8f, t), 6)
             .Paint(figure.Bones ? Palette.Bone : figure.Skin);
@@ -177,7 +177,7 @@ public static class Biped
     private static Shape Leg(Figure figure)
     {
         var hip = figure.Height * 0.5f;
-        var thick = figure.Bones ? 0.024f : figure.Height * 0.04f;
+        var thick = figure.Bones ? 0.036f : figure.Height * 0.04f;
         var leg = Loft.Along([new Vector3(0, 0.02f, 0), new Vector3(0, -hip * 0.5f, 0.025f), new Vector3(0, -hip * 0.94f, 0)],
                 t => thick * float.Lerp(1.3f, 0.75f, t), 6)
             .Paint(figure.Trousers ?? (figure.Bones ? Palette.Bone : figure.Skin));

@@ -76,7 +76,7 @@ public static class Quadruped
         var snoutFrom = new Vector3(0, r * 0.2f, r * 0.6f);
         var snoutTo = snoutFrom + new Vector3(0, -beast.SnoutLength * beast.SnoutDrop, beast.SnoutLength);
         var snout = Loft.Along([snoutFrom, Vector3.Lerp(snoutFrom, snoutTo, 0.5f), snoutTo],
-                t => new Vector2(beast.SnoutRadius * float.Lerp(1.15f, 0.8f, t), beast.SnoutRadius * float.Lerp(1.2f, 0.75f, t)), 7)
+                t => new Vector2(beast.SnoutRadius * float.Lerp(1.25f, 0.65f, t), beast.SnoutRadius * float.Lerp(1.35f, 0.6f, t)), 7)
             .Paint(beast.Muzzle ?? beast.Coat)
             .Paint(beast.Belly, (center, normal) => normal.Y < -0.5f);
         var nose = Loft.Ball(beast.SnoutRadius * 0.45f, 6, 3).Scale(1.2f, 0.8f, 0.6f)
