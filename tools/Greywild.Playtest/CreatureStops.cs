@@ -26,6 +26,8 @@ public static class CreatureStops
             new($"Creature: {row.Name}, standing", ProvingGround.Name, Setup: driver => Standing(driver, row)),
             new($"Creature: {row.Name}, running", ProvingGround.Name, Setup: driver => Running(driver, row)),
         ]),
+        .. ((CreatureRow[])[Creatures.Stag, Creatures.Wolf, Creatures.Zombie, Creatures.Spider]).Select(row =>
+            new TourStop($"Creature: {row.Name}, fallen", ProvingGround.Name, Setup: driver => Fallen(driver, row))),
         new("Creatures: the whole company", ProvingGround.Name,
             new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
         new("Creatures: rabbits on the grass above the landing beach", IslandScene.Name, Setup: driver =>
@@ -112,6 +114,18 @@ public static class CreatureStops
         mind.Damage(0.01f);
         driver.WaitUntil(() => mind.Speed > row.Traits.RunSpeed * 0.8f, 3);
         driver.Seconds(0.23f);
+        Freeze(driver);
+        Frame(driver, row, mind.Entity);
+    }
+
+    /// <summary>Killed where it stands, and lying still, with its carcass ready to search.</summary>
+    private static void Fallen(Driver driver, CreatureRow row)
+    {
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), Away, new Vector3(0, 225, 0));
+        var mind = Spawn(driver, row, Stand);
+        driver.Frames(2);
+        mind.Damage(row.Traits.Health * 2);
+        driver.Seconds(1.5f);
         Freeze(driver);
         Frame(driver, row, mind.Entity);
     }

@@ -3,18 +3,16 @@ namespace Greywild.Art.Sounds;
 /// <summary>
 /// The voices of the island's creatures, each a throat tone (or breath, for a hiss) shaped by the mouth: a stag's
 /// bellow and bark, a rabbit's squeak, a boar's grunts and squeal, a wolf's howl, snarl and yelp, a bear's roar,
-/// the moan of the dead, a spider's hiss, the rattle of bones and the roars of the great beasts.
+/// the moan and snarl of the dead, a hiss, and the rattle of bones.
 /// </summary>
 public static class Calls
 {
-    public static float[] StagBellow(Rng rng) => Cry(rng, new(rng.Range(1.1f, 1.5f), 150, 95, Vowel.Oh, Vowel.Uh, 0.35f, 0.5f));
+    public static float[] StagBellow(Rng rng) => Cry(rng, new(rng.Range(0.75f, 0.95f), 150, 95, Vowel.Oh, Vowel.Uh, 0.35f, 0.5f));
     public static float[] StagBark(Rng rng) => Cry(rng, new(rng.Range(0.18f, 0.26f), 420, 300, Vowel.Ah, Vowel.Uh, 0.5f, 0.9f));
-    public static float[] StagDeath(Rng rng) => Cry(rng, new(rng.Range(0.8f, 1), 260, 110, Vowel.Eh, Vowel.Mm, 0.4f, 0.6f));
-
     public static float[] RabbitSqueak(Rng rng) =>
         Cry(rng, new(rng.Range(0.12f, 0.2f), 1300, 900, Vowel.Eh * 1.6f, Vowel.Eh * 1.3f, 0.1f, 0.4f));
 
-    public static float[] BoarGrunt(Rng rng) => Repeat(rng, 3, 0.22f,
+    public static float[] BoarGrunt(Rng rng) => Repeat(rng, 2, 0.22f,
         () => Cry(rng, new(rng.Range(0.12f, 0.18f), 110, 80, Vowel.Oh * 0.8f, Vowel.Mm, 0.7f, 1.2f)));
 
     public static float[] BoarSqueal(Rng rng) =>
@@ -22,67 +20,39 @@ public static class Calls
 
     public static float[] WolfHowl(Rng rng)
     {
-        var seconds = rng.Range(2.2f, 2.8f);
+        var seconds = rng.Range(1.1f, 1.3f);
         return Cry(rng, new(seconds, 380, 330, Vowel.Oh, Vowel.Uh, 0.05f, 0.2f) { Peak = 560, PeakAt = 0.35f });
     }
 
     public static float[] WolfSnarl(Rng rng) =>
-        Cry(rng, new(rng.Range(0.7f, 0.9f), 95, 85, Vowel.Uh * 1.1f, Vowel.Ah, 0.9f, 1.5f));
+        Cry(rng, new(rng.Range(0.5f, 0.65f), 95, 85, Vowel.Uh * 1.1f, Vowel.Ah, 0.9f, 1.5f));
 
     public static float[] WolfYelp(Rng rng) =>
         Cry(rng, new(rng.Range(0.16f, 0.24f), 900, 600, Vowel.Eh * 1.3f, Vowel.Ah, 0.2f, 0.5f));
 
     public static float[] BearRoar(Rng rng) =>
-        Cry(rng, new(rng.Range(1, 1.3f), 85, 65, Vowel.Ah * 0.75f, Vowel.Oh * 0.7f, 1.1f, 2));
-
-    public static float[] BearGrowl(Rng rng) =>
-        Cry(rng, new(rng.Range(0.6f, 0.8f), 70, 60, Vowel.Uh * 0.7f, Vowel.Mm, 0.9f, 1.5f));
+        Cry(rng, new(rng.Range(0.75f, 0.9f), 85, 65, Vowel.Ah * 0.75f, Vowel.Oh * 0.7f, 1.1f, 2));
 
     public static float[] ZombieMoan(Rng rng) =>
-        Cry(rng, new(rng.Range(1.2f, 1.7f), 120, 90, Vowel.Uh, Vowel.Oh, 0.45f, 0.9f) { Wobble = 0.12f });
+        Cry(rng, new(rng.Range(0.85f, 1), 120, 90, Vowel.Uh, Vowel.Oh, 0.45f, 0.9f) { Wobble = 0.12f });
 
     public static float[] ZombieSnarl(Rng rng) =>
-        Cry(rng, new(rng.Range(0.45f, 0.6f), 170, 120, Vowel.Ah, Vowel.Uh, 0.8f, 1.6f));
-
-    public static float[] MonsterRoar(Rng rng) =>
-        Cry(rng, new(rng.Range(1.2f, 1.6f), 60, 45, Vowel.Ah * 0.6f, Vowel.Uh * 0.55f, 1.3f, 2.5f));
-
-    public static float[] LionRoar(Rng rng) =>
-        Cry(rng, new(rng.Range(1.1f, 1.4f), 110, 70, Vowel.Ah * 0.8f, Vowel.Oh * 0.7f, 0.8f, 1.4f));
+        Cry(rng, new(rng.Range(0.35f, 0.45f), 170, 120, Vowel.Ah, Vowel.Uh, 0.8f, 1.6f));
 
     /// <summary>A hiss through fangs or teeth: breath alone, bright, swelling and dying.</summary>
     public static float[] Hiss(Rng rng)
     {
-        var seconds = rng.Range(0.6f, 0.9f);
+        var seconds = rng.Range(0.4f, 0.55f);
         return Noises.Pink(rng, seconds).HighPass(2500).BandPass(rng.Range(4200, 5200), 1.2f)
             .Shape(Envelope.Line((0, 0), (0.08f, 1), (seconds * 0.6f, 0.7f), (seconds, 0)));
-    }
-
-    /// <summary>A snort: a short blast of breath through wide nostrils.</summary>
-    public static float[] Snort(Rng rng)
-    {
-        var seconds = rng.Range(0.3f, 0.45f);
-        return Noises.Pink(rng, seconds).LowPass(1400).BandPass(rng.Range(500, 700), 0.8f)
-            .Shape(Envelope.Line((0, 0), (0.03f, 1), (seconds, 0)));
     }
 
     /// <summary>Dry bones knocking: a quick run of hollow clicks.</summary>
     public static float[] Rattle(Rng rng)
     {
-        var seconds = rng.Range(0.5f, 0.8f);
+        var seconds = rng.Range(0.4f, 0.55f);
         return Noises.Crackle(rng, seconds, 26, 0.004f).BandPass(rng.Range(1500, 2100), 1.5f)
             .Shape(Envelope.Line((0, 0), (0.05f, 1), (seconds, 0.2f)));
-    }
-
-    /// <summary>A thrash in the water: the tail beating the surface.</summary>
-    public static float[] Thrash(Rng rng)
-    {
-        var seconds = rng.Range(0.5f, 0.7f);
-        var wash = Noises.Pink(rng, seconds).BandPass(900, 0.6f).Shape(Envelope.Hit(0.01f, 0.35f));
-        var layers = new List<(float[], float, float)> { (wash, 0, 1) };
-        for (var i = 0; i < 6; i++)
-            layers.Add((Footsteps.Bubble(rng, rng.Range(300, 900)), rng.Range(0, seconds * 0.7f), 0.3f));
-        return Wave.Mix(layers).LowPass(4000);
     }
 
     /// <summary>How a cry goes: seconds, the pitch from start to end, the vowels, the roughness and the breath.</summary>

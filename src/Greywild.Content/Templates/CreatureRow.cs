@@ -23,6 +23,7 @@ public sealed record CreatureSounds(
 /// <param name="Watcher">The kill watcher for a creature's mind.</param>
 /// <param name="Loot">The loot giver that the carcass pays through, given the items of its bundle's places.</param>
 /// <param name="Head">A head that a shot takes off, for the walking dead: its figure.</param>
+/// <param name="Missile">What it throws at the player when it strikes from a distance.</param>
 public sealed record CreatureRow(
     string Name,
     CreatureTraits Traits,
@@ -34,7 +35,8 @@ public sealed record CreatureRow(
     Vector3 Body,
     Func<CreatureAI, KillWatcher> Watcher,
     Func<IReadOnlyDictionary<string, UI_Item>, LootGiver> Loot,
-    Art.Models.Creatures.Figure? Head = null)
+    Art.Models.Creatures.Figure? Head = null,
+    Template? Missile = null)
 {
     /// <summary>A two-legged creature falls onto its back.</summary>
     public bool FallsBackwards => Gait == GaitKind.TwoLegs;

@@ -71,6 +71,8 @@ public static class CreatureTemplates
         watcher.HandOff = handOff;
         if (row.Head is { } figure)
             AddHead(model, mind, figure);
+        if (row.Missile is { } missile)
+            creature.Add(new CreatureThrow { Mind = mind, Missile = missile, Hand = new Vector3(0.25f, 1.45f, 0.3f) });
     }
 
     /// <summary>A ball round the head that a shot knocks off, and the stump that shows then.</summary>

@@ -1,4 +1,5 @@
 using Greywild.Art.Models.Creatures;
+using Greywild.Art.Models.Rocks;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Kits.Creatures;
@@ -16,7 +17,7 @@ public static class Creatures
             SafeRange = 60, Radius = 0.35f, EyeHeight = 1.55f, WanderRadius = 30,
         },
         entity => entity.Show(Quadruped.Make, Bestiary.Stag), GaitKind.FourLegs, 1.7f, 30,
-        new CreatureSounds(StagBellow, StagBark, null, StagBark, StagDeath),
+        new CreatureSounds(StagBellow, StagBark, null, StagBark, StagBark, 0.9f),
         new Vector3(0.5f, 1.35f, 1.6f), _ => new Stagkill { Animal = _ }, items => new AddBigAnimalLootInventory { Items = items });
 
     public static CreatureRow Rabbit { get; } = new("Rabbit",
@@ -58,7 +59,7 @@ public static class Creatures
             WanderRadius = 25, GrazeShare = 0.4f,
         },
         entity => entity.Show(Quadruped.Make, Bestiary.Bear), GaitKind.FourLegs, 1.6f, 25,
-        new CreatureSounds(BearGrowl, BearRoar, BearRoar, BearGrowl, BearRoar, 0.85f),
+        new CreatureSounds(WolfSnarl, BearRoar, BearRoar, WolfSnarl, BearRoar, 0.8f),
         new Vector3(0.85f, 1.3f, 1.9f), _ => new Bearkill { Animal = _ }, items => new AddBigAnimalLootInventory { Items = items });
 
     public static CreatureRow Fox { get; } = new("Fox",
@@ -83,7 +84,7 @@ public static class Creatures
         entity => entity.Show(Biped.Make, Bestiary.RangedZombie), GaitKind.TwoLegs, 1.1f, 24,
         new CreatureSounds(ZombieMoan, ZombieSnarl, ZombieSnarl, ZombieSnarl, ZombieMoan, 1.1f),
         new Vector3(0.55f, 1.25f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieRangedLootInventory { Items = items },
-        Bestiary.RangedZombie);
+        Bestiary.RangedZombie, ThrownStone);
 
     public static CreatureRow Skeleton { get; } = new("Skeleton", ZombieTraits(80, 3.5f, 1.5f, 12),
         entity => entity.Show(Biped.Make, Bestiary.Skeleton), GaitKind.TwoLegs, 1.2f, 28,
@@ -109,7 +110,7 @@ public static class Creatures
             Radius = 0.5f, EyeHeight = 0.1f, Depth = 1, WanderRadius = 30, GrazeShare = 0,
         },
         _ => _.Show(Critters.Shark), GaitKind.Swimmer, 2.2f, 0,
-        new CreatureSounds(null, Thrash, Thrash, Thrash, Thrash),
+        new CreatureSounds(null, FootstepWater, FootstepWater, FootstepWater, FootstepWater, 0.7f),
         new Vector3(0.7f, 0.8f, 3.2f), _ => new AddSharkKill { Animal = _ }, items => new AddSharkLoot { Items = items });
 
     public static CreatureRow CaveMonster { get; } = new("Cave Monster", ZombieTraits(400, 4.5f, 2.4f, 35) with
@@ -117,7 +118,7 @@ public static class Creatures
             AttackSeconds = 1.8f, Radius = 0.6f, EyeHeight = 2.2f, WalkSpeed = 1,
         },
         entity => entity.Show(Biped.Make, Bestiary.CaveMonster), GaitKind.TwoLegs, 1.8f, 22,
-        new CreatureSounds(MonsterRoar, MonsterRoar, MonsterRoar, MonsterRoar, MonsterRoar),
+        new CreatureSounds(BearRoar, BearRoar, BearRoar, ZombieSnarl, BearRoar, 0.6f),
         new Vector3(0.9f, 2.3f, 0.8f), _ => new MonsterKill { Animal = _ }, items => new AddMonsterLootInventory { Items = items });
 
     public static CreatureRow Lion { get; } = new("Lion",
@@ -127,7 +128,7 @@ public static class Creatures
             AttackDamage = 25, AttackSeconds = 1.3f, Radius = 0.4f, EyeHeight = 1.1f,
         },
         entity => entity.Show(Quadruped.Make, Bestiary.Lion), GaitKind.FourLegs, 1.8f, 32,
-        new CreatureSounds(LionRoar, LionRoar, LionRoar, BearGrowl, LionRoar, 1),
+        new CreatureSounds(BearRoar, BearRoar, BearRoar, WolfSnarl, BearRoar, 1.2f),
         new Vector3(0.6f, 1.2f, 2), _ => new lionkill { Animal = _, ShowInfo = "Lion Killed" }, items => new AddBigAnimalLootInventory { Items = items });
 
     public static CreatureRow Rhino { get; } = new("Rhino",
@@ -137,7 +138,7 @@ public static class Creatures
             AttackDamage = 40, AttackSeconds = 1.8f, Radius = 0.9f, EyeHeight = 1.4f,
         },
         entity => entity.Show(Quadruped.Make, Bestiary.Rhino), GaitKind.FourLegs, 2.2f, 22,
-        new CreatureSounds(Snort, Snort, Snort, BearGrowl, BearRoar, 1.2f),
+        new CreatureSounds(BoarGrunt, BoarGrunt, BearRoar, WolfSnarl, BearRoar, 0.65f),
         new Vector3(1.2f, 1.7f, 3), _ => new rihnokill { Animal = _, ShowInfo = "Rhino Killed" }, items => new AddBigAnimalLootInventory { Items = items });
 
     public static CreatureRow Crocodile { get; } = new("Crocodile",
@@ -150,6 +151,13 @@ public static class Creatures
         new CreatureSounds(Hiss, Hiss, Hiss, Hiss, Hiss, 0.6f),
         new Vector3(0.8f, 0.55f, 3.6f), _ => new Crockill { Animal = _, ShowInfo = "Crocodile Killed" },
         items => new AddMediumAnimalLootInventory { Items = items });
+
+    /// <summary>What the ranged dead throw: a small stone, tumbling.</summary>
+    private static Template ThrownStone => field ??= new("Thrown stone", stone =>
+    {
+        stone.Show(Rocks.Stone, 3);
+        stone.LocalScale = new Vector3(0.45f);
+    });
 
     public static IReadOnlyList<CreatureRow> All { get; } =
     [

@@ -120,9 +120,9 @@ public sealed class CreatureGait : Component
                 _ => i * MathF.PI,
             };
             var angle = MathF.Sin(phase + offset) * swing;
-            var curl = Mind.IsDead && Kind == GaitKind.EightLegs ? fallen * 50 : 0;
+            var curl = Mind.IsDead && Kind == GaitKind.EightLegs ? fallen * 35 : 0;
             var turn = Kind == GaitKind.EightLegs
-                ? Rotations.Euler(0, angle * 0.8f, curl * MathF.Sign(part.LocalPosition.X))
+                ? Rotations.Euler(-curl, angle * 0.8f, 0)
                 : Rotations.Euler(angle, 0, 0);
             part.LocalRotation = rest * turn;
         }
@@ -172,6 +172,14 @@ public sealed class CreatureGait : Component
             return;
 
         var fall = Scalar.SmoothStep(0, 1, fallen);
+
+        // A spider sinks onto its belly with its legs drawn in; everything else goes over.
+        if (Kind == GaitKind.EightLegs)
+        {
+            model.LocalPosition = modelRest - Vector3.UnitY * (Mind.Traits.EyeHeight * 0.55f * fall);
+            return;
+        }
+
         var turn = FallsBackwards ? Rotations.Euler(-85 * fall, 0, 0) : Rotations.Euler(0, 0, 82 * fall);
         model.LocalRotation = turn;
         var lying = Kind == GaitKind.Swimmer ? 0 : Mind.Traits.EyeHeight * (FallsBackwards ? 0.05f : 0.1f);
