@@ -28,6 +28,7 @@ public static class CreatureStops
         ]),
         .. ((CreatureRow[])[Creatures.Stag, Creatures.Wolf, Creatures.Zombie, Creatures.Spider]).Select(row =>
             new TourStop($"Creature: {row.Name}, fallen", ProvingGround.Name, Setup: driver => Fallen(driver, row))),
+        new("Creature: Ranged Zombie, throwing", ProvingGround.Name, Setup: Throwing),
         new("Creatures: the whole company", ProvingGround.Name,
             new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
         new("Creatures: rabbits on the grass above the landing beach", IslandScene.Name, Setup: driver =>
@@ -128,6 +129,24 @@ public static class CreatureStops
         driver.Seconds(1.5f);
         Freeze(driver);
         Frame(driver, row, mind.Entity);
+    }
+
+    /// <summary>A ranged zombie a stone's throw from the player, caught with its stone in the air.</summary>
+    private static void Throwing(Driver driver)
+    {
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        driver.Teleport(player, Stand + new Vector3(0, 0, -10), Vector3.Zero);
+        var mind = Spawn(driver, Creatures.RangedZombie, Stand);
+        var stone = false;
+        mind.Attacking += () => stone = true;
+        driver.WaitUntil(() => stone, 8);
+        driver.Seconds(0.75f);
+        Freeze(driver);
+        var (from, to) = (mind.Entity.Position, player.Position);
+        var side = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, to - from));
+        var eye = Vector3.Lerp(from, to, 0.55f) + side * 4 + Vector3.UnitY * 1.7f;
+        var look = Vector3.Lerp(from, to, 0.25f) + Vector3.UnitY * 1.4f - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 60));
     }
 
     private static void LineUp(Driver driver)

@@ -156,7 +156,7 @@ public static class Creatures
     private static Template ThrownStone => field ??= new("Thrown stone", stone =>
     {
         stone.Show(Rocks.Stone, 3);
-        stone.LocalScale = new Vector3(0.45f);
+        stone.LocalScale = new Vector3(0.6f);
     });
 
     public static IReadOnlyList<CreatureRow> All { get; } =

@@ -84,7 +84,8 @@ public sealed class CreatureGait : Component
     protected override void OnAnimate()
     {
         var seconds = Clock.Delta;
-        if (model is null || seconds <= 0 || Mind.State == CreatureState.Asleep)
+        // Asleep, or lying still for good: nothing left to pose.
+        if (model is null || seconds <= 0 || Mind.State == CreatureState.Asleep || (Mind.IsDead && fallen >= 1))
             return;
         if (App.Scene.FindTagged(Shooter.PlayerTags.Body) is { } player
             && Vector3.DistanceSquared(player.Position, Entity.Position) > PoseRange * PoseRange && !Mind.IsDead)

@@ -10,7 +10,7 @@ public sealed class CreatureThrow : Component
     public float ThrowAt { get; init; } = 0.55f;
 
     /// <summary>How high the arc rises above the straight line, per metre of the throw.</summary>
-    public float Loft { get; init; } = 0.12f;
+    public float Loft { get; init; } = 0.08f;
 
     public required CreatureAI Mind { get; init; }
 
