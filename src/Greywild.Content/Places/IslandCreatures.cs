@@ -14,6 +14,9 @@ namespace Greywild.Content.Places;
 /// </summary>
 public static class IslandCreatures
 {
+    /// <summary>The holder of what comes out only at night.</summary>
+    public const string NightHolderName = "NightAnimals";
+
     /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
     private const float DangerReach = 140;
 
@@ -68,8 +71,7 @@ public static class IslandCreatures
         var holder = scene.Create("Creatures");
         Place(holder, ground, random, [.. ByDay, .. AtSea]);
 
-        var night = scene.Create("NightAnimals");
-        night.Tag = NightAnimalSpawnHolder.HolderTag;
+        var night = scene.Create(NightHolderName);
         Place(night, ground, random, ByNight);
         scene.Create("Night watch").Add(new NightOnly { Holder = night });
 

@@ -1,5 +1,6 @@
 using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
+using Greywild.Kits.Sky;
 
 namespace Greywild.Tests.Kits;
 
@@ -72,6 +73,23 @@ public sealed class CreatureTests : IDisposable
         boar.Damage(30);
         boar.Damage(30);
         Assert.Equal((1, 0f, false, true), (died, boar.Health, boar.Enabled, boar.IsDead));
+    }
+
+    [Fact]
+    public void WhatComesOutAtNightIsOutFromDuskToDawnOnly()
+    {
+        var sky = test.Scene.Create("Sky").Add(new Sky());
+        var holder = test.Scene.Create("Night");
+        test.Scene.Create("Watch").Add(new NightOnly { Holder = holder });
+        var seen = new List<bool>();
+        foreach (var hour in (ReadOnlySpan<float>)[12, 21, 3, 6])
+        {
+            sky.Time.TimeOfDay = hour;
+            test.Frames(2);
+            seen.Add(holder.Active);
+        }
+
+        Assert.Equal([false, true, true, false], seen);
     }
 
     private CreatureAI Creature(CreatureTraits traits, Vector3 at)
