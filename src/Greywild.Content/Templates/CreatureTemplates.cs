@@ -1,4 +1,5 @@
 using Greywild.Art.Models.Creatures;
+using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Content.Items;
 using Greywild.Kits.Creatures;
@@ -66,6 +67,7 @@ public static class CreatureTemplates
         var handOff = creature.Add(new PassToDeadAnimals { PassToAnimalBin = creature, LootTrigger = carcass, Loot = loot });
         handOff.Enabled = false;
         carcass.Add(new AnimalLootTrigger { PassToAnimalBin = handOff });
+        carcass.Add(new GetItemName { ItemName = $"{row.Name} carcass" });
         carcass.Active = false;
         var watcher = creature.Add(row.Watcher(mind));
         watcher.HandOff = handOff;

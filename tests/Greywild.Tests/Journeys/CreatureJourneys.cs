@@ -1,5 +1,6 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
+using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Inventory;
@@ -57,6 +58,7 @@ public sealed class CreatureJourneys
         driver.Teleport(player, from, Vector3.Zero);
         driver.Frames(2);
         driver.LookAt(lying + Vector3.UnitY * 0.3f);
+        Assert.Equal("Stag carcass", driver.Scene.Named(GetItemName.LineName).Get<Label>().Text);
         driver.Press(Key.E);
         driver.Frames(3);
         Assert.Equal(meat + 4, driver.Bag().CountItem(RawMeat));
