@@ -28,6 +28,7 @@ public static class Catalogue
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. PropStops.Tour,
+        .. CampStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,
         .. IconStops.Tour,
