@@ -145,7 +145,7 @@ public sealed partial class CreatureAI
             return;
         }
 
-        var random = App.Random;
+        var random = Random;
         goal ??= Home!.Value + random.InCircle(Traits.WanderRadius).AtHeight(0);
         var way = (goal.Value - Entity.Position).Flat();
         if (way.Length() < 1 || StateTime > 15 || steer.Blocked)

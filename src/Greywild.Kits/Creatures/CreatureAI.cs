@@ -15,6 +15,7 @@ public sealed partial class CreatureAI : Component, IDamageable
     public const string CreatureTag = "VerdelAi";
 
     private CreatureSteering? steering;
+    private Rng? random;
 
     public required CreatureTraits Traits { get; init; }
 
@@ -31,6 +32,13 @@ public sealed partial class CreatureAI : Component, IDamageable
     public Vector3? Home { get; set; }
 
     public float Health { get; private set; }
+
+    /// <summary>
+    /// Its own chances, seeded by where it was made: what one creature does never changes what another part of the
+    /// game draws from the app's source, and a run is still repeatable.
+    /// </summary>
+    public Rng Random => random ??= new Rng(BitConverter.SingleToInt32Bits(Entity.Position.X) * 7919L
+        + BitConverter.SingleToInt32Bits(Entity.Position.Z) * 104729L + Entity.Name.Length);
 
     public CreatureState State { get; private set; } = CreatureState.Wander;
 

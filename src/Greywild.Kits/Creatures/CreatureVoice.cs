@@ -55,7 +55,7 @@ public sealed class CreatureVoice : Component
         if (callIn > 0)
             return;
 
-        callIn = App.Random.Range(CallsFrom, CallsTo);
+        callIn = Mind.Random.Range(CallsFrom, CallsTo);
         if (Mind.Target is { } target && Vector3.Distance(target.Position, Entity.Position) < CallRange)
             Say(Calls);
     }
@@ -65,7 +65,7 @@ public sealed class CreatureVoice : Component
         if (clips.Count == 0)
             return;
 
-        var random = App.Random;
+        var random = Mind.Random;
         Source.PlayOneShot(random.Pick(clips), 1, Pitch * random.Range(0.94f, 1.06f), outlive);
     }
 }
