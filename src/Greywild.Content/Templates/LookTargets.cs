@@ -1,4 +1,5 @@
 using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Plants;
@@ -35,5 +36,8 @@ public static class LookTargets
 
         // A carcass that the eyes have rested on is searched by its own key; the button shows while it is in reach.
         new LookTarget<AnimalLootTrigger>(null) { Looked = carcass => carcass.Searched = true, Prompts = true },
+
+        // A fire that only burns to be looked at is put out and lit again.
+        LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
     ];
 }
