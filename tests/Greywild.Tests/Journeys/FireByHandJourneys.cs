@@ -131,7 +131,8 @@ public sealed class FireByHandJourneys
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
         driver.Seconds(1.5f);
-        var fire = driver.Scene.All<SimpleCampfire>().Single();
+        var fire = driver.Scene.All<SimpleCampfire>()
+            .MinBy(fire => Vector2.Distance(fire.Entity.Position.Xz(), Greywild2Island.DecorativeFire))!;
         driver.StandBefore(fire.Entity, 1.8f, 0.3f);
         Assert.True(fire.Burning);
         driver.Press(Key.E);
