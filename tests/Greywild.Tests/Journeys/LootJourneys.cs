@@ -119,6 +119,29 @@ public sealed class LootJourneys
         }
     }
 
+    [Fact]
+    public void WithTheBagFullTheChestsC4IsLaidByThePlayerAndItsCoinsStillPaid()
+    {
+        const int c4 = 30;
+        using var driver = Island(null);
+        var bag = driver.Bag();
+        StationHands.FillBag(bag, leaving: 0);
+        var camp = driver.Scene.Named(LootSpots.CampManagerName).Get<BanditCampsLootPickups>();
+        var chest = camp.Loot[LootSpots.BanditSpots.Single(spot => spot.Name == "Chestloot0").Index];
+        var coins = driver.Store.GetInt(UI_Inventory.CoinsKey);
+
+        Approach(driver, chest.Position, Greywild2Island.BanditCamp.Center);
+        driver.LookAt(Aim(chest));
+        driver.Press(Key.E);
+        driver.Frames(3);
+
+        Assert.Equal(0, bag.CountItem(c4));
+        var laid = Assert.Single(driver.Scene.All<UI_Item>(), item => item.IsOnEntity && item.itemID == c4);
+        Assert.Equal(10, laid.itemAmount);
+        Assert.Equal(coins + 5000, driver.Store.GetInt(UI_Inventory.CoinsKey));
+        Assert.False(chest.Active);
+    }
+
     /// <summary>Comes to a can from its road, looks at it and presses E.</summary>
     private static void Search(Driver driver, TrashItemsUnlocks can, Vector2 road)
     {

@@ -61,9 +61,12 @@ public sealed class BanditCampsLootPickups : Component
         var spot = Spots[index];
         if (!taken[index])
         {
-            var bag = Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_Inventory>();
-            foreach (var (item, amount) in spot.Pays)
-                bag?.AddItem1(item, amount);
+            if (Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_Inventory>() is { } bag)
+            {
+                foreach (var (item, amount) in spot.Pays)
+                    LootHand.Give(bag, item, amount);
+            }
+
             if (spot.Coins > 0)
             {
                 Store.SetInt(UI_Inventory.CoinsKey, Store.GetInt(UI_Inventory.CoinsKey, Coins) + spot.Coins);

@@ -55,16 +55,9 @@ public sealed class TrashItemsUnlocks : Component
             return;
 
         var id = App.Random.Int(0, FoundKinds);
-        var item = bag.ItemList[id];
-        var before = bag.CountItem(id);
-        bag.AddItem1(id, 1);
-
-        // A full bag leaves the find lying by the player rather than losing it.
-        if (bag.CountItem(id) == before)
-            bag.DropCopy(item, 1, null);
-
+        LootHand.Give(bag, id, 1);
         Empty = true;
-        Write("You Found  " + item.name);
+        Write("You Found  " + bag.ItemList[id].name);
         After(FoundSeconds, () => Write(""));
         Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>()?.AddTrashSearched(1);
     }
