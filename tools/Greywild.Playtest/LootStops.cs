@@ -18,7 +18,35 @@ public static class LootStops
             Setup: driver => Overlook(driver, Greywild2Island.BanditCamp.Center, 15, 6)),
         new("Loot: the bandit camp's fire, its spit and cauldron", IslandScene.Name,
             Setup: driver => Overlook(driver, Greywild2Island.BanditCamp.Center, 4, 1.4f, heading: 250)),
+        new("Loot: looking at a trash can, its prompt", IslandScene.Name, Setup: driver => AtCan(driver, false)),
+        new("Loot: a trash can searched again, the count", IslandScene.Name, Setup: driver => AtCan(driver, true)),
+        new("Loot: the bandits' chest, looked at", IslandScene.Name, Setup: AtChest),
     ];
+
+    private static void AtCan(Driver driver, bool search)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(10, WeatherPreset.Clear);
+        var can = driver.Scene.All<TrashItemsUnlocks>().Single(can => can.TrashCanNumber == 1).Entity;
+        driver.StandBefore(can, 1.7f, 0.6f);
+        if (search)
+        {
+            // Searched twice: the second time it says how many cans have been searched.
+            driver.Press(Key.E);
+            driver.Seconds(3.5f);
+            driver.Press(Key.E);
+        }
+        driver.Seconds(0.5f);
+    }
+
+    private static void AtChest(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(10, WeatherPreset.Clear);
+        var camp = driver.Scene.All<BanditCampsLootPickups>().Single();
+        driver.StandBefore(camp.Loot[8], 1.8f, 0.3f);
+        driver.Seconds(0.5f);
+    }
 
     private static Vector2 Can(Driver driver, int number) =>
         driver.Scene.All<TrashItemsUnlocks>().Single(can => can.TrashCanNumber == number).Entity.Position.Xz();

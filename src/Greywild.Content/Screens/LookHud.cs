@@ -79,6 +79,9 @@ public static class LookHud
             Weight = FontWeight.SemiBold,
             Color = Theme.Text,
             Alignment = Anchors.BottomRight,
+
+            // A long line, such as a search's count, runs on to the left rather than being cut short.
+            Ellipsis = false,
         };
         card.AddUi(GetItemName.LineName, UiRect.Place(Anchors.TopLeft, new Vector2(ButtonSize.X, 22)), line);
         var interact = Button(card, "InteractBtn", "Use");

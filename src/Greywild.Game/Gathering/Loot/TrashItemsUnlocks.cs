@@ -19,7 +19,7 @@ public sealed class TrashItemsUnlocks : Component
     /// <summary>Items 0 to 17 (food, water, materials) can turn up in a can.</summary>
     public const int FoundKinds = 18;
 
-    public const string PromptText = "Press Hand Button to Search Trash";
+    public const string PromptText = "Search Trash Can";
 
     /// <summary>Seconds that the find stays in the interaction line.</summary>
     private const float FoundSeconds = 3;
