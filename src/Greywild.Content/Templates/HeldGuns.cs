@@ -113,7 +113,7 @@ public static class HeldGuns
         var gun = weapon.Add(new Gun
         {
             Name = row.Name,
-            AmmoKind = row.AmmoKind,
+            Kind = row.AmmoKind,
             MagazineSize = row.Magazine,
             Damage = row.Damage,
             ShotsPerSecond = row.ShotsPerSecond,
