@@ -43,6 +43,8 @@ public static class IslandScene
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
+        OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
+            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

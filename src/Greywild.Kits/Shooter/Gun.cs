@@ -20,6 +20,7 @@ public sealed class Gun : Weapon
     public const string Grip = "Grip";
 
     private const string ReloadName = "reload";
+    private const string CycleName = "cycle";
 
     /// <summary>How far the slide runs back at the height of a shot's recoil, in metres.</summary>
     private const float SlideTravel = 0.022f;
@@ -88,6 +89,15 @@ public sealed class Gun : Weapon
 
     public required GunSounds Sounds { get; init; }
 
+    /// <summary>The pitch of its shot, below 1 for a heavier gun that shares a lighter one's report.</summary>
+    public float ShotPitch { get; set; } = 1;
+
+    /// <summary>
+    /// A pump or a bolt worked by hand after each shot, this many seconds after it, with the slide's sound; 0 for a
+    /// gun that cycles itself.
+    /// </summary>
+    public float CycleAfter { get; set; }
+
     /// <summary>The muzzle's flash, burst once a shot, and its light, lit for a moment; both optional.</summary>
     public ParticleSystem? Flash { get; set; }
     public Light? FlashLight { get; set; }
@@ -139,6 +149,7 @@ public sealed class Gun : Weapon
     protected override void OnDisabled()
     {
         StopRoutine(ReloadName);
+        StopRoutine(CycleName);
         eyes?.FieldOfView = normalFieldOfView;
         FlashLight?.Enabled = false;
     }
@@ -198,7 +209,9 @@ public sealed class Gun : Weapon
             RaiseHit(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
         }
 
-        PlayOneOf(Sounds.Shot, 1);
+        PlayOneOf(Sounds.Shot, 1, ShotPitch);
+        if (CycleAfter > 0 && loaded > 0)
+            After(CycleAfter, () => PlayOneOf(Sounds.Slide, 0.7f), CycleName);
         Head.Kick(RecoilDegrees * (1 - 0.4f * aimed));
         recoilSpeed += RecoilKick * 40;
         Flash?.Play();

@@ -49,12 +49,12 @@ public abstract class Weapon : Component
     protected void RaiseHit(WeaponHit hit) => Hit?.Invoke(hit);
 
     /// <summary>Plays one of the clips through the player's own sound, a little different each time.</summary>
-    protected void PlayOneOf(IReadOnlyList<AudioClip> clips, float volume)
+    protected void PlayOneOf(IReadOnlyList<AudioClip> clips, float volume, float pitch = 1)
     {
         if (clips.Count == 0 || Handler.Entity.Find<AudioSource>() is not { } source)
             return;
 
         var random = App.Random;
-        source.PlayOneShot(random.Pick(clips), volume * random.Range(0.85f, 1), random.Range(0.93f, 1.07f));
+        source.PlayOneShot(random.Pick(clips), volume * random.Range(0.85f, 1), pitch * random.Range(0.93f, 1.07f));
     }
 }
