@@ -64,10 +64,10 @@ public static class HeldArms
         new("WoodSpear", 54, Spear, Speed: 22, Lift: 1.5f,
             Hold: new(new Vector3(0.17f, -0.16f, 0.25f), Pitch: -4, Yaw: -3, Lean: 0),
             WoundUp: new(new Vector3(0.2f, -0.02f, 0.05f), Pitch: -8, Yaw: 0, Lean: 0)),
-        new("Grenade", 27, Grenade, Speed: 14, Lift: 3,
+        new("Grenade", 27, Grenade, Speed: 11, Lift: 2.5f,
             Hold: new(new Vector3(0.17f, -0.17f, 0.38f), Pitch: -10, Yaw: -6, Lean: 0),
             WoundUp: new(new Vector3(0.22f, -0.02f, 0.12f), Pitch: -40, Yaw: 0, Lean: 0)),
-        new("MotolovCocktail", 28, BottleBomb, Speed: 13, Lift: 3,
+        new("MotolovCocktail", 28, BottleBomb, Speed: 11, Lift: 2.5f,
             Hold: new(new Vector3(0.17f, -0.2f, 0.38f), Pitch: -10, Yaw: -6, Lean: 0),
             WoundUp: new(new Vector3(0.22f, -0.04f, 0.12f), Pitch: -40, Yaw: 0, Lean: 0)),
         new("C4", 30, C4, Speed: 10, Lift: 2,
@@ -285,9 +285,9 @@ public static class HeldArms
             Mass = 0.5f,
             Continuous = true,
             Bounciness = charge is kx_MotolovCocktail ? 0 : 0.3f,
-            Friction = 0.7f,
-            AngularDrag = 0.6f,
-            Drag = 0.05f,
+            Friction = 0.9f,
+            AngularDrag = 1.5f,
+            Drag = 0.1f,
         });
         entity.Add(charge);
         if (charge is kx_MotolovCocktail)

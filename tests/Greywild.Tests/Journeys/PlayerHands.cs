@@ -20,4 +20,15 @@ internal static class PlayerHands
 
     public static void TurnToward(this Driver driver, Vector3 target, float seconds = 0.2f) =>
         driver.TurnTo(Rotations.YawOf(target - driver.Player().Position), seconds);
+
+    /// <summary>Right-clicks the item's slot in the open bag and presses Use in its menu.</summary>
+    public static void UseFromBag(this Driver driver, int itemId)
+    {
+        var bag = driver.Bag();
+        var slot = bag.allSlots.FindIndex(item => item?.itemID == itemId);
+        Assert.True(slot >= 0, $"item {itemId} is not in the bag");
+        driver.Click(driver.SlotPoint(bag.slotGOs[slot]), Key.MouseRight);
+        driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Use"));
+        driver.Frames(2);
+    }
 }
