@@ -26,6 +26,7 @@ public static class Catalogue
         .. CampfireStops.Tour,
         .. HeldStops.Tour,
         .. GunStops.Tour,
+        .. WeaponStops.Tour,
         .. PropStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,

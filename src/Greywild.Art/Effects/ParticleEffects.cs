@@ -148,18 +148,21 @@ public static class ParticleEffects
     };
 
     /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>
-    /// <summary>A blast's ball of fire: a burst that swells outward and burns out in under a second.</summary>
+    /// <summary>
+    /// A blast's ball of fire: a burst that swells outward and burns out in under a second. The blasts' systems leave
+    /// their entity to the blast, which outlasts them.
+    /// </summary>
     public static ParticleSystem Fireball(AssetCache assets) => new()
     {
         Rate = 0,
-        Bursts = [new Burst(0, 26)],
+        Bursts = [new Burst(0, 30)],
         Looping = false,
-        Shape = EmitterShape.Sphere(0.4f),
-        Speed = new FloatRange(2, 5),
-        Drag = 3,
-        Gravity = -1.5f,
-        Lifetime = new FloatRange(0.45f, 0.8f),
-        Size = new FloatRange(0.9f, 1.5f),
+        Shape = EmitterShape.Sphere(0.6f),
+        Speed = new FloatRange(3, 7),
+        Drag = 3.5f,
+        Gravity = -2,
+        Lifetime = new FloatRange(0.5f, 0.9f),
+        Size = new FloatRange(1.6f, 2.6f),
         SizeOverLife = new FloatGradient((0, 0.5f), (0.3f, 1.2f), (1, 0.6f)),
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xFFF4C0)), (0.25f, Color.Hex(0xFFA030)), (0.6f, Color.Hex(0xC03A10)),
@@ -168,7 +171,6 @@ public static class ParticleEffects
         Spin = new FloatRange(-40, 40),
         MaxParticles = 30,
         Material = Glowing(assets.Get(ParticleTextures.Flame)),
-        DestroyWhenDone = true,
     };
 
     /// <summary>The dark smoke that a blast leaves, rolling up and spreading for a few seconds.</summary>
@@ -193,7 +195,6 @@ public static class ParticleEffects
         Spin = new FloatRange(-15, 15),
         MaxParticles = 30,
         Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
-        DestroyWhenDone = true,
     };
 
     /// <summary>Grit and glowing bits thrown out by a blast, falling back in arcs.</summary>
@@ -212,7 +213,6 @@ public static class ParticleEffects
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xFFE0A0)), (0.4f, Color.Hex(0xE07020)), (1, Color.Hex(0x402010).WithAlpha(0))),
         Material = Glowing(assets.Get(ParticleTextures.SparkStreak)),
-        DestroyWhenDone = true,
     };
 
     private static Material Glowing(Texture texture) =>

@@ -37,6 +37,7 @@ public static class IslandScene
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
+        HeldArms.PlaceBatteries(scene, ground.Field);
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);

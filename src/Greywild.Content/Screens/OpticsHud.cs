@@ -1,4 +1,6 @@
+using Greywild.Art.Icons;
 using Greywild.Art.Sounds;
+using Greywild.Content.Templates;
 using Greywild.Art.Textures;
 using Greywild.Game.Core.Hud;
 using Greywild.Game.Gathering.Weapons.Lights;
@@ -82,6 +84,34 @@ public static class OpticsHud
         var charge = new Label { Size = Theme.SmallTextSize, Color = Theme.Text, Alignment = Anchors.Center };
         battery.AddUi("Charge", UiRect.Fill(), charge);
         screen.Add(new FlashlightReadout { Light = flashlight, Panel = battery, Charge = charge });
+        AddWeaponIcons(screen, hands);
+    }
+
+    /// <summary>The picture of the gun or bow in the hands, in a well left of the ammunition read-out.</summary>
+    private static void AddWeaponIcons(Entity screen, WeaponHandler hands)
+    {
+        const float Well = 62;
+        var well = screen.AddUi("WeaponIcon", UiRect.Place(Anchors.BottomRight, new Vector2(Well),
+            new Vector2(-16 - 128 - 8, -16)));
+        var items = HeldGuns.Guns.Select(row => (row.Name, row.ItemId))
+            .Concat(HeldArms.Bows.Select(row => (row.Name, row.ItemId)));
+        var icons = new List<(Entity, Entity)>();
+        foreach (var (name, item) in items)
+        {
+            if (hands.Weapons.FirstOrDefault(weapon => weapon?.Name == name) is not { } weapon)
+                continue;
+
+            var icon = well.AddPanel(name, UiRect.Fill());
+            icon.AddUi("Picture", UiRect.Fill(6, 4, 6, 4), new Image
+            {
+                Texture = screen.App.Assets.Get(ItemIcons.Icon, item),
+                TakesPointer = false,
+            });
+            icon.Active = false;
+            icons.Add((weapon.Entity, icon));
+        }
+
+        screen.Add(new ShowWeaponIcon { Icons = icons });
     }
 
     /// <summary>Clears the HUD away while the player looks through the binoculars.</summary>

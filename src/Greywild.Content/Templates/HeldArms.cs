@@ -52,8 +52,8 @@ public static class HeldArms
     public static IReadOnlyList<BowRow> Bows { get; } =
     [
         new("WoodenBow", 52, "Arrow_bullet", 57, Force: 48, Damage: 55, DrawSeconds: 1, NockSeconds: 0.6f,
-            Hold: new(new Vector3(0.06f, -0.16f, 0.5f), Pitch: 0, Yaw: -4, Lean: 18),
-            Aim: new(new Vector3(0.02f, -0.1f, 0.46f), Pitch: 0, Yaw: 0, Lean: 8)),
+            Hold: new(new Vector3(0.1f, -0.13f, 0.56f), Pitch: -4, Yaw: -8, Lean: 14),
+            Aim: new(new Vector3(0.05f, -0.07f, 0.5f), Pitch: 0, Yaw: -3, Lean: 8)),
         new("CrossBow", 53, "NewMetalBolt", 58, Force: 70, Damage: 80, DrawSeconds: 0, NockSeconds: 1.3f,
             Hold: new(new Vector3(0.13f, -0.2f, 0.36f), Pitch: -2, Yaw: -4, Lean: 0),
             Aim: new(new Vector3(0, -0.13f, 0.3f), Pitch: 0, Yaw: 0, Lean: 0)),
@@ -65,14 +65,14 @@ public static class HeldArms
             Hold: new(new Vector3(0.17f, -0.16f, 0.25f), Pitch: -4, Yaw: -3, Lean: 0),
             WoundUp: new(new Vector3(0.2f, -0.02f, 0.05f), Pitch: -8, Yaw: 0, Lean: 0)),
         new("Grenade", 27, Grenade, Speed: 11, Lift: 2.5f,
-            Hold: new(new Vector3(0.17f, -0.17f, 0.38f), Pitch: -10, Yaw: -6, Lean: 0),
-            WoundUp: new(new Vector3(0.22f, -0.02f, 0.12f), Pitch: -40, Yaw: 0, Lean: 0)),
+            Hold: new(new Vector3(0.15f, -0.13f, 0.36f), Pitch: -10, Yaw: -6, Lean: 0),
+            WoundUp: new(new Vector3(0.17f, 0.02f, 0.22f), Pitch: -40, Yaw: 0, Lean: 0)),
         new("MotolovCocktail", 28, BottleBomb, Speed: 11, Lift: 2.5f,
-            Hold: new(new Vector3(0.17f, -0.2f, 0.38f), Pitch: -10, Yaw: -6, Lean: 0),
-            WoundUp: new(new Vector3(0.22f, -0.04f, 0.12f), Pitch: -40, Yaw: 0, Lean: 0)),
+            Hold: new(new Vector3(0.15f, -0.19f, 0.4f), Pitch: -10, Yaw: -6, Lean: 0),
+            WoundUp: new(new Vector3(0.17f, 0, 0.22f), Pitch: -40, Yaw: 0, Lean: 0)),
         new("C4", 30, C4, Speed: 10, Lift: 2,
-            Hold: new(new Vector3(0.16f, -0.17f, 0.38f), Pitch: -25, Yaw: -6, Lean: 0),
-            WoundUp: new(new Vector3(0.22f, -0.03f, 0.14f), Pitch: -50, Yaw: 0, Lean: 0)),
+            Hold: new(new Vector3(0.18f, -0.16f, 0.44f), Pitch: -25, Yaw: -6, Lean: 0),
+            WoundUp: new(new Vector3(0.17f, 0.01f, 0.24f), Pitch: -50, Yaw: 0, Lean: 0)),
     ];
 
     /// <summary>Every weapon of this table, built below the hands.</summary>
@@ -111,7 +111,26 @@ public static class HeldArms
     }
 
     /// <summary>The clips that these play, for the loading screen to make ahead.</summary>
-    public static IEnumerable<ClipRecipe> Sounds => [BowRelease, Nock, Throw, SoundCatalogue.Explosion, Beep, LightSwitch, UiPickUp];
+    public static IEnumerable<ClipRecipe> Sounds =>
+        [BowRelease, Nock, Throw, SoundCatalogue.Explosion, Beep, LightSwitch, UiPickUp];
+
+    /// <summary>
+    /// Lays batteries about the island where a walker finds them: by the starter backpack, in the village and the
+    /// hunters' camp, and at the danger zone's edge, where the nights are darkest.
+    /// </summary>
+    public static void PlaceBatteries(Scene scene, Art.Terrain.HeightField ground)
+    {
+        var beach = Places.Greywild2Island.StarterBackpack + new Vector2(1.6f, -0.8f);
+        Vector2[] spots =
+        [
+            beach,
+            Places.Greywild2Island.Village.Center + new Vector2(6, 4),
+            Places.Greywild2Island.HuntersCamp.Center + new Vector2(-5, 3),
+            Places.Greywild2Island.DangerZone.Center + new Vector2(0, -50),
+        ];
+        foreach (var spot in spots)
+            scene.Spawn(Battery, spot.AtHeight(ground.HeightAt(spot)));
+    }
 
     private static vantor_BowShooter BuildBow(Entity hands, BowRow row)
     {
@@ -171,6 +190,8 @@ public static class HeldArms
         var grip = Grip(weapon, Thrower.Grip, row.Hold);
         var model = grip.Show(ItemModels.Model, row.ItemId);
         HandOn(grip, Hands.Right, new Vector3(0.24f, -0.42f, 0.05f), side: 1);
+        if (row.Thrown == BottleBomb)
+            Kindle(model.Child("fuse"), held: true);
         var thrower = weapon.Add(new Thrower
         {
             Name = row.Name,
@@ -190,13 +211,13 @@ public static class HeldArms
     /// <summary>The lantern hangs from the hand by its bail, low at the right, its flame lighting the way.</summary>
     private static HeldLamp BuildLantern(Entity hands)
     {
-        var hold = new HeldPose(new Vector3(0.2f, -0.14f, 0.42f), Pitch: 0, Yaw: 0, Lean: 0);
+        var hold = new HeldPose(new Vector3(0.17f, -0.03f, 0.5f), Pitch: 0, Yaw: 0, Lean: 0);
         var weapon = hands.AddChild("ZBLantern");
         var grip = Grip(weapon, HeldLamp.Grip, hold);
         HandOn(grip, Hands.Right, new Vector3(0.3f, -0.45f, 0.1f), side: 1);
         var body = grip.AddChild("Body");
-        body.AddChild("Lantern", new Vector3(0, -0.2f, 0)).Show(ItemModels.Model, 60);
-        var flame = body.AddChild("Flame", new Vector3(0, -0.12f, 0));
+        body.AddChild("Lantern", new Vector3(0, -0.19f, 0)).Show(ItemModels.Model, 60);
+        var flame = body.AddChild("Flame", new Vector3(0, -0.11f, 0));
         flame.Add(new Light { Color = Color.Hex(0xFFB860), Intensity = 1.7f, Range = 13 });
         flame.Add(new Flicker { Depth = 0.12f, Speed = 5 });
         return weapon.Add(new HeldLamp { Name = "ZBLantern", Hold = hold, Body = body });
@@ -297,9 +318,10 @@ public static class HeldArms
     }
 
     /// <summary>The burning rag of a bottle bomb: a small flame and its glow.</summary>
-    private static void Kindle(Entity rag)
+    private static void Kindle(Entity rag, bool held = false)
     {
         var flame = ParticleEffects.Fire(rag.App.Assets);
+        flame.WorldSpace = !held;
         flame.Rate = 30;
         flame.Size = new FloatRange(0.05f, 0.09f);
         flame.Shape = EmitterShape.Cone(10, radius: 0.01f);
@@ -333,10 +355,10 @@ public static class HeldArms
         }
 
         var flames = ParticleEffects.Fire(assets);
-        flames.Rate = 70;
-        flames.MaxParticles = 140;
-        flames.Shape = EmitterShape.Cone(30, radius: 1.6f);
-        flames.Size = new FloatRange(0.5f, 0.9f);
+        flames.Rate = 90;
+        flames.MaxParticles = 150;
+        flames.Shape = EmitterShape.Cone(25, radius: 1.2f);
+        flames.Size = new FloatRange(0.8f, 1.3f);
         entity.Add(flames);
         var glow = entity.AddChild("Glow", new Vector3(0, 0.6f, 0));
         glow.Add(new Light { Color = Color.Hex(0xFF9040), Intensity = 2.2f, Range = 9 });

@@ -117,8 +117,8 @@ public static class HeldGuns
             ReloadSeconds = 2.8f,
             Scoped = true,
             AimedFieldOfView = 12,
-            Hold = new(new Vector3(0.13f, -0.17f, 0.3f), Pitch: -2, Yaw: -4, Lean: 0),
-            Aim = new(new Vector3(0, -0.1f, 0.2f), Pitch: 0, Yaw: 0, Lean: 0),
+            Hold = new(new Vector3(0.14f, -0.2f, 0.42f), Pitch: -2, Yaw: -3, Lean: 0),
+            Aim = new(new Vector3(0, -0.12f, 0.2f), Pitch: 0, Yaw: 0, Lean: 0),
         },
         new("ZCAssaultRifle", 61, "AssaultRifleBullet", Magazine: 30, Damage: 26, ShotsPerSecond: 9, Spread: 3.4f,
             Recoil: 1.3f, SmgShot)

@@ -110,6 +110,7 @@ public static class PlayerTemplate
         var red = new Image { Color = Color.Clear, TakesPointer = false };
         screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
         OpticsHud.Create(screen, player.Get<WeaponHandler>(), player.FindBelow<LumoFlashlight>()!);
+        CompassHud.Create(screen, head);
         AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
         OnScreenControls.Build(player, ControlsSortOrder);

@@ -55,7 +55,7 @@ public sealed class WeaponJourneys
 
         driver.Hold(Key.MouseRight);
         driver.Seconds(0.5f);
-        Assert.True(scope.IsScoped, $"aimed {scope.Rifle.Aimed} running {scope.Rifle.IsRunning} zoom {driver.Player().Get<PlayerEvents>().Zoom.IsActive} current {driver.Player().Get<WeaponHandler>().Current?.Name}");
+        Assert.True(scope.IsScoped);
         Assert.True(driver.Scene.Named(OpticsHud.ScopeName).Active);
         Assert.False(screen.Child("Crosshair").Active);
         var zoomed = eyes.FieldOfView;
@@ -155,7 +155,7 @@ public sealed class WeaponJourneys
             driver.Scene.FindNamed("Fire Burst") is not null, 5), "nothing went off");
         var at = (driver.Scene.FindNamed("Blast") ?? driver.Scene.FindNamed("Fire Burst"))!.Position;
         driver.Seconds(1);
-        Assert.True(Hurt(crate), $"the blast at {at} did not hurt the crate at {crate.Position}, player {driver.Player().Position}");
+        Assert.True(Hurt(crate), $"the blast at {at} did not hurt the crate at {crate.Position}");
     }
 
     [Fact]

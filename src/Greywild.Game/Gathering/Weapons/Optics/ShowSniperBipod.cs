@@ -22,8 +22,11 @@ public sealed class ShowSniperBipod : Component
     public required Entity showBipod { get; init; }
     public Label? Caption { get; set; }
 
-    /// <summary>Degrees that the legs swing down, and the share of the kick and stray they leave.</summary>
-    public float Swing { get; set; } = 80;
+    /// <summary>
+    /// Degrees that the legs swing up from where the model has them, down, to lie along the barrel; and the share of
+    /// the kick and stray that they leave with them down.
+    /// </summary>
+    public float Swing { get; set; } = 52;
     public float Steadier { get; set; } = 0.35f;
 
     public bool IsOut { get; private set; }
@@ -45,7 +48,7 @@ public sealed class ShowSniperBipod : Component
             IsOut = false;
 
         shown = Scalar.MoveTowards(shown, IsOut ? 1 : 0, Clock.Delta / 0.25f);
-        Bipod.LocalRotation = Rotations.Around(Vector3.UnitX, Swing * Scalar.SmoothStep(0, 1, shown));
+        Bipod.LocalRotation = Rotations.Around(Vector3.UnitX, -Swing * (1 - Scalar.SmoothStep(0, 1, shown)));
         OldSniper.RecoilDegrees = restedRecoil * (IsOut ? Steadier : 1);
         OldSniper.AimedSpread = restedSpread * (IsOut ? Steadier : 1);
         Caption?.Text = IsOut ? "Fold bipod" : "Bipod";
