@@ -226,7 +226,7 @@ public static class HeldArms
     /// <summary>The binoculars in both hands, low before the chest, and up against the eyes on zoom.</summary>
     private static Spyglass BuildBinoculars(Entity hands)
     {
-        var hold = new HeldPose(new Vector3(0.03f, -0.22f, 0.34f), Pitch: 25, Yaw: 0, Lean: 0);
+        var hold = new HeldPose(new Vector3(0.03f, -0.15f, 0.33f), Pitch: 12, Yaw: 0, Lean: 0);
         var weapon = hands.AddChild("Binoculars");
         var grip = Grip(weapon, Spyglass.Grip, hold);
         grip.Show(Gadgets.Binoculars);
