@@ -1,3 +1,4 @@
+using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Gathering.Weapons;
@@ -46,6 +47,8 @@ public static class WeaponStops
         new("Weapon: Binoculars", ProvingGround.Name, Setup: driver => Hold(driver, "Binoculars")),
         new("Weapon: Binoculars, looked through", IslandScene.Name, Setup: driver => Raise(driver, "Binoculars")),
         new("Weapon: SniperRifle, through the scope", ProvingGround.Name, Setup: driver => Raise(driver, "SniperRifle")),
+        new("Weapon: the mounted rifle at the hunters' range", IslandScene.Name, Setup: driver => AtTheRange(driver, 0)),
+        new("Weapon: the mounted rifle, after three shots", IslandScene.Name, Setup: driver => AtTheRange(driver, 3)),
         new("Weapon: Flashlight, at night", ProvingGround.Name, Setup: driver =>
         {
             driver.SetSky(23, WeatherPreset.Clear);
@@ -150,6 +153,24 @@ public static class WeaponStops
         if (driver.Scene.FindTagged(StickyGrenade.ChargeTag)?.Find<StickyGrenade>() is not { IsStuck: true })
             throw new PlaytestFailure("The C4 did not stick to a crate.");
         driver.Look(new Vector2(0, 60), 0.1f);
+        driver.Seconds(0.5f);
+    }
+
+    /// <summary>Behind the range's rest with empty hands, looking down the range; each shot is followed by the bolt.</summary>
+    private static void AtTheRange(Driver driver, int shots)
+    {
+        var rest = driver.Scene.Named(ShootingRange.RestName);
+        driver.Teleport(Player(driver), rest.Position - rest.Forward * 1.1f + rest.Right * 0.35f,
+            new Vector3(0, Rotations.YawOf(rest.Forward) - 4, 0));
+        driver.Seconds(1);
+        for (var shot = 0; shot < shots; shot++)
+        {
+            driver.HoldFor(Key.MouseLeft, 0.1f);
+            driver.Press(Key.R);
+            driver.Seconds(0.8f);
+            driver.Look(new Vector2(6, 0), 0.1f);
+        }
+
         driver.Seconds(0.5f);
     }
 

@@ -58,6 +58,7 @@ public static class IslandScene
         CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
         HeldArms.PlaceBatteries(scene, ground.Field);
+        ShootingRange.Place(scene, ground.Field);
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);

@@ -84,13 +84,17 @@ public static class HeldArms
         BuildBinoculars(hands),
     ];
 
-    /// <summary>The flashlight in the left hand, which its key raises and lights; not a weapon of the handler.</summary>
-    public static LumoFlashlight AddFlashlight(Entity hands)
+    /// <summary>
+    /// The flashlight in the left hand, which its key raises and lights. It is no weapon of the handler: it hangs
+    /// from the hands' camera beside the hands, so that it stays up while the right hand changes what it holds.
+    /// </summary>
+    public static LumoFlashlight AddFlashlight(Entity handsCamera)
     {
-        var app = hands.App;
-        var holder = hands.AddChild("Flashlight");
-        var arm = holder.AddChild("Arm", new Vector3(-0.17f, -0.15f, 0.36f));
-        arm.LocalRotation = Rotations.Euler(-3, 4, 0);
+        var app = handsCamera.App;
+        var holder = handsCamera.AddChild("Flashlight");
+        holder.Layer = Layers.Held;
+        var arm = holder.AddChild("Arm", new Vector3(-0.16f, -0.14f, 0.36f));
+        arm.LocalRotation = Rotations.Euler(-2, 3, 0);
         var torch = arm.Show(Gadgets.Flashlight);
         HandOn(arm, Hands.Left, new Vector3(-0.26f, -0.42f, 0.12f), side: -1, frame: holder);
         var beam = torch.Child("beam").Add(new Light

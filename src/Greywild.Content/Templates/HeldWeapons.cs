@@ -142,7 +142,7 @@ public static class HeldWeapons
         player.Add(new ShotMarks());
         player.Add(new ClearThrowWeapons());
         player.Add(new BinocularsKey());
-        HeldArms.AddFlashlight(hands);
+        HeldArms.AddFlashlight(handsCamera);
         hands.Add(new HeldSway());
     }
 

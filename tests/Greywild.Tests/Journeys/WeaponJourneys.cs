@@ -1,8 +1,10 @@
+using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Gathering.Weapons.Lights;
 using Greywild.Game.Gathering.Weapons.Optics;
+using Greywild.Game.Gathering.Weapons.Range;
 using Greywild.Game.Gathering.Weapons.Throwables;
 using Greywild.Content.Templates;
 using Greywild.Game.Inventory.Equipment;
@@ -235,6 +237,38 @@ public sealed class WeaponJourneys
         driver.Press(Key.B);
         driver.Seconds(0.6f);
         Assert.Equal("Pistol", hands.Current!.Name);
+    }
+
+    [Fact]
+    public void TheMountedRifleAtTheHuntersRangeAnswersItsOwnKeysOnlyToEmptyHands()
+    {
+        using var driver = Landed();
+        var rest = driver.Scene.Named(ShootingRange.RestName);
+        var rifle = rest.Get<AnimController>();
+        var target = driver.Scene.Named(ShootingRange.TargetName);
+        var player = driver.Player();
+        driver.Teleport(player, rest.Position - rest.Forward * 0.9f, new Vector3(0, Rotations.YawOf(rest.Forward), 0));
+        driver.Seconds(0.5f);
+
+        // With the starter pistol in hand the rifle does nothing; with empty hands it turns with the look and fires.
+        Equip(driver, 48);
+        driver.LookAt(target.Position + Vector3.UnitY * 1.1f);
+        driver.HoldFor(Key.MouseLeft, 0.1f);
+        Assert.Equal(0, rifle.Shots);
+        player.Get<PlayerEvents>().TrySetWeapon(0);
+        driver.Seconds(0.5f);
+        Assert.True(rifle.IsManned);
+        driver.HoldFor(Key.MouseLeft, 0.1f);
+        Assert.Equal(1, rifle.Shots);
+        Assert.True(Hurt(target), "the mounted rifle missed the target");
+
+        // Each round wants the bolt worked before the next.
+        driver.HoldFor(Key.MouseLeft, 0.1f);
+        Assert.Equal(1, rifle.Shots);
+        driver.Press(Key.R);
+        driver.Seconds(0.7f);
+        driver.HoldFor(Key.MouseLeft, 0.1f);
+        Assert.Equal(2, rifle.Shots);
     }
 
     /// <summary>The island with the player on the landing beach, the starter items given.</summary>
