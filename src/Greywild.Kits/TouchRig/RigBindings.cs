@@ -21,6 +21,7 @@ public sealed record RigBindings
         [RigButtons.Map] = Key.Tab,
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
+        [RigButtons.QuickSave] = Key.F5,
         [RigButtons.Flashlight] = Key.L,
         [RigButtons.Binoculars] = Key.B,
         [RigButtons.Detonate] = Key.G,
@@ -63,6 +64,7 @@ public static class RigButtons
     public const string Map = "Map";
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
+    public const string QuickSave = "QuickSave";
 
     /// <summary>The flashlight on and off, the binoculars up and away, the C4's detonator, the rifle's bipod.</summary>
     public const string Flashlight = "Flashlight";
