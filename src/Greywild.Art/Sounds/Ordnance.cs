@@ -1,8 +1,8 @@
 namespace Greywild.Art.Sounds;
 
 /// <summary>
-/// What is loosed and thrown: a bowstring's snap, an arm's throw, and the blasts at the end of them; the C4's
-/// beep and the flashlight's switch.
+/// What is loosed and set off: a bowstring's snap and the blasts at the end of a throw; the C4's beep and the
+/// flashlight's switch.
 /// </summary>
 public static class Ordnance
 {
@@ -20,33 +20,13 @@ public static class Ordnance
         return Wave.Mix((snap, 0, 1), (twang, 0, 0.9f), (hiss, 0.01f, 0.35f)).Soften(8000);
     }
 
-    /// <summary>An arrow nocked or a bolt laid in: wood on wood, then the click of the string into the nock.</summary>
-    public static float[] Nock(Rng rng)
-    {
-        var slide = Noises.Pink(rng, 0.12f).BandPass(rng.Range(900, 1200), 2)
-            .Shape(Envelope.Line((0, 0), (0.04f, 0.5f), (0.12f, 0)));
-        var click = Noises.Pink(rng, 0.02f).BandPass(rng.Range(2200, 2800), 2).Shape(Envelope.Hit(0.0003f, 0.004f));
-        return Wave.Mix((slide, 0, 0.7f), (click, rng.Range(0.13f, 0.17f), 1)).Soften(7000);
-    }
-
-    /// <summary>An arm's throw: a quick rush of air past the ear.</summary>
-    public static float[] Throw(Rng rng)
-    {
-        var seconds = rng.Range(0.28f, 0.35f);
-        var air = Noises.Pink(rng, seconds).BandPass(Envelope.Glide(rng.Range(500, 700), 1600, seconds), 1.6f)
-            .Shape(Envelope.Line((0, 0), (seconds * 0.6f, 1), (seconds, 0)));
-        var body = Noises.Brown(rng, seconds).LowPass(300).Shape(Envelope.Line((0, 0), (seconds * 0.5f, 0.6f),
-            (seconds, 0)));
-        return Wave.Mix((air, 0, 1), (body, 0, 0.5f)).Soften(5000);
-    }
-
     /// <summary>
     /// A blast: a hard crack, a chest-deep boom, dirt and splinters falling, and a rumble that rolls away for
     /// seconds.
     /// </summary>
     public static float[] Explosion(Rng rng)
     {
-        var seconds = rng.Range(2.1f, 2.4f);
+        var seconds = rng.Range(1.6f, 1.75f);
         var crack = Noises.Pink(rng, 0.08f).HighPass(rng.Range(500, 700)).Shape(Envelope.Hit(0.0005f, 0.012f));
         var boom = Noises.Brown(rng, 1.2f).LowPass(Envelope.Glide(900, 120, 0.6f)).Shape(Envelope.Hit(0.002f, 0.18f));
         var rumble = Noises.Brown(rng, seconds).LowPass(Envelope.Glide(400, 90, seconds))

@@ -52,10 +52,8 @@ public static class SoundCatalogue
     public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
 
     // Bows, throws and blasts, one take each: the sound memory is nearly spent, and every play varies its pitch.
-    public static readonly ClipRecipe BowRelease = OneShot("bow.release", Ordnance.BowRelease, 2, 0.2f, 0.6f);
-    public static readonly ClipRecipe Nock = OneShot("bow.nock", Ordnance.Nock, 1, 0.1f, 0.3f, peakDb: -4);
-    public static readonly ClipRecipe Throw = OneShot("throw", Ordnance.Throw, 1, 0.2f, 0.4f);
-    public static readonly ClipRecipe Explosion = OneShot("explosion", Ordnance.Explosion, 1, 1.6f, 2.6f);
+    public static readonly ClipRecipe BowRelease = OneShot("bow.release", Ordnance.BowRelease, 1, 0.2f, 0.6f);
+    public static readonly ClipRecipe Explosion = OneShot("explosion", Ordnance.Explosion, 1, 1.3f, 2.2f);
     public static readonly ClipRecipe Beep = OneShot("c4.beep", Ordnance.Beep, 1, 0.15f, 0.25f, peakDb: -8);
     public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
 

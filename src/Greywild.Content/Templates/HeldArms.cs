@@ -116,7 +116,7 @@ public static class HeldArms
 
     /// <summary>The clips that these play, for the loading screen to make ahead.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
-        [BowRelease, Nock, Throw, SoundCatalogue.Explosion, Beep, LightSwitch, UiPickUp];
+        [BowRelease, MagazineIn, SwingHeavy, SoundCatalogue.Explosion, Beep, LightSwitch, UiPickUp];
 
     /// <summary>
     /// Lays batteries about the island where a walker finds them: by the starter backpack, in the village and the
@@ -181,7 +181,7 @@ public static class HeldArms
             StringHalves = halves,
             NockedArrow = arrow,
             _SoundShot = PlayerTemplate.Clips(app, BowRelease),
-            _SoundReload = PlayerTemplate.Clips(app, Nock),
+            _SoundReload = PlayerTemplate.Clips(app, MagazineIn),
             ShotPitch = crossbow ? 1.45f : 1,
         });
         bow.Hit += hit => HeldGuns.Strike(weapon.Scene, hit, marks: false);
@@ -206,7 +206,7 @@ public static class HeldArms
             Lift = row.Lift,
             Spin = row.Thrown == Spear ? 0 : 7,
             Model = model,
-            ThrowClips = PlayerTemplate.Clips(hands.App, Throw),
+            ThrowClips = PlayerTemplate.Clips(hands.App, SwingHeavy),
         });
         thrower.Hit += hit => HeldGuns.Strike(weapon.Scene, hit, marks: false);
         return thrower;
