@@ -118,7 +118,7 @@ public static class OpticsHud
     public static void HideWhileLooking(Entity screen, params Entity[] hud) => screen.Add(new hidehud
     {
         bnocs = screen.Child(BinocularsName),
-        stufftodisable = hud,
+        stufftodisable = [.. hud, screen.Child(CompassHud.Name)],
     });
 
     /// <summary>
