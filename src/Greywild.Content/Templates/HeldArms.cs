@@ -129,7 +129,7 @@ public static class HeldArms
         [
             beach,
             Places.Greywild2Island.Village.Center + new Vector2(6, 4),
-            Places.Greywild2Island.HuntersCamp.Center + new Vector2(-5, 3),
+            Places.Greywild2Island.HuntersCamp.Center + new Vector2(-9, -4),
             Places.Greywild2Island.DangerZone.Center + new Vector2(0, -50),
         ];
         foreach (var spot in spots)
