@@ -91,6 +91,9 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
 
+    public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
+    public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -1,6 +1,7 @@
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
+using Greywild.Game.Core.Start;
 using Greywild.Game.World;
 using Greywild.Kits.TouchRig;
 
@@ -9,7 +10,7 @@ namespace Greywild.Content.Scenes;
 /// <summary>The game scene "Greywild2": the island, its sky and everything on it.</summary>
 public static class IslandScene
 {
-    public const string Name = "Greywild2";
+    public const string Name = FrontendScenes.Game;
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
@@ -29,7 +30,8 @@ public static class IslandScene
         var ground = scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store));
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
-        var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
+        var yaw = Rotations.YawOf(-feet.Flat());
+        var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
         MissionScreens.Create(scene);
@@ -43,9 +45,13 @@ public static class IslandScene
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
-        PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
-            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
+        Entity[] screens =
+        [
+            hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
+            scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
+        ];
+        PauseScreen.Create(scene, screens);
+        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), screens);
     }
 }

@@ -1,0 +1,47 @@
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+
+namespace Greywild.Content.Screens;
+
+/// <summary>
+/// What shows during the opening flight: the countdown at the top, and at the bottom the two ways out, each with its
+/// key: jump from the plane, or skip to the landing beach.
+/// </summary>
+public static class FlightHud
+{
+    public const string CanvasName = "FlightHud";
+    public const string CountdownName = "Countdown";
+    public const string ExitName = "ExitPlane";
+    public const string SkipName = "SkipFlight";
+
+    /// <summary>Over the HUD, under the pause menu.</summary>
+    private const int SortOrder = 40;
+
+    public sealed record Parts(Entity Canvas, Entity Pill, Label Countdown, Entity Exit, Entity Skip);
+
+    public static Parts Create(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(CanvasName, SortOrder);
+        // While the flight lasts the pointer is free for the buttons, and Esc has nothing of it to close.
+        canvas.Add(new ModalPanel { StaysOnEscape = true });
+
+        var pill = canvas.AddPanel(CountdownName, UiRect.Place(Anchors.Top, new Vector2(300, 58), new Vector2(0, 40)));
+        var countdown = new Label
+        {
+            Size = Theme.TitleSize - 4,
+            Weight = FontWeight.SemiBold,
+            Alignment = Anchors.Center,
+        };
+        pill.AddUi("Text", UiRect.Fill(), countdown);
+
+        var row = canvas.AddUi("Ways out", UiRect.Place(Anchors.Bottom, new Vector2(640, 56), new Vector2(0, -48)),
+            new HorizontalLayout { Spacing = 16 });
+        var exit = row.AddButton(ExitName, new UiRect { Size = new Vector2(300, 0) }, "Jump from the plane", () => { },
+            Theme.AccentButton);
+        exit.AddKeyCap(RigButtons.Interact);
+        var skip = row.AddButton(SkipName, new UiRect { Size = new Vector2(300, 0) }, "Skip to the beach", () => { });
+        skip.AddKeyCap(RigButtons.Skip);
+        canvas.Active = false;
+        return new Parts(canvas, pill, countdown, exit, skip);
+    }
+}
