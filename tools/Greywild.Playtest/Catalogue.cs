@@ -31,6 +31,7 @@ public static class Catalogue
         .. BagStops.Tour,
         .. IconStops.Tour,
         .. PauseStops.Tour,
+        .. FrontendStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

@@ -2,6 +2,7 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
+using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.TouchRig;
 
@@ -43,7 +44,7 @@ public static class IslandScene
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         Entity[] screens =
         [
@@ -52,6 +53,7 @@ public static class IslandScene
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
         ];
         PauseScreen.Create(scene, screens);
+        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), screens);
     }
 }

@@ -69,13 +69,11 @@ public static class LoadingScene
         canvas.AddUi("Percent", UiRect.BottomBand(30, 74, 80), percent);
         var bar = canvas.AddBar(BarName, UiRect.BottomBand(10, 52, 80), Theme.Accent, 0);
 
-        var ads = FrontendParts.Ads(scene);
         canvas.Add(new LoadingScreen
         {
             loadingBar = bar.Child("Fill").Get<Image>(),
             Percent = percent,
             LoadingScreenImages = pictures,
-            Ads = ads,
         });
     }
 }

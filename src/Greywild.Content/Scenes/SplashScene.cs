@@ -17,8 +17,8 @@ public static class SplashScene
     /// <summary>Where the holes strike the plate, from its centre, in canvas units.</summary>
     private static readonly Vector2[] Holes =
     [
-        new(-250, -62), new(-120, 48), new(-28, -70), new(84, 58), new(196, -40),
-        new(270, 64), new(-300, 70), new(140, -78), new(12, 20),
+        new(-300, -70), new(-205, 30), new(-92, -48), new(-20, 18), new(64, -62),
+        new(132, 26), new(214, -34), new(296, 58), new(330, -76),
     ];
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
@@ -44,7 +44,7 @@ public static class SplashScene
             Alignment = Anchors.Center,
             Color = Color.Hex(0xE7E2D6),
         });
-        plate.AddUi("Line", UiRect.BottomBand(26, 34), new Label
+        plate.AddUi("Line", UiRect.BottomBand(26, 30), new Label
         {
             Text = "MADE ON THE ISLAND",
             Size = Theme.SmallTextSize + 2,
@@ -71,13 +71,13 @@ public static class SplashScene
     /// <summary>A hole punched through the plate: a torn bright rim, the dark of the hole, and a smudge round it.</summary>
     private static Entity Hole(Entity plate, int index, Vector2 at)
     {
-        var size = 30 + index % 3 * 5;
-        var hole = plate.AddUi($"Hole {index + 1}", UiRect.Place(Anchors.Center, new Vector2(size * 2.2f), at),
-            new Image { Color = Color.Hex(0x14171B).WithAlpha(0.45f), Radius = size * 1.1f, TakesPointer = false });
+        var size = 17 + index % 3 * 4;
+        var hole = plate.AddUi($"Hole {index + 1}", UiRect.Place(Anchors.Center, new Vector2(size * 1.9f), at),
+            new Image { Color = Color.Hex(0x14171B).WithAlpha(0.3f), Radius = size * 0.95f, TakesPointer = false });
         hole.AddUi("Rim", UiRect.Place(Anchors.Center, new Vector2(size)),
-            new Image { Color = Color.Hex(0xB9BEC4), Radius = size / 2f, TakesPointer = false });
-        hole.AddUi("Dark", UiRect.Place(Anchors.Center, new Vector2(size * 0.62f)),
-            new Image { Color = Color.Hex(0x050607), Radius = size * 0.31f, TakesPointer = false });
+            new Image { Color = Color.Hex(0x9AA1A9), Radius = size / 2f, TakesPointer = false });
+        hole.AddUi("Dark", UiRect.Place(Anchors.Center, new Vector2(size * 0.7f), new Vector2(0.5f, 0.5f)),
+            new Image { Color = Color.Hex(0x030405), Radius = size * 0.35f, TakesPointer = false });
         return hole;
     }
 }

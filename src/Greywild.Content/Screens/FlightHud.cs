@@ -41,6 +41,9 @@ public static class FlightHud
         exit.AddKeyCap(RigButtons.Interact);
         var skip = row.AddButton(SkipName, new UiRect { Size = new Vector2(300, 0) }, "Skip to the beach", () => { });
         skip.AddKeyCap(RigButtons.Skip);
+        // "Enter" needs a wider cap than a letter.
+        skip.Child("Key").Get<UiRect>().Size = new Vector2(58, 26);
+        skip.Child(WidgetBuilder.TextName).Get<UiRect>().Position = new Vector2(-30, 0);
         canvas.Active = false;
         return new Parts(canvas, pill, countdown, exit, skip);
     }

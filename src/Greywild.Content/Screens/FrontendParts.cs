@@ -92,13 +92,13 @@ public static class FrontendParts
         Label? bannerText = null;
         if (withBanner)
         {
-            banner = canvas.AddPanel(BannerName, UiRect.Place(Anchors.BottomRight, new Vector2(430, 40),
+            banner = canvas.AddPanel(BannerName, UiRect.Place(Anchors.BottomRight, new Vector2(520, 58),
                 new Vector2(-20, -20)));
             banner.Get<Image>().TakesPointer = false;
-            banner.AddUi("Mark", UiRect.Place(Anchors.Left, new Vector2(6, 22), new Vector2(12, 0)),
+            banner.AddUi("Mark", UiRect.Place(Anchors.Left, new Vector2(6, 34), new Vector2(12, 0)),
                 new Image { Color = Theme.Accent, Radius = 3, TakesPointer = false });
-            bannerText = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim };
-            banner.AddUi("Text", UiRect.Fill(28, 0, 12), bannerText);
+            bannerText = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
+            banner.AddUi("Text", UiRect.Fill(28, 6, 12, 6), bannerText);
         }
 
         var ads = canvas.Add(new LocalAds
@@ -118,7 +118,7 @@ public static class FrontendParts
     public static Notice Notice(Scene scene)
     {
         var canvas = scene.CreateCanvas(NoticeName, NoticeSortOrder);
-        var panel = canvas.AddPanel("Panel", UiRect.Place(Anchors.Top, new Vector2(640, 52), new Vector2(0, 28)));
+        var panel = canvas.AddPanel("Panel", UiRect.Place(Anchors.TopRight, new Vector2(620, 40), new Vector2(-40, 12)));
         panel.Get<Image>().TakesPointer = false;
         var text = new Label { Alignment = Anchors.Center, Wrap = true, Size = Theme.SmallTextSize + 1 };
         panel.AddUi("Text", UiRect.Fill(Theme.Padding, 6, Theme.Padding, 6), text);

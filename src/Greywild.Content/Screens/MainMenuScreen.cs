@@ -42,6 +42,8 @@ public static class MainMenuScreen
         "Everything the game keeps is erased: the saved game, coins, missions, the bag, hotbar and equipment, the " +
         "vehicles, and your options. This cannot be undone.";
 
+    private const float DialogWidth = 580;
+
     private static readonly Vector2 MenuSize = new(340, 640);
     private static readonly Vector2 GroupSize = new(700, 640);
     private static readonly Vector2 ButtonSize = new(0, 46);
@@ -188,7 +190,7 @@ public static class MainMenuScreen
     {
         var cover = canvas.AddUi(name, UiRect.Fill(), new FadeIn(),
             new Image { Color = Color.Hex(0x05080C).WithAlpha(0.5f), TakesPointer = true });
-        var panel = cover.AddPanel("Panel", UiRect.Place(Anchors.Center, new Vector2(580, 300)));
+        var panel = cover.AddPanel("Panel", UiRect.Place(Anchors.Center, new Vector2(DialogWidth, 300)));
         panel.AddLabel("Title", UiRect.TopBand(40, 22, Theme.Padding + 12), title, Theme.TitleSize, FontWeight.Bold);
         var body = new Label { Text = text, Wrap = true, Color = Theme.TextDim };
         panel.AddUi("Text", UiRect.Fill(Theme.Padding + 12, 76, Theme.Padding + 12, 80), body);
@@ -204,7 +206,8 @@ public static class MainMenuScreen
         for (var i = 0; i < buttons.Length; i++)
         {
             var (text, click, look) = buttons[i];
-            row.AddButton(names[i], new UiRect { Size = new Vector2(255, 0) }, text, click, look);
+            var width = (DialogWidth - 2 * (Theme.Padding + 12) - 12) / 2;
+            row.AddButton(names[i], new UiRect { Size = new Vector2(width, 0) }, text, click, look);
         }
     }
 
@@ -212,7 +215,7 @@ public static class MainMenuScreen
     {
         var cover = canvas.AddUi(RatePopupName, UiRect.Fill(), new FadeIn(),
             new Image { Color = Color.Hex(0x05080C).WithAlpha(0.5f), TakesPointer = true });
-        var panel = cover.AddPanel("Panel", UiRect.Place(Anchors.Center, new Vector2(520, 240)));
+        var panel = cover.AddPanel("Panel", UiRect.Place(Anchors.Center, new Vector2(DialogWidth, 240)));
         panel.AddLabel("Title", UiRect.TopBand(40, 22, Theme.Padding + 12), "Enjoying Greywild 2?", Theme.TitleSize,
             FontWeight.Bold);
         panel.AddUi("Text", UiRect.Fill(Theme.Padding + 12, 76, Theme.Padding + 12, 80), new Label

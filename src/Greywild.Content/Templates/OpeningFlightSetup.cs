@@ -19,9 +19,11 @@ public static class OpeningFlightSetup
     /// <summary>Metres above the highest ground under the circle.</summary>
     private const float Clearance = 120;
 
-    /// <summary>The seat: just outside the cabin's right side, under the wing, the feet low so the eyes sit level
-    /// with the cabin's windows.</summary>
-    private static readonly Vector3 SeatAt = new(1.05f, -0.8f, 0.3f);
+    /// <summary>The seat in the open door on the cabin's right, under the wing, the eyes just outside the cabin.</summary>
+    private static readonly Vector3 SeatAt = new(1.5f, -0.9f, 0.2f);
+
+    /// <summary>Degrees to the right of the plane's nose that the seat faces, out past the strut.</summary>
+    private const float SeatYaw = 38;
 
     /// <param name="hud">The HUD's canvases, put away for the flight.</param>
     /// <param name="skipTo">Where a skip sets the player down.</param>
@@ -60,6 +62,7 @@ public static class OpeningFlightSetup
             Volume = 0.7f,
         });
         var seat = plane.AddChild("Seat", SeatAt);
+        seat.LocalRotation = Rotations.Yaw(SeatYaw);
 
         var flightHud = FlightHud.Create(scene);
         var countdown = scene.Create("StartCountdown").Add(new EnableInventory

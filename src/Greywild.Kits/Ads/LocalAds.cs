@@ -5,7 +5,7 @@ namespace Greywild.Kits.Ads;
 /// <summary>
 /// The advert network of this game: no network at all, but cards of its own. An interstitial is a card with a
 /// survival tip, which a click anywhere on it or Esc closes at once; a banner is a slim strip with a tip, placed
-/// where it covers no control. Tips are taken in turn, from a start drawn once.
+/// where it covers no control and put away while a panel shows. Tips are taken in turn, from a start drawn once.
 /// </summary>
 public sealed class LocalAds : Component, IAdNetwork
 {
@@ -21,6 +21,7 @@ public sealed class LocalAds : Component, IAdNetwork
     public required IReadOnlyList<string> Tips { get; init; }
 
     private int next = -1;
+    private bool bannerWanted;
 
     public void ShowInterstitial()
     {
@@ -36,16 +37,19 @@ public sealed class LocalAds : Component, IAdNetwork
         if (Banner is null)
             return;
         BannerText?.Text = NextTip();
-        Banner.Active = true;
+        bannerWanted = true;
     }
 
-    public void HideBanner() => Banner?.Active = false;
+    public void HideBanner() => bannerWanted = false;
 
     protected override void OnCreate()
     {
         Card.Active = false;
         Banner?.Active = false;
     }
+
+    // The banner steps aside while any panel is up, so that it never lies over a control.
+    protected override void OnLateFrame() => Banner?.Active = bannerWanted && ModalPanel.Open(App).Count == 0;
 
     private string NextTip()
     {

@@ -37,6 +37,9 @@ public sealed class EnterAirPlane : Component
 
     public EnableInventory? Countdown { get; init; }
 
+    /// <summary>Degrees below the level at which the rider looks, down at the island.</summary>
+    public float SeatPitch { get; init; } = 16;
+
     public bool IsRiding { get; private set; }
 
     private bool left;
@@ -57,6 +60,7 @@ public sealed class EnterAirPlane : Component
 
         var player = AdvancedPlayerMobile;
         IsRiding = true;
+        player.Get<FirstPersonController>().Face(0, SeatPitch);
         player.SetParent(Seat, keepWorldPose: false);
         player.LocalPosition = Vector3.Zero;
         player.LocalRotation = Quaternion.Identity;

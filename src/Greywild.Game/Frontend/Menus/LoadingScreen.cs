@@ -1,6 +1,5 @@
 using System.Globalization;
 using Greywild.Game.Core.Start;
-using Greywild.Kits.Ads;
 
 namespace Greywild.Game.Frontend.Menus;
 
@@ -27,8 +26,6 @@ public sealed class LoadingScreen : Component
     /// <summary>Seconds that each picture shows.</summary>
     public float transitionDuration { get; init; } = 4;
 
-    public AdsManager? Ads { get; init; }
-
     public float Shown { get; private set; }
 
     private SceneLoad? load;
@@ -48,9 +45,6 @@ public sealed class LoadingScreen : Component
     {
         load = App.Scenes.LoadInBackground(sceneToLoad);
         load.MayTakeOver = false;
-        // A tip card for the wait, when there is one.
-        if (!load.IsReady)
-            Ads?.ShowChartboostAD();
         if (LoadingScreenImages.Count > 1)
             StartRoutine(Transitions());
     }
