@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
-# Builds Greywild 2, runs its tests, then plays the real game in a virtual display of its own: it must draw, answer
-# to keys and the mouse, and close cleanly on SIGTERM with its settings written. It also starts the game where it
-# cannot run, which must end in one sentence and exit code 1. The last line counts the checks; any failure makes the
+# Builds Greywild 2, runs its tests, then plays the real game in a virtual display of its own: it must lead from its
+# splash and menu to the island, draw, answer to keys and the mouse, and close cleanly on SIGTERM with its settings
+# written. It also starts the game where it cannot run, which must end in one sentence and exit code 1. The last line counts the checks; any failure makes the
 # exit code non-zero.
 set -uo pipefail
 cd "$(dirname "$0")"
@@ -103,6 +103,26 @@ game_pid=$!
 if wait_for 30 xdotool search --name '^Greywild 2$'; then
   window=$(xdotool search --name '^Greywild 2$' | head -1)
   pass "the window opens"
+
+  # The game opens on its splash and main menu: click through to a new game as a player does, and skip the flight.
+  # The menu is laid out at 1280×720 and scaled to the window.
+  click_at() {
+    local size width height
+    size=$(xdotool getwindowgeometry --shell "$window")
+    width=$(sed -n 's/^WIDTH=//p' <<<"$size")
+    height=$(sed -n 's/^HEIGHT=//p' <<<"$size")
+    xdotool mousemove --window "$window" $(($1 * width / 1280)) $(($2 * height / 720)) sleep 0.3 \
+      mousedown 1 sleep 0.2 mouseup 1 sleep 0.3
+  }
+  xdotool windowfocus "$window"
+  check "the splash leads to the main menu" wait_for 30 logged 'scene "1_MainScene" stands'
+  sleep 2
+  click_at 210 249
+  click_at 506 465
+  check "the menu's new game reaches the island" wait_for 90 logged 'scene "Greywild2" stands'
+  sleep 3
+  xdotool key --window "$window" Return
+  sleep 2
   # The first scene may take a few seconds to raise its island: look until the picture shows something.
   drawn() {
     import -window "$window" "$work/picture.png" && colours=$(convert "$work/picture.png" -format '%k' info:) \
