@@ -72,8 +72,8 @@ public static class IslandScene
             scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
         ];
-        PauseScreen.Create(scene, screens);
+        var pause = PauseScreen.Create(scene, screens);
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
-        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), screens);
+        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
     }
 }

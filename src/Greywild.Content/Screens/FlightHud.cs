@@ -19,11 +19,12 @@ public static class FlightHud
 
     public sealed record Parts(Entity Canvas, Entity Pill, Label Countdown, Entity Exit, Entity Skip);
 
-    public static Parts Create(Scene scene)
+    /// <param name="escape">What Esc does during the flight, such as pausing; the flight's HUD itself stays.</param>
+    public static Parts Create(Scene scene, Action? escape = null)
     {
         var canvas = scene.CreateCanvas(CanvasName, SortOrder);
-        // While the flight lasts the pointer is free for the buttons, and Esc has nothing of it to close.
-        canvas.Add(new ModalPanel { StaysOnEscape = true });
+        // While the flight lasts the pointer is free for the buttons.
+        canvas.Add(new ModalPanel { Close = escape ?? (() => { }) });
 
         var pill = canvas.AddPanel(CountdownName, UiRect.Place(Anchors.Top, new Vector2(300, 58), new Vector2(0, 40)));
         var countdown = new Label

@@ -3,6 +3,7 @@ using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Game.Core.Start;
+using Greywild.Game.Frontend;
 
 namespace Greywild.Content.Templates;
 
@@ -25,10 +26,11 @@ public static class OpeningFlightSetup
     /// <summary>Degrees to the right of the plane's nose that the seat faces, out past the strut.</summary>
     private const float SeatYaw = 38;
 
+    /// <param name="pause">Opened by Esc during the flight.</param>
     /// <param name="hud">The HUD's canvases, put away for the flight.</param>
     /// <param name="skipTo">Where a skip sets the player down.</param>
     public static EnterAirPlane Place(Scene scene, HeightField ground, Entity player, Entity inventory,
-        (Vector3 Position, float Yaw) skipTo, params Entity[] hud)
+        (Vector3 Position, float Yaw) skipTo, PauseGame pause, params Entity[] hud)
     {
         var app = scene.App;
         var highest = Enumerable.Range(0, 72).Select(step =>
@@ -64,7 +66,7 @@ public static class OpeningFlightSetup
         var seat = plane.AddChild("Seat", SeatAt);
         seat.LocalRotation = Rotations.Yaw(SeatYaw);
 
-        var flightHud = FlightHud.Create(scene);
+        var flightHud = FlightHud.Create(scene, pause.Pause);
         var countdown = scene.Create("StartCountdown").Add(new EnableInventory
         {
             inv = inventory,

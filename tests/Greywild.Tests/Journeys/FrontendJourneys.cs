@@ -52,6 +52,16 @@ public sealed class FrontendJourneys
         driver.Seconds(5);
         Assert.False(countdown.Active, "the countdown is over");
 
+        // Esc pauses the flight and Esc again goes on with it, the HUD still away.
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.Equal(0, driver.App.Clock.Scale);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.Equal(1, driver.App.Clock.Scale);
+        Assert.True(flight.IsRiding);
+        Assert.False(driver.Scene.Named(GameHud.CanvasName).Get<Canvas>().Enabled);
+
         driver.Press(Key.Enter);
         driver.Seconds(1.5f);
         var beach = Greywild2Island.LandingBeach.Center;

@@ -73,6 +73,15 @@ public sealed class EnterAirPlane : Component
         Countdown?.StartTimer();
     }
 
+    // The HUD stays away for the whole ride, even when a pause that hid it too gives it back.
+    protected override void OnLateFrame()
+    {
+        if (!IsRiding)
+            return;
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = false;
+    }
+
     private void Leave(bool skip)
     {
         if (left)
