@@ -20,8 +20,8 @@ public static class OpeningFlightSetup
     /// <summary>Metres above the highest ground under the circle.</summary>
     private const float Clearance = 120;
 
-    /// <summary>The seat in the open door on the cabin's right, under the wing, the eyes just outside the cabin.</summary>
-    private static readonly Vector3 SeatAt = new(1.5f, -0.9f, 0.2f);
+    /// <summary>The seat by the cabin's right door, under the wing's front edge, the eyes just outside the cabin.</summary>
+    private static readonly Vector3 SeatAt = new(1.5f, -0.9f, 1.5f);
 
     /// <summary>Degrees to the right of the plane's nose that the seat faces, out past the strut.</summary>
     private const float SeatYaw = 38;

@@ -87,6 +87,7 @@ public sealed class FrontendJourneys
             var player = driver.Scene.Tagged(PlayerTags.Body);
             var parachute = player.Get<Parachute>();
             Assert.True(parachute.IsOpen, $"the canopy opens on a jump after {after} s");
+            Assert.True(driver.Scene.Named("AirPlane").Active, "the plane flies on");
             Assert.True(driver.WaitUntil(() => !parachute.IsOpen, 120), "and it comes down");
             driver.Seconds(2);
 
