@@ -31,6 +31,7 @@ public static class Catalogue
         .. BagStops.Tour,
         .. IconStops.Tour,
         .. PauseStops.Tour,
+        .. SaveStops.Tour,
         .. FrontendStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.

@@ -72,6 +72,9 @@ public static class IslandScene
             scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
         ];
+        IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
+            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);

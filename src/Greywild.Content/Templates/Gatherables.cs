@@ -43,7 +43,7 @@ public static class Gatherables
     /// <summary>Every tag that a label may carry: the world's and the items'.</summary>
     public static IReadOnlyList<string> LabelTags { get; } =
     [
-        TreeTag, PlantTag, RockTag, WellTag, ItemTag,
+        TreeTag, PlantTag, RockTag, WellTag, ItemTag, SavePoints.Tag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 

@@ -21,6 +21,7 @@ public sealed record RigBindings
         [RigButtons.Map] = Key.Tab,
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
+        [RigButtons.QuickSave] = Key.F5,
         [RigButtons.Skip] = Key.Enter,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
@@ -60,6 +61,7 @@ public static class RigButtons
     public const string Map = "Map";
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
+    public const string QuickSave = "QuickSave";
 
     /// <summary>Skips what is under way, such as the opening flight.</summary>
     public const string Skip = "Skip";

@@ -3,8 +3,9 @@ using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
+using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Core.Start;
-using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
@@ -18,7 +19,7 @@ public sealed class FrontendJourneys
     public void ANewGameFromTheMenuFliesOverTheIslandAndTheSkipLandsOnTheBeach()
     {
         using var driver = Driver.Headless();
-        driver.Store.SetInt(HasSavedaGameCheck.SavedKey, 1);
+        driver.Store.SetInt(GameSave.SavedKey, 1);
         driver.Store.SetFloat("ffood", 40);
         driver.Store.SetFloat("wwarmth", 70);
         driver.Store.SetInt("PLAYER_COINS", 900);
@@ -33,7 +34,7 @@ public sealed class FrontendJourneys
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads");
 
         // The last game's place and food are gone; warmth and coins stay; the next terrain is the first again.
-        Assert.False(driver.Store.Has(HasSavedaGameCheck.SavedKey));
+        Assert.False(driver.Store.Has(GameSave.SavedKey));
         Assert.False(driver.Store.Has("ffood"));
         Assert.Equal((70f, 900), (driver.Store.GetFloat("wwarmth"), driver.Store.GetInt("PLAYER_COINS")));
         Assert.Equal(0, driver.Store.GetInt(TerrainSpawner.VariantKey));
@@ -108,7 +109,7 @@ public sealed class FrontendJourneys
         var continued = driver.MenuButton(MainMenuScreen.Continue);
         Assert.False(continued.Get<Button>().Interactable);
 
-        driver.Store.SetInt(HasSavedaGameCheck.SavedKey, 1);
+        driver.Store.SetInt(GameSave.SavedKey, 1);
         driver.Load(MenuScene.Name);
         driver.Frames(5);
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.Continue));
@@ -133,11 +134,11 @@ public sealed class FrontendJourneys
         driver.ClickWidget(levels[1]);
         driver.Frames(5);
         Assert.Equal(MenuScene.Name, driver.Scene.Name);
-        Assert.False(driver.Store.Has(LevelSelectItem.SceneKey));
+        Assert.False(driver.Store.Has(SaveSlots.SceneToLoadKey));
 
         driver.ClickWidget(levels[0]);
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == LoadingScene.Name, 5));
-        Assert.False(driver.Store.Has(LevelSelectItem.SceneKey), "the loading scene forgets what it opens");
+        Assert.False(driver.Store.Has(SaveSlots.SceneToLoadKey), "the loading scene forgets what it opens");
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
     }
 
@@ -148,7 +149,7 @@ public sealed class FrontendJourneys
     public void TheLoadingSceneOpensTheStoredSceneAndOtherwiseTheIsland(string stored, string opened)
     {
         using var driver = Driver.Headless();
-        driver.Store.SetText(LevelSelectItem.SceneKey, stored);
+        driver.Store.SetText(SaveSlots.SceneToLoadKey, stored);
         driver.Load(LoadingScene.Name);
         var bar = driver.Scene.Named(LoadingScene.BarName).Child("Fill").Get<Image>();
         var fills = new List<float>();
@@ -158,7 +159,7 @@ public sealed class FrontendJourneys
                 fills.Add(bar.Fill);
             return driver.Scene.Name == opened;
         }, 20));
-        Assert.False(driver.Store.Has(LevelSelectItem.SceneKey));
+        Assert.False(driver.Store.Has(SaveSlots.SceneToLoadKey));
         Assert.Equal(fills.Order(), fills);
         Assert.True(fills[^1] > 0.99f, "the bar is full as the scene takes over");
     }

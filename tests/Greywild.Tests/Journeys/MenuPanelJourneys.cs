@@ -1,6 +1,6 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
-using Greywild.Game.Core.Start;
+using Greywild.Game.Core.Saving;
 using Greywild.Game.Frontend.Menus;
 using Greywild.Kits.Ads;
 using Greywild.Kits.Shooter;
@@ -62,7 +62,7 @@ public sealed class MenuPanelJourneys
         using var driver = Driver.Headless();
         driver.ToMainMenu();
         driver.Store.SetInt("PLAYER_COINS", 500);
-        driver.Store.SetInt(HasSavedaGameCheck.SavedKey, 1);
+        driver.Store.SetInt(GameSave.SavedKey, 1);
         var erase = driver.Scene.Named(MainMenuScreen.MenuName).Child(MainMenuScreen.Erase);
 
         driver.ClickWidget(erase);
@@ -75,7 +75,7 @@ public sealed class MenuPanelJourneys
         driver.ClickWidget(driver.WarningButton(MainMenuScreen.EraseWarningName, MainMenuScreen.Confirm));
         driver.Frames(3);
         Assert.Equal(MenuScene.Name, driver.Scene.Name);
-        Assert.DoesNotContain(driver.Store.Keys, key => key is "PLAYER_COINS" or HasSavedaGameCheck.SavedKey);
+        Assert.DoesNotContain(driver.Store.Keys, key => key is "PLAYER_COINS" or GameSave.SavedKey);
         Assert.False(driver.MenuButton(MainMenuScreen.Continue).Get<Button>().Interactable);
     }
 

@@ -18,14 +18,14 @@ public static class ShoreDebris
     {
         var rng = Leafage.Random(seed, 22);
         var blades = new Shape();
-        var count = rng.Int(12, 18);
+        var count = rng.Int(14, 20);
         for (var i = 0; i < count; i++)
         {
             var height = rng.Range(0.45f, 0.85f);
             var foot = rng.InCircle(0.18f).AtHeight(0);
             var lean = Rotations.Yaw(rng.Range(0, 360)).Rotate(new Vector3(0, 0, height * rng.Range(0.3f, 0.7f)));
             var color = Palette.DuneGrass.Mix(Palette.DryGrass, rng.Range(0, 0.7f));
-            blades.Add(Undergrowth.Blade(foot, lean, height, 0.025f, rng.Range(0, 360)).Paint(color));
+            blades.Add(Undergrowth.Blade(foot, lean, height, 0.045f, rng.Range(0, 360)).Paint(color));
         }
 
         return blades.Foliage().Sway(0.7f, 0.8f).Part("dune grass", Parts.DoubleSided);
@@ -57,19 +57,28 @@ public static class ShoreDebris
     private static Model Scallop(Rng rng, Color tone)
     {
         const int ribs = 9;
+        const int corners = ribs * 2 + 1;
         var size = rng.Range(0.09f, 0.15f);
         var shell = new Shape();
-        var hinge = shell.AddPoint(new Vector3(0, 0.012f, -size * 0.45f));
-        var rim = new int[ribs * 2 + 1];
-        for (var i = 0; i <= ribs * 2; i++)
+        var hinge = shell.AddPoint(new Vector3(0, 0.03f, -size * 0.45f));
+
+        // A cup: the ribs rise from the rim to a crown half-way to the hinge.
+        int Corner(int i, float reach, float height)
         {
-            var angle = (-75 + 150f * i / (ribs * 2)) * Scalar.ToRadians;
-            var ridge = i % 2 == 0 ? 0.012f : 0.004f;
-            rim[i] = shell.AddPoint(new Vector3(MathF.Sin(angle) * size, ridge, MathF.Cos(angle) * size - size * 0.45f));
+            var angle = (-75 + 150f * i / (corners - 1)) * Scalar.ToRadians;
+            var ridge = i % 2 == 0 ? 1 : 0.75f;
+            var across = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * size * reach;
+            return shell.AddPoint(across + new Vector3(0, height * ridge, -size * 0.45f));
         }
 
-        for (var i = 0; i < rim.Length - 1; i++)
-            shell.AddTriangle(hinge, rim[i], rim[i + 1]);
+        var crown = Enumerable.Range(0, corners).Select(i => Corner(i, 0.55f, 0.06f)).ToArray();
+        var rim = Enumerable.Range(0, corners).Select(i => Corner(i, 1, 0.012f)).ToArray();
+        for (var i = 0; i < corners - 1; i++)
+        {
+            shell.AddTriangle(hinge, crown[i], crown[i + 1]);
+            shell.AddQuad(crown[i], rim[i], rim[i + 1], crown[i + 1]);
+        }
+
         return shell.Paint(tone).Part("scallop", Parts.DoubleSided);
     }
 

@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Saving;
 using Greywild.Game.World;
 
 namespace Greywild.Game.Core.Start;
@@ -9,12 +10,10 @@ namespace Greywild.Game.Core.Start;
 /// </summary>
 public sealed class HasSavedaGameCheck : Component
 {
-    public const string SavedKey = "savedagame";
-
     /// <summary>What a new game deletes; everything else (coins, missions, the bag, the options) stays.</summary>
     public static IReadOnlyList<string> NewGameKeys { get; } =
     [
-        SavedKey, ContinuedGame.Key, "TruckX", "TruckY", "TruckZ", "rTruckX", "rTruckY", "rTruckZ",
+        GameSave.SavedKey, ContinuedGame.Key, "TruckX", "TruckY", "TruckZ", "rTruckX", "rTruckY", "rTruckZ",
         "PlayerX", "PlayerY", "PlayerZ", "ffood", "water", "ddryness", "stamina", "HoursPast",
     ];
 
@@ -27,13 +26,13 @@ public sealed class HasSavedaGameCheck : Component
 
     public int NewTerrainSpawn { get; private set; }
 
-    public static bool HasSavedGame(SettingsStore store) => store.GetInt(SavedKey) == 1;
+    public static bool HasSavedGame(SettingsStore store) => store.GetInt(GameSave.SavedKey) == 1;
 
     /// <summary>A game has been saved.</summary>
     public void saved()
     {
         savedagame = 1;
-        Store.SetInt(SavedKey, 1);
+        Store.SetInt(GameSave.SavedKey, 1);
     }
 
     /// <summary>The new game.</summary>
@@ -65,7 +64,7 @@ public sealed class HasSavedaGameCheck : Component
 
     protected override void OnCreate()
     {
-        savedagame = Store.GetInt(SavedKey);
+        savedagame = Store.GetInt(GameSave.SavedKey);
         isgameloadedfrommenu = Store.GetInt(ContinuedGame.Key);
         NewTerrainSpawn = Store.GetInt(TerrainSpawner.VariantKey);
     }

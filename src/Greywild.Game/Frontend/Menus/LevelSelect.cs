@@ -1,3 +1,5 @@
+using Greywild.Game.Core.Saving.SavePoints;
+
 namespace Greywild.Game.Frontend.Menus;
 
 /// <summary>One level of the level select, as the menu lists it.</summary>
@@ -72,9 +74,6 @@ public sealed class LevelSelectManager : Component
 /// <summary>An entry of the level select: its picture, number, name and lock; a click opens its level.</summary>
 public sealed class LevelSelectItem : Component
 {
-    /// <summary>The stored scene that the loading scene opens next.</summary>
-    public const string SceneKey = "sceneToLoad";
-
     public required Image LevelImage { get; init; }
     public required Label levelCount { get; init; }
     public required Label levelName { get; init; }
@@ -107,7 +106,7 @@ public sealed class LevelSelectItem : Component
             return;
 
         EasyAudioUtility.Of(App)?.Play(EasyAudioUtility.Click);
-        Store.SetText(SceneKey, levelToLoad);
+        Store.SetText(SaveSlots.SceneToLoadKey, levelToLoad);
         Fader.Into(Scene, Core.Start.FrontendScenes.Loading);
     }
 }

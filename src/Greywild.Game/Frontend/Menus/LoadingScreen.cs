@@ -1,4 +1,5 @@
 using System.Globalization;
+using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Core.Start;
 
 namespace Greywild.Game.Frontend.Menus;
@@ -33,8 +34,8 @@ public sealed class LoadingScreen : Component
 
     protected override void OnCreate()
     {
-        var stored = Store.GetText(LevelSelectItem.SceneKey);
-        Store.Delete(LevelSelectItem.SceneKey);
+        var stored = Store.GetText(SaveSlots.SceneToLoadKey);
+        Store.Delete(SaveSlots.SceneToLoadKey);
         if (stored.Length > 0 && stored != Scene.Name && App.Scenes.Knows(stored))
             sceneToLoad = stored;
         i = App.Random.Int(0, Math.Max(LoadingScreenImages.Count, 1));

@@ -1,3 +1,5 @@
+using Greywild.Game.Core.Saving.SavePoints;
+
 namespace Greywild.Game.Frontend.Menus;
 
 /// <summary>
@@ -6,9 +8,6 @@ namespace Greywild.Game.Frontend.Menus;
 /// </summary>
 public sealed class MainMenuController : Component
 {
-    /// <summary>What a new game forgets of the save slots.</summary>
-    public const string SlotLoadedKey = "slotLoaded_";
-
     public Entity? GamePanel { get; init; }
 
     public Entity? ControlsPanel { get; init; }
@@ -46,7 +45,7 @@ public sealed class MainMenuController : Component
     }
 
     /// <summary>Forgets which save slot was loaded, as a new game begins.</summary>
-    public void newGame() => Store.Delete(SlotLoadedKey);
+    public void newGame() => Store.Delete(SaveSlots.LoadedKey);
 
     public void Quit() => App.Quit();
 
