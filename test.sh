@@ -114,8 +114,10 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
     xdotool mousemove --window "$window" $(($1 * width / 1280)) $(($2 * height / 720)) sleep 0.3 \
       mousedown 1 sleep 0.2 mouseup 1 sleep 0.3
   }
-  xdotool windowfocus "$window" 2>/dev/null
   check "the splash leads to the main menu" wait_for 30 logged 'scene "1_MainScene" stands'
+  # The window found first may be the one that the start opened to try the graphics, since closed.
+  window=$(xdotool search --name '^Greywild 2$' | tail -1)
+  xdotool windowfocus "$window" 2>/dev/null
   sleep 2
   click_at 210 249
   click_at 506 465
