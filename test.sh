@@ -164,7 +164,7 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
   XDG_DATA_HOME="$work/home" "${game[@]}" --log-input >"$work/game-out.txt" 2>&1 </dev/null &
   game_pid=$!
   if wait_for 30 xdotool search --name '^Greywild 2$' && wait_for 30 logged 'scene "1_MainScene" stands'; then
-    window=$(xdotool search --name '^Greywild 2$' | head -1)
+    window=$(xdotool search --name '^Greywild 2$' | tail -1)
     xdotool windowfocus "$window" 2>/dev/null
     sleep 2
     click_at 210 195
