@@ -30,6 +30,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe BambooCut = OneShot("bamboo.cut", Gathering.Bamboo, 3, 0.4f, 0.9f);
     public static readonly ClipRecipe PickOnOre = OneShot("pick.ore", Gathering.PickOnOre, 3, 0.2f, 0.8f, Full);
     public static readonly ClipRecipe WaterScoop = OneShot("water.scoop", Gathering.WaterScoop, 3, 0.5f, 1.2f);
+    public static readonly ClipRecipe CrateBreak = OneShot("crate.break", Breaking.Crate, 3, 0.5f, 1.2f);
     public static readonly ClipRecipe WellBucket = OneShot("well.bucket", Gathering.WellBucket, 2, 1.8f, 3.2f);
 
     public static readonly ClipRecipe SwingLight = OneShot("swing.light", Tools.SwingLight, 3, 0.15f, 0.35f);
@@ -90,6 +91,20 @@ public static class SoundCatalogue
     public static readonly ClipRecipe CaveDrips = Loop("ambient.cave", Ambience.CaveDrips, 4, 10);
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
+
+    public static readonly ClipRecipe StagBellow = OneShot("stag.bellow", Calls.StagBellow, 1, 0.6f, 1.3f);
+    public static readonly ClipRecipe StagBark = OneShot("stag.bark", Calls.StagBark, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe RabbitSqueak = OneShot("rabbit.squeak", Calls.RabbitSqueak, 1, 0.08f, 0.4f);
+    public static readonly ClipRecipe BoarGrunt = OneShot("boar.grunt", Calls.BoarGrunt, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe BoarSqueal = OneShot("boar.squeal", Calls.BoarSqueal, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe WolfHowl = OneShot("wolf.howl", Calls.WolfHowl, 1, 0.9f, 1.6f);
+    public static readonly ClipRecipe WolfSnarl = OneShot("wolf.snarl", Calls.WolfSnarl, 1, 0.4f, 0.9f);
+    public static readonly ClipRecipe WolfYelp = OneShot("wolf.yelp", Calls.WolfYelp, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe BearRoar = OneShot("bear.roar", Calls.BearRoar, 1, 0.6f, 1.2f);
+    public static readonly ClipRecipe ZombieMoan = OneShot("zombie.moan", Calls.ZombieMoan, 1, 0.7f, 1.3f);
+    public static readonly ClipRecipe ZombieSnarl = OneShot("zombie.snarl", Calls.ZombieSnarl, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);

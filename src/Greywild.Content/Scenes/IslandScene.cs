@@ -55,6 +55,7 @@ public static class IslandScene
         var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
+        ResourceMessages.Create(scene, hud);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
@@ -63,8 +64,17 @@ public static class IslandScene
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
+        Furnaces.Place(scene, ground.Field);
+        OldFurnaces.Place(scene, ground.Field);
+        CookingFires.Place(scene, ground.Field);
+        Fireplaces.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+        IslandCreatures.Create(scene, ground);
+        DangerZone.Place(scene, ground);
+        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
+        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
+            scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         Entity[] screens =
         [
