@@ -170,7 +170,10 @@ internal sealed unsafe class QueuePainter : IDisposable
     {
         var material = batch.Material;
         var shadowView = mode == DrawMode.ShadowMap;
-        var program = mode == DrawMode.FarWater ? shaders.FarWater : shaders.For(material, shadowView, lighting);
+        var mesh = cache.Mesh(batch.Mesh);
+        var program = mode == DrawMode.FarWater
+            ? shaders.FarWater
+            : shaders.For(material, shadowView, lighting, sways: mesh.Traits.X > 0.5f);
         if (program != current)
         {
             program.Use();
@@ -192,7 +195,6 @@ internal sealed unsafe class QueuePainter : IDisposable
             Rlgl.SetCullFace(shadowView ? FrontFaces : BackFaces);
         }
 
-        var mesh = cache.Mesh(batch.Mesh);
         program.Set(Uniform.Mesh, mesh.Traits);
         mesh.Bind(buffer, first);
         gl.DrawIndexedInstanced(mesh.IndexCount, count);

@@ -98,10 +98,10 @@ internal static class Shaders
         {
             mat4 world = mat4(iRow0, iRow1, iRow2, iRow3);
             vec4 position = world * vec4(aPosition, 1.0);
-        #ifndef SHADOW
+        #ifdef SWAY
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
             float sway = aTraits.x * 0.4 * uWind;
-            if (uMesh.x > 0.5 && uWind > 0.0)
+            if (uWind > 0.0)
             {
                 vec3 root = world[3].xyz;
                 float phase = uTime * 1.9 + dot(root.xz, vec2(0.37, 0.21));
