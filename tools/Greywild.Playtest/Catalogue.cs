@@ -25,6 +25,7 @@ public static class Catalogue
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
         .. HeldStops.Tour,
+        .. FishingStops.Tour,
         .. GunStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
