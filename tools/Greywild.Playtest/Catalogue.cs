@@ -24,9 +24,12 @@ public static class Catalogue
         .. VitalsStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+        .. FireStops.Tour,
         .. HeldStops.Tour,
         .. FishingStops.Tour,
         .. GunStops.Tour,
+        .. CreatureStops.Tour,
+        .. WeaponStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
         .. MissionStops.Tour,
@@ -44,6 +47,7 @@ public static class Catalogue
     [
         .. SkyTour.Routes,
         .. ForestStops.Routes,
+        .. CreatureStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

@@ -51,6 +51,12 @@ public static class SoundCatalogue
         Full, -3);
     public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
 
+    // Bows, throws and blasts, one take each: the sound memory is nearly spent, and every play varies its pitch.
+    public static readonly ClipRecipe BowRelease = OneShot("bow.release", Ordnance.BowRelease, 1, 0.2f, 0.6f);
+    public static readonly ClipRecipe Explosion = OneShot("explosion", Ordnance.Explosion, 1, 1.3f, 2.2f);
+    public static readonly ClipRecipe Beep = OneShot("c4.beep", Ordnance.Beep, 1, 0.15f, 0.25f, peakDb: -8);
+    public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
+
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
@@ -91,6 +97,20 @@ public static class SoundCatalogue
     public static readonly ClipRecipe CaveDrips = Loop("ambient.cave", Ambience.CaveDrips, 4, 10);
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
+
+    public static readonly ClipRecipe StagBellow = OneShot("stag.bellow", Calls.StagBellow, 1, 0.6f, 1.3f);
+    public static readonly ClipRecipe StagBark = OneShot("stag.bark", Calls.StagBark, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe RabbitSqueak = OneShot("rabbit.squeak", Calls.RabbitSqueak, 1, 0.08f, 0.4f);
+    public static readonly ClipRecipe BoarGrunt = OneShot("boar.grunt", Calls.BoarGrunt, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe BoarSqueal = OneShot("boar.squeal", Calls.BoarSqueal, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe WolfHowl = OneShot("wolf.howl", Calls.WolfHowl, 1, 0.9f, 1.6f);
+    public static readonly ClipRecipe WolfSnarl = OneShot("wolf.snarl", Calls.WolfSnarl, 1, 0.4f, 0.9f);
+    public static readonly ClipRecipe WolfYelp = OneShot("wolf.yelp", Calls.WolfYelp, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe BearRoar = OneShot("bear.roar", Calls.BearRoar, 1, 0.6f, 1.2f);
+    public static readonly ClipRecipe ZombieMoan = OneShot("zombie.moan", Calls.ZombieMoan, 1, 0.7f, 1.3f);
+    public static readonly ClipRecipe ZombieSnarl = OneShot("zombie.snarl", Calls.ZombieSnarl, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
 
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)

@@ -1,7 +1,10 @@
 using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Content.Templates;
@@ -26,10 +29,19 @@ public static class LookTargets
         LookTarget.Of<UI_Item>(bag.PickupItem),
         new LookTarget<PickupLeaf>(null) { Looked = leaf => leaf.takeleaf = true },
 
+        // An arrow, a bolt or a spear lying where it came down is taken up again.
+        LookTarget.Of<ArrowLive>(arrow => arrow.PickUp()),
+
         // The long look drinks; this shows the interact button while the well is within reach.
         new LookTarget<WaterFountain>(null) { Prompts = true },
 
         // The fire button of the HUD shows for a campfire; a release opens its window.
         LookTarget.Of<opencraftstations>(station => station.OpenStation()),
+
+        // A carcass that the eyes have rested on is searched by its own key; the button shows while it is in reach.
+        new LookTarget<AnimalLootTrigger>(null) { Looked = carcass => carcass.Searched = true, Prompts = true },
+
+        // A fire that only burns to be looked at is put out and lit again.
+        LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
     ];
 }
