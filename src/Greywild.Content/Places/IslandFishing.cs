@@ -21,8 +21,8 @@ public static class IslandFishing
     {
         var hud = FishingGear.Attach(scene, player, bag);
         var items = bag.itemsList;
-        var fishTrap = FishingGear.FishTrap(look, hud.TrapLine, hud.Pickup, items);
-        var animalTrap = FishingGear.AnimalTrap(look, hud.TrapLine, hud.Pickup, items);
+        var fishTrap = FishingGear.FishTrap(look, hud.TrapLine, items);
+        var animalTrap = FishingGear.AnimalTrap(look, hud.TrapLine, items);
 
         // On the beach, a little way along the shore from where the player wakes.
         var beach = Greywild2Island.LandingBeach.Center;

@@ -17,7 +17,7 @@ public static class FishingHud
     private const int SortOrder = 11;
 
     public sealed record Parts(Entity Canvas, Entity CastButton, CatchaFishGame Catch, Label Running, Label Success,
-        Label TrapLine, PickupButton Pickup);
+        Label TrapLine);
 
     public static Parts Create(Scene scene)
     {
@@ -43,8 +43,7 @@ public static class FishingHud
         panel.Active = false;
 
         canvas.Add(new FishingMessages { Lines = [(runningPanel, running), (successPanel, success), (trapPanel, trapLine)] });
-        var pickup = canvas.Add(new PickupButton());
-        return new Parts(canvas, cast, catchGame, running, success, trapLine, pickup);
+        return new Parts(canvas, cast, catchGame, running, success, trapLine);
     }
 
     private static (Entity Panel, Label Line) Line(Entity canvas, string name, Vector2 anchor, Vector2 offset,

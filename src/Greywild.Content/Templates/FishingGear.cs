@@ -114,7 +114,7 @@ public static class FishingGear
     }
 
     /// <summary>A fish trap lying on its side, to stand in shallow water; it counts only there.</summary>
-    public static Template FishTrap(LookHud.Parts look, Label stateLine, PickupButton pickup, UI_ItemsList items) =>
+    public static Template FishTrap(LookHud.Parts look, Label stateLine, UI_ItemsList items) =>
         new("FishTrap", entity =>
         {
             entity.Show(Traps.FishTrap);
@@ -123,11 +123,11 @@ public static class FishingGear
             body.Add(new BoxCollider { Size = new Vector3(0.6f, 0.56f, 1) });
             Volume(entity);
             entity.Add(new PassToBin());
-            entity.Add(Wire(new Game.Gathering.Fishing.FishTrap(), look, stateLine, pickup, items.allItems[RawFishItem]));
+            entity.Add(Wire(new Game.Gathering.Fishing.FishTrap(), look, stateLine, items.allItems[RawFishItem]));
         });
 
     /// <summary>An animal trap, set: its door up in the guides, its latch holding it.</summary>
-    public static Template AnimalTrap(LookHud.Parts look, Label stateLine, PickupButton pickup, UI_ItemsList items) =>
+    public static Template AnimalTrap(LookHud.Parts look, Label stateLine, UI_ItemsList items) =>
         new("AnimalTrap", entity =>
         {
             entity.Show(Traps.AnimalTrap);
@@ -141,19 +141,18 @@ public static class FishingGear
             latch.Show(Traps.AnimalTrapLatch);
             Volume(entity);
             entity.Add(new PassToBin());
-            var trap = Wire(new Game.Gathering.Fishing.AnimalTrap(), look, stateLine, pickup, items.allItems[RawMeatItem]);
+            var trap = Wire(new Game.Gathering.Fishing.AnimalTrap(), look, stateLine, items.allItems[RawMeatItem]);
             (trap.trapdoor, trap.traplatch, trap.trpopen, trap.trpclosed) = (door, latch, open, closed);
             entity.Add(trap);
         });
 
-    private static T Wire<T>(T trap, LookHud.Parts look, Label stateLine, PickupButton pickup, UI_Item catchItem)
+    private static T Wire<T>(T trap, LookHud.Parts look, Label stateLine, UI_Item catchItem)
         where T : CatchTrap
     {
         trap.Spawn = catchItem;
         trap.HelpText = look.HelpText;
         trap.handwater = look.HandWater;
         trap.TrapTextInteract = stateLine;
-        trap.pickup = pickup;
         return trap;
     }
 

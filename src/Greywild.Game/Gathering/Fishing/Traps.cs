@@ -8,16 +8,6 @@ using Greywild.Kits.TouchRig;
 
 namespace Greywild.Game.Gathering.Fishing;
 
-/// <summary>The HUD's collect button, which only the traps show.</summary>
-public sealed class PickupButton : Component
-{
-    public Entity? pickupbtn { get; set; }
-
-    public void open() => pickupbtn?.Active = true;
-
-    public void close() => pickupbtn?.Active = false;
-}
-
 /// <summary>
 /// A trap that holds a catch after enough in-game hours: each time the sky's clock reaches the last minute of an
 /// hour, an hour is counted two game seconds later. Standing in its volume shows its state, and once it holds
@@ -58,11 +48,10 @@ public abstract class CatchTrap : Component, ITriggerHandler
     public Label? TrapTextInteract { get; set; }
     public Label? HelpText { get; set; }
 
-    /// <summary>The HUD's hand and key shown with the prompt.</summary>
+    /// <summary>The HUD's hand and key shown with the prompt: the trap's collect button.</summary>
     public Entity? handwater { get; set; }
 
     public AudioClip? impact { get; set; }
-    public PickupButton? pickup { get; set; }
 
     public bool Caught { get; protected set; }
 
@@ -88,7 +77,6 @@ public abstract class CatchTrap : Component, ITriggerHandler
         }
 
         GameCanvas?.Show(Collected);
-        pickup?.close();
         if (impact is not null)
             App.Audio.PlayAt(impact, Entity.Position, 0.7f);
         Reset();
@@ -103,7 +91,6 @@ public abstract class CatchTrap : Component, ITriggerHandler
         if (Caught)
         {
             Prompt(FullPrompt);
-            pickup?.open();
         }
         else
         {
@@ -119,7 +106,6 @@ public abstract class CatchTrap : Component, ITriggerHandler
         insideTrigger = false;
         Prompt("");
         TrapTextInteract?.Text = "";
-        pickup?.close();
     }
 
     /// <summary>What the trap shows when it is emptied and set again.</summary>
@@ -152,8 +138,7 @@ public abstract class CatchTrap : Component, ITriggerHandler
             insideTrigger = Caught = false;
             Prompt("");
             TrapTextInteract?.Text = "";
-            pickup?.close();
-            Gone();
+                Gone();
             return;
         }
 
@@ -161,7 +146,6 @@ public abstract class CatchTrap : Component, ITriggerHandler
             return;
 
         Prompt(FullPrompt);
-        pickup?.open();
         if (Entity.Scene.FindTagged(PlayerTags.Body)?.Find<TouchRig>() is { } rig && rig.WasReleased(InteractionKey))
             Take();
     }
