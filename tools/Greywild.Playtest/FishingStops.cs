@@ -92,10 +92,11 @@ public static class FishingStops
                 driver.Press(Key.F);
         }
 
-        driver.Seconds(0.45f);
+        driver.Seconds(0.3f);
         var at = driver.Scene.Named(Content.Templates.FishingGear.FloatName).Position;
-        var eye = at + new Vector3(2.2f, 0.8f, 0) - Vector3.Normalize(Greywild2Island.LandingBeach.Center.AtHeight(0)) * 2;
-        driver.ViewFrom(new CameraPose(eye, LookAngles(eye, at - new Vector3(0, 0.3f, 0)), 55));
+        var outward = Vector2.Normalize(Greywild2Island.LandingBeach.Center).AtHeight(0);
+        var eye = at + Vector3.Cross(outward, Vector3.UnitY) * 4.5f - outward * 3 + new Vector3(0, 0.4f, 0);
+        driver.ViewFrom(new CameraPose(eye, LookAngles(eye, at + new Vector3(0, 1.2f, 0)), 55));
     }
 
     private static void Traps(Driver driver)

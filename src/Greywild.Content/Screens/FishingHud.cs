@@ -28,8 +28,8 @@ public static class FishingHud
         cast.AddKeyCap(RigButtons.Cast);
         cast.Active = false;
 
-        var (runningPanel, running) = Line(canvas, "FishingText", Anchors.Top, new Vector2(0, 92), Theme.Text);
-        var (successPanel, success) = Line(canvas, "SuccessText", Anchors.Top, new Vector2(0, 134), Theme.Accent);
+        var (runningPanel, running) = Line(canvas, "FishingText", Anchors.Top, new Vector2(0, 112), Theme.Text);
+        var (successPanel, success) = Line(canvas, "SuccessText", Anchors.Top, new Vector2(0, 154), Theme.Accent);
         var (trapPanel, trapLine) = Line(canvas, "TrapTextInteract", Anchors.Bottom, new Vector2(0, -150),
             Theme.TextDim);
 
