@@ -26,6 +26,7 @@ public static class Catalogue
         .. CampfireStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,
+        .. FishingStops.Tour,
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. WeaponStops.Tour,

@@ -71,6 +71,7 @@ public static class IslandScene
         CookingFires.Place(scene, ground.Field);
         Fireplaces.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
         IslandCreatures.Create(scene, ground);
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
