@@ -52,6 +52,7 @@ public static class IslandScene
         var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
+        MapScreens.Create(scene, player, ground);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
@@ -65,9 +66,10 @@ public static class IslandScene
             player.Child(PlayerTemplate.ScreenName));
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
+            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
+            player.Child(OnScreenControls.CanvasName)]);
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
-            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
+            scene.Named(SkyHud.CanvasName), scene.Named(MapScreens.MinimapCanvasName), scene.Named(MissionScreens.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
     }
