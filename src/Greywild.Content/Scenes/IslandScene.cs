@@ -34,7 +34,7 @@ public static class IslandScene
     /// </summary>
     private static IEnumerable<ClipRecipe> Sounds =>
     [
-        .. Gatherables.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
+        .. Gatherables.Sounds, .. IslandMusic.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
         SoundCatalogue.UiClose,
@@ -53,6 +53,7 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         MapScreens.Create(scene, player, ground);
+        IslandMusic.Create(scene, ground.Field);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
