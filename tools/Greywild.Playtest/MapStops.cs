@@ -28,11 +28,19 @@ public static class MapStops
     public static void Explore(Driver driver)
     {
         var player = driver.Scene.Tagged(PlayerTags.Body);
-        var from = Greywild2Island.LandingBeach.Center;
-        var to = Greywild2Island.Village.Center;
-        for (var step = 0; step <= 12; step++)
+        driver.Teleport(player, Greywild2Island.LandingBeach.Center.AtHeight(Ground(driver,
+            Greywild2Island.LandingBeach.Center) + 0.2f));
+        WalkTo(driver, player, Greywild2Island.Village.Center);
+    }
+
+    /// <summary>Takes the player to a place on the ground in strides of 20 m, a few frames each.</summary>
+    public static void WalkTo(Driver driver, Entity player, Vector2 to)
+    {
+        var from = new Vector2(player.Position.X, player.Position.Z);
+        var steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / 20));
+        for (var step = 1; step <= steps; step++)
         {
-            var place = Vector2.Lerp(from, to, step / 12f);
+            var place = Vector2.Lerp(from, to, step / (float)steps);
             driver.Teleport(player, place.AtHeight(Ground(driver, place) + 0.2f));
             driver.Frames(2);
         }

@@ -18,13 +18,6 @@ public sealed class MixControl : Component
             randomMusic.StartMusic();
     }
 
-    /// <summary>The screen closed: the music it played fades out.</summary>
-    protected override void OnDisabled()
-    {
-        if (randomMusic.musicPlaying && !randomMusic.IsStopping)
-            randomMusic.StopMusic();
-    }
-
     /// <summary>Sets the cave music's volume, in decibels.</summary>
     public void SetMusicVol(float musicVol) => App.Audio.Mixer.SetFloat(VolumeParameter, musicVol);
 

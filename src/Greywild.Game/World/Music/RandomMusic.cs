@@ -64,6 +64,19 @@ public class RandomMusic : Component
             StartMusic();
     }
 
+    /// <summary>
+    /// Switched off or hidden, as a player on a closed screen is, the music ends at once: its layers are cut and a
+    /// stop under way can no longer run, so the next start begins afresh.
+    /// </summary>
+    protected override void OnDisabled()
+    {
+        if (!musicPlaying)
+            return;
+
+        StopLayers();
+        StopRoutines();
+    }
+
     /// <summary>Works the interval between rolls out again from the tempo and the bars.</summary>
     public void ChangeTriggerTime() => triggerTime = 60f / bpm * beatsPerBar * barsPerTrigger;
 
@@ -129,12 +142,17 @@ public class RandomMusic : Component
     private IEnumerable<Wait> WaitToStop()
     {
         yield return InRealTime ? Wait.RealSeconds(fadeOutDuration) : Wait.Seconds(fadeOutDuration);
+        StopLayers();
+        StopRoutines();
+    }
+
+    private void StopLayers()
+    {
         bed.Stop();
         melody.Stop();
         perc.Stop();
         fx.Stop();
         musicPlaying = false;
         IsStopping = false;
-        StopRoutines();
     }
 }
