@@ -47,7 +47,7 @@ public static class Music
     /// <summary>Two bars of a tune: soft struck notes stepping through the scale, with rests between them.</summary>
     public static float[] Melody(Mood mood, Rng rng)
     {
-        var wave = Wave.Silence(2 * Bar + 3.5f);
+        var wave = Wave.Silence(2 * Bar + 2.6f);
         var degree = rng.Int(2, 6);
         for (var beat = 0f; beat < 8 - 0.5f; beat += rng.Chance(0.5f) ? 1 : 0.5f)
         {
@@ -56,7 +56,7 @@ public static class Music
 
             degree = Math.Clamp(degree + rng.Int(-2, 3), 0, mood.Scale.Length - 1);
             var hertz = Note(mood, mood.Scale[degree] + 12);
-            var note = Oscillator.Ping(hertz, 0.01f, 0.45f).Add(Oscillator.Ping(hertz * 2, 0.01f, 0.2f), 0, 0.25f);
+            var note = Oscillator.Ping(hertz, 0.01f, 0.35f).Add(Oscillator.Ping(hertz * 2, 0.01f, 0.2f), 0, 0.25f);
             wave.Add(note, beat * Beat, 0.5f);
         }
 

@@ -80,8 +80,9 @@ public sealed class SoundCatalogueTests
             .SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(recipe.Make))
             .Sum(clip => clip.Samples.Length * sizeof(float));
 
-        // About a minute and a half of sound in all: the loops and the long rolls of thunder take most of it.
-        Assert.InRange(bytes, 1, 16_000_000);
+        // About three and a half minutes of sound in all: the loops, the long rolls of thunder and the layers of the
+        // music take most of it.
+        Assert.InRange(bytes, 1, 24_000_000);
     }
 
     [Fact]
