@@ -34,7 +34,8 @@ public static class IslandScene
     /// </summary>
     private static IEnumerable<ClipRecipe> Sounds =>
     [
-        .. Gatherables.Sounds, .. IslandMusic.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
+        .. Gatherables.Sounds, .. IslandMusic.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire,
+        SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
         SoundCatalogue.UiClose,
@@ -52,6 +53,7 @@ public static class IslandScene
         var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
+        ResourceMessages.Create(scene, hud);
         MapScreens.Create(scene, player, ground);
         IslandMusic.Create(scene, ground.Field);
         MissionScreens.Create(scene);
@@ -62,7 +64,13 @@ public static class IslandScene
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
+        Furnaces.Place(scene, ground.Field);
+        OldFurnaces.Place(scene, ground.Field);
+        CookingFires.Place(scene, ground.Field);
+        Fireplaces.Place(scene, ground.Field);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
@@ -70,7 +78,8 @@ public static class IslandScene
             scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
             player.Child(OnScreenControls.CanvasName)]);
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
-            scene.Named(SkyHud.CanvasName), scene.Named(MapScreens.MinimapCanvasName), scene.Named(MissionScreens.CanvasName),
+            scene.Named(SkyHud.CanvasName), scene.Named(MapScreens.MinimapCanvasName),
+            scene.Named(MissionScreens.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
     }

@@ -1,4 +1,5 @@
 using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
@@ -31,5 +32,8 @@ public static class LookTargets
 
         // The fire button of the HUD shows for a campfire; a release opens its window.
         LookTarget.Of<opencraftstations>(station => station.OpenStation()),
+
+        // A fire that only burns to be looked at is put out and lit again.
+        LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
     ];
 }
