@@ -2,7 +2,7 @@ namespace Greywild.Art.Sounds;
 
 /// <summary>
 /// The layered music of the caves, the mine and the danger zone, at 95 beats a minute in four: a bed that loops
-/// four bars of a soft chord, and two-bar clips laid over it at random (melodies, percussion, effects). Each place
+/// two bars of a soft chord, and two-bar clips laid over it at random (melodies, percussion, effects). Each place
 /// has its own key and mood; everything stays quiet and round, in the room of its reverb.
 /// </summary>
 public static class Music
@@ -26,10 +26,10 @@ public static class Music
 
     public static float Note(Mood mood, int semitones) => mood.Root * MathF.Pow(2, semitones / 12f);
 
-    /// <summary>Four bars of the chord as a slow breathing pad, seamless at the loop.</summary>
+    /// <summary>Two bars of the chord as a slow breathing pad, seamless at the loop.</summary>
     public static float[] Bed(Mood mood, Rng rng)
     {
-        var length = 4 * Bar;
+        var length = 2 * Bar;
         var pad = Wave.Silence(length + 1);
         foreach (var step in mood.Chord)
         {

@@ -92,15 +92,15 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
 
-    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", rng => Music.Bed(Music.Cave, rng), 9, 11);
+    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", rng => Music.Bed(Music.Cave, rng), 4.5f, 6);
     public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", rng => Music.Melody(Music.Cave, rng), 2, 3, 10);
     public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", rng => Music.Percussion(Music.Cave, rng), 1, 4, 7);
     public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", rng => Music.Effect(Music.Cave, rng), 1, 4, 7);
-    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", rng => Music.Bed(Music.Mine, rng), 9, 11);
+    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", rng => Music.Bed(Music.Mine, rng), 4.5f, 6);
     public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", rng => Music.Melody(Music.Mine, rng), 2, 3, 10);
     public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", rng => Music.Percussion(Music.Mine, rng), 1, 4, 7);
     public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", rng => Music.Effect(Music.Mine, rng), 1, 4, 7);
-    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", rng => Music.Bed(Music.Danger, rng), 9, 11);
+    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", rng => Music.Bed(Music.Danger, rng), 4.5f, 6);
     public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", rng => Music.Melody(Music.Danger, rng), 2, 3, 10);
     public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", rng => Music.Percussion(Music.Danger, rng), 1, 4, 7);
     public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", rng => Music.Effect(Music.Danger, rng), 1, 4, 7);
