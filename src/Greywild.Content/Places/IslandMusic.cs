@@ -15,6 +15,10 @@ public static class IslandMusic
     public const string UpSnapshot = "CaveMusicUp";
     public const string DownSnapshot = "CaveMusicDown";
 
+    /// <summary>The bed's share of full volume; the layers over it play at <see cref="LayerVolume"/>.</summary>
+    private const float BedVolume = 0.4f;
+    private const float LayerVolume = 0.55f;
+
     /// <summary>How far below full the music sits when it has faded out, in decibels.</summary>
     private const float SilentDb = -60;
 
@@ -80,9 +84,11 @@ public static class IslandMusic
                 SpatialBlend = 0,
                 Loop = loops,
                 IgnoresPause = behindPause,
+                Volume = LayerVolume,
             });
 
         var bed = Layer("Bed", loops: true);
+        bed.Volume = BedVolume;
         bed.Clip = app.Assets.Get(layers.Bed.Make, 0);
         entity.Add(new RandomMusic
         {

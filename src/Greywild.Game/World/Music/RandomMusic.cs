@@ -91,7 +91,12 @@ public class RandomMusic : Component
 
         StopRoutines();
         IsStopping = false;
-        App.Audio.Mixer.TransitionTo(volUp, fadeInDuration);
+
+        // A fresh start rises from silence, whatever the mixer was at before.
+        var mixer = App.Audio.Mixer;
+        if (!musicPlaying)
+            mixer.TransitionTo(volDown, 0);
+        mixer.TransitionTo(volUp, fadeInDuration);
         if (musicPlaying)
             return;
 
