@@ -24,6 +24,14 @@ public static class Music
     public static Mood Danger { get; } = new("danger", 82.41f, [0, 1, 3, 5, 7, 8, 10, 12, 13], [0, 7, 8, 13], 2600,
         1.6f);
 
+    public static Func<Rng, float[]> BedOf(Mood mood) => rng => Bed(mood, rng);
+
+    public static Func<Rng, float[]> MelodyOf(Mood mood) => rng => Melody(mood, rng);
+
+    public static Func<Rng, float[]> PercussionOf(Mood mood) => rng => Percussion(mood, rng);
+
+    public static Func<Rng, float[]> EffectOf(Mood mood) => rng => Effect(mood, rng);
+
     public static float Note(Mood mood, int semitones) => mood.Root * MathF.Pow(2, semitones / 12f);
 
     /// <summary>Two bars of the chord as a slow breathing pad, seamless at the loop.</summary>

@@ -92,18 +92,18 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
 
-    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", rng => Music.Bed(Music.Cave, rng), 4.5f, 6);
-    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", rng => Music.Melody(Music.Cave, rng), 2, 3, 10);
-    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", rng => Music.Percussion(Music.Cave, rng), 1, 4, 7);
-    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", rng => Music.Effect(Music.Cave, rng), 1, 4, 7);
-    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", rng => Music.Bed(Music.Mine, rng), 4.5f, 6);
-    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", rng => Music.Melody(Music.Mine, rng), 2, 3, 10);
-    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", rng => Music.Percussion(Music.Mine, rng), 1, 4, 7);
-    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", rng => Music.Effect(Music.Mine, rng), 1, 4, 7);
-    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", rng => Music.Bed(Music.Danger, rng), 4.5f, 6);
-    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", rng => Music.Melody(Music.Danger, rng), 2, 3, 10);
-    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", rng => Music.Percussion(Music.Danger, rng), 1, 4, 7);
-    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", rng => Music.Effect(Music.Danger, rng), 1, 4, 7);
+    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", Music.BedOf(Music.Cave), 4.5f, 6);
+    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", Music.MelodyOf(Music.Cave), 2, 3, 10);
+    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", Music.PercussionOf(Music.Cave), 1, 4, 7);
+    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", Music.EffectOf(Music.Cave), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", Music.BedOf(Music.Mine), 4.5f, 6);
+    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", Music.MelodyOf(Music.Mine), 2, 3, 10);
+    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", Music.PercussionOf(Music.Mine), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", Music.EffectOf(Music.Mine), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", Music.BedOf(Music.Danger), 4.5f, 6);
+    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", Music.MelodyOf(Music.Danger), 2, 3, 10);
+    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", Music.PercussionOf(Music.Danger), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", Music.EffectOf(Music.Danger), 1, 4, 7);
 
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)

@@ -80,7 +80,13 @@ public static class MapScreens
         hint.AddUi("Text", UiRect.Fill(), hintText);
         canvas.Add(new KeyLegend { Rows = [(hintText, keys => "Map  " + keys.Label(RigButtons.Map))] });
 
-        var window = new MapWindow { Terrain = terrain.Get<Image>(), Clouds = clouds, Extent = extent, Resolution = 72 };
+        var window = new MapWindow
+        {
+            Terrain = terrain.Get<Image>(),
+            Clouds = clouds,
+            Extent = extent,
+            Resolution = 72,
+        };
         frame.Add(window);
         frame.Add(new MapCanvasController
         {
@@ -124,17 +130,20 @@ public static class MapScreens
         foreach (var site in Greywild2Island.Layout.Sites)
         {
             var share = window.ToWindow(site.Center) - new Vector2(0.5f);
+            var width = 16 + 7.2f * site.Name.Length;
+            var backing = new Image { Color = Theme.Panel.WithAlpha(0.7f), Radius = 6, TakesPointer = false };
+            var tag = terrain.AddUi(site.Name, UiRect.Place(Anchors.Center, new Vector2(width, 20),
+                share * MapSide + new Vector2(0, -16)), backing);
             var name = new Label
             {
                 Text = site.Name,
-                Size = Theme.SmallTextSize - 1,
+                Size = Theme.SmallTextSize - 2,
                 Weight = FontWeight.SemiBold,
                 Alignment = Anchors.Center,
                 Color = Theme.Text,
             };
-            terrain.AddUi(site.Name, UiRect.Place(Anchors.Center, new Vector2(120, 20), share * MapSide +
-                new Vector2(0, -14)), name);
-            panel.Add(new MapPlaceLabel { Label = name, Place = site.Center, Window = window });
+            tag.AddUi("Name", UiRect.Fill(), name);
+            panel.Add(new MapPlaceLabel { Tag = tag, Place = site.Center, Window = window });
         }
 
         var arrow = AddArrow(terrain, arrows, 24);

@@ -3,7 +3,8 @@ namespace Greywild.Game.World.Map;
 /// <summary>A place's name on the full map, shown once the fog has cleared there.</summary>
 public sealed class MapPlaceLabel : Component
 {
-    public required Label Label { get; init; }
+    /// <summary>The name on its backing, shown and hidden whole.</summary>
+    public required Entity Tag { get; init; }
 
     /// <summary>The place, world x and z.</summary>
     public required Vector2 Place { get; init; }
@@ -14,5 +15,5 @@ public sealed class MapPlaceLabel : Component
     public float ShowsBelow { get; init; } = 0.5f;
 
     protected override void OnLateFrame() =>
-        Label.Enabled = Window.Fog is not { } fog || fog.CoverAt(Place) < ShowsBelow;
+        Tag.Active = Window.Fog is not { } fog || fog.CoverAt(Place) < ShowsBelow;
 }

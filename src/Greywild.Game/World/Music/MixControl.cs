@@ -1,6 +1,8 @@
 namespace Greywild.Game.World.Music;
 
-/// <summary>The sliders of the music on the options screen: the cave music's volume and how often layers roll.</summary>
+/// <summary>
+/// The music's controls on the options screen: the cave music's volume, and how often the layers roll.
+/// </summary>
 public sealed class MixControl : Component
 {
     public const string VolumeParameter = "CaveMusicVol";
