@@ -1,6 +1,7 @@
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -32,6 +33,9 @@ public static class LookTargets
 
         // The fire button of the HUD shows for a campfire; a release opens its window.
         LookTarget.Of<opencraftstations>(station => station.OpenStation()),
+
+        // A carcass that the eyes have rested on is searched by its own key; the button shows while it is in reach.
+        new LookTarget<AnimalLootTrigger>(null) { Looked = carcass => carcass.Searched = true, Prompts = true },
 
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
