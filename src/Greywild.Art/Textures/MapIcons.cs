@@ -14,6 +14,7 @@ public static class MapIcons
     private static readonly Color ArrowFill = Color.Hex(0xFFD166);
     private static readonly Color Outline = Color.Hex(0x1B1F24);
     private static readonly Color PinFill = Color.Hex(0xE9F1F7);
+    private static readonly Color CreatureFill = Color.Hex(0xE8613C);
 
     /// <summary>The arrow turned clockwise by the heading's share of the circle.</summary>
     public static Texture Arrow(int heading)
@@ -26,6 +27,9 @@ public static class MapIcons
             return ArrowDistance(local);
         }, ArrowFill);
     }
+
+    /// <summary>A small red-orange dot with a dark rim, for a creature near the player.</summary>
+    public static Texture Creature() => Paint(point => point.Length() - 0.5f, CreatureFill);
 
     /// <summary>A round pin with a dark rim, for a place on the map.</summary>
     public static Texture Pin() => Paint(point => point.Length() - 0.55f, PinFill);

@@ -92,9 +92,7 @@ public static class MapScreens
         {
             playerTransform = player,
             radarDistance = MinimapRadarMetres,
-            maxRadarDistance = 3 * extent,
-            hideOutOfRadius = false,
-            minimalOpacity = 0.45f,
+            maxRadarDistance = MinimapRadarMetres,
             innerMap = terrain.Add(new InnerMap { Rect = terrain.Get<UiRect>() }),
             mapArrow = arrow,
             markerGroup = markers.Add(new MarkerGroup { Rect = markers.Get<UiRect>() }),

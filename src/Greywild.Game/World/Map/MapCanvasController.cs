@@ -35,16 +35,15 @@ public sealed class MapCanvasController : Component
 
     public float innerMapRadius { get; private set; }
 
-    /// <summary>The scene's one map controller; none, with an error logged, when there is none or several.</summary>
+    /// <summary>The scene's one map controller; none when there is none, or several (which is logged).</summary>
     public static MapCanvasController? Instance(Scene scene)
     {
         var all = scene.All<MapCanvasController>().ToList();
         if (all.Count == 1)
             return all[0];
 
-        scene.App.Log.Error(all.Count == 0
-            ? "There is no MapCanvasController in the scene: add the map panel to the canvas."
-            : "You have more than one MapCanvasController in the scene.");
+        if (all.Count > 1)
+            scene.App.Log.Error("You have more than one MapCanvasController in the scene.");
         return null;
     }
 

@@ -19,10 +19,11 @@ public sealed class MapMarker : Component
 
     protected override void OnStart()
     {
+        // A scene without a minimap, such as a yard, keeps the thing and only goes without its marker.
         map = MapCanvasController.Instance(Scene);
         if (map is null)
         {
-            Entity.Destroy();
+            Enabled = false;
             return;
         }
 
