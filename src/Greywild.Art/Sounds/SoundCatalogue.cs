@@ -51,6 +51,12 @@ public static class SoundCatalogue
         Full, -3);
     public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
 
+    // Bows, throws and blasts, one take each: the sound memory is nearly spent, and every play varies its pitch.
+    public static readonly ClipRecipe BowRelease = OneShot("bow.release", Ordnance.BowRelease, 1, 0.2f, 0.6f);
+    public static readonly ClipRecipe Explosion = OneShot("explosion", Ordnance.Explosion, 1, 1.3f, 2.2f);
+    public static readonly ClipRecipe Beep = OneShot("c4.beep", Ordnance.Beep, 1, 0.15f, 0.25f, peakDb: -8);
+    public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
+
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
@@ -106,18 +112,21 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
     public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
 
-    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", Music.BedOf(Music.Cave), 4.5f, 6);
-    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", Music.MelodyOf(Music.Cave), 2, 3, 10);
-    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", Music.PercussionOf(Music.Cave), 1, 4, 7);
-    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", Music.EffectOf(Music.Cave), 1, 4, 7);
-    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", Music.BedOf(Music.Mine), 4.5f, 6);
-    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", Music.MelodyOf(Music.Mine), 2, 3, 10);
-    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", Music.PercussionOf(Music.Mine), 1, 4, 7);
-    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", Music.EffectOf(Music.Mine), 1, 4, 7);
-    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", Music.BedOf(Music.Danger), 4.5f, 6);
-    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", Music.MelodyOf(Music.Danger), 2, 3, 10);
-    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", Music.PercussionOf(Music.Danger), 1, 4, 7);
-    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", Music.EffectOf(Music.Danger), 1, 4, 7);
+    public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
+    public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+
+    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
+    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", LayeredMusic.MelodyOf(LayeredMusic.Cave), 2, 3, 10);
+    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", LayeredMusic.PercussionOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", LayeredMusic.EffectOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", LayeredMusic.BedOf(LayeredMusic.Mine), 4.5f, 6);
+    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", LayeredMusic.MelodyOf(LayeredMusic.Mine), 2, 3, 10);
+    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", LayeredMusic.PercussionOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", LayeredMusic.EffectOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", LayeredMusic.BedOf(LayeredMusic.Danger), 4.5f, 6);
+    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", LayeredMusic.MelodyOf(LayeredMusic.Danger), 2, 3, 10);
+    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", LayeredMusic.PercussionOf(LayeredMusic.Danger), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", LayeredMusic.EffectOf(LayeredMusic.Danger), 1, 4, 7);
 
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)

@@ -49,6 +49,7 @@ public static class OptionsScreen
         ("Missions", Button(RigButtons.Missions)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
+        ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
@@ -84,7 +85,8 @@ public static class OptionsScreen
             new HorizontalLayout { Spacing = 28 });
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
-            RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer, RigButtons.QuickSave]);
+            RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
+            RigButtons.QuickSave, RigButtons.Skip]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;

@@ -1,6 +1,8 @@
+using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
+using Greywild.Game.Gathering.Weapons.Lights;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -72,6 +74,7 @@ public static class PlayerTemplate
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
         player.Add(new Swimmer());
         player.Add(new UnderwaterView());
+        AddParachute(player);
         PlayerVitals.Build(player, health);
 
         var trigger = player.AddChild(TriggerName);
@@ -108,6 +111,8 @@ public static class PlayerTemplate
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
         var red = new Image { Color = Color.Clear, TakesPointer = false };
         screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
+        OpticsHud.Create(screen, player.Get<WeaponHandler>(), player.FindBelow<LumoFlashlight>()!);
+        CompassHud.Create(screen, head);
         AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
         OnScreenControls.Build(player, ControlsSortOrder);
@@ -132,4 +137,20 @@ public static class PlayerTemplate
     /// <summary>Every variant of a sound, from the asset cache.</summary>
     internal static AudioClip[] Clips(App app, ClipRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
+
+    /// <summary>The canopy of a jump from the air, folded away until it opens, and the rush of air under it.</summary>
+    private static void AddParachute(Entity player)
+    {
+        var canopy = player.AddChild("Canopy");
+        canopy.Show(Canopy.Make);
+        var wind = canopy.Add(new AudioSource
+        {
+            Clip = player.App.Assets.Get(SoundCatalogue.WindStorm.Make, 0),
+            Loop = true,
+            SpatialBlend = 0,
+            Volume = 0.35f,
+            Group = player.App.Audio.Mixer.Ambience,
+        });
+        player.Add(new Parachute { Canopy = canopy, Wind = wind });
+    }
 }

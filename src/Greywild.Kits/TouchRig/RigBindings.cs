@@ -22,6 +22,11 @@ public sealed record RigBindings
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
         [RigButtons.QuickSave] = Key.F5,
+        [RigButtons.Flashlight] = Key.L,
+        [RigButtons.Binoculars] = Key.B,
+        [RigButtons.Detonate] = Key.G,
+        [RigButtons.Bipod] = Key.V,
+        [RigButtons.Skip] = Key.Enter,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -61,6 +66,14 @@ public static class RigButtons
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
     public const string QuickSave = "QuickSave";
+
+    /// <summary>The flashlight on and off, the binoculars up and away, the C4's detonator, the rifle's bipod.</summary>
+    public const string Flashlight = "Flashlight";
+    public const string Binoculars = "Binoculars";
+    public const string Detonate = "Detonate";
+    public const string Bipod = "Bipod";
+    /// <summary>Skips what is under way, such as the opening flight.</summary>
+    public const string Skip = "Skip";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];
