@@ -73,6 +73,10 @@ public sealed class MapJourneys
         driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons")
             .Child(PauseMenuOptions.LoadGame));
         driver.ClickWidget(driver.Scene.Named(SaveScreens.LastSaveName).Child("Load"));
+
+        // The load may pass through the loading scene.
+        driver.Frames(2);
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 30));
         driver.Frames(10);
         var again = driver.Scene.Named(FogOfWar.EntityName).Get<ExploredTrail>();
         Assert.True(again.Places.Count >= kept.Count);
