@@ -22,6 +22,7 @@ public static class Catalogue
         .. EffectStops.Tour,
         .. GatheringStops.Tour,
         .. VitalsStops.Tour,
+        .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
         .. FireStops.Tour,

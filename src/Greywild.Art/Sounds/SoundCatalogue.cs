@@ -115,6 +115,19 @@ public static class SoundCatalogue
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
 
+    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
+    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", LayeredMusic.MelodyOf(LayeredMusic.Cave), 2, 3, 10);
+    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", LayeredMusic.PercussionOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", LayeredMusic.EffectOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", LayeredMusic.BedOf(LayeredMusic.Mine), 4.5f, 6);
+    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", LayeredMusic.MelodyOf(LayeredMusic.Mine), 2, 3, 10);
+    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", LayeredMusic.PercussionOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", LayeredMusic.EffectOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", LayeredMusic.BedOf(LayeredMusic.Danger), 4.5f, 6);
+    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", LayeredMusic.MelodyOf(LayeredMusic.Danger), 2, 3, 10);
+    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", LayeredMusic.PercussionOf(LayeredMusic.Danger), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", LayeredMusic.EffectOf(LayeredMusic.Danger), 1, 4, 7);
+
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -36,7 +36,8 @@ public static class IslandScene
     /// </summary>
     private static IEnumerable<ClipRecipe> Sounds =>
     [
-        .. Gatherables.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
+        .. Gatherables.Sounds, .. IslandMusic.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire,
+        SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
         SoundCatalogue.UiClose,
@@ -56,6 +57,8 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
+        MapScreens.Create(scene, player, ground);
+        IslandMusic.Create(scene, ground.Field);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
@@ -85,11 +88,13 @@ public static class IslandScene
         [
             hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
+            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
+            player.Child(OnScreenControls.CanvasName),
         ];
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
+            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
+            player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);

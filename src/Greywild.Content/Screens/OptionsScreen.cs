@@ -13,7 +13,7 @@ public static class OptionsScreen
     public const string OptionsName = "OptionsPanel";
     public const string ControlsName = "ControlsPanel";
 
-    private static readonly Vector2 OptionsSize = new(660, 600);
+    private static readonly Vector2 OptionsSize = new(660, 684);
     private static readonly Vector2 ControlsSize = new(660, 520);
 
     private const float RowHeight = 34;
@@ -21,13 +21,14 @@ public static class OptionsScreen
     private const float NameWidth = 210;
     private const float ValueWidth = 72;
     private const float CapHeight = 28;
+    private const string SoundHeading = "Sound";
 
     /// <summary>The options in their sections, as they stand on the panel.</summary>
     private static readonly (string Heading, PlayerOption[] Options)[] Sections =
     [
         ("Look", [PlayerOption.Sensitivity, PlayerOption.ZoomSensitivity]),
         ("Picture", [PlayerOption.RenderDistance, PlayerOption.Brightness, PlayerOption.Contrast]),
-        ("Sound", [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
+        (SoundHeading, [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
     ];
 
     /// <summary>What each of the rig's buttons does, in the list's order; any other binding follows by name.</summary>
@@ -65,6 +66,8 @@ public static class OptionsScreen
             AddHeading(column, heading);
             foreach (var option in options)
                 rows.Add(AddSlider(column, option));
+            if (heading == SoundHeading)
+                MusicOptions.Add(panel, column);
         }
 
         AddHeading(column, "Controls");
