@@ -1,3 +1,4 @@
+using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Plants;
@@ -31,5 +32,8 @@ public static class LookTargets
 
         // The fire button of the HUD shows for a campfire; a release opens its window.
         LookTarget.Of<opencraftstations>(station => station.OpenStation()),
+
+        // Doors, gates and shutters of built pieces swing open and shut.
+        LookTarget.Of<DoorScript>(door => door.Interaction()),
     ];
 }

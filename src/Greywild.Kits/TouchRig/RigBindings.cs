@@ -21,6 +21,7 @@ public sealed record RigBindings
         [RigButtons.Map] = Key.Tab,
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
+        [RigButtons.BuildMenu] = Key.Q,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -59,6 +60,7 @@ public static class RigButtons
     public const string Map = "Map";
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
+    public const string BuildMenu = "BuildMenu";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

@@ -1,0 +1,170 @@
+using Greywild.Content.Scenes;
+using Greywild.Content.Screens;
+using Greywild.Game.Building;
+using Greywild.Game.Core;
+using Greywild.Game.Core.Missions;
+using Greywild.Kits.Placement;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.Sky;
+using Greywild.Playtest;
+
+namespace Greywild.Tests.Journeys;
+
+/// <summary>Building as a player builds: the hammer from the bench of the bag, the radial menu, the wheel, the aim.</summary>
+public sealed class BuildingJourneys
+{
+    private const int Log = 12;
+    private const int Plank = 14;
+    private const int Rock = 33;
+    private const int Hammer = 44;
+
+    [Fact]
+    public void TheHammerBuildsAHutThatIsChargedPieceByPieceAndKeepsTheRainOff()
+    {
+        using var driver = Island();
+        var bag = driver.Bag();
+        driver.Stock(Plank, 60);
+        driver.Stock(Rock, 4);
+        driver.Stock(Log, 15);
+        CraftHammer(driver);
+        var build = Controller(driver);
+        EquipHammer(driver);
+        Assert.True(build.IsMenuShown);
+        Assert.False(driver.Input.PointerCaptured);
+
+        driver.ClickWidget(driver.Scene.Named(BuildScreens.CanvasName).Child("Radial menu").Child("Wood"));
+        Assert.Equal(BuildCategory.Wood, build.OpenCategory);
+        Assert.True(driver.Input.PointerCaptured);
+
+        // A foundation a few steps ahead, on whatever slope the beach has there.
+        var player = driver.Player();
+        var ahead = player.Position + player.Forward.Flat().Normalized() * 5;
+        var planks = bag.CountItem(Plank);
+        var foundation = Place(driver, "Wood Foundation", ahead + new Vector3(0, 0.2f, 0));
+        Assert.Equal(planks - 5, bag.CountItem(Plank));
+
+        // The first foundation is a mission, which pays once.
+        var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
+        Assert.True(board.IsDone(Mission.BuildFoundation));
+        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.Frames(2);
+        Assert.True(driver.Input.PointerCaptured);
+        var top = foundation.Entity.Position;
+        var turn = foundation.Entity.Rotation;
+        Vector3 Side(float x, float z, float y) => top + turn.Rotate(new Vector3(x, y, z));
+
+        // The doorway faces the player; the back wall, a wall and a window close the room.
+        var doorway = Place(driver, "Wood DoorWay", Side(0, -1.5f, 1.5f));
+        Place(driver, "Wood Wall", Side(0, 1.5f, 1.5f));
+        Place(driver, "Wood Wall", Side(1.5f, 0, 1.5f));
+        Place(driver, "Wood Window", Side(-1.5f, 0, 1.5f));
+        var door = Place(driver, "Wood Door", doorway.Entity.Position + new Vector3(0, 1.2f, 0));
+        Assert.Equal(doorway.Entity.Position, door.Entity.Position);
+        var roof = Place(driver, "Log Roof", Side(0, 0, 3.2f));
+        Place(driver, "Log Foundation Stairs", Side(0, -3f, -0.5f));
+        Assert.Equal(planks - 5 - 3 - 3 - 3 - 2 - 2, bag.CountItem(Plank));
+        Assert.Equal(15 - 5 - 5, bag.CountItem(Log));
+
+        // Aimed at open ground, away from every piece, a wall has nothing to stand on: it is red and costs nothing.
+        Select(driver, "Wood Wall");
+        driver.LookAt(player.Position + Vector3.Cross(Vector3.UnitY, top - player.Position).Flat().Normalized() * 6);
+        driver.Frames(2);
+        var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
+        Assert.False(placement.CanPlace);
+        Assert.Equal(BuildingPlacement.Bad, placement.Preview!.Find<MeshRenderer>()?.Tint ??
+            placement.Preview.AllBelow<MeshRenderer>().First().Tint);
+        var before = bag.CountItem(Plank);
+        var pieces = placement.Registry.Pieces.Count;
+        driver.Click(driver.Input.ScreenSize / 2);
+        driver.Frames(2);
+        Assert.Equal((before, pieces), (bag.CountItem(Plank), placement.Registry.Pieces.Count));
+
+        // Q puts the menu away, E on the door opens it, and the player walks in under the roof.
+        driver.Press(Key.Q);
+        driver.Press(Key.Q);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.Null(build.OpenCategory);
+        driver.WalkUpTo(Side(0, -3.2f, 0), within: 0.6f);
+        driver.LookAt(door.Entity.Position + turn.Rotate(new Vector3(0.3f, 1.2f, 0)));
+        driver.Press(Key.E);
+        driver.Seconds(1.5f);
+        Assert.True(door.Entity.Child("Hinge").Get<DoorScript>().DoorStatus);
+
+        var sky = Sky.Of(driver.App)!;
+        sky.SetWeather(WeatherPreset.Rainy, immediately: true);
+        driver.WalkUpTo(Side(0, 0.3f, 0), within: 0.5f);
+        var vitals = player.Get<PlayerVitalsExample>();
+        Assert.True(vitals.isSheltered);
+        Assert.True(Vector2.Distance(player.Position.Xz(), top.Xz()) < 1.4f);
+        Assert.NotNull(roof);
+    }
+
+    private static Driver Island()
+    {
+        var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        return driver;
+    }
+
+    private static BuildModeController Controller(Driver driver) =>
+        driver.Player().Child(FirstPersonController.HeadName).Get<BuildModeController>();
+
+    /// <summary>The hammer from the bag's Tools tab: three planks and two rocks, ten seconds.</summary>
+    private static void CraftHammer(Driver driver)
+    {
+        driver.Press(Key.I);
+        var panel = driver.Scene.Named(CraftingScreen.PanelName);
+        driver.ClickWidget(panel.Child("Tab Tools"));
+        var card = panel.Child("Tools recipes").Child(ScrollView.ContentName).Child("Building Hammer");
+        driver.ClickWidget(card.Child("Craft"));
+        driver.Seconds(10.3f);
+        Assert.Equal(1, driver.Bag().CountItem(Hammer));
+        driver.Press(Key.I);
+    }
+
+    /// <summary>Takes the hammer in hand from the bag, which opens the build menu.</summary>
+    private static void EquipHammer(Driver driver)
+    {
+        var bag = driver.Bag();
+        driver.OpenBag();
+        driver.Click(driver.SlotPoint(bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == Hammer)]));
+        driver.Seconds(0.4f);
+        driver.ClickWidget(bag.ecButton!);
+        driver.Press(Key.I);
+        driver.Frames(3);
+    }
+
+    /// <summary>Turns the wheel to a piece of the open category.</summary>
+    private static void Select(Driver driver, string name)
+    {
+        var placement = driver.Player().Child(FirstPersonController.HeadName).Get<JoistFirstPersonPlacement>();
+        var collection = placement.Placement.Collection;
+        var target = collection.Select((piece, i) => (piece, i)).First(pair => pair.piece.Name == name).i;
+        var steps = (target - placement.Index + collection.Count) % collection.Count;
+        for (var i = 0; i < steps; i++)
+        {
+            driver.Scroll(-1);
+            driver.Frames();
+        }
+
+        Assert.Equal(name, placement.Placement.Current?.Name);
+    }
+
+    /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
+    private static PlacedPiece Place(Driver driver, string name, Vector3 aim)
+    {
+        Select(driver, name);
+        driver.LookAt(aim);
+        driver.Frames(2);
+        var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
+        Assert.True(placement.CanPlace, $"{name} cannot be placed: {placement.Problem}");
+        var count = placement.Registry.Pieces.Count;
+        driver.Click(driver.Input.ScreenSize / 2);
+        driver.Frames(2);
+        var joist = driver.Player().Child(FirstPersonController.HeadName).Get<JoistFirstPersonPlacement>();
+        Assert.True(count + 1 == placement.Registry.Pieces.Count, $"{name}: {joist.Refusal}");
+        return placement.Registry.Pieces[^1];
+    }
+}
