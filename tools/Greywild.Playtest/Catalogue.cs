@@ -24,6 +24,7 @@ public static class Catalogue
         .. VitalsStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+        .. BuildingStops.Tour,
         .. HeldStops.Tour,
         .. GunStops.Tour,
         .. PropStops.Tour,

@@ -15,8 +15,8 @@ public static class BuildScreens
 {
     public const string CanvasName = "Build HUD";
 
-    /// <summary>Over the HUD, under the bag.</summary>
-    private const int SortOrder = 14;
+    /// <summary>Over the HUD and the bag, under the mission board.</summary>
+    private const int SortOrder = 35;
 
     private static readonly Vector2 PanelSize = new(330, 520);
     private static readonly Vector2 RadialSize = new(560, 560);
@@ -25,7 +25,7 @@ public static class BuildScreens
     private const int StripCount = 5;
     private const float StripTile = 52;
 
-    private static readonly Vector2 AllSize = new(1160, 640);
+    private static readonly Vector2 AllSize = new(1160, 660);
     private static readonly Vector2 Tile = new(120, 150);
 
     /// <summary>The build HUD's parts, for the controller.</summary>

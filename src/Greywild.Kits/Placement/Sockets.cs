@@ -46,7 +46,9 @@ public static class Sockets
                 {
                     var top = at + turn.Rotate(new Vector3(0, PieceGrid.WallHeight + PieceGrid.FloorThickness,
                         across * Half));
-                    into.Add(new Socket(top, yaw, top));
+
+                    // A roof's ridge runs the way the player faces.
+                    into.Add(new Socket(top, yaw + Quarter(facing - yaw), top));
                 }
 
                 break;

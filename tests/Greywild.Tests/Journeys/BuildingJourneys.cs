@@ -38,7 +38,7 @@ public sealed class BuildingJourneys
 
         // A foundation a few steps ahead, on whatever slope the beach has there.
         var player = driver.Player();
-        var ahead = player.Position + player.Forward.Flat().Normalized() * 5;
+        var ahead = player.Position + player.Forward.Flat().Normalized() * 7;
         var planks = bag.CountItem(Plank);
         var foundation = Place(driver, "Wood Foundation", ahead + new Vector3(0, 0.2f, 0));
         Assert.Equal(planks - 5, bag.CountItem(Plank));
@@ -81,14 +81,16 @@ public sealed class BuildingJourneys
 
         // Q puts the menu away, E on the door opens it, and the player walks in under the roof.
         driver.Press(Key.Q);
+        Assert.True(build.IsMenuShown);
         driver.Press(Key.Q);
-        driver.Press(Key.Escape);
         driver.Frames(2);
+        Assert.False(build.IsMenuShown);
         Assert.Null(build.OpenCategory);
-        driver.WalkUpTo(Side(0, -3.2f, 0), within: 0.6f);
+        driver.WalkUpTo(Side(0, -5.5f, 0), within: 0.6f);
+        driver.WalkUpTo(Side(0, -2.4f, 0), within: 0.5f);
         driver.LookAt(door.Entity.Position + turn.Rotate(new Vector3(0.3f, 1.2f, 0)));
         driver.Press(Key.E);
-        driver.Seconds(1.5f);
+        driver.Seconds(2);
         Assert.True(door.Entity.Child("Hinge").Get<DoorScript>().DoorStatus);
 
         var sky = Sky.Of(driver.App)!;
@@ -155,11 +157,13 @@ public sealed class BuildingJourneys
     /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
     private static PlacedPiece Place(Driver driver, string name, Vector3 aim)
     {
+        // The pointer rests where the clicks press, so that they turn nothing.
+        driver.PointAt(driver.Input.ScreenSize / 2);
         Select(driver, name);
         driver.LookAt(aim);
         driver.Frames(2);
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
-        Assert.True(placement.CanPlace, $"{name} cannot be placed: {placement.Problem}");
+        Assert.True(placement.CanPlace, $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {placement.Registry.Pieces.FirstOrDefault()?.Entity.Position}");
         var count = placement.Registry.Pieces.Count;
         driver.Click(driver.Input.ScreenSize / 2);
         driver.Frames(2);

@@ -31,7 +31,7 @@ public static class Structure
     public static IReadOnlyList<Bounds> Blocks(PieceForm form) => form switch
     {
         PieceForm.Foundation => [Box(-Half, -FoundationDepth, -Half, Half, 0, Half)],
-        PieceForm.FoundationStairs => Steps(4, Half * 2, -Half, -FoundationDepth + 0.6f, 0, 1.3f),
+        PieceForm.FoundationStairs => Steps(5, Cell, -Half, -FoundationDepth, 0, Cell),
         PieceForm.Floor or PieceForm.FlatRoof => [Box(-Half, -FloorThickness, -Half, Half, 0, Half)],
         PieceForm.Roof => [Box(-Half, -FloorThickness, -Half, Half, 0.25f, Half), Box(-1, 0.25f, -Half, 1, 0.6f, Half),
             Box(-0.45f, 0.6f, -Half, 0.45f, 0.95f, Half)],
