@@ -60,8 +60,38 @@ public static class BuildScreens
             Alignment = Anchors.Center,
         };
         hint.AddUi("Text", UiRect.Fill(), hintText);
+        Sleep(scene.CreateCanvas(SleepPanel.CanvasName, SortOrder));
         _ = app;
         return new Parts(canvas, radial, panels, all, hint);
+    }
+
+    /// <summary>The bed's panel: the time, one to eight hours of sleep, and getting up; and the dark of sleep.</summary>
+    private static void Sleep(Entity canvas)
+    {
+        var dark = canvas.AddUi("Sleep dark", UiRect.Fill(),
+            new Image { Color = Color.Hex(0x05070C).WithAlpha(0.82f), TakesPointer = false });
+        dark.Active = false;
+        var panel = canvas.AddPanel(SleepPanel.ObjectName, UiRect.Place(Anchors.Bottom, new Vector2(620, 170),
+            new Vector2(0, -110)));
+        panel.AddLabel("Title", UiRect.TopBand(30, 12, Theme.Padding), "Sleep", Theme.TextSize, FontWeight.SemiBold);
+        var time = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Right };
+        panel.AddUi("Time", UiRect.TopBand(30, 12, Theme.Padding), time);
+        SleepPanel? made = null;
+        var buttons = new List<Button>();
+        for (var hours = 1; hours <= 8; hours++)
+        {
+            var count = hours;
+            var at = new Vector2(Theme.Padding + (hours - 1) * 72, 54);
+            var button = panel.AddButton($"Sleep {hours}", UiRect.Place(Anchors.TopLeft, new Vector2(64, 44), at),
+                $"{hours} h", () => made!.Sleep(count));
+            buttons.Add(button.Get<Button>());
+        }
+
+        panel.AddButton("Get up", UiRect.Place(Anchors.Bottom, new Vector2(200, 44), new Vector2(0, -Theme.Padding)),
+            "Get up", () => made!.GetUp(), Theme.AccentButton);
+        made = panel.Add(new SleepPanel { Timetxt = time, HourButtons = buttons, Dark = dark });
+        panel.Add(new ModalPanel { Close = () => made.GetUp() });
+        panel.Active = false;
     }
 
     public static Texture Picture(App app, PieceRow row) => app.Assets.Get(PieceModels.Icon, row.Look);
@@ -189,7 +219,7 @@ public static class BuildScreens
     private static Entity AllPieces(Entity canvas, Func<BuildModeController> controller)
     {
         var app = canvas.App;
-        var panel = canvas.AddPanel("All pieces", UiRect.Place(Anchors.Center, AllSize));
+        var panel = canvas.AddPanel("All pieces panel", UiRect.Place(Anchors.Center, AllSize));
         panel.Add(new ModalPanel { Close = () => controller().HideMenu() });
         panel.AddLabel("Title", UiRect.TopBand(40, 12, Theme.Padding + 4), "All pieces", Theme.TitleSize,
             FontWeight.SemiBold);

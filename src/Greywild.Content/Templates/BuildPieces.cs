@@ -111,6 +111,11 @@ public static class BuildPieces
             Shelter(piece);
         if (Furniture.LightAt(row.Form) is { } glow)
             Light(piece, glow, row.Form);
+        if (row.Form is PieceForm.Bed or PieceForm.SleepingBag or PieceForm.LeafBed)
+        {
+            var top = row.Form == PieceForm.Bed ? 0.7f : spec.Extent.Max.Y + 0.05f;
+            piece.Add(new EnterBed { LyingAt = new Vector3(0, top, 0) });
+        }
     }
 
     /// <summary>The leaf on its hinge, its collider turning with it, and the creak and thump of its moves.</summary>

@@ -18,6 +18,8 @@ public static class LookTargets
     [
         LookTarget.Of<PickupLeaf>(leaf => leaf.takeitem()),
         LookTarget.Of<WaterFountain>(well => well.DrinkWater()),
+        LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -35,5 +37,6 @@ public static class LookTargets
 
         // Doors, gates and shutters of built pieces swing open and shut.
         LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
     ];
 }

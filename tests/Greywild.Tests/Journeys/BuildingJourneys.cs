@@ -102,6 +102,63 @@ public sealed class BuildingJourneys
         Assert.NotNull(roof);
     }
 
+    [Fact]
+    public void ABedChosenFromAllPiecesSleepsToMorningAndGettingUpMidSleepLetsTheClockRun()
+    {
+        using var driver = Island();
+        driver.Stock(Hammer, 1);
+        driver.Stock(Plank, 20);
+        driver.Stock(13, 20);
+        var build = Controller(driver);
+        EquipHammer(driver);
+        var hud = driver.Scene.Named(BuildScreens.CanvasName);
+        driver.ClickWidget(hud.Child("Radial menu").Child("All pieces"));
+        var tile = hud.Child("All pieces panel").Child("List").Child(ScrollView.ContentName).Child("Furniture grid")
+            .Child("Wood Bed");
+        driver.PointAt(driver.Input.ScreenSize / 2);
+        for (var i = 0; i < 40 && !driver.App.Ui.IsVisible(tile); i++)
+        {
+            driver.Scroll(-2);
+            driver.Frames(2);
+        }
+
+        driver.ClickWidget(tile);
+        Assert.Equal(BuildCategory.Furniture, build.OpenCategory);
+        var player = driver.Player();
+        var cloth = driver.Bag().CountItem(13);
+        var bed = Place(driver, "Wood Bed", player.Position + player.Forward.Flat().Normalized() * 3.5f, select: false);
+        Assert.Equal((0, cloth - 20), (driver.Bag().CountItem(Plank), driver.Bag().CountItem(13)));
+        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.Press(Key.Q);
+        driver.Press(Key.Q);
+
+        var sky = Sky.Of(driver.App)!;
+        sky.Time.TimeOfDay = 22.5f;
+        var vitals = player.Get<PlayerVitalsExample>();
+        var (food, water) = (vitals.ffood, vitals.water);
+        driver.LookAt(bed.Entity.Position + new Vector3(0, 0.5f, 0));
+        driver.Press(Key.E);
+        driver.Frames(2);
+        var panel = driver.Scene.Named("Sleep HUD").Child("Sleep panel");
+        Assert.True(panel.Active);
+        driver.ClickWidget(panel.Child("Sleep 8"));
+        driver.Seconds(25);
+        Assert.Equal(6, sky.Time.Hour);
+        Assert.Equal((food - 8, water - 8), (vitals.ffood, vitals.water));
+        Assert.Equal(TimeProgress.Simulated, sky.Time.Progress);
+
+        // Asleep again, the player gets up after an hour: the clock runs on from there.
+        driver.ClickWidget(panel.Child("Sleep 4"));
+        driver.Seconds(4);
+        Assert.Equal(TimeProgress.None, sky.Time.Progress);
+        driver.ClickWidget(panel.Child("Get up"));
+        Assert.Equal(TimeProgress.Simulated, sky.Time.Progress);
+        Assert.False(panel.Active);
+        var minute = sky.Time.TimeOfDay;
+        driver.Seconds(3);
+        Assert.True(sky.Time.TimeOfDay > minute);
+    }
+
     private static Driver Island()
     {
         var driver = Driver.Headless();
@@ -155,11 +212,12 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
-    private static PlacedPiece Place(Driver driver, string name, Vector3 aim)
+    private static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
     {
         // The pointer rests where the clicks press, so that they turn nothing.
         driver.PointAt(driver.Input.ScreenSize / 2);
-        Select(driver, name);
+        if (select)
+            Select(driver, name);
         driver.LookAt(aim);
         driver.Frames(2);
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
