@@ -1,3 +1,4 @@
+using Greywild.Art.Effects;
 using Greywild.Art.Models.Building;
 using Greywild.Art.Sounds;
 using Greywild.Content.Items;
@@ -33,6 +34,10 @@ public static class BuildPieces
     /// <summary>Stands a copy of a piece where a save says it stood.</summary>
     public static Entity Restore(Scene scene, PieceRow row, Vector3 position, float yaw) =>
         scene.Spawn(All(scene.App)[Index(row)].Template, position, Rotations.Yaw(yaw));
+
+    /// <summary>Stands again a piece that a save kept; a name that no row has any more is passed over.</summary>
+    public static Entity? Restore(Scene scene, PieceRecord record) =>
+        Row(record.Name) is { } row ? Restore(scene, row, record.Position, record.Yaw) : null;
 
     public static PieceKind Kind(PieceForm form) => form switch
     {
@@ -96,7 +101,9 @@ public static class BuildPieces
                 CraftingProps.Workbench.Build(piece);
                 break;
             default:
-                app.Assets.Get(PieceModels.Fixed, row.Look, texture).AddTo(piece);
+                var looks = app.Assets.Get(PieceModels.Fixed, row.Look, texture).AddTo(piece);
+                if (row.Form == PieceForm.Tent)
+                    Burnable(piece, looks);
                 foreach (var box in spec.Kind is PieceKind.Door or PieceKind.Flap ? [] : PieceModels.Boxes(row.Look))
                     piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
                 break;
@@ -137,6 +144,48 @@ public static class BuildPieces
             DoorSound = app.Assets.Get(SoundCatalogue.DoorOpen.Make, 0),
             ShutSound = app.Assets.Get(SoundCatalogue.DoorShut.Make, 0),
         });
+    }
+
+    /// <summary>
+    /// A tent that a burning fire beside it sets alight: its volume "Camoshelter" catches, three fires grow on it,
+    /// and it falls to ash and three poles.
+    /// </summary>
+    private static void Burnable(Entity tent, Entity cover)
+    {
+        var app = tent.App;
+        var effects = new List<Entity>();
+        foreach (var at in (ReadOnlySpan<Vector3>)[new(0.4f, 0.6f, 0.5f), new(-0.5f, 0.5f, -0.4f), new(0, 1.2f, 0)])
+        {
+            var fire = tent.AddChild($"Fire {effects.Count}", at);
+            fire.Layer = Layers.IgnoreRays;
+            fire.Add(ParticleEffects.Fire(app.Assets));
+            fire.AddChild("Smoke", new Vector3(0, 1, 0)).Add(ParticleEffects.Smoke(app.Assets));
+            fire.Add(new Light { Color = Color.Hex(0xFFA24A), Intensity = 2, Range = 10 });
+            fire.Add(new Flicker { Depth = 0.35f });
+            fire.Active = false;
+            effects.Add(fire);
+        }
+
+        var ash = tent.AddChild("Ash pile");
+        ash.Show(Furniture.AshPile);
+        ash.Active = false;
+        var poles = new List<Entity>();
+        foreach (var (x, z, lean) in (ReadOnlySpan<(float, float, float)>)[(0, 1.2f, 12), (0, -1.2f, -18), (0.6f, 0.2f, 35)])
+        {
+            var pole = tent.AddChild($"Burnt pole {poles.Count}", new Vector3(x, 0, z));
+            pole.LocalRotation = Rotations.Euler(lean, 30 * poles.Count, 0);
+            pole.Show(Furniture.BurntPole);
+            pole.Active = false;
+            poles.Add(pole);
+        }
+
+        var burn = tent.Add(new BurnShelter { FireEffects = effects, Cover = cover, Ashpile = ash, Burntpoles = poles });
+        burn.Enabled = false;
+        var catching = tent.AddChild("Camoshelter");
+        catching.Tag = "Camoshelter";
+        catching.Layer = Layers.IgnoreRays;
+        catching.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(2.4f, 1.6f, 2.8f), IsTrigger = true });
+        catching.Add(new CatchFireTrigger { burn = burn });
     }
 
     /// <summary>The space under a roof, where the rain does not reach the player.</summary>

@@ -66,6 +66,10 @@ public sealed class PieceRegistry : Component
 
     public static PieceRegistry? Of(Scene scene) => scene.FindNamed(ObjectName)?.Find<PieceRegistry>();
 
+    /// <summary>Every placed piece as plain data, for a save: its name and its pose.</summary>
+    public IReadOnlyList<PieceRecord> Records() =>
+        [.. pieces.Select(piece => new PieceRecord(piece.PieceName, piece.Entity.Position, piece.Entity.Euler.Y))];
+
     internal void Join(PlacedPiece piece)
     {
         pieces.Add(piece);
@@ -78,3 +82,6 @@ public sealed class PieceRegistry : Component
             Changed?.Invoke();
     }
 }
+
+/// <summary>A placed piece as a save keeps it: the name of its table row, where it stands and its heading in degrees.</summary>
+public readonly record struct PieceRecord(string Name, Vector3 Position, float Yaw);

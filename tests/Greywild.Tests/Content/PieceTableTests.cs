@@ -54,6 +54,17 @@ public sealed partial class PieceTableTests
 
         test.Frames();
         Assert.Equal(146, registry.Pieces.Count);
+
+        // As a save keeps them, the pieces stand again where they stood, and an unknown name is passed over.
+        var records = registry.Records();
+        foreach (var piece in registry.Pieces.ToList())
+            piece.Entity.Destroy();
+        test.Frames();
+        Assert.Null(BuildPieces.Restore(test.Scene, new PieceRecord("No Such Piece", Vector3.Zero, 0)));
+        foreach (var record in records)
+            BuildPieces.Restore(test.Scene, record);
+        test.Frames();
+        Assert.Equal(records, registry.Records());
         var door = registry.Pieces.First(piece => piece.PieceName == "Wood Door").Entity;
         Assert.NotNull(door.Child("Hinge").Find<DoorScript>());
         Assert.NotNull(registry.Pieces.First(piece => piece.PieceName == "Log Roof").Entity.Child("Shelter")

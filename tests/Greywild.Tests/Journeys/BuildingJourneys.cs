@@ -159,6 +159,29 @@ public sealed class BuildingJourneys
         Assert.True(sky.Time.TimeOfDay > minute);
     }
 
+    [Fact]
+    public void OfTwoTentsTheOneThatTouchedTheLitFireBurnsDownAndTheOtherStands()
+    {
+        using var driver = Island();
+        var fire = driver.Campfire();
+        var at = fire.Entity.Parent!.Position;
+        var row = Greywild.Content.Templates.BuildPieces.Row("Tent & Sleeping Bag")!;
+        var far = Greywild.Content.Templates.BuildPieces.Restore(driver.Scene, row, at + new Vector3(9, 0, 0), 0);
+        var near = Greywild.Content.Templates.BuildPieces.Restore(driver.Scene, row, at + new Vector3(0, 0, 2.4f), 0);
+        driver.Frames(3);
+        fire.IgniteFire();
+        driver.Seconds(2);
+        var burn = near.Get<BurnShelter>();
+        Assert.True(burn.Enabled && near.Child("Fire 0").Active);
+        Assert.False(far.Get<BurnShelter>().Enabled);
+
+        driver.Seconds(59);
+        Assert.True(burn.Burnt && near.Child("Ash pile").Active);
+        driver.Seconds(31);
+        Assert.True(near.IsDestroyed);
+        Assert.False(far.IsDestroyed);
+    }
+
     private static Driver Island()
     {
         var driver = Driver.Headless();

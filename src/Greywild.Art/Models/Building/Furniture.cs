@@ -34,6 +34,18 @@ public static class Furniture
         _ => Shape(form).Part(form.ToString()),
     };
 
+    /// <summary>What a burnt tent leaves: a low heap of ash with embers in it.</summary>
+    public static Model AshPile()
+    {
+        var ash = Loft.Cylinder(1.1f, 0.18f, 10, 0.5f).Displace(0.05f, 0.5f, 9).Paint(Palette.Ash * 0.7f);
+        ash.Add(Loft.Cylinder(0.35f, 0.2f, 7, 0.1f).Move(0.2f, 0.05f, -0.1f).Paint(Palette.Ember).Glow(0.6f));
+        return ash.Part("ash pile");
+    }
+
+    /// <summary>A tent pole burnt black, leaning where the tent stood.</summary>
+    public static Model BurntPole() =>
+        Rod(Vector3.Zero, new Vector3(0, 1.4f, 0), 0.04f, 0.025f, 6).Paint(Palette.Ash * 0.3f).Part("burnt pole");
+
     public static Shape Ladder()
     {
         var ladder = new Shape();
