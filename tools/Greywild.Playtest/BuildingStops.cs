@@ -39,12 +39,15 @@ public static class BuildingStops
         new("Building: a furnished room", ProvingGround.Name,
             new CameraPose(Lot + new Vector3(2.5f, 2.6f, -1.0f), new Vector3(22, -68, 0), 78), Furnished),
         new("Building: the radial menu", IslandScene.Name, Setup: driver => Hud(driver, null)),
-        new("Building: the wood panel, a foundation", IslandScene.Name, Setup: driver => Hud(driver, BuildCategory.Wood)),
+        new("Building: the wood panel, a foundation", IslandScene.Name, Setup: driver => Hud(driver,
+            BuildCategory.Wood)),
         new("Building: the stone panel", IslandScene.Name, Setup: driver => Hud(driver, BuildCategory.Stone)),
         new("Building: the furniture panel", IslandScene.Name,
             Setup: driver => Hud(driver, BuildCategory.Furniture)),
         new("Building: the survival panel", IslandScene.Name, Setup: driver => Hud(driver, BuildCategory.Survival)),
         new("Building: all pieces", IslandScene.Name, Setup: AllPieces),
+        new("Building: a tent burning beside the campfire", IslandScene.Name, Setup: BurningTent),
+        new("Building: the sleep panel in a bed", IslandScene.Name, Setup: InBed),
         .. Enum.GetValues<BuildCategory>().Select(category =>
             new TourStop($"Building pieces: {category}", ProvingGround.Name, Setup: driver => Sheet(driver, category))),
     ];
@@ -116,6 +119,34 @@ public static class BuildingStops
         driver.Seconds(0.5f);
     }
 
+    /// <summary>A tent pitched too near the campfire by the beach, half a minute after the fire was lit.</summary>
+    private static void BurningTent(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(18.5f, WeatherPreset.Clear);
+        var fire = driver.Campfire();
+        var at = fire.Entity.Parent!.Position;
+        Put(driver, "Tent & Sleeping Bag", at + new Vector3(0, 0, 2.6f), 0);
+        fire.IgniteFire();
+        driver.Seconds(36);
+        var eye = at + new Vector3(5.5f, 2.4f, -3.5f);
+        var look = at + new Vector3(0, 0.8f, 1.6f) - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Frames(3);
+    }
+
+    /// <summary>A bed placed on the beach, the player lying in it with its panel open, asleep.</summary>
+    private static void InBed(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(21, WeatherPreset.Clear);
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var bed = Put(driver, "Wood Bed", player.Position + player.Forward.Flat().Normalized() * 2.5f, 0);
+        driver.Frames(2);
+        bed.Get<EnterBed>().EnterFurniture();
+        driver.Frames(3);
+    }
+
     private static void AllPieces(Driver driver)
     {
         Hud(driver, null);
@@ -133,7 +164,8 @@ public static class BuildingStops
         var cell = new Vector2(110, 112);
         var lines = (rows.Count + columns - 1) / columns;
         var sheet = driver.Scene.CreateCanvas("Piece pictures", sortOrder: 100)
-            .AddPanel("Sheet", UiRect.Place(Anchors.Center, new Vector2(columns * cell.X, lines * cell.Y) + new Vector2(24)));
+            .AddPanel("Sheet", UiRect.Place(Anchors.Center, new Vector2(columns * cell.X,
+                lines * cell.Y) + new Vector2(24)));
         for (var i = 0; i < rows.Count; i++)
         {
             var at = new Vector2(12 + i % columns * cell.X, 12 + i / columns * cell.Y);

@@ -33,7 +33,8 @@ public static class Building
         var crack = Noises.Crackle(rng, 0.5f, 700, 0.0008f).BandPass(1900, 0.8f).Shape(Envelope.Hit(0.002f, 0.08f));
         var clatter = new List<(float[], float, float)> { (crack, 0, 1) };
         for (var i = 0; i < 5; i++)
-            clatter.Add((Oscillator.Struck(rng.Range(160, 320), Board, rng), 0.12f + i * rng.Range(0.05f, 0.09f), 0.5f));
+            clatter.Add((Oscillator.Struck(rng.Range(160, 320), Board, rng), 0.12f + i * rng.Range(0.05f, 0.09f),
+                0.5f));
         clatter.Add((Noises.Brown(rng, 0.7f).LowPass(260).Shape(Envelope.Hit(0.01f, 0.18f)), 0.3f, 0.9f));
         return Wave.Mix(clatter).Soften(6000);
     }

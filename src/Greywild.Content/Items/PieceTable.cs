@@ -176,7 +176,8 @@ public static class PieceTable
         new(120, BuildCategory.Stone, "Blue White Tiled Floor", Floor, BlueWhiteTile, Of(Rock, 3)),
         new(121, BuildCategory.Stone, "Checkered Floor", Floor, Checkered, Of(Rock, 3)),
         new(122, BuildCategory.Stone, "Marble Floor", Floor, PieceFinish.Marble, Of(Rock, 3)),
-        new(123, BuildCategory.Stone, "Marble Foundation", Foundation, PieceFinish.Marble, Of(Rock, 5), Completes: Base),
+        new(123, BuildCategory.Stone, "Marble Foundation", Foundation, PieceFinish.Marble, Of(Rock, 5),
+            Completes: Base),
         new(124, BuildCategory.Stone, "External Base Brick Wall", Fence, RedBrick, Of(Rock, 5)),
         new(125, BuildCategory.Stone, "External Brick Wall Pillar", FencePillar, RedBrick, Of(Rock, 2)),
 
@@ -190,14 +191,19 @@ public static class PieceTable
         new(36, BuildCategory.Furniture, "Pailing", Paling, Own, Of(Plank, 5)),
         new(35, BuildCategory.Furniture, "Rug", Rug, Own, Of(Cloth, 10)),
         new(34, BuildCategory.Furniture, "Carpet", Carpet, Own, Of(Cloth, 10)),
-        new(27, BuildCategory.Furniture, "Fire Place", FirePlace, Own, [(Rock, 5), (Plank, 2)], Completes: Mission.BuildFirePlace),
-        new(28, BuildCategory.Furniture, "Torch Stand", TorchStand, Own, Of(Metal, 10), Completes: Mission.BuildTorchStand),
+        new(27, BuildCategory.Furniture, "Fire Place", FirePlace, Own, [(Rock, 5), (Plank, 2)],
+            Completes: Mission.BuildFirePlace),
+        new(28, BuildCategory.Furniture, "Torch Stand", TorchStand, Own, Of(Metal, 10),
+            Completes: Mission.BuildTorchStand),
         new(29, BuildCategory.Furniture, "Candle", Candle, Own, [(Fat, 1), (Cloth, 1)]),
-        new(82, BuildCategory.Furniture, "Ceiling Light", CeilingLight, Own, Of(Metal, 5), Completes: Mission.BuildCeilingLight),
+        new(82, BuildCategory.Furniture, "Ceiling Light", CeilingLight, Own, Of(Metal, 5),
+            Completes: Mission.BuildCeilingLight),
         new(126, BuildCategory.Furniture, "Plywood Bookcase", Bookcase, Plywood, Of(Plank, 20)),
-        new(127, BuildCategory.Furniture, "Plywood Chair", Chair, Plywood, Of(Plank, 10), Completes: Mission.BuildChair),
+        new(127, BuildCategory.Furniture, "Plywood Chair", Chair, Plywood, Of(Plank, 10),
+            Completes: Mission.BuildChair),
         new(128, BuildCategory.Furniture, "Plywood Pailing", Paling, Plywood, Of(Plank, 5)),
-        new(129, BuildCategory.Furniture, "Plywood Table", Table, Plywood, Of(Plank, 20), Completes: Mission.BuildTable),
+        new(129, BuildCategory.Furniture, "Plywood Table", Table, Plywood, Of(Plank, 20),
+            Completes: Mission.BuildTable),
         new(130, BuildCategory.Furniture, "Target", Target, Own, Of(Plank, 10)),
         new(131, BuildCategory.Furniture, "Wooden Dummy", Dummy, Own, Of(Plank, 10)),
         new(132, BuildCategory.Furniture, "Piano", Piano, Own, [(Plank, 50), (Cloth, 10), (Metal, 10)],
@@ -221,5 +227,6 @@ public static class PieceTable
     ];
 
     /// <summary>The charge rules, in the order of their numbers.</summary>
-    public static IReadOnlyList<ChargeRule> Rules { get; } = [.. All.OrderBy(row => row.Number).Select(row => row.Rule)];
+    public static IReadOnlyList<ChargeRule> Rules { get; } = [.. All.OrderBy(row => row.Number)
+        .Select(row => row.Rule)];
 }

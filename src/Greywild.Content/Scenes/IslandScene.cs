@@ -16,7 +16,8 @@ public static class IslandScene
         Preparations = app =>
         {
             var variant = TerrainSpawner.ChooseVariant(app.Store);
-            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app), .. PlayerTemplate.Preparations(app)];
+            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app),
+                .. PlayerTemplate.Preparations(app)];
         },
     };
 

@@ -192,7 +192,8 @@ public static class BuildScreens
         ];
         for (var i = 0; i < keys.Length; i++)
         {
-            var line = new Label { Text = keys[i], Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Center };
+            var line = new Label { Text = keys[i], Size = Theme.SmallTextSize, Color = Theme.TextDim,
+                Alignment = Anchors.Center };
             panel.AddUi($"Keys {i}", UiRect.TopBand(22, 404 + i * 24, Theme.Padding), line);
         }
 

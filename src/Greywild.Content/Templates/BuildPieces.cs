@@ -170,7 +170,8 @@ public static class BuildPieces
         ash.Show(Furniture.AshPile);
         ash.Active = false;
         var poles = new List<Entity>();
-        foreach (var (x, z, lean) in (ReadOnlySpan<(float, float, float)>)[(0, 1.2f, 12), (0, -1.2f, -18), (0.6f, 0.2f, 35)])
+        foreach (var (x, z, lean) in (ReadOnlySpan<(float, float, float)>)[(0, 1.2f, 12), (0, -1.2f, -18), (0.6f, 0.2f,
+            35)])
         {
             var pole = tent.AddChild($"Burnt pole {poles.Count}", new Vector3(x, 0, z));
             pole.LocalRotation = Rotations.Euler(lean, 30 * poles.Count, 0);
@@ -179,12 +180,14 @@ public static class BuildPieces
             poles.Add(pole);
         }
 
-        var burn = tent.Add(new BurnShelter { FireEffects = effects, Cover = cover, Ashpile = ash, Burntpoles = poles });
+        var burn = tent.Add(new BurnShelter { FireEffects = effects, Cover = cover, Ashpile = ash,
+            Burntpoles = poles });
         burn.Enabled = false;
         var catching = tent.AddChild("Camoshelter");
         catching.Tag = "Camoshelter";
         catching.Layer = Layers.IgnoreRays;
-        catching.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(2.4f, 1.6f, 2.8f), IsTrigger = true });
+        catching.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(2.4f, 1.6f, 2.8f),
+            IsTrigger = true });
         catching.Add(new CatchFireTrigger { burn = burn });
     }
 

@@ -244,7 +244,8 @@ public sealed class BuildingJourneys
         driver.LookAt(aim);
         driver.Frames(2);
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
-        Assert.True(placement.CanPlace, $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {placement.Registry.Pieces.FirstOrDefault()?.Entity.Position}");
+        Assert.True(placement.CanPlace,
+            $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {placement.Registry.Pieces.FirstOrDefault()?.Entity.Position}");
         var count = placement.Registry.Pieces.Count;
         driver.Click(driver.Input.ScreenSize / 2);
         driver.Frames(2);

@@ -91,11 +91,13 @@ public static class Furniture
     /// <summary>A chest: a box with a domed lid, iron bands and a lock plate.</summary>
     private static Shape Chest(float width, float height, float depth, Color wood, Color iron)
     {
-        var chest = Block(new Vector3(0, height * 0.35f, 0), new Vector3(width, height * 0.7f, depth), Bevel).Paint(wood);
+        var chest = Block(new Vector3(0, height * 0.35f, 0), new Vector3(width, height * 0.7f, depth), Bevel)
+            .Paint(wood);
         chest.Add(Loft.Cylinder(depth / 2, width, 10).Turn(0, 0, 90).Move(width / 2, height * 0.7f, 0)
             .Scale(1, 0.6f, 1).Move(0, height * 0.28f, 0).Paint(wood.Mix(Palette.DarkWood, 0.3f)));
         foreach (var x in (ReadOnlySpan<float>)[-0.32f, 0.32f])
-            chest.Add(Block(new Vector3(x * width, height * 0.5f, 0), new Vector3(0.05f, height, depth + 0.02f)).Paint(iron));
+            chest.Add(Block(new Vector3(x * width, height * 0.5f, 0), new Vector3(0.05f, height, depth + 0.02f))
+                .Paint(iron));
         chest.Add(Block(new Vector3(0, height * 0.66f, -depth / 2 - 0.01f), new Vector3(0.1f, 0.12f, 0.02f))
             .Paint(Palette.Brass).Shine(0.6f));
         return chest;
@@ -105,7 +107,8 @@ public static class Furniture
     private static Shape Crate()
     {
         const float size = 1f;
-        var crate = Block(new Vector3(0, size / 2, 0), new Vector3(size), Bevel).Paint(Palette.Wood.Mix(Palette.Cardboard, 0.3f));
+        var crate = Block(new Vector3(0, size / 2, 0), new Vector3(size), Bevel)
+            .Paint(Palette.Wood.Mix(Palette.Cardboard, 0.3f));
         var frame = new Shape();
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
             frame.Add(Block(new Vector3(x * 0.47f, size / 2, z * 0.47f), new Vector3(0.09f, size + 0.01f, 0.09f)));
@@ -121,7 +124,8 @@ public static class Furniture
     private static Shape Torch()
     {
         var torch = Rod(Vector3.Zero, new Vector3(0, 1.6f, 0), 0.05f, 6).Paint(Palette.Wood);
-        torch.Add(Rod(new Vector3(0, 1.5f, 0), new Vector3(0, 1.72f, 0), 0.09f, 0.07f, 7).Paint(Palette.Cloth.Mix(Palette.Ash, 0.5f)));
+        torch.Add(Rod(new Vector3(0, 1.5f, 0), new Vector3(0, 1.72f, 0), 0.09f, 0.07f, 7)
+            .Paint(Palette.Cloth.Mix(Palette.Ash, 0.5f)));
         torch.Add(Loft.Cone(0.08f, 0.22f, 6).Move(0, 1.72f, 0).Paint(Palette.Flame).Glow(1));
         torch.Add(Solids.Box(0.25f, 0.06f, 0.25f).Move(0, 0.03f, 0).Paint(Palette.Stone));
         return torch;
@@ -151,11 +155,16 @@ public static class Furniture
         const float length = 2.1f, width = 1.1f;
         var bed = Block(new Vector3(0, 0.3f, 0), new Vector3(width, 0.16f, length), Bevel).Paint(Palette.Wood);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-            bed.Add(Block(new Vector3(x * (width / 2 - 0.05f), 0.2f, z * (length / 2 - 0.05f)), new Vector3(0.1f, 0.4f, 0.1f)).Paint(Palette.DarkWood));
-        bed.Add(Block(new Vector3(0, 0.6f, length / 2 - 0.04f), new Vector3(width, 0.9f, 0.08f), Bevel).Paint(Palette.DarkWood));
-        bed.Add(Block(new Vector3(0, 0.45f, -0.05f), new Vector3(width - 0.08f, 0.16f, length - 0.18f), 0.05f).Paint(Palette.Cloth));
-        bed.Add(Block(new Vector3(0, 0.57f, length / 2 - 0.32f), new Vector3(0.7f, 0.12f, 0.35f), 0.05f).Paint(Palette.FlowerWhite));
-        bed.Add(Block(new Vector3(0, 0.55f, -0.35f), new Vector3(width - 0.04f, 0.06f, 1.2f), 0.02f).Paint(Palette.CapBlue.Mix(Palette.Cloth, 0.3f)));
+            bed.Add(Block(new Vector3(x * (width / 2 - 0.05f), 0.2f, z * (length / 2 - 0.05f)), new Vector3(0.1f, 0.4f,
+                0.1f)).Paint(Palette.DarkWood));
+        bed.Add(Block(new Vector3(0, 0.6f, length / 2 - 0.04f), new Vector3(width, 0.9f, 0.08f), Bevel)
+            .Paint(Palette.DarkWood));
+        bed.Add(Block(new Vector3(0, 0.45f, -0.05f), new Vector3(width - 0.08f, 0.16f, length - 0.18f), 0.05f)
+            .Paint(Palette.Cloth));
+        bed.Add(Block(new Vector3(0, 0.57f, length / 2 - 0.32f), new Vector3(0.7f, 0.12f, 0.35f), 0.05f)
+            .Paint(Palette.FlowerWhite));
+        bed.Add(Block(new Vector3(0, 0.55f, -0.35f), new Vector3(width - 0.04f, 0.06f, 1.2f), 0.02f)
+            .Paint(Palette.CapBlue.Mix(Palette.Cloth, 0.3f)));
         return bed;
     }
 
@@ -169,7 +178,8 @@ public static class Furniture
         place.Add(Block(new Vector3(0, 0.9f, 0.1f), new Vector3(0.9f, 0.2f, 0.5f), Bevel).Paint(stone));
         place.Add(Block(new Vector3(0, 0.5f, 0.3f), new Vector3(0.9f, 1, 0.1f)).Paint(Palette.Ash * 0.5f));
         place.Add(Block(new Vector3(0, 1.06f, -0.05f), new Vector3(1.9f, 0.12f, 0.8f), Bevel).Paint(Palette.DarkWood));
-        place.Add(Block(new Vector3(0, 1.9f, 0.1f), new Vector3(1.1f, 1.6f, 0.5f), Bevel).Paint(stone.Mix(Palette.Mortar, 0.2f)));
+        place.Add(Block(new Vector3(0, 1.9f, 0.1f), new Vector3(1.1f, 1.6f, 0.5f), Bevel)
+            .Paint(stone.Mix(Palette.Mortar, 0.2f)));
         place.Add(Block(new Vector3(0, 0.05f, -0.2f), new Vector3(1.8f, 0.1f, 0.5f)).Paint(stone * 0.85f));
         foreach (var x in (ReadOnlySpan<float>)[-0.15f, 0.15f])
             place.Add(Rod(new Vector3(x, 0.16f, -0.3f), new Vector3(x * 0.3f, 0.22f, 0.15f), 0.06f).Paint(Palette.Log));
@@ -199,7 +209,8 @@ public static class Furniture
     {
         var table = Block(new Vector3(0, 0.76f, 0), new Vector3(1.6f, 0.07f, 0.9f), Bevel).Paint(wood);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
-            table.Add(Block(new Vector3(x * 0.7f, 0.37f, z * 0.35f), new Vector3(0.08f, 0.74f, 0.08f)).Paint(wood * 0.8f));
+            table.Add(Block(new Vector3(x * 0.7f, 0.37f, z * 0.35f), new Vector3(0.08f, 0.74f, 0.08f))
+                .Paint(wood * 0.8f));
         table.Add(Block(new Vector3(0, 0.67f, 0), new Vector3(1.45f, 0.1f, 0.75f)).Paint(wood * 0.85f));
         return table;
     }
@@ -210,7 +221,8 @@ public static class Furniture
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (-1, 1), (1, -1), (1, 1)])
         {
             var height = z > 0 ? 1.05f : 0.45f;
-            chair.Add(Block(new Vector3(x * 0.2f, height / 2, z * 0.2f), new Vector3(0.05f, height, 0.05f)).Paint(wood * 0.8f));
+            chair.Add(Block(new Vector3(x * 0.2f, height / 2, z * 0.2f), new Vector3(0.05f, height, 0.05f))
+                .Paint(wood * 0.8f));
         }
 
         for (var i = 0; i < 3; i++)
@@ -224,7 +236,8 @@ public static class Furniture
         for (var i = 0; i < 3; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / 3);
-            stool.Add(Rod(new Vector3(cos * 0.2f, 0, sin * 0.2f), new Vector3(cos * 0.1f, 0.5f, sin * 0.1f), 0.025f).Paint(Palette.DarkWood));
+            stool.Add(Rod(new Vector3(cos * 0.2f, 0, sin * 0.2f), new Vector3(cos * 0.1f, 0.5f, sin * 0.1f), 0.025f)
+                .Paint(Palette.DarkWood));
         }
 
         return stool;
@@ -237,9 +250,12 @@ public static class Furniture
         const float width = 1.2f, height = 2f, depth = 0.4f;
         var bookcase = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            bookcase.Add(Block(new Vector3(side * width / 2, height / 2, 0), new Vector3(0.05f, height, depth)).Paint(wood));
-        bookcase.Add(Block(new Vector3(0, height / 2, depth / 2 - 0.01f), new Vector3(width, height, 0.02f)).Paint(wood * 0.7f));
-        Color[] covers = [Palette.MedRed, Palette.CapBlue, Palette.FuelGreen, Palette.Brass, Palette.Leather, Palette.Cloth];
+            bookcase.Add(Block(new Vector3(side * width / 2, height / 2, 0), new Vector3(0.05f, height, depth))
+                .Paint(wood));
+        bookcase.Add(Block(new Vector3(0, height / 2, depth / 2 - 0.01f), new Vector3(width, height, 0.02f))
+            .Paint(wood * 0.7f));
+        Color[] covers = [Palette.MedRed, Palette.CapBlue, Palette.FuelGreen, Palette.Brass, Palette.Leather,
+            Palette.Cloth];
         for (var shelf = 0; shelf < 5; shelf++)
         {
             var y = 0.05f + shelf * 0.47f;
@@ -251,7 +267,8 @@ public static class Furniture
             {
                 var thick = rng.Range(0.04f, 0.08f);
                 var tall = rng.Range(0.26f, 0.38f);
-                bookcase.Add(Block(new Vector3(x + thick / 2, y + 0.02f + tall / 2, -0.02f), new Vector3(thick - 0.005f, tall, 0.28f))
+                bookcase.Add(Block(new Vector3(x + thick / 2, y + 0.02f + tall / 2, -0.02f),
+                    new Vector3(thick - 0.005f, tall, 0.28f))
                     .Paint(rng.Pick(covers)));
                 x += thick;
             }
@@ -264,7 +281,8 @@ public static class Furniture
     {
         var mat = Block(new Vector3(0, 0.015f, 0), new Vector3(width, 0.03f, length)).Paint(border);
         mat.Add(Block(new Vector3(0, 0.02f, 0), new Vector3(width - 0.2f, 0.03f, length - 0.2f)).Paint(field));
-        mat.Add(Block(new Vector3(0, 0.025f, 0), new Vector3(width * 0.35f, 0.03f, length * 0.35f)).Turn(0, 45).Paint(border));
+        mat.Add(Block(new Vector3(0, 0.025f, 0), new Vector3(width * 0.35f, 0.03f, length * 0.35f)).Turn(0, 45)
+            .Paint(border));
         return mat;
     }
 
@@ -276,7 +294,8 @@ public static class Furniture
         {
             var x = -1.2f + i * 0.3f;
             paling.Add(Block(new Vector3(x, 0.5f, 0), new Vector3(0.14f, 1, 0.03f)).Paint(Palette.Wood));
-            paling.Add(Extrude.Outline(0.03f, new(-0.07f, 0), new(0.07f, 0), new(0, 0.12f)).Move(x, 1, -0.015f).Paint(Palette.Wood));
+            paling.Add(Extrude.Outline(0.03f, new(-0.07f, 0), new(0.07f, 0), new(0, 0.12f)).Move(x, 1, -0.015f)
+                .Paint(Palette.Wood));
         }
 
         foreach (var y in (ReadOnlySpan<float>)[0.25f, 0.8f])
@@ -289,7 +308,8 @@ public static class Furniture
     {
         var light = Loft.Cylinder(0.1f, 0.04f, 8).Move(0, -0.04f, 0).Paint(Palette.Iron);
         light.Add(Rod(new Vector3(0, 0, 0), new Vector3(0, -0.6f, 0), 0.012f, 4).Paint(Palette.Iron));
-        light.Add(Loft.Cylinder(0.3f, 0.22f, 10, 0.06f).Move(0, -0.82f, 0).Paint(Palette.FuelGreen.Mix(Palette.Iron, 0.4f)).Shine(0.5f));
+        light.Add(Loft.Cylinder(0.3f, 0.22f, 10, 0.06f).Move(0, -0.82f, 0)
+            .Paint(Palette.FuelGreen.Mix(Palette.Iron, 0.4f)).Shine(0.5f));
         light.Add(Loft.Ball(0.08f).Move(0, -0.8f, 0).Paint(Palette.FlameCore).Glow(1));
         return light;
     }
@@ -306,7 +326,8 @@ public static class Furniture
         }
 
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            target.Add(Rod(new Vector3(side * 0.45f, 0, -0.2f), new Vector3(side * 0.2f, 1.7f, 0.1f), 0.04f).Paint(Palette.Wood));
+            target.Add(Rod(new Vector3(side * 0.45f, 0, -0.2f), new Vector3(side * 0.2f, 1.7f, 0.1f), 0.04f)
+                .Paint(Palette.Wood));
         target.Add(Rod(new Vector3(0, 0, 0.7f), new Vector3(0, 1.6f, 0.12f), 0.04f).Paint(Palette.Wood));
         return target;
     }
@@ -369,7 +390,8 @@ public static class Furniture
     {
         var furnace = Loft.Cylinder(0.75f, 1.3f, 9, 0.5f).Paint(Palette.Stone).Displace(0.03f, 0.4f, 5);
         furnace.Add(Loft.Cylinder(0.3f, 0.8f, 8, 0.22f).Move(0, 1.3f, 0).Paint(Palette.Stone * 0.85f));
-        furnace.Add(Block(new Vector3(0, 0.4f, -0.62f), new Vector3(0.5f, 0.45f, 0.2f)).Paint(Palette.Ember).Glow(0.8f));
+        furnace.Add(Block(new Vector3(0, 0.4f, -0.62f), new Vector3(0.5f, 0.45f, 0.2f)).Paint(Palette.Ember)
+            .Glow(0.8f));
         furnace.Add(Block(new Vector3(0, 0.7f, -0.66f), new Vector3(0.7f, 0.12f, 0.16f)).Paint(Palette.Iron));
         return furnace;
     }
@@ -386,16 +408,20 @@ public static class Furniture
                 .Move(0, 0, -length / 2).Paint(canvas));
         }
 
-        tent.Add(Extrude.Outline(0.04f, new(-width / 2, 0), new(0, 0), new(0, height)).Move(0, 0, length / 2).Paint(canvas * 0.85f));
-        tent.Add(Rod(new Vector3(0, height, -length / 2 - 0.1f), new Vector3(0, height, length / 2 + 0.1f), 0.03f).Paint(Palette.Wood));
+        tent.Add(Extrude.Outline(0.04f, new(-width / 2, 0), new(0, 0), new(0, height)).Move(0, 0, length / 2)
+            .Paint(canvas * 0.85f));
+        tent.Add(Rod(new Vector3(0, height, -length / 2 - 0.1f), new Vector3(0, height, length / 2 + 0.1f), 0.03f)
+            .Paint(Palette.Wood));
         tent.Add(SleepingBag().Scale(0.9f).Move(0.3f, 0.01f, 0));
         return tent;
     }
 
     private static Shape SleepingBag()
     {
-        var bag = Block(new Vector3(0, 0.08f, 0), new Vector3(0.75f, 0.16f, 2), 0.07f).Paint(Palette.CapBlue.Mix(Palette.Cloth, 0.2f));
-        bag.Add(Block(new Vector3(0, 0.17f, 0.55f), new Vector3(0.7f, 0.04f, 0.85f), 0.02f).Paint(Palette.MedRed.Mix(Palette.Cloth, 0.3f)));
+        var bag = Block(new Vector3(0, 0.08f, 0), new Vector3(0.75f, 0.16f, 2), 0.07f)
+            .Paint(Palette.CapBlue.Mix(Palette.Cloth, 0.2f));
+        bag.Add(Block(new Vector3(0, 0.17f, 0.55f), new Vector3(0.7f, 0.04f, 0.85f), 0.02f)
+            .Paint(Palette.MedRed.Mix(Palette.Cloth, 0.3f)));
         bag.Add(Block(new Vector3(0, 0.16f, 0.85f), new Vector3(0.5f, 0.1f, 0.25f), 0.04f).Paint(Palette.Cloth));
         return bag;
     }
@@ -407,7 +433,8 @@ public static class Furniture
         for (var i = 0; i < 7; i++)
         {
             var x = -1.05f + i * 0.35f;
-            raft.Add(Rod(new Vector3(x, 0.17f, -1.5f), new Vector3(x, 0.17f, 1.5f), 0.17f, 7).Paint(Palette.Log.Mix(Palette.Wood, i % 3 * 0.2f)));
+            raft.Add(Rod(new Vector3(x, 0.17f, -1.5f), new Vector3(x, 0.17f, 1.5f), 0.17f, 7)
+                .Paint(Palette.Log.Mix(Palette.Wood, i % 3 * 0.2f)));
         }
 
         foreach (var z in (ReadOnlySpan<float>)[-1.1f, 1.1f])
@@ -454,11 +481,14 @@ public static class Furniture
     {
         var bed = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            bed.Add(Rod(new Vector3(side * 0.45f, 0.08f, -1), new Vector3(side * 0.45f, 0.08f, 1), 0.06f).Paint(Palette.Log));
+            bed.Add(Rod(new Vector3(side * 0.45f, 0.08f, -1), new Vector3(side * 0.45f, 0.08f, 1), 0.06f)
+                .Paint(Palette.Log));
         for (var i = 0; i < 9; i++)
         {
-            var leaf = Extrude.Outline(0.02f, new(0, -1), new(0.12f, -0.5f), new(0.1f, 0.5f), new(0, 1), new(-0.1f, 0.5f), new(-0.12f, -0.5f));
-            bed.Add(leaf.Turn(90, 0).Move(-0.42f + i * 0.105f, 0.16f, 0).Paint(Palette.Fern.Mix(Palette.DryGrass, i % 3 * 0.25f)).Foliage(0.4f));
+            var leaf = Extrude.Outline(0.02f, new(0, -1), new(0.12f, -0.5f), new(0.1f, 0.5f), new(0, 1), new(-0.1f,
+                0.5f), new(-0.12f, -0.5f));
+            bed.Add(leaf.Turn(90, 0).Move(-0.42f + i * 0.105f, 0.16f, 0)
+                .Paint(Palette.Fern.Mix(Palette.DryGrass, i % 3 * 0.25f)).Foliage(0.4f));
         }
 
         return bed;

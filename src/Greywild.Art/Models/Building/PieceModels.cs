@@ -122,7 +122,8 @@ public static class PieceModels
         if (blocks.Count > 0)
             return blocks;
         var bounds = Furniture.Make(look.Form).Bounds;
-        return [Furniture.Hangs(look.Form) ? bounds : bounds with { Min = bounds.Min with { Y = MathF.Max(bounds.Min.Y, 0) } }];
+        return [Furniture.Hangs(look.Form) ? bounds : bounds with { Min = bounds.Min with { Y = MathF.Max(bounds.Min.Y,
+            0) } }];
     }
 
     /// <summary>A picture of the piece for its panel, seen from the front left and above.</summary>
@@ -213,7 +214,8 @@ public static class PieceModels
                 break;
             case PieceForm.Gate or PieceForm.FencePillar:
                 foreach (var x in form == PieceForm.Gate ? [-1.8f, 1.8f] : (ReadOnlySpan<float>)[0])
-                    trim.Add(Loft.Cone(0.42f, 0.6f, 4).Turn(0, 45).Move(x, top + (form == PieceForm.Gate ? 0.5f : 0.4f), 0));
+                    trim.Add(Loft.Cone(0.42f, 0.6f, 4).Turn(0, 45)
+                        .Move(x, top + (form == PieceForm.Gate ? 0.5f : 0.4f), 0));
                 break;
         }
 
@@ -242,7 +244,8 @@ public static class PieceModels
         }
 
         ends.Add(Block(new Vector3(0, rise + 0.02f, 0), new Vector3(0.16f, 0.14f, Structure.Cell + 0.3f)));
-        ends.Add(Block(new Vector3(0, -0.1f, 0), new Vector3(Structure.Cell, Structure.FloorThickness, Structure.Cell)));
+        ends.Add(Block(new Vector3(0, -0.1f, 0), new Vector3(Structure.Cell, Structure.FloorThickness,
+            Structure.Cell)));
         return Parts.Assemble("roof", slopes.Part("slopes", material), ends.Paint(Palette.DarkWood).Part("gable"));
     }
 }
