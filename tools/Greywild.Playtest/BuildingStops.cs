@@ -1,4 +1,5 @@
 using Greywild.Content.Items;
+using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
@@ -57,11 +58,39 @@ public static class BuildingStops
     private static Entity Put(Driver driver, string name, Vector3 at, float yaw) =>
         BuildPieces.Restore(driver.Scene, BuildPieces.Row(name)!, at, yaw);
 
+    /// <summary>A base of 500 pieces by the landing beach, for the frame time with many built things in view.</summary>
+    public static BenchRoute BaseRoute { get; } = new("A base of 500 pieces by the landing beach", IslandScene.Name,
+    [
+        new CameraPose(BaseCenter + new Vector3(-40, 14, -40), new Vector3(16, 45, 0)),
+        new CameraPose(BaseCenter + new Vector3(-8, 2, -30), new Vector3(4, 10, 0)),
+        new CameraPose(BaseCenter + new Vector3(2, 2, 0), new Vector3(4, 80, 0)),
+        new CameraPose(BaseCenter + new Vector3(30, 12, 35), new Vector3(14, 220, 0)),
+    ], Setup: Base);
+
+    private static Vector3 BaseCenter => new(Greywild2Island.LandingBeach.Center.X, 40,
+        Greywild2Island.LandingBeach.Center.Y + 30);
+
+    /// <summary>Twenty-nine houses of seventeen or eighteen pieces, 503 in all, each at the height of its ground.</summary>
+    private static void Base(Driver driver)
+    {
+        driver.Seconds(1);
+        HouseSet[] sets = [WoodHouse, StoneHouse, BambooHouse];
+        for (var i = 0; i < 29; i++)
+        {
+            var place = new Vector3(BaseCenter.X + (i % 6 - 2.5f) * 11, 0, BaseCenter.Z + (i / 6 - 2) * 11);
+            var ground = driver.App.Physics.TerrainHeight(place with { Y = 400 });
+            House(driver, sets[i % sets.Length], place with { Y = ground + 0.3f }, settle: false);
+        }
+
+        driver.Seconds(1);
+    }
+
     /// <summary>Two cells of foundation, walls round them with a doorway, windows and a door, a roof, the steps.</summary>
-    private static void House(Driver driver, HouseSet set)
+    private static void House(Driver driver, HouseSet set) => House(driver, set, Lot + new Vector3(0, 0.6f, 0));
+
+    private static void House(Driver driver, HouseSet set, Vector3 floor, bool settle = true)
     {
         driver.SetSky(10, WeatherPreset.Clear);
-        var floor = Lot + new Vector3(0, 0.6f, 0);
         foreach (var x in (ReadOnlySpan<float>)[-1.5f, 1.5f])
         {
             Put(driver, set.Foundation, floor + new Vector3(x, 0, 0), 0);
@@ -80,7 +109,8 @@ public static class BuildingStops
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3, -1.5f), (3, -1.5f), (-3, 1.5f), (3, 1.5f)])
             Put(driver, set.Pillar, floor + new Vector3(x, 0, z), 0);
         Put(driver, set.Steps, floor + new Vector3(-1.5f, 0, -3), 0);
-        driver.Seconds(1);
+        if (settle)
+            driver.Seconds(1);
     }
 
     private static void Furnished(Driver driver)

@@ -42,6 +42,7 @@ public static class Catalogue
     [
         .. SkyTour.Routes,
         .. ForestStops.Routes,
+        BuildingStops.BaseRoute,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),
