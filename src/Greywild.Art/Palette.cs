@@ -8,8 +8,16 @@ public static class Palette
 {
     // The ground, from the sea up.
     public static Color SeaBed => Color.Hex(0xB9A57C);
-    public static Color Sand => Color.Hex(0xF2DCA6);
+    public static Color Sand => Color.Hex(0xEDD39C);
     public static Color WetSand => Color.Hex(0xB59B6E);
+
+    /// <summary>The drier, warmer sand in the hollows between low dunes.</summary>
+    public static Color DuneSand => Color.Hex(0xE3C58C);
+
+    public static Color DuneGrass => Color.Hex(0xA9B25A);
+    public static Color Driftwood => Color.Hex(0xB7AA96);
+    public static Color ShellCream => Color.Hex(0xF4E7D2);
+    public static Color ShellPink => Color.Hex(0xE7A992);
     public static Color Grass => Color.Hex(0x7FAE45);
     public static Color Meadow => Color.Hex(0x9CBF52);
     public static Color ForestFloor => Color.Hex(0x66693A);

@@ -97,6 +97,10 @@ public static class PropStops
         Place("Rock debris", () => Rocks.RockDebris(1), new Vector3(-2.4f, 0, Row + 5), 0);
         Place("Metal debris", () => Rocks.MetalDebris(1), new Vector3(0.4f, 0, Row + 5), 0);
         Place("Sulfur debris", () => Rocks.SulfurDebris(1), new Vector3(3.2f, 0, Row + 5), 0);
+        Place("Driftwood", () => ShoreDebris.Driftwood(2), new Vector3(-0.6f, 0, Row - 3.4f), 70);
+        Place("Dune grass", () => ShoreDebris.DuneGrass(1), new Vector3(1.4f, 0, Row - 3.2f), 0);
+        Place("Shell", () => ShoreDebris.Shell(0), new Vector3(-0.2f, 0, Row - 2.6f), 0);
+        Place("Other shell", () => ShoreDebris.Shell(5), new Vector3(0.2f, 0, Row - 2.5f), 50);
     }
 
     /// <summary>Every picture large and small, and below them the warnings, on a panel at the right.</summary>

@@ -52,6 +52,10 @@ public sealed class ClipRecipe
     public AudioClip[] Clips(App app) =>
         [.. Enumerable.Range(0, Variants).Select(variant => app.Assets.Get(Make, variant))];
 
+    /// <summary>One job per variant that makes it into the cache, for a loading screen to run on other threads.</summary>
+    public IEnumerable<Action> Preparations(App app) =>
+        Enumerable.Range(0, Variants).Select(variant => (Action)(() => app.Assets.Get(Make, variant)));
+
     /// <summary>Makes one variant, the same samples every time for the same variant.</summary>
     public AudioClip Make(int variant)
     {

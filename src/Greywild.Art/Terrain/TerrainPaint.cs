@@ -13,6 +13,8 @@ public static class TerrainPaint
 
         var colour = Palette.SeaBed.Mix(Palette.WetSand, Scalar.Ramp(-3, 0, aboveSea));
         colour = colour.Mix(Palette.Sand, Scalar.Ramp(0.4f, 1.2f, aboveSea));
+        var hollows = Scalar.SmoothStep(0.4f, 0.75f, Noise.Fractal(place / 16, 2, 5) * 0.5f + 0.5f);
+        colour = colour.Mix(Palette.DuneSand, hollows * 0.7f * Scalar.Ramp(0.6f, 1.4f, aboveSea));
         var meadow = Palette.Meadow.Mix(Palette.Grass, variation);
         var green = meadow.Mix(Palette.ForestFloor, Scalar.SmoothStep(0.1f, 0.6f, forest.Density(place)));
         colour = colour.Mix(green, Scalar.Ramp(2.2f, 4, aboveSea));

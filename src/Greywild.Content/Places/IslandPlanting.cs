@@ -72,7 +72,7 @@ public sealed class IslandPlanting(TerrainData data)
 
             var place = spot.Position.Xz();
             var woods = forest.Density(place);
-            var kind = OnSand(place) ? Templates.Underfoot.Stone
+            var kind = OnSand(place) ? OnTheBeach(spot)
                 : spot.Pick < 0.04f ? Templates.Underfoot.Stone
                 : spot.Pick < 0.04f + 0.3f * woods ? Templates.Underfoot.Fern
                 : spot.Pick > 0.97f - 0.2f * Patches(place, 25, 7) * (1 - woods) ? Templates.Underfoot.Flowers
@@ -223,12 +223,30 @@ public sealed class IslandPlanting(TerrainData data)
         return clear ? MathF.Max(0.45f * nearQuarry, ridge) : 0;
     }
 
+    /// <summary>
+    /// Shells and stones down by the water, dune grass in drifts along the top of the beach and now and then a
+    /// piece of driftwood; on a site's sand, where things are laid out, only shells and pebbles.
+    /// </summary>
+    private Templates.Underfoot OnTheBeach(Spot spot)
+    {
+        var place = spot.Position.Xz();
+        var aboveSea = AboveSea(place);
+        if (OnSite(place))
+            return spot.Pick < 0.7f ? Templates.Underfoot.Shell : Templates.Underfoot.Stone;
+        if (spot.Pick > 0.96f && aboveSea is > 0.5f and < 1.9f)
+            return Templates.Underfoot.Driftwood;
+        if (aboveSea > 1.3f && Patches(place, 9, 13) > 0.5f)
+            return Templates.Underfoot.DuneGrass;
+        return spot.Pick < 0.55f ? Templates.Underfoot.Shell : Templates.Underfoot.Stone;
+    }
+
     private float UnderfootDensity(Vector2 place)
     {
+        var aboveSea = AboveSea(place);
+        if (OnSand(place) && aboveSea > 0.6f && Road(place) < 0.02f && !InLake(place))
+            return OnSite(place) ? 0.07f : 0.08f + 0.3f * Scalar.Ramp(1.2f, 2, aboveSea) * Patches(place, 9, 13);
         if (!IsOpen(place, 1.5f))
             return 0;
-        if (OnSand(place))
-            return 0.05f;
 
         var woods = forest.Density(place);
         var meadow = 0.35f + 0.45f * Patches(place, 18, 5);

@@ -1,3 +1,4 @@
+using Greywild.Art.Sounds;
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
@@ -16,10 +17,28 @@ public static class IslandScene
         Preparations = app =>
         {
             var variant = TerrainSpawner.ChooseVariant(app.Store);
-            return [() => app.Assets.Get(IslandTerrain.Data, variant), .. IslandSky.Preparations(app),
-                .. PlayerTemplate.Preparations(app)];
+            return
+            [
+                () => app.Assets.Get(IslandTerrain.Data, variant),
+                .. IslandSky.Preparations(app),
+                .. PlayerTemplate.Preparations(app),
+                .. GroundCover.Preparations(app),
+                .. Sounds.SelectMany(recipe => recipe.Preparations(app)),
+            ];
         },
     };
+
+    /// <summary>
+    /// Sounds that the scene's things fetch when they are made, made on other threads while the island loads rather
+    /// than one after another as it is built, or in the middle of play.
+    /// </summary>
+    private static IEnumerable<ClipRecipe> Sounds =>
+    [
+        .. Gatherables.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
+        SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
+        SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
+        SoundCatalogue.UiClose,
+    ];
 
     private static void Build(Scene scene)
     {

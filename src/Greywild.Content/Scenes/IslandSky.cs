@@ -13,9 +13,7 @@ public static class IslandSky
 {
     /// <summary>The sounds of the sky, made on other threads while the island loads: each loop takes a while.</summary>
     public static IEnumerable<Action> Preparations(App app) =>
-        IslandSoundscape.Sounds.Append(SoundCatalogue.Thunder).SelectMany(recipe => Enumerable
-            .Range(0, recipe.Variants)
-            .Select(variant => (Action)(() => app.Assets.Get(recipe.Make, variant))));
+        IslandSoundscape.Sounds.Append(SoundCatalogue.Thunder).SelectMany(recipe => recipe.Preparations(app));
 
     public static Sky Create(Scene scene)
     {

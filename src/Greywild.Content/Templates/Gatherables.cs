@@ -194,6 +194,12 @@ public static class Gatherables
 
     private static UI_Item Item(Entity entity, int id) => ItemTemplates.Records(entity.App)[id];
 
-    private static IReadOnlyList<AudioClip> Clips(App app, ClipRecipe recipe) =>
-        [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
+    /// <summary>
+    /// The sounds of what the forest promotes near the player, made while the island loads: a tree that turns into an
+    /// object on the walk must not stop the frame to make its fall.
+    /// </summary>
+    public static ClipRecipe[] Sounds =>
+        [SoundCatalogue.TreeFall, SoundCatalogue.LeavesRustle, SoundCatalogue.BerryPick];
+
+    private static IReadOnlyList<AudioClip> Clips(App app, ClipRecipe recipe) => recipe.Clips(app);
 }

@@ -27,6 +27,9 @@ public enum Underfoot
     Fern,
     Flowers,
     Stone,
+    Shell,
+    DuneGrass,
+    Driftwood,
 }
 
 /// <summary>
@@ -94,6 +97,16 @@ public static class GroundCover
     public static Template SulfurOre { get; } =
         Block("Sulfur Ore", new Vector3(1.3f, 0.8f, 1.3f), "Sulfer Ore Rock", 100, Gatherables.SulfurDebris, ore: true);
 
+    /// <summary>
+    /// Makes every look of both fields and paints their pictures, for a loading screen: a card is otherwise painted
+    /// the first time it is drawn, which stops that frame, and the first far wood of a kind comes into view mid-walk.
+    /// </summary>
+    public static IEnumerable<Action> Preparations(App app) =>
+    [
+        () => Paint(app.Assets.Get(Kinds, app.Assets)),
+        () => Paint(app.Assets.Get(UnderfootKinds, app.Assets)),
+    ];
+
     /// <summary>The kinds of the field of trees, bushes and rocks, in the order of <see cref="Growth"/>.</summary>
     public static IReadOnlyList<ScatterKind> Kinds(AssetCache assets) =>
     [
@@ -117,6 +130,9 @@ public static class GroundCover
         Small("fern", assets, Undergrowth.Fern, 26),
         Small("flowers", assets, Undergrowth.Flowers, 28),
         Small("stone", assets, Rocks.Stone, 26),
+        Small("shell", assets, ShoreDebris.Shell, 18),
+        Small("dune grass", assets, ShoreDebris.DuneGrass, 34),
+        Small("driftwood", assets, ShoreDebris.Driftwood, 40),
     ];
 
     private static ScatterKind Tree(AssetCache assets, TreeKind kind, Template template)
@@ -170,6 +186,18 @@ public static class GroundCover
     }
 
     private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
+
+    private static void Paint(IReadOnlyList<ScatterKind> kinds)
+    {
+        var textures = kinds
+            .SelectMany(kind => kind.Looks)
+            .SelectMany(look => look.Levels)
+            .SelectMany(level => level.Model.Flatten())
+            .Select(part => part.Material.Texture)
+            .OfType<Texture>()
+            .Distinct();
+        Parallel.ForEach(textures, texture => _ = texture.Pixels);
+    }
 
     private static Template Tree(TreeKind kind, float radius, float height) => new(kind.ToString(), tree =>
     {

@@ -36,7 +36,7 @@ public static class PlayerTemplate
 
     /// <summary>The clips that the player plays, made ahead on a loading screen.</summary>
     public static IEnumerable<Action> Preparations(App app) =>
-        Sounds.Select(recipe => (Action)(() => Clips(app, recipe)));
+        Sounds.SelectMany(recipe => recipe.Preparations(app));
 
     /// <summary>Puts the player in a scene with the feet here, facing this heading in degrees.</summary>
     /// <param name="ground">What the terrain is underfoot, for the footsteps, and where its waters are for swimming;

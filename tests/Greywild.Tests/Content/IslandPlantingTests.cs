@@ -41,7 +41,11 @@ public sealed class IslandPlantingTests(IslandVariants variants, ITestOutputHelp
                     if (x % 3 != 0 || z % 3 != 0)
                         continue;
                     foreach (var spot in planting.Underfoot(x * 2, z * 2 + 1))
-                        AssertOpen(data, spot, $"{(Underfoot)spot.Kind}");
+                    {
+                        // Shells and pebbles may lie on a site's sand: they are nothing to walk round.
+                        var loose = (Underfoot)spot.Kind is Underfoot.Shell or Underfoot.Stone;
+                        AssertOpen(data, spot, $"{(Underfoot)spot.Kind}", mayLieOnSites: loose);
+                    }
                 }
             }
         });
@@ -94,7 +98,7 @@ public sealed class IslandPlantingTests(IslandVariants variants, ITestOutputHelp
         Assert.True(Of(Growth.Bamboo).Count >= 40);
     }
 
-    private static void AssertOpen(TerrainData data, Planting spot, string kind)
+    private static void AssertOpen(TerrainData data, Planting spot, string kind, bool mayLieOnSites = false)
     {
         var place = spot.Position.Xz();
         var what = $"{kind} at {place} in variant {data.Variant}";
@@ -109,7 +113,10 @@ public sealed class IslandPlantingTests(IslandVariants variants, ITestOutputHelp
         foreach (var road in Layout.Roads)
             Assert.True(DistanceTo(road, place) > road.Width / 2 + 0.5f, $"{what} is on a road");
         foreach (var site in Layout.Sites)
-            Assert.True(site.DistanceTo(place) > site.Radius || Belongs(spot, site), $"{what} is on {site.Name}");
+        {
+            Assert.True(site.DistanceTo(place) > site.Radius || Belongs(spot, site) || mayLieOnSites,
+                $"{what} is on {site.Name}");
+        }
     }
 
     private static IEnumerable<Planting> Trees(IslandPlanting planting, int row) =>

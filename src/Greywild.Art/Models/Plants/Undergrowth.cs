@@ -112,7 +112,7 @@ public static class Undergrowth
     }
 
     /// <summary>A thin blade: wide at the foot, bending along <paramref name="lean"/> to a point.</summary>
-    private static Shape Blade(Vector3 foot, Vector3 lean, float height, float width, float heading)
+    internal static Shape Blade(Vector3 foot, Vector3 lean, float height, float width, float heading)
     {
         var shape = new Shape();
         var across = Rotations.Yaw(heading).Rotate(new Vector3(width / 2, 0, 0));

@@ -7,8 +7,8 @@ namespace Greywild.Engine.Ui;
 internal sealed class UiLayout(UiSystem system)
 {
     /// <summary>World canvases below screen ones; then by sort order, the farthest first, the oldest first.</summary>
-    private static readonly Comparer<Canvas> DrawingOrder = Comparer<Canvas>.Create(static (a, b) =>
-        Key(a).CompareTo(Key(b)));
+    /// <summary>A comparison, not a comparer: sorting a list by a comparer makes a delegate on every call.</summary>
+    private static readonly Comparison<Canvas> DrawingOrder = static (a, b) => Key(a).CompareTo(Key(b));
 
     private readonly List<Canvas> order = [];
     private readonly List<Hit> hits = [];
