@@ -37,7 +37,7 @@ public static class IslandScene
         .. Gatherables.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds,
     ];
 
     private static void Build(Scene scene)

@@ -16,6 +16,10 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class BuildMode
 {
+    /// <summary>The sounds of placing and removing pieces and of doors, made while the island loads.</summary>
+    public static IEnumerable<ClipRecipe> Sounds =>
+        [SoundCatalogue.BuildHammer, SoundCatalogue.BuildRemove, SoundCatalogue.DoorOpen, SoundCatalogue.DoorShut];
+
     public static BuildModeController Attach(Scene scene, Entity player, Entity inventoryRoot)
     {
         var app = scene.App;
