@@ -149,16 +149,20 @@ public static class BuildingStops
         driver.Seconds(0.5f);
     }
 
-    /// <summary>A tent pitched too near the campfire by the beach, half a minute after the fire was lit.</summary>
+    /// <summary>A tent pitched too near the campfire by the beach, over half a minute after the fire was lit.</summary>
     private static void BurningTent(Driver driver)
     {
         driver.Seconds(1.2f);
         driver.SetSky(18.5f, WeatherPreset.Clear);
         var fire = driver.Campfire();
         var at = fire.Entity.Parent!.Position;
-        Put(driver, "Tent & Sleeping Bag", at + new Vector3(0, 0, 2.6f), 0);
+        var tent = Put(driver, "Tent & Sleeping Bag", at + new Vector3(0, 0, 2.6f), 0);
         fire.IgniteFire();
-        driver.Seconds(36);
+        driver.Seconds(2);
+
+        // Thirty-six seconds on, all three fires burn.
+        tent.Get<BurnShelter>().Firetimer = 24;
+        driver.Seconds(3);
         var eye = at + new Vector3(5.5f, 2.4f, -3.5f);
         var look = at + new Vector3(0, 0.8f, 1.6f) - eye;
         driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
