@@ -13,7 +13,8 @@ public sealed class App : IDisposable
         Assets = options.Assets;
         Calendar = options.Calendar;
         Random = new Rng(options.Seed);
-        Store = new SettingsStore(options.DataFolder, Log);
+        Store = new SettingsStore(options.DataFolder, Log, options.Disk);
+        SavedGames = new SaveLoad(options.DataFolder, Log, options.Disk);
         Scene = new Scene(this);
         Scenes = new SceneLoader(this, options.Scenes, options.Repeatable);
         Physics = new PhysicsWorld(this);
@@ -31,6 +32,9 @@ public sealed class App : IDisposable
     public TimeProvider Calendar { get; }
     public Rng Random { get; }
     public SettingsStore Store { get; }
+
+    /// <summary>The saved games' files, beside the settings.</summary>
+    public SaveLoad SavedGames { get; }
     public Clock Clock { get; } = new();
     public InputState Input { get; } = new();
     public RenderScene Graphics { get; } = new();

@@ -8,6 +8,9 @@ public sealed record AppOptions
     /// <summary>Where the settings and saved games are kept; null keeps the settings in memory only.</summary>
     public string? DataFolder { get; init; }
 
+    /// <summary>The file system under the data folder; a test may hand in one that fails.</summary>
+    public IDisk Disk { get; init; } = new LocalDisk();
+
     public long Seed { get; init; } = 1;
     public TimeProvider Calendar { get; init; } = TimeProvider.System;
     public Log Log { get; init; } = Log.Silent;

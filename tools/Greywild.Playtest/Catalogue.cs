@@ -28,10 +28,12 @@ public static class Catalogue
         .. HeldStops.Tour,
         .. GunStops.Tour,
         .. PropStops.Tour,
+        .. CampStops.Tour,
         .. MissionStops.Tour,
         .. BagStops.Tour,
         .. IconStops.Tour,
         .. PauseStops.Tour,
+        .. SaveStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

@@ -8,6 +8,7 @@ const string usage = """
       bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
+      saves DIR                                saves the island again and again in DIR, until it is stopped
     """;
 
 try
@@ -18,6 +19,7 @@ try
         ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest)),
         ["sounds", var folder] => SoundSheets.Run(folder, null),
         ["sounds", var folder, var filter] => SoundSheets.Run(folder, filter),
+        ["saves", var folder] => SaveLoop.Run(folder),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),
         ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)

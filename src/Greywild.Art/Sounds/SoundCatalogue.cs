@@ -30,6 +30,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe BambooCut = OneShot("bamboo.cut", Gathering.Bamboo, 3, 0.4f, 0.9f);
     public static readonly ClipRecipe PickOnOre = OneShot("pick.ore", Gathering.PickOnOre, 3, 0.2f, 0.8f, Full);
     public static readonly ClipRecipe WaterScoop = OneShot("water.scoop", Gathering.WaterScoop, 3, 0.5f, 1.2f);
+    public static readonly ClipRecipe CrateBreak = OneShot("crate.break", Breaking.Crate, 3, 0.5f, 1.2f);
     public static readonly ClipRecipe WellBucket = OneShot("well.bucket", Gathering.WellBucket, 2, 1.8f, 3.2f);
 
     public static readonly ClipRecipe SwingLight = OneShot("swing.light", Tools.SwingLight, 3, 0.15f, 0.35f);

@@ -1,6 +1,7 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
+using Greywild.Game.Core;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -75,6 +76,7 @@ public static class IslandGathering
             });
         }
 
+        water.Add(new PlayerVitalsWater());
         water.Add(new DrinkWaterTrigger
         {
             Splash = Gatherables.Splash,

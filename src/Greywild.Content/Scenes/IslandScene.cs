@@ -52,6 +52,7 @@ public static class IslandScene
         var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
+        ResourceMessages.Create(scene, hud);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
@@ -62,8 +63,13 @@ public static class IslandScene
         Campfires.Place(scene, ground.Field);
         BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
+        IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
+            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
         PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

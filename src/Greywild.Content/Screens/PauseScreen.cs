@@ -1,4 +1,5 @@
 using Greywild.Art.Sounds;
+using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Frontend;
 using Greywild.Kits.Shooter;
 
@@ -18,7 +19,7 @@ public static class PauseScreen
     /// <summary>Over the HUD, the bag and the missions; under the death screen, which no pause can open over.</summary>
     private const int SortOrder = 50;
 
-    private static readonly Vector2 MenuSize = new(320, 470);
+    private static readonly Vector2 MenuSize = new(320, 590);
 
     /// <summary>The menu and a panel beside it, centred together on any window.</summary>
     private static readonly Vector2 GroupSize = new(1044, 600);
@@ -28,6 +29,8 @@ public static class PauseScreen
     /// <param name="hud">The HUD's canvases, which give way to the menu while it is up.</param>
     public static PauseGame Create(Scene scene, params Entity[] hud)
     {
+        // The one save of the whole game, where the scene has one.
+        var saves = scene.All<SaveGameUI>().FirstOrDefault();
         var canvas = scene.CreateCanvas(CanvasName, SortOrder);
         var backdrop = new Image { Color = Color.Hex(0x05080C).WithAlpha(0.55f), TakesPointer = true };
         var menuCanvas = canvas.AddUi(MenuCanvasName, UiRect.Fill(), new FadeIn(), backdrop);
@@ -35,10 +38,13 @@ public static class PauseScreen
         var group = menuCanvas.AddUi("Group", UiRect.Place(Anchors.Center, GroupSize));
         var options = OptionsScreen.CreateOptions(group);
         var controls = OptionsScreen.CreateControls(group);
-        var panels = canvas.Add(new ShowSaveLoadImg { Panels = [options, controls] });
+        var load = SaveScreens.CreateLoadPanel(group);
+        var panels = canvas.Add(new ShowSaveLoadImg { Panels = [options, controls, load] });
+        var (waiting, continueButton, playOn) = SaveScreens.CreateWaitingPanel(canvas);
         var pause = canvas.Add(new PauseGame
         {
             PauseMenuCanvas = menuCanvas,
+            LoadSceneDataCanvas = saves is null ? null : waiting,
             Panels = panels,
             stufftodisable = [.. hud.Select(entity => entity.Get<Canvas>())],
             Sounds = canvas.Add(new AudioSource
@@ -51,6 +57,9 @@ public static class PauseScreen
             CloseSound = scene.App.Assets.Get(SoundCatalogue.UiClose.Make, 0),
         });
         menuCanvas.Add(new ModalPanel { Close = pause.UnPause });
+        waiting.Add(new ModalPanel { Close = pause.UnPause });
+        continueButton.OnClick = pause.loadSavedGame;
+        playOn.OnClick = pause.UnPause;
 
         var menu = group.AddPanel(MenuName, UiRect.Place(Anchors.Left, MenuSize));
         menu.AddUi("Game", UiRect.TopBand(20, 26, Theme.Padding + 8), new Label
@@ -68,6 +77,8 @@ public static class PauseScreen
         var buttons = new List<(string, Button)>
         {
             Add(column, PauseMenuOptions.Resume, pause.UnPause, Theme.AccentButton),
+            Add(column, PauseMenuOptions.SaveGame, saves is null ? () => { } : saves.SaveData_quickSlot),
+            Add(column, PauseMenuOptions.LoadGame, () => panels.Show(load)),
             Add(column, PauseMenuOptions.Options, () => panels.Show(options)),
             Add(column, PauseMenuOptions.Controls, () => panels.Show(controls)),
             Add(column, PauseMenuOptions.QuitGame, pause.QuitGame),

@@ -1,3 +1,4 @@
+using Greywild.Art.Icons;
 using Greywild.Art.Effects;
 using Greywild.Art.Models.Plants;
 using Greywild.Art.Models.Rocks;
@@ -43,25 +44,34 @@ public static class Gatherables
     /// <summary>Every tag that a label may carry: the world's and the items'.</summary>
     public static IReadOnlyList<string> LabelTags { get; } =
     [
-        TreeTag, PlantTag, RockTag, WellTag, ItemTag,
+        TreeTag, PlantTag, RockTag, WellTag, ItemTag, SavePoints.Tag, CampProps.PropTag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 
     public static Template Splash { get; } = Effect("Splash", ParticleEffects.Splash);
 
-    public static Template RockDebris { get; } = Debris<AddRockInventory>("Rock debris", Rocks.Stone, 5);
-    public static Template MetalDebris { get; } = Debris<AddMetalOreInventory>("Metal ore debris", Rocks.MetalOre, 4);
-    public static Template SulfurDebris { get; } = Debris<AddSulferOreInventory>("Sulfur debris", Rocks.SulfurOre, 4);
+    public static Template RockDebris { get; } =
+        Debris<AddRockInventory>("Rock debris", Rocks.Stone, 5, ("+10 Rocks", 33));
+
+    public static Template MetalDebris { get; } =
+        Debris<AddMetalOreInventory>("Metal ore debris", Rocks.MetalOre, 4, ("+4 Metal Ore", 35));
+
+    public static Template SulfurDebris { get; } =
+        Debris<AddSulferOreInventory>("Sulfur debris", Rocks.SulfurOre, 4, ("+4 Sulfur Ore", 34));
 
     /// <summary>What a felled trunk pays as it lands.</summary>
-    public static Template LogsLoot { get; } = new("Logs", loot => loot.Add(new AddLogsInventory
+    public static Template LogsLoot { get; } = new("Logs", loot =>
     {
-        Items = new Dictionary<string, UI_Item>
+        loot.Add(new AddLogsInventory
         {
-            ["log"] = Item(loot, GivePlayerResourceAndMsg.LogItem),
-            ["leaf"] = Item(loot, PickupLeaf.LeafItem),
-        },
-    }));
+            Items = new Dictionary<string, UI_Item>
+            {
+                ["log"] = Item(loot, GivePlayerResourceAndMsg.LogItem),
+                ["leaf"] = Item(loot, PickupLeaf.LeafItem),
+            },
+        });
+        Popup(loot, ("+5 Logs", GivePlayerResourceAndMsg.LogItem));
+    });
 
     /// <summary>A tree that is chopped for logs, felled at the last, and grows again.</summary>
     public static void Tree(Entity tree, TreeKind kind, float radius, float height)
@@ -117,7 +127,12 @@ public static class Gatherables
             Enabled = false,
         });
         node.Add(new NodeRegrowth { Health = mining });
-        Volume(node, "Mining reach", MiningReach).Add(new OreRocksToolCheck { Rock = mining });
+        // Ore feels the player's body, plain rock the player's own trigger; either yields to the pickaxe alone.
+        var reach = Volume(node, "Mining reach", MiningReach);
+        if (ore)
+            reach.Add(new MiningRocksToolCheck { Rock = mining });
+        else
+            reach.Add(new OreRocksToolCheck { Rock = mining });
     }
 
     /// <summary>A well: drunk from, and filling the bottles dropped into it.</summary>
@@ -174,7 +189,7 @@ public static class Gatherables
         new(name, effect => effect.Add(make(effect.App.Assets)));
 
     /// <summary>A few broken pieces of a node, which pay as they appear and sink away soon after.</summary>
-    private static Template Debris<TGiver>(string name, Func<int, Model> piece, int pieces)
+    private static Template Debris<TGiver>(string name, Func<int, Model> piece, int pieces, (string, int) paid)
         where TGiver : Component, new() => new(name, debris =>
     {
         debris.Layer = Layers.Debris;
@@ -189,8 +204,13 @@ public static class Gatherables
         }
 
         debris.Add(new TGiver());
+        Popup(debris, paid);
         debris.Add(new ChopedTreeTimer { timeLeft = DebrisSeconds });
     });
+
+    /// <summary>The note at the screen's edge of what a bundle paid, with the icon of its main item.</summary>
+    private static void Popup(Entity owner, (string Note, int Item) paid) =>
+        ResourceMessages.Popup(owner, paid.Note, owner.App.Assets.Get(ItemIcons.Icon, paid.Item));
 
     private static UI_Item Item(Entity entity, int id) => ItemTemplates.Records(entity.App)[id];
 

@@ -39,6 +39,7 @@ public static class Haversack
         root.Tag = UI_Inventory.RootTag;
         root.Add(new AudioSource { SpatialBlend = 0, Group = scene.App.Audio.Mixer.Interface });
         var list = root.Add(new UI_ItemsList { allItems = ItemTemplates.Records(scene.App) });
+        root.Add(new UI_ItemActivate { itemList = list });
 
         var eyes = player.Child(FirstPersonController.HeadName);
         var drop = eyes.AddChild("DropPos", DropPoint);

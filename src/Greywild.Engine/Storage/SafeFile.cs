@@ -31,13 +31,22 @@ public sealed class SafeFile(string path, Log log, IDisk? disk = null)
     public T? Read<T>(Func<byte[], T?> parse)
         where T : class
     {
-        if (ReadVersion(path, parse) is { } current)
-            return current;
-
-        var previous = ReadVersion(Previous, parse);
-        if (previous is not null)
+        var versions = Versions(parse).GetEnumerator();
+        if (!versions.MoveNext())
+            return null;
+        if (versions.Current.IsPrevious)
             log.Warning($"Using the previous version of {path}.");
-        return previous;
+        return versions.Current.Content;
+    }
+
+    /// <summary>The versions that make sense, newest first, read as they are asked for. Damaged ones are set aside.</summary>
+    public IEnumerable<(T Content, bool IsPrevious)> Versions<T>(Func<byte[], T?> parse)
+        where T : class
+    {
+        if (ReadVersion(path, parse) is { } current)
+            yield return (current, false);
+        if (ReadVersion(Previous, parse) is { } previous)
+            yield return (previous, true);
     }
 
     private static bool IsDiskTrouble(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -67,6 +67,13 @@ public sealed class kx_FPPlayerDamageHandler : Component
         Refresh();
     }
 
+    /// <summary>A little health from food, up to the maximum.</summary>
+    public void Addhealthsmallfood(float amount)
+    {
+        Handler.Heal(amount);
+        Refresh();
+    }
+
     /// <summary>A trap's bite, straight off the health: no cry, and death waits for the next hit or harm.</summary>
     public void TrapDamage()
     {

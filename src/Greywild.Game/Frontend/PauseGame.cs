@@ -1,3 +1,5 @@
+using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Kits.Shooter;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -17,6 +19,9 @@ public sealed class PauseGame : Component
 
     /// <summary>The pause menu panel, with its backdrop.</summary>
     public required Entity PauseMenuCanvas { get; init; }
+
+    /// <summary>The panel that offers the saved game when the scene starts fresh while one is waiting.</summary>
+    public Entity? LoadSceneDataCanvas { get; init; }
 
     /// <summary>The sub-panels beside the menu (options, controls), all hidden when the game resumes.</summary>
     public ShowSaveLoadImg? Panels { get; init; }
@@ -46,21 +51,25 @@ public sealed class PauseGame : Component
         if (GamePaused)
             return;
 
-        GamePaused = true;
         if (DeadAnimals is not null)
         {
             foreach (var parked in DeadAnimals.Children.ToList())
                 parked.Destroy();
         }
 
-        HoldSound(true);
-        events?.Paused = true;
-        rig?.Paused = true;
-        foreach (var canvas in stufftodisable)
-            canvas.Enabled = false;
-        PauseMenuCanvas.Active = true;
+        Stop(PauseMenuCanvas);
         Play(OpenSound);
     }
+
+    /// <summary>Stops the game on the panel that offers the saved game.</summary>
+    public void LoadSceneData()
+    {
+        if (!GamePaused && LoadSceneDataCanvas is not null)
+            Stop(LoadSceneDataCanvas);
+    }
+
+    /// <summary>Goes back to the saved game, where and as it was saved.</summary>
+    public void loadSavedGame() => SavedGameLoad.Continue(App, Scene.Name);
 
     /// <summary>Closes the menu and every panel beside it, and lets the game run again.</summary>
     public void UnPause()
@@ -74,6 +83,7 @@ public sealed class PauseGame : Component
         rig?.Paused = false;
         Panels?.HidePanels();
         PauseMenuCanvas.Active = false;
+        LoadSceneDataCanvas?.Active = false;
         foreach (var canvas in stufftodisable)
             canvas.Enabled = true;
         Play(CloseSound);
@@ -89,6 +99,11 @@ public sealed class PauseGame : Component
         rig = player?.Find<Rig>();
         events = player?.Find<PlayerEvents>();
         PauseMenuCanvas.Active = false;
+        LoadSceneDataCanvas?.Active = false;
+
+        // A saved game is waiting, and this start is not its continue: offer it before play begins.
+        if (SavedGameLoad.HasSave(Store) && !ContinuedGame.IsContinued(Store))
+            LoadSceneData();
     }
 
     protected override void OnFrame()
@@ -108,6 +123,17 @@ public sealed class PauseGame : Component
     {
         if (GamePaused)
             HoldSound(false);
+    }
+
+    private void Stop(Entity panel)
+    {
+        GamePaused = true;
+        HoldSound(true);
+        events?.Paused = true;
+        rig?.Paused = true;
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = false;
+        panel.Active = true;
     }
 
     private void Play(AudioClip? clip)

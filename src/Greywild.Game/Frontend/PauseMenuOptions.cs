@@ -4,6 +4,8 @@ namespace Greywild.Game.Frontend;
 public sealed class PauseMenuOptions : Component
 {
     public const string Resume = "Resume";
+    public const string SaveGame = "Save Game";
+    public const string LoadGame = "Load Game";
     public const string Options = "Options";
     public const string Controls = "Controls";
     public const string QuitGame = "Quit Game";
@@ -12,6 +14,8 @@ public sealed class PauseMenuOptions : Component
     public static IReadOnlyDictionary<string, string> InfoTexts { get; } = new Dictionary<string, string>
     {
         [Resume] = "Resumes the Game.",
+        [SaveGame] = "Save Current Game.",
+        [LoadGame] = "Load previously Saved Game.",
         [Options] = "Change graphics Options.",
         [Controls] = "Every key and what it does.",
         [QuitGame] = "Quit Game.",

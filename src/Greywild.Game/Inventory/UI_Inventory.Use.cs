@@ -23,6 +23,9 @@ public sealed partial class UI_Inventory
     /// <summary>The slot context menu's behaviour.</summary>
     public UI_ContextButton? ContextButton { get; set; }
 
+    /// <summary>Where a use came from, as the use step is told.</summary>
+    public const string Source = "Inventory";
+
     public ItemWindow Window =>
         window ??= new ItemWindow(SlotKind.Bag, allSlots, allSlotsStack, allDur, UpdateInventoryUI);
 
@@ -95,7 +98,12 @@ public sealed partial class UI_Inventory
                 part.Active = true;
             EquipSteps.Equip(Window, slot, equipment, DropOld);
         }
-        else if (item.itemCat == UI_Item.Consumable)
+        else if (item.itemCat is UI_Item.Normal or UI_Item.Consumable)
+        {
+            Entity.Find<UI_ItemActivate>()?.ActivateItem(item.itemID, item.itemCat, Source);
+        }
+
+        if (item.itemCat == UI_Item.Consumable)
         {
             var user = ItemUser.Of(player, Scene);
             foreach (var name in item.statsToEditOnConsume)

@@ -471,6 +471,8 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         var copy = itemsList.MakeCopy(template, target.Position);
         if (copy?.Find<UI_Item>() is { } record)
         {
+            // What the player leaves lying about is kept by a saved game.
+            copy.Add(new ObjectIdentifier { prefabName = copy.Template!.Name });
             record.itemAmount = amount;
             if (durability is { } worn)
                 record.itemDurability = worn;

@@ -4,7 +4,7 @@ namespace Greywild.Game.Inventory;
 /// The record of one kind of item. The item list holds one unattached record per kind, its template; every copy
 /// lying in the world carries a record of its own, made from the template's, with its own amount and durability.
 /// </summary>
-public sealed class UI_Item : Component
+public sealed class UI_Item : Component, IKeptComponent
 {
     public const string Normal = "Normal";
     public const string Equipment = "Equipment";
@@ -76,6 +76,19 @@ public sealed class UI_Item : Component
 
     /// <summary>Makes a copy lying in the world; it carries a record of its own. Set by the item table.</summary>
     public Template? Template { get; set; }
+
+    /// <summary>A copy lying in the world keeps how many it stands for and how worn it is.</summary>
+    public void Keep(SavedFields fields)
+    {
+        fields.Set(nameof(itemAmount), itemAmount);
+        fields.Set(nameof(itemDurability), itemDurability);
+    }
+
+    public void Restore(SavedFields fields)
+    {
+        itemAmount = Math.Max(fields.Int(nameof(itemAmount), itemAmount), 1);
+        itemDurability = Math.Clamp(fields.Float(nameof(itemDurability), itemDurability), 0, 100);
+    }
 
     /// <summary>A fresh record with this one's values, for a copy of the template lying in the world.</summary>
     public UI_Item Copy() => IsOnEntity

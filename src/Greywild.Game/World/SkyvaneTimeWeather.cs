@@ -1,3 +1,4 @@
+using Greywild.Game.Core;
 using Greywild.Kits.Sky;
 
 namespace Greywild.Game.World;
@@ -62,6 +63,13 @@ public sealed class SkyvaneTimeWeather : Component
 
         sky.Time.TimeOfDay = timeday;
         sky.Time.Day = skyvaneday;
+    }
+
+    /// <summary>A continued game goes on at the hour and day where it was saved.</summary>
+    protected override void OnStart()
+    {
+        if (ContinuedGame.IsContinued(Store))
+            Load();
     }
 
     protected override void OnFrame()

@@ -22,6 +22,7 @@ public sealed record RigBindings
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
         [RigButtons.BuildMenu] = Key.Q,
+        [RigButtons.QuickSave] = Key.F5,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -61,6 +62,7 @@ public static class RigButtons
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
     public const string BuildMenu = "BuildMenu";
+    public const string QuickSave = "QuickSave";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

@@ -147,6 +147,7 @@ public sealed class GatheringJourneys
         Assert.True(water.insideTrigger, $"the feet are at {player.Position}, the water at {lake.Level}");
         Assert.Equal(DrinkWaterTrigger.Prompt, water.HelpText!.Text);
         Assert.True(water.handwater!.Active);
+        Assert.True(vitals.isInWater);
 
         driver.Press(Key.E);
         Assert.Equal(100, vitals.water, 0.01f);

@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Messages;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Core;
@@ -50,14 +51,32 @@ public sealed class ShelterTrigger : VitalsVolume
     }
 }
 
-/// <summary>Food lying where the player walks into it: an apple, eaten at once.</summary>
+/// <summary>
+/// An apple lying where the player walks into it, eaten at once: a little health, the crunch, and the player's own
+/// message, which feeds the vitals. Then the apple is gone until another falls.
+/// </summary>
 public sealed class EatFishtrigger : VitalsVolume
 {
-    public const int AppleFood = 15;
+    /// <summary>Health that an apple gives.</summary>
+    public const float AppleHealth = 5;
+
+    /// <summary>The player's messages, found by their object's name at start when not set.</summary>
+    public PlayerMsgManager? MiniMapCircle { get; set; }
+
+    /// <summary>Brings the apple back a while after it is eaten; while it is away nothing can eat it.</summary>
+    public Respawner? Eaten { get; set; }
+
+    protected override void OnStart() =>
+        MiniMapCircle ??= Scene.FindNamed(PlayerMsgManager.ObjectName)?.Find<PlayerMsgManager>();
 
     protected override void Tell(PlayerVitalsExample vitals, bool inside)
     {
-        if (inside)
-            vitals.eatapple(AppleFood);
+        if (!inside || Eaten is { IsWaiting: true })
+            return;
+
+        vitals.Entity.Find<kx_FPPlayerDamageHandler>()?.Addhealthsmallfood(AppleHealth);
+        Entity.Find<AudioSource>()?.Play();
+        MiniMapCircle?.ateapple();
+        Eaten?.Die();
     }
 }

@@ -21,6 +21,10 @@ public sealed class PassToBin : Component
     {
         used.SetParent(bin);
         used.Active = false;
+
+        // What is used up is not kept by a saved game.
+        foreach (var kept in used.AllBelow<ObjectIdentifier>())
+            kept.dontSave = true;
     }
 
     protected override void OnStart() => DeadAnimals = Scene.FindTagged(BinTag);

@@ -76,6 +76,11 @@ public sealed class VantorTapline2Input : Component
         tools?.builderhammer = true;
     }
 
+    /// <summary>The fishing rod and the rope hook are held by the hand modes, so the hands are only emptied.</summary>
+    public void EquipFishingRod() => hideweapon();
+
+    public void EquipRopeHook() => hideweapon();
+
     /// <summary>Shows the on-screen controls that the hands can use now.</summary>
     public void SyncControlVisibility(bool skipAnim)
     {

@@ -64,6 +64,9 @@ public sealed class UI_PlayerEquipment : Component, IItemWindow
         CastLineButton?.Active = false;
     }
 
+    /// <summary>Someone else has emptied the hands: the next item equipped is put into them afresh.</summary>
+    public void HandsEmptied() => inHand = -1;
+
     /// <summary>After a throw of what the hand held (a spear, a bomb, a grenade, C4): empty hands and slot.</summary>
     public void clearhands()
     {

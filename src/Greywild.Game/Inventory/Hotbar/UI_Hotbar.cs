@@ -40,6 +40,9 @@ public sealed class UI_Hotbar : Component, IItemWindow
     /// <summary>The rig's button that uses slot <paramref name="slot"/>, 0 to 4.</summary>
     public static string KeyOf(int slot) => RigButtons.Hotbar[slot];
 
+    /// <summary>Where a use came from, as the use step is told.</summary>
+    public const string Source = "Hotbar";
+
     public void usehotbar(int slot) => ActivateItem(slot);
 
     /// <summary>Uses what a slot holds; an empty slot only redraws.</summary>
@@ -53,9 +56,11 @@ public sealed class UI_Hotbar : Component, IItemWindow
                     part.Active = true;
                 EquipSteps.Equip(Window, index, equipment, invitems.DropOld);
             }
-            else if (item.itemCat == UI_Item.Consumable)
+            else if (item.itemCat is UI_Item.Normal or UI_Item.Consumable)
             {
-                Consume(item, index);
+                invitems.Entity.Find<UI_ItemActivate>()?.ActivateItem(item.itemID, item.itemCat, Source);
+                if (item.itemCat == UI_Item.Consumable)
+                    Consume(item, index);
             }
         }
 

@@ -23,6 +23,11 @@ public sealed class HasPlayerGotWeapon : Component
     /// <summary>Planks that a log gives besides the one that the plank copy stands for.</summary>
     public const int PlanksPerLog = 10;
 
+    /// <summary>Set once each gun has been in the player's hands; the markers on the guns set them.</summary>
+    public bool haspistol { get; set; }
+    public bool hassniper { get; set; }
+    public bool hasshotgun { get; set; }
+
     public required UI_Inventory Haversack { get; init; }
 
     /// <summary>Where by-products appear: the player.</summary>

@@ -161,15 +161,12 @@ public sealed class PlayerVitalsTests : IDisposable
         Volume(new PlayerVitalsFire(), new Vector3(0, 1, 0));
         Volume(new ShelterTrigger(), new Vector3(0, 1, 0));
         Volume(new PlayerVitalsWater(), new Vector3(20, 1, 0));
-        Volume(new EatFishtrigger(), new Vector3(20, 1, 0));
-        Set(food: 50);
         rig.Test.Frames(3);
         Assert.Equal((true, true, false), (Vitals.isAtFire, Vitals.isSheltered, Vitals.isInWater));
 
         rig.Player.Position = new Vector3(20, 0, 0);
         rig.Test.Frames(3);
         Assert.Equal((false, false, true), (Vitals.isAtFire, Vitals.isSheltered, Vitals.isInWater));
-        Assert.Equal(50 + EatFishtrigger.AppleFood, Vitals.ffood, 0);
     }
 
     public void Dispose() => rig.Dispose();

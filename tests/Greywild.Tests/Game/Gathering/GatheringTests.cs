@@ -46,17 +46,31 @@ public sealed class GatheringTests : IDisposable
         Assert.Equal(fellings, felled);
     }
 
-    [Fact]
-    public void ARockYieldsToThePickaxeAloneAndOnlyWhileThePlayerIsNear()
+    [Theory]
+    // Plain rock feels the player's own trigger, ore the body; neither feels the other.
+    [InlineData(false, PlayerTags.Player, PlayerTags.Body)]
+    [InlineData(true, PlayerTags.Body, PlayerTags.Player)]
+    public void ARockYieldsToThePickaxeAloneAndOnlyWhileThePlayerIsNear(bool ore, string feels, string ignores)
     {
         var tools = yard.Hub.Entity.Add(new WeaponsToolsChecker());
         var node = yard.Scene.Create("Rock");
         var mining = node.Add(new DamageHandler { Health = 100 });
-        var check = node.AddChild("Reach").Add(new OreRocksToolCheck { Rock = mining });
-        var player = yard.Scene.Create("Player trigger");
-        player.Tag = PlayerTags.Player;
+        RockToolCheck check = ore
+            ? new MiningRocksToolCheck { Rock = mining }
+            : new OreRocksToolCheck { Rock = mining };
+        node.AddChild("Reach").Add(check);
+        var other = yard.Scene.Create("Other collider");
+        other.Tag = ignores;
+        var player = yard.Scene.Create("Player");
+        player.Tag = feels;
         var feel = player.Add(new SphereCollider { IsTrigger = true });
         yard.Test.Frames(2);
+        tools.pickaxe = true;
+        check.OnTriggerEnter(other.Add(new SphereCollider { IsTrigger = true }));
+        yard.Test.Frames(2);
+        mining.Damage(40);
+        Assert.Equal(100, mining.Health);
+        tools.pickaxe = false;
 
         check.OnTriggerEnter(feel);
         yard.Test.Frames(2);

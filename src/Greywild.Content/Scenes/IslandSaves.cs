@@ -1,0 +1,61 @@
+using Greywild.Art.Terrain;
+using Greywild.Content.Screens;
+using Greywild.Content.Templates;
+using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
+using Greywild.Game.Core.Saving.SavePoints;
+using Greywild.Game.Gathering.Weapons;
+using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Saving;
+using Greywild.Game.World;
+
+namespace Greywild.Content.Scenes;
+
+/// <summary>
+/// The island's saving: the one save of the whole game with a row for each feature's state, the file of the things
+/// left lying about, the notice, the save points and their screen, and the restorer of a loaded slot.
+/// </summary>
+public static class IslandSaves
+{
+    public const string HolderName = "SaveLoadMenu";
+
+    /// <param name="hud">The canvases that give way to the save screen while it is open.</param>
+    public static SaveGameUI Create(Scene scene, Entity player, Entity inventory, HeightField ground,
+        IEnumerable<Entity> hud)
+    {
+        var notice = SaveScreens.CreateNotice(scene);
+        var holder = scene.Create(HolderName);
+        var objects = holder.Add(new SaveLoadMenu1 { prefabDictionary = Kinds(inventory), Notice = notice });
+        var save = holder.Add(new GameSave { Objects = objects, Notice = notice });
+        var position = player.Add(new TavosSaveSystem());
+        var growth = holder.Add(new GoneSpots());
+        save.Rows.AddRange(
+        [
+            new("position", position.SavePlayer),
+            new("vitals", player.Get<PlayerVitalsExample>().SaveVitals),
+            new("health", player.Get<kx_FPPlayerDamageHandler>().SaveHealth),
+            new("inventory", inventory.Get<UI_SaveSystem>().SaveInventory),
+            new("ammunition", player.Get<SaveLoadAmmo>().SaveAllAmmo),
+            new("sky", scene.Named(SkyHud.CanvasName).Get<SkyvaneTimeWeather>().Save),
+            new("what was taken from the growth", growth.Save),
+        ]);
+
+        var screen = SaveScreens.CreateSaveScreen(scene, save, hud);
+        SavePoints.Place(scene, ground, screen);
+        holder.Add(new LoadGameManager());
+        return screen;
+    }
+
+    /// <summary>What a loaded game may make: a copy of any item, with its amount and wear.</summary>
+    private static KeptKinds Kinds(Entity inventory)
+    {
+        var kinds = new KeptKinds().Component<UI_Item>();
+        foreach (var item in inventory.Get<UI_ItemsList>().allItems)
+        {
+            if (item.Template is { } template)
+                kinds.Template(template);
+        }
+
+        return kinds;
+    }
+}
