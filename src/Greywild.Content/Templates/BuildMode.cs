@@ -36,6 +36,8 @@ public static class BuildMode
             PlaceSound = app.Assets.Get(SoundCatalogue.BuildHammer.Make, 0),
             RemoveSound = app.Assets.Get(SoundCatalogue.BuildRemove.Make, 0),
         });
+        // A saved game keeps every placed piece by its template, and makes it again where it stood.
+        placement.Placed += (copy, piece) => copy.Add(new ObjectIdentifier { prefabName = piece.Template.Name });
         var inventory = inventoryRoot.Get<UI_Inventory>();
         var joist = eyes.Add(new JoistFirstPersonPlacement
         {

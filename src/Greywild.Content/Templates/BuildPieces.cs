@@ -72,6 +72,9 @@ public static class BuildPieces
         return new PieceSpec(Kind(look.Form), boxes, opening, Hosts: look.Form != PieceForm.FoundationStairs);
     }
 
+    /// <summary>A placed piece's template name, apart from the items' names, which a saved game looks up.</summary>
+    public static string TemplateName(PieceRow row) => $"{row.Name} (built)";
+
     private static int Index(PieceRow row) => PieceTable.All.TakeWhile(other => other != row).Count();
 
     private static BuildPiece[] Make(App app) =>
@@ -81,7 +84,7 @@ public static class BuildPieces
             var spec = Spec(row.Look);
             var texture = Finish(app, row.Finish);
             return new BuildPiece(row.Name, spec, () => PieceModels.Make(row.Look, texture),
-                new Template(row.Name, piece => Build(piece, row, spec, texture)));
+                new Template(TemplateName(row), piece => Build(piece, row, spec, texture)));
         }),
     ];
 

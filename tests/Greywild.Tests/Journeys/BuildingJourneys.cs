@@ -182,9 +182,56 @@ public sealed class BuildingJourneys
         Assert.False(far.IsDestroyed);
     }
 
-    private static Driver Island()
+    [Fact]
+    public void AHutSavedWithF5StandsAgainInTheContinuedGameWithADoorThatStillOpens()
     {
-        var driver = Driver.Headless();
+        var folder = Directory.CreateTempSubdirectory("greywild-building-").FullName;
+        try
+        {
+            Vector3 doorAt;
+            using (var driver = Island(folder))
+            {
+                driver.Stock(Hammer, 1);
+                driver.Stock(Plank, 20);
+                EquipHammer(driver);
+                driver.ClickWidget(driver.Scene.Named(BuildScreens.CanvasName).Child("Radial menu").Child("Wood"));
+                var player = driver.Player();
+                var foundation = Place(driver, "Wood Foundation",
+                    player.Position + player.Forward.Flat().Normalized() * 6 + new Vector3(0, 0.2f, 0));
+                driver.ClickWidget(driver.Scene.Named("Continue"));
+                var edge = foundation.Entity.Position + foundation.Entity.Rotation.Rotate(new Vector3(0, 1.5f, -1.5f));
+                var doorway = Place(driver, "Wood DoorWay", edge);
+                doorAt = Place(driver, "Wood Door", doorway.Entity.Position + new Vector3(0, 1.2f, 0)).Entity.Position;
+                driver.Press(Key.Q);
+                driver.Press(Key.Q);
+                driver.Press(Key.F5);
+                driver.Seconds(1);
+            }
+
+            using (var driver = Island(folder))
+            {
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+                driver.Frames(5);
+                var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces;
+                Assert.Equal(["Wood Foundation", "Wood DoorWay", "Wood Door"], pieces.Select(piece => piece.PieceName));
+                var door = pieces[2].Entity;
+                Assert.Equal(doorAt, door.Position);
+                driver.WalkUpTo(door.Position + door.Forward * 2.2f, within: 0.6f);
+                driver.LookAt(door.Position + door.Rotation.Rotate(new Vector3(0.3f, 1.2f, 0)));
+                driver.Press(Key.E);
+                driver.Seconds(2);
+                Assert.True(door.Child("Hinge").Get<DoorScript>().DoorStatus);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static Driver Island(string? folder = null)
+    {
+        var driver = Driver.Headless(new DriverOptions { DataFolder = folder });
         driver.Load(IslandScene.Name);
         driver.Seconds(1.5f);
         return driver;
