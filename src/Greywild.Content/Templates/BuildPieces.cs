@@ -126,6 +126,9 @@ public static class BuildPieces
             var top = row.Form == PieceForm.Bed ? 0.7f : spec.Extent.Max.Y + 0.05f;
             piece.Add(new EnterBed { LyingAt = new Vector3(0, top, 0) });
         }
+
+        if (row.Form is PieceForm.Chair or PieceForm.Stool)
+            piece.Add(new EnterChair { SeatAt = new Vector3(0, row.Form == PieceForm.Chair ? 0.5f : 0.56f, 0) });
     }
 
     /// <summary>The leaf on its hinge, its collider turning with it, and the creak and thump of its moves.</summary>

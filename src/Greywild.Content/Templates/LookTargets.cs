@@ -20,6 +20,7 @@ public static class LookTargets
         LookTarget.Of<WaterFountain>(well => well.DrinkWater()),
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
+        LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -38,5 +39,6 @@ public static class LookTargets
         // Doors, gates and shutters of built pieces swing open and shut.
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
+        LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
     ];
 }

@@ -37,6 +37,7 @@ public sealed class EnterBed : Component
         inbed = true;
         stoodAt = player.Position;
         player.Get<PlayerInput>().Enabled = false;
+        Hold(true);
         player.Position = Entity.ToWorld(LyingAt);
         player.Find<PlayerVitalsExample>()?.AtFire();
         Panel.Show(this);
@@ -52,6 +53,7 @@ public sealed class EnterBed : Component
         inbed = false;
         player.Position = stoodAt;
         player.Get<PlayerInput>().Enabled = true;
+        Hold(false);
         player.Find<PlayerVitalsExample>()?.NotAtFire();
         Panel?.Hide();
     }
@@ -62,6 +64,17 @@ public sealed class EnterBed : Component
         if (!inbed || Asleep)
             return;
         StartRoutine(Sleeping(Math.Clamp(hours, 1, 8)), SleepRoutine);
+    }
+
+    /// <summary>
+    /// Holds the body still where it rests, neither walking nor falling, with the piece's own colliders off so that
+    /// they do not push it away; or lets it go again.
+    /// </summary>
+    private void Hold(bool still)
+    {
+        player!.Get<FirstPersonController>().Enabled = !still;
+        foreach (var collider in Entity.Components.OfType<BoxCollider>())
+            collider.Enabled = !still;
     }
 
     protected override void OnStart()

@@ -157,6 +157,27 @@ public sealed class BuildingJourneys
         var minute = sky.Time.TimeOfDay;
         driver.Seconds(3);
         Assert.True(sky.Time.TimeOfDay > minute);
+
+        // A chair beside it seats the player on a press of E, and the next press gets up where the player stood.
+        driver.Stock(Plank, 10);
+        driver.Press(Key.Q);
+        driver.ClickWidget(hud.Child("Radial menu").Child("Furniture"));
+        var side = Vector3.Cross(Vector3.UnitY, player.Forward.Flat()).Normalized();
+        var chair = Place(driver, "Chair", player.Position + side * 3);
+        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.Press(Key.Q);
+        driver.Press(Key.Q);
+        var stood = player.Position;
+        driver.LookAt(chair.Entity.Position + new Vector3(0, 0.5f, 0));
+        driver.Press(Key.E);
+        driver.Frames(2);
+        var seat = chair.Entity.Get<EnterChair>();
+        Assert.True(seat.Seated);
+        Assert.True(Vector3.Distance(player.Position, chair.Entity.Position) < 0.8f);
+        driver.Press(Key.E);
+        driver.Frames(2);
+        Assert.False(seat.Seated);
+        Assert.True(Vector3.Distance(player.Position, stood) < 0.3f);
     }
 
     [Fact]
