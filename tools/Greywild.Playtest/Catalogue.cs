@@ -25,6 +25,7 @@ public static class Catalogue
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
         .. BuildingStops.Tour,
+        .. FireStops.Tour,
         .. HeldStops.Tour,
         .. GunStops.Tour,
         .. PropStops.Tour,

@@ -64,5 +64,6 @@ public static class ItemTemplates
         });
         copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f, Continuous = true });
         copy.Add(template.Copy());
+        CookedByHand.Attach(copy, row.Id);
     }
 }

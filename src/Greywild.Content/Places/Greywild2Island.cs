@@ -44,6 +44,24 @@ public static class Greywild2Island
     /// <summary>Where the campfires stand: a few steps up the beach, ahead and to the left of a new player.</summary>
     public static IReadOnlyList<Vector2> Campfires { get; } = [InFrontOfTheLanding(ahead: 7.5f, right: -4)];
 
+    /// <summary>Where the furnaces stand, and the point that each faces: up the beach, beyond the campfire.</summary>
+    public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Furnaces { get; } =
+        [(InFrontOfTheLanding(ahead: 6, right: -12), LandingBeach.Center)];
+
+    /// <summary>Where the fires for cooking by hand are laid: by the landing beach and at the hunters' camp.</summary>
+    public static IReadOnlyList<Vector2> CookingFires { get; } =
+        [InFrontOfTheLanding(ahead: 4, right: 10), HuntersCamp.Center + new Vector2(5, -4)];
+
+    /// <summary>Where the fire that burns only to be looked at stands, and the fireplace: at the hunters' camp.</summary>
+    public static Vector2 DecorativeFire { get; } = HuntersCamp.Center + new Vector2(-6, 3);
+
+    public static (Vector2 Place, Vector2 Facing) Fireplace { get; } =
+        (HuntersCamp.Center + new Vector2(-1, 11), HuntersCamp.Center);
+
+    /// <summary>Where the old furnace stands in the village, and the point that its door faces.</summary>
+    public static (Vector2 Place, Vector2 Facing) OldFurnace { get; } =
+        (Village.Center + new Vector2(-13, 9), Village.Center);
+
     public static IslandLayout Layout { get; } = new()
     {
         Extent = 1088,

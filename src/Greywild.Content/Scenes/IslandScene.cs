@@ -61,6 +61,10 @@ public static class IslandScene
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
+        Furnaces.Place(scene, ground.Field);
+        OldFurnaces.Place(scene, ground.Field);
+        CookingFires.Place(scene, ground.Field);
+        Fireplaces.Place(scene, ground.Field);
         BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());

@@ -49,6 +49,14 @@ public static class Campfires
 
     public static Template Campfire { get; } = new("Campfire", Build);
 
+    public static StationScreen.Words Words { get; } = new(
+        "Campfire",
+        "Drag raw meat, fish, a dirty bottle or a log out of the bag and let go beside it: it lands on the fire. " +
+        "A bow drill dropped on it lights it.",
+        "No wood left: drop a log on the fire.",
+        "Light the fire",
+        "Put it out");
+
     /// <summary>Stands the island's campfires on its ground.</summary>
     public static void Place(Scene scene, HeightField ground)
     {
@@ -89,7 +97,7 @@ public static class Campfires
         burning.Add(new PlayerVitalsFire());
         var effects = Flames(fire);
 
-        var rows = new CampfireScreen.Row[]
+        var rows = new StationScreen.Row[]
         {
             new("Meat", items[RawMeat], items[CookedMeat], 6),
             new("Fish", items[RawFish], items[CookedFish], 4),
@@ -97,18 +105,19 @@ public static class Campfires
         };
         CampFireCookingInventory? made = null;
         var canvas = fire.Scene.Named(BagScreen.CanvasName);
-        var window = CampfireScreen.Create(canvas, rows, items[Log], items[Charcoal], Logs, () => made!);
+        var window = StationScreen.Create(canvas, Words, rows, items[Log], items[Charcoal], Logs, () => made!);
         var food = fire.AddChild("Food");
         var kinds = new[]
         {
-            Kind("Meat", "Rawmeat", 20, rows[0], window.Places[0], MeatPlaces(food, rows[0]), null),
-            Kind("Fish", "RawFish", 10, rows[1], window.Places[1], FishPlaces(food, rows[1]), Mission.CookFish),
-            Kind("Water", "Dirtybtl", 20, rows[2], window.Places[2], BottlePlaces(food, rows[2]), Mission.BoilWater),
+            Stations.Kind("Meat", "Rawmeat", 20, rows[0], window.Places[0], MeatPlaces(food, rows[0]), null),
+            Stations.Kind("Fish", "RawFish", 10, rows[1], window.Places[1], FishPlaces(food, rows[1]), Mission.CookFish),
+            Stations.Kind("Water", "Dirtybtl", 20, rows[2], window.Places[2], BottlePlaces(food, rows[2]), Mission.BoilWater),
         };
 
         made = cooking.Add(new CampFireCookingInventory
         {
-            CampfireIvnentoryPanel = window.Panel,
+            Panel = window.Panel,
+            BurningTag = CookingStation.CampFireTag,
             Kinds = kinds,
             Fuel = FuelPlaces(fire, window.Logs),
             Log = items[Log],
@@ -121,7 +130,7 @@ public static class Campfires
             Status = window.Status,
             IgniteBtn = window.Light,
             ExtinguishBtn = window.PutOut,
-            HiddenWhileOpen = [.. Beside(canvas)],
+            HiddenWhileOpen = [.. Stations.Beside(canvas)],
             WoodSound = app.Assets.Get(SoundCatalogue.Chop.Make, 1),
         });
         cooking.Add(new SparkFire
@@ -132,38 +141,8 @@ public static class Campfires
         });
     }
 
-    /// <summary>The crafting panel, whose place the window takes, and the look's prompts, which it would cover.</summary>
-    private static IEnumerable<Entity> Beside(Entity canvas)
-    {
-        if (canvas.FindChild(CraftingScreen.PanelName) is { } crafting)
-            yield return crafting;
-        if (canvas.Scene.FindNamed(LookHud.CanvasName) is { } look)
-            yield return look;
-    }
-
-    private static CookingKind Kind(string name, string tag, int seconds, CampfireScreen.Row row,
-        IReadOnlyList<CampfireScreen.Place> widgets, IReadOnlyList<Entity> models, Mission? mission) => new()
-    {
-        Name = name,
-        Tag = tag,
-        Seconds = seconds,
-        Raw = row.Raw,
-        Result = row.Result,
-        Completes = mission,
-        Slots =
-        [
-            .. widgets.Select((place, i) => new CookingSlot
-            {
-                RawButton = place.RawButton,
-                DoneButton = place.DoneButton,
-                Countdown = place.Countdown,
-                Model = models[i],
-            }),
-        ],
-    };
-
     /// <summary>A place on the fire with the raw thing and, hidden, what it becomes.</summary>
-    private static Entity FoodModel(Entity food, string name, CampfireScreen.Row row, Vector3 at, Quaternion turn)
+    private static Entity FoodModel(Entity food, string name, StationScreen.Row row, Vector3 at, Quaternion turn)
     {
         var place = food.AddChild(name, at);
         place.LocalRotation = turn;
@@ -174,14 +153,14 @@ public static class Campfires
     }
 
     /// <summary>The meat hangs along the spit.</summary>
-    private static Entity[] MeatPlaces(Entity food, CampfireScreen.Row row) =>
+    private static Entity[] MeatPlaces(Entity food, StationScreen.Row row) =>
     [
         .. Enumerable.Range(0, row.Places).Select(i => FoodModel(food, $"Meat {i}", row,
             new Vector3(-0.5f + i * 0.2f, SpitHeight - 0.06f, 0), Rotations.Euler(0, 90, 80))),
     ];
 
     /// <summary>The fish lie on the hearth stones, heads to the fire.</summary>
-    private static Entity[] FishPlaces(Entity food, CampfireScreen.Row row) =>
+    private static Entity[] FishPlaces(Entity food, StationScreen.Row row) =>
     [
         .. Enumerable.Range(0, row.Places).Select(i =>
         {
@@ -191,14 +170,14 @@ public static class Campfires
     ];
 
     /// <summary>The bottles stand in the ashes at the edge of the fire.</summary>
-    private static Entity[] BottlePlaces(Entity food, CampfireScreen.Row row) =>
+    private static Entity[] BottlePlaces(Entity food, StationScreen.Row row) =>
     [
         .. Enumerable.Range(0, row.Places).Select(i =>
             FoodModel(food, $"Bottle {i}", row, Around(i * 90f, 0.44f, 0.02f), Quaternion.Identity)),
     ];
 
     /// <summary>Eight logs leant together over the middle, and the stub each leaves where its foot stood.</summary>
-    private static FuelPlace[] FuelPlaces(Entity fire, IReadOnlyList<CampfireScreen.LogTile> tiles)
+    private static FuelPlace[] FuelPlaces(Entity fire, IReadOnlyList<StationScreen.LogTile> tiles)
     {
         var holder = fire.AddChild("Logs");
         var places = new FuelPlace[tiles.Count];
@@ -227,7 +206,7 @@ public static class Campfires
     }
 
     /// <summary>The burning: glowing coals, tall flames, smoke, rising sparks, a wavering light and the crackle.</summary>
-    private static Entity Flames(Entity fire)
+    public static Entity Flames(Entity fire)
     {
         var app = fire.App;
         var effects = fire.AddChild("FireEffects");

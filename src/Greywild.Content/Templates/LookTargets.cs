@@ -1,5 +1,6 @@
 using Greywild.Game.Building;
 using Greywild.Game.Cooking;
+using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
@@ -40,5 +41,7 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        // A fire that only burns to be looked at is put out and lit again.
+        LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
     ];
 }

@@ -1,4 +1,5 @@
 using Greywild.Game.Cooking.Campfire;
+using Greywild.Game.Cooking.Smelting;
 
 namespace Greywild.Game.Cooking;
 
@@ -9,9 +10,18 @@ public sealed class opencraftstations : Component
 
     public bool isCampfire { get; init; }
 
+    public bool isFurnace { get; init; }
+
+    /// <summary>The old furnace in the village, whose controls open beside the bag.</summary>
+    public bool isOldFurnace { get; init; }
+
     public void OpenStation()
     {
         if (isCampfire)
             obj.Find<CampFireCookingInventory>()?.OpenFireInv();
+        if (isFurnace)
+            obj.Find<NewFurnace>()?.OpenFireInv();
+        if (isOldFurnace)
+            obj.Find<ButtonTrigger>()?.OpenControls();
     }
 }

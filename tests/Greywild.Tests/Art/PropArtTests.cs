@@ -17,6 +17,11 @@ public sealed class PropArtTests
     [
         ("well", Well.Make, (1.8f, 2.8f), (2.2f, 2.6f), 3500),
         ("workbench", Workbench.Make, (1.6f, 1.9f), (1.4f, 1.6f), 2500),
+        ("furnace", Furnace.Kiln, (1.0f, 1.4f), (1.8f, 2.2f), 6000),
+        ("old furnace", Furnace.Forge, (3.2f, 4.4f), (3.6f, 4.2f), 9000),
+        ("old furnace door", Furnace.Door, (0.6f, 0.8f), (0.55f, 0.7f), 600),
+        ("wood pile", Furnace.WoodPile, (0.6f, 0.9f), (0.3f, 0.5f), 1500),
+        ("fireplace", Fireplace.Make, (1.6f, 2.2f), (2.6f, 3.1f), 6000),
         ("backpack", Backpack.Make, (0.35f, 0.5f), (0.5f, 0.7f), 1200),
         ("felled broadleaf", () => FelledTree.Make(TreeKind.Broadleaf, 2), (3, 6.5f), (0.4f, 1.2f), 800),
         ("felled pine", () => FelledTree.Make(TreeKind.Pine, 2), (3, 6.5f), (0.4f, 1.2f), 800),

@@ -41,8 +41,9 @@ public sealed partial class PieceTableTests
     {
         using var test = new TestApp();
         var registry = test.Scene.Create(PieceRegistry.ObjectName).Add(new PieceRegistry());
-        // The campfire is the island's own, whose window needs the bag; the journeys place it there.
-        var rows = PieceTable.All.Where(row => row.Form != Greywild.Art.Models.Building.PieceForm.Campfire).ToList();
+        // The campfire and furnace are the island's own, whose windows need the bag; the journeys place them there.
+        var rows = PieceTable.All.Where(row => row.Form is not (Greywild.Art.Models.Building.PieceForm.Campfire
+            or Greywild.Art.Models.Building.PieceForm.Furnace)).ToList();
         for (var i = 0; i < rows.Count; i++)
         {
             var row = rows[i];
@@ -53,7 +54,7 @@ public sealed partial class PieceTableTests
         }
 
         test.Frames();
-        Assert.Equal(146, registry.Pieces.Count);
+        Assert.Equal(145, registry.Pieces.Count);
 
         // As a save keeps them, the pieces stand again where they stood, and an unknown name is passed over.
         var records = registry.Records();

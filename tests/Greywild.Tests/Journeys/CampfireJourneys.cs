@@ -19,9 +19,6 @@ public sealed class CampfireJourneys
     private const int BowDrill = 21;
     private const int Charcoal = 36;
 
-    /// <summary>A point of the screen over the world, clear of every panel, where a drag lets go.</summary>
-    private static readonly Vector2 OverTheWorld = new(50, 250);
-
     [Fact]
     public void MeatAndFishCookOnTheLitFireWhichWarmsAndCanBePutOutAndLitAgain()
     {
@@ -34,8 +31,8 @@ public sealed class CampfireJourneys
 
         Open(driver, fire);
         Assert.Contains("Drag raw meat", fire.CampfireIvnentoryPanel.Child("Hint").Get<Label>().Text);
-        DropOnTheFire(driver, RawMeat);
-        DropOnTheFire(driver, RawFish);
+        driver.DropFromBag(RawMeat);
+        driver.DropFromBag(RawFish);
         var (meat, fish) = (fire.Kinds[0].Slots[0], fire.Kinds[1].Slots[0]);
         Assert.True(meat.Filled && fish.Filled);
         Assert.Equal((2, 0), (bag.CountItem(RawMeat), bag.CountItem(RawFish)));
@@ -96,27 +93,27 @@ public sealed class CampfireJourneys
         using var driver = AtTheFire();
         var (bag, fire) = (driver.Bag(), driver.Campfire());
         driver.Stock(RawMeat, 9);
-        Fill(bag, leaving: 1);
+        StationHands.FillBag(bag, leaving: 1);
         Open(driver, fire);
 
         // Six places take six of the nine; the seventh drop of one comes back.
         for (var i = 0; i < 6; i++)
-            DropOnTheFire(driver, RawMeat, one: true);
+            driver.DropFromBag(RawMeat, one: true);
         Assert.Equal(3, bag.CountItem(RawMeat));
-        DropOnTheFire(driver, RawMeat, one: true);
+        driver.DropFromBag(RawMeat, one: true);
         Assert.Equal(3, bag.CountItem(RawMeat));
 
         // The rest of a dropped stack goes back into the slot that it left, and all of it when the places are full.
         driver.ClickWidget(fire.Kinds[0].Slots[5].RawButton);
         Assert.Equal(4, bag.CountItem(RawMeat));
-        DropOnTheFire(driver, RawMeat);
+        driver.DropFromBag(RawMeat);
         Assert.Equal(3, bag.CountItem(RawMeat));
-        DropOnTheFire(driver, RawMeat);
+        driver.DropFromBag(RawMeat);
         Assert.Equal(3, bag.CountItem(RawMeat));
 
         // With the meat eaten and the bag full to the last slot, a give-back is laid down beside the fire.
         bag.DecreaseItem(RawMeat, 3);
-        Fill(bag, leaving: 0);
+        StationHands.FillBag(bag, leaving: 0);
         Assert.DoesNotContain(null, bag.allSlots);
         driver.ClickWidget(fire.Kinds[0].Slots[0].RawButton);
         driver.Seconds(1);
@@ -141,9 +138,9 @@ public sealed class CampfireJourneys
         Open(driver, fire);
 
         // A loaded fire hands a log back; the drill lights it and comes back too.
-        DropOnTheFire(driver, Log);
+        driver.DropFromBag(Log);
         Assert.Equal(2, bag.CountItem(Log));
-        DropOnTheFire(driver, BowDrill);
+        driver.DropFromBag(BowDrill);
         Assert.True(fire.Firelit);
         Assert.Equal(1, bag.CountItem(BowDrill));
 
@@ -156,12 +153,12 @@ public sealed class CampfireJourneys
         Open(driver, fire);
         driver.ClickWidget(fire.Fuel[3].CharcoalButton);
         Assert.Equal(5, bag.CountItem(Charcoal));
-        Assert.False(fire.Fuel[3].BurntModel.Active);
+        Assert.False(fire.Fuel[3].BurntModel!.Active);
 
-        DropOnTheFire(driver, Log);
+        driver.DropFromBag(Log);
         Assert.True(fire.FireHasWood && !fire.Firelit);
         Assert.Equal(1, bag.CountItem(Log));
-        Assert.All(fire.Fuel, place => Assert.True(place.LogModel.Active));
+        Assert.All(fire.Fuel, place => Assert.True(place.LogModel!.Active));
     }
 
     private static Driver AtTheFire()
@@ -182,34 +179,5 @@ public sealed class CampfireJourneys
         Assert.True(fire.IsOpen);
         Assert.True(driver.Bag().inventory.Active);
         Assert.False(driver.Bag().inventory.Child(CraftingScreen.PanelName).Active);
-    }
-
-    /// <summary>Drags an item's stack out of the bag over the world, or drops one with the context menu.</summary>
-    private static void DropOnTheFire(Driver driver, int itemId, bool one = false)
-    {
-        var bag = driver.Bag();
-        var slot = bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == itemId)];
-        if (one)
-        {
-            driver.Click(driver.SlotPoint(slot), Key.MouseRight);
-            driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Drop"));
-        }
-        else
-        {
-            driver.Drag(driver.SlotPoint(slot), OverTheWorld);
-        }
-
-        driver.Seconds(1);
-    }
-
-    /// <summary>Fills the empty slots of the bag, but so many, with things that have no part at a fire.</summary>
-    private static void Fill(UI_Inventory bag, int leaving)
-    {
-        const int firstFiller = 40;
-        for (var id = firstFiller; bag.allSlots.Count(item => item is null) > leaving; id++)
-        {
-            if (bag.CountItem(id) == 0)
-                bag.AddItem1(id, 1);
-        }
     }
 }

@@ -90,18 +90,20 @@ public sealed class GatheringJourneys
     }
 
     [Fact]
-    public void AnEmptyBottleDroppedIntoTheWellComesOutFull()
+    public void AnEmptyBottleDroppedIntoTheWellComesOutFullIntoTheBag()
     {
         using var driver = Island();
         var items = driver.Scene.Tagged(UI_Inventory.RootTag).Get<UI_ItemsList>();
+        var bag = driver.Bag();
+        var before = bag.CountItem(Bottles.FreshItem);
         var well = driver.Scene.All<WaterFountain>()
             .MinBy(well => Vector3.Distance(well.Entity.Position, driver.Player().Position))!.Entity;
         var bottle = items.MakeCopy(items.allItems[Bottles.EmptyItem], well.Position + Vector3.UnitY * 1.2f)!;
         driver.Seconds(1);
 
         Assert.True(bottle.IsDestroyed);
-        var full = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == Bottles.FreshItem);
-        Assert.Contains(full, item => Vector3.Distance(item.Entity.Position, well.Position) < 4);
+        Assert.Equal(before + 1, bag.CountItem(Bottles.FreshItem));
+        Assert.Equal("Filled Bottle With Fresh Water", driver.Scene.Named("MsgText").Get<Label>().Text);
     }
 
     [Fact]

@@ -46,13 +46,26 @@ public static class Campfire
     /// <summary>A split log with its bark, its pale cut ends showing.</summary>
     public static Model Log()
     {
+        var (bark, ends) = LogParts();
+        return Parts.Assemble("log", bark.Part("bark"), ends.Part("ends"));
+    }
+
+    /// <summary>The log as one painted shape, to stack with others.</summary>
+    internal static Shape LogShape()
+    {
+        var (bark, ends) = LogParts();
+        return bark.Add(ends);
+    }
+
+    private static (Shape Bark, Shape Ends) LogParts()
+    {
         var bark = Rod(Vector3.Zero, new Vector3(0, 0, LogLength), LogRadius, LogRadius * 0.85f, 7)
             .Displace(0.006f, 0.08f, 5).Paint(Palette.Bark);
         var ends = new Shape()
             .Add(Loft.Cylinder(LogRadius * 0.8f, 0.006f, 7).Turn(90, 0).Move(0, 0, -0.003f))
             .Add(Loft.Cylinder(LogRadius * 0.7f, 0.006f, 7).Turn(90, 0).Move(0, 0, LogLength - 0.003f))
             .Paint(Palette.CutWood);
-        return Parts.Assemble("log", bark.Part("bark"), ends.Part("ends"));
+        return (bark, ends);
     }
 
     /// <summary>What a log leaves: a shorter, cracked stub, black with a grey skin of ash.</summary>

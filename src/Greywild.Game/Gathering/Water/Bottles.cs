@@ -1,8 +1,12 @@
+using Greywild.Game.Core;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Game.Gathering.Water;
 
-/// <summary>Empty bottles dropped into water: each becomes a full one where it fell, of fresh or salty water.</summary>
+/// <summary>
+/// Empty bottles dropped into water: each is swapped for a full one of fresh or salty water, which goes into the bag
+/// with a message; with the bag full it lies where the empty one fell.
+/// </summary>
 public static class Bottles
 {
     /// <summary>The tag of an empty bottle lying in the world.</summary>
@@ -16,15 +20,19 @@ public static class Bottles
     public static bool TryFill(Collider other, int filledItem)
     {
         var bottle = other.Entity;
-        if (bottle.Tag != EmptyTag || bottle.IsDestroyed)
+        if (bottle.Tag != EmptyTag || bottle.IsDestroyed || !bottle.IsActiveInScene)
             return false;
 
-        var list = bottle.Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_ItemsList>();
-        if (list is null || filledItem >= list.allItems.Count)
+        var root = bottle.Scene.FindTagged(UI_Inventory.RootTag);
+        if (root?.Find<UI_ItemsList>() is not { } list || filledItem >= list.allItems.Count)
             return false;
 
-        list.MakeCopy(list.allItems[filledItem], bottle.Position, bottle.Rotation);
+        var full = list.MakeCopy(list.allItems[filledItem], bottle.Position, bottle.Rotation);
         bottle.Destroy();
+        if (full?.Find<UI_Item>() is { } item && root.Find<UI_Inventory>() is { } bag)
+            bag.PickupItem(item);
+        var message = filledItem == FreshItem ? HubMessage.AddCleanWaterMsgs : HubMessage.AddSaltWaterMsgs;
+        bottle.Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>()?.Show(message);
         return true;
     }
 }

@@ -1,18 +1,17 @@
 using System.Globalization;
-using Greywild.Game.Cooking.Campfire;
+using Greywild.Game.Cooking;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Screens;
 
 /// <summary>
-/// A campfire's window, in the crafting panel's place beside the bag: what lies on the fire, a row per kind of food
-/// with a countdown on each, the load of logs with the charcoal of the burnt ones, and the buttons that light the
-/// fire and put it out. The line under the title says how to drop things on the fire.
+/// A station's window, the campfire's or the furnace's, in the crafting panel's place beside the bag: a row per kind
+/// of thing that it cooks or smelts with a countdown on each place, the load of logs with the charcoal of the burnt
+/// ones, and the buttons that light the fire and put it out. The line under the title says how to drop things in.
 /// </summary>
-public static class CampfireScreen
+public static class StationScreen
 {
-    public const string PanelName = "Campfire";
 
     /// <summary>The crafting panel's size and place, which the window takes while it is open.</summary>
     private static readonly Vector2 Size = new(384, 580);
@@ -24,9 +23,8 @@ public static class CampfireScreen
     private const float FuelGap = 6;
     private const float SectionHeight = 22;
 
-    public const string Hint =
-        "Drag raw meat, fish, a dirty bottle or a log out of the bag and let go beside it: it lands on the fire. " +
-        "A bow drill dropped on it lights it.";
+    /// <summary>A station's own words: its title, how to drop things in, the no-wood notice and the buttons.</summary>
+    public sealed record Words(string Title, string Hint, string NoWood, string Light, string PutOut);
 
     /// <summary>One kind's row: its title and, per place, its tile's raw and done buttons and countdown.</summary>
     public sealed record Row(string Title, UI_Item Raw, UI_Item Result, int Places);
@@ -50,11 +48,11 @@ public static class CampfireScreen
     /// Builds a closed window on the bag's canvas. The buttons call <paramref name="fire"/> once it is made, so the
     /// fire's component can be made from these parts.
     /// </summary>
-    public static Parts Create(Entity canvas, IReadOnlyList<Row> rows, UI_Item log, UI_Item charcoal, int logs,
-        Func<CampFireCookingInventory> fire)
+    public static Parts Create(Entity canvas, Words words, IReadOnlyList<Row> rows, UI_Item log, UI_Item charcoal,
+        int logs, Func<CookingStation> fire)
     {
-        var panel = canvas.AddPanel(PanelName, UiRect.Place(Anchors.Center, Size, Offset));
-        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Campfire", Theme.TitleSize - 6,
+        var panel = canvas.AddPanel(words.Title, UiRect.Place(Anchors.Center, Size, Offset));
+        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), words.Title, Theme.TitleSize - 6,
             FontWeight.SemiBold);
         var pill = panel.AddUi("Status", UiRect.Place(Anchors.TopRight, new Vector2(150, 24),
             new Vector2(-Theme.Padding, 14)), new Image { Color = Theme.Inset, Radius = 12, TakesPointer = false });
@@ -66,7 +64,7 @@ public static class CampfireScreen
             Alignment = Anchors.Center,
         };
         pill.AddUi("Text", UiRect.Fill(), status);
-        var hint = new Label { Text = Hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
+        var hint = new Label { Text = words.Hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
         panel.AddUi("Hint", UiRect.TopBand(44, 48, Theme.Padding), hint);
 
         var top = 100f;
@@ -98,7 +96,7 @@ public static class CampfireScreen
             fuel.Add(AddLog(panel, $"Log {i}", at, log, charcoal, () => fire().TakeCharCoal(place)));
         }
 
-        var noWood = new Label { Text = "No wood left: drop a log on the fire.", Size = Theme.SmallTextSize };
+        var noWood = new Label { Text = words.NoWood, Size = Theme.SmallTextSize };
         noWood.Color = Theme.Accent;
         var notice = panel.AddUi("No wood", UiRect.TopBand(20, top + SectionHeight + FuelTile + 8, Theme.Padding),
             noWood);
@@ -106,8 +104,8 @@ public static class CampfireScreen
         var half = (Size.X - 2 * Theme.Padding - Gap) / 2;
         UiRect Left() =>
             UiRect.Place(Anchors.BottomLeft, new Vector2(half, 42), new Vector2(Theme.Padding, -Theme.Padding));
-        var light = panel.AddButton("Light", Left(), "Light the fire", () => fire().IgniteFire(), Theme.AccentButton);
-        var putOut = panel.AddButton("Put out", Left(), "Put it out", () => fire().ExtinguishFire());
+        var light = panel.AddButton("Light", Left(), words.Light, () => fire().IgniteFire(), Theme.AccentButton);
+        var putOut = panel.AddButton("Put out", Left(), words.PutOut, () => fire().ExtinguishFire());
         var right = UiRect.Place(Anchors.BottomRight, new Vector2(half, 42), new Vector2(-Theme.Padding, -Theme.Padding));
         var close = panel.AddButton("Close", right, "Close", () => fire().CloseFireInv());
         panel.Add(new ModalPanel { Close = () => fire().CloseFireInv() });

@@ -1,10 +1,10 @@
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Inventory;
 
-namespace Greywild.Game.Cooking.Campfire;
+namespace Greywild.Game.Cooking;
 
 /// <summary>
-/// One kind of thing a fire cooks, as a row: the tag by which a dropped item is known, its places, how long it takes
+/// One kind of thing a fire cooks or a furnace smelts, as a row: the tag by which a dropped item is known, its places, how long it takes
 /// and what it becomes, and the mission that cooking one completes.
 /// </summary>
 public sealed class CookingKind
@@ -21,6 +21,9 @@ public sealed class CookingKind
     public required UI_Item Raw { get; init; }
     public required UI_Item Result { get; init; }
     public required IReadOnlyList<CookingSlot> Slots { get; init; }
+
+    /// <summary>Played as one is dropped in, if any: ore rattling into a furnace.</summary>
+    public AudioClip? DropSound { get; init; }
 
     /// <summary>Completed when a result is ready, if any.</summary>
     public Mission? Completes { get; init; }

@@ -1,10 +1,10 @@
 using System.Globalization;
 
-namespace Greywild.Game.Cooking.Campfire;
+namespace Greywild.Game.Cooking;
 
 // The fire's timed routines: one countdown per place, and the burning of the load. Each looks at the fire after
 // every wait and gives up on its own when it is out, so putting the fire out stops nothing from outside.
-public sealed partial class CampFireCookingInventory
+public abstract partial class CookingStation
 {
     private void StartCountdown(CookingKind kind, int slot)
     {
@@ -40,7 +40,8 @@ public sealed partial class CampFireCookingInventory
     /// <summary>Burns the next log every <see cref="LogSeconds"/>, and puts the fire out after the last.</summary>
     private IEnumerable<Wait> BurnWoodTimer()
     {
-        DynamicCampFire.Tag = BurningTag;
+        if (BurningTag is { } tag)
+            DynamicCampFire.Tag = tag;
         while (true)
         {
             yield return Wait.Seconds(LogSeconds);

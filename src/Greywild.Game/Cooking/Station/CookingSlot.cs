@@ -1,4 +1,4 @@
-namespace Greywild.Game.Cooking.Campfire;
+namespace Greywild.Game.Cooking;
 
 /// <summary>
 /// One place on a fire for one thing to cook: the window's button for the raw thing (which gives it back) and for
@@ -13,7 +13,8 @@ public sealed class CookingSlot
     public required Entity RawButton { get; init; }
     public required Entity DoneButton { get; init; }
     public required Label Countdown { get; init; }
-    public required Entity Model { get; init; }
+    /// <summary>What lies on the fire; a furnace, whose belly is out of sight, has none.</summary>
+    public Entity? Model { get; init; }
 
     /// <summary>Something lies here, raw or done.</summary>
     public bool Filled { get; set; }
@@ -27,9 +28,12 @@ public sealed class CookingSlot
         Filled = filled;
         RawButton.Active = filled && !done;
         DoneButton.Active = filled && done;
-        Model.Active = filled;
-        Model.Child(RawModel).Active = !done;
-        Model.Child(DoneModel).Active = done;
+        if (Model is not { } model)
+            return;
+
+        model.Active = filled;
+        model.Child(RawModel).Active = !done;
+        model.Child(DoneModel).Active = done;
     }
 
     /// <summary>The raw button takes clicks only while no countdown runs on it.</summary>
