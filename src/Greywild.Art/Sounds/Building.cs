@@ -10,13 +10,13 @@ public static class Building
     private static readonly Partial[] Board =
         [new(1, 1, 0.05f), new(2.3f, 0.5f, 0.035f), new(3.9f, 0.3f, 0.02f)];
 
-    /// <summary>Three blows of a hammer on timber, each a knock and the board's short ring.</summary>
+    /// <summary>Two blows of a hammer on timber, each a knock and the board's short ring.</summary>
     public static float[] Hammer(Rng rng)
     {
         var layers = new List<(float[], float, float)>();
-        for (var i = 0; i < 3; i++)
+        for (var i = 0; i < 2; i++)
         {
-            var at = i * rng.Range(0.14f, 0.18f);
+            var at = i * rng.Range(0.13f, 0.16f);
             var knock = Noises.Pink(rng, 0.03f).BandPass(rng.Range(1600, 2200), 1.2f)
                 .Shape(Envelope.Hit(0.0004f, 0.006f));
             layers.Add((knock, at, 1));
@@ -30,19 +30,22 @@ public static class Building
     /// <summary>Timber torn loose and falling: a crack, a clatter of boards and a dull landing.</summary>
     public static float[] Demolish(Rng rng)
     {
-        var crack = Noises.Crackle(rng, 0.5f, 700, 0.0008f).BandPass(1900, 0.8f).Shape(Envelope.Hit(0.002f, 0.08f));
+        var crack = Noises.Crackle(rng, 0.3f, 700, 0.0008f).BandPass(1900, 0.8f).Shape(Envelope.Hit(0.002f, 0.06f));
         var clatter = new List<(float[], float, float)> { (crack, 0, 1) };
-        for (var i = 0; i < 5; i++)
-            clatter.Add((Oscillator.Struck(rng.Range(160, 320), Board, rng), 0.12f + i * rng.Range(0.05f, 0.09f),
-                0.5f));
-        clatter.Add((Noises.Brown(rng, 0.7f).LowPass(260).Shape(Envelope.Hit(0.01f, 0.18f)), 0.3f, 0.9f));
+        for (var i = 0; i < 3; i++)
+        {
+            var knock = Noises.Pink(rng, 0.05f).BandPass(rng.Range(500, 900), 2).Shape(Envelope.Hit(0.001f, 0.02f));
+            clatter.Add((knock, 0.08f + i * rng.Range(0.04f, 0.06f), 0.8f));
+        }
+
+        clatter.Add((Noises.Brown(rng, 0.3f).LowPass(260).Shape(Envelope.Hit(0.01f, 0.1f)), 0.15f, 0.9f));
         return Wave.Mix(clatter).Soften(6000);
     }
 
     /// <summary>A hinge that creaks as the door swings, rising and wavering.</summary>
     public static float[] DoorOpen(Rng rng)
     {
-        var length = rng.Range(0.55f, 0.75f);
+        var length = rng.Range(0.4f, 0.48f);
         var creak = Oscillator.Tone(length, Envelope.Line((0, rng.Range(70, 90)), (length, rng.Range(120, 150))),
                 Waveform.Saw)
             .Shape(Envelope.Drift(rng, 0.15f, 2, 8, 0.7f))

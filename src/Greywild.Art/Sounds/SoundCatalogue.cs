@@ -52,9 +52,9 @@ public static class SoundCatalogue
     public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
 
     // The interface sits a little under the world, and the hover well under the click.
-    public static readonly ClipRecipe BuildHammer = OneShot("build.hammer", Building.Hammer, 1, 0.3f, 1);
-    public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.5f, 1.2f);
-    public static readonly ClipRecipe DoorOpen = OneShot("door.open", Building.DoorOpen, 1, 0.4f, 1);
+    public static readonly ClipRecipe BuildHammer = OneShot("build.hammer", Building.Hammer, 1, 0.15f, 0.8f);
+    public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.2f, 0.8f);
+    public static readonly ClipRecipe DoorOpen = OneShot("door.open", Building.DoorOpen, 1, 0.3f, 0.7f);
     public static readonly ClipRecipe DoorShut = OneShot("door.shut", Building.DoorShut, 1, 0.2f, 0.8f);
 
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);

@@ -13,7 +13,8 @@ namespace Greywild.Content.Templates;
 /// The building pieces as the placement uses them: for each row of <see cref="PieceTable"/> its kind and boxes, its
 /// looks and the template of a placed copy. A copy is its model, a collider per box and a <see cref="PlacedPiece"/>;
 /// a door, flap or gate swings on a hinge, a roof shelters the space under it, a light shines, and the campfire,
-/// furnace and workbench are the island's own. A copy is made again from its row and pose alone, which is what a save keeps.
+/// furnace and workbench are the island's own. A copy is made again from its row and pose alone, which is what a
+/// save keeps.
 /// </summary>
 public static class BuildPieces
 {
