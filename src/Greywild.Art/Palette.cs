@@ -141,6 +141,41 @@ public static class Palette
     public static Color Tape => Color.Hex(0x4E4D46);
     public static Color Fletching => Color.Hex(0xE04E3A);
 
+    // Creatures: coats, bellies and the dark of hooves, noses and eyes.
+    public static Color StagCoat => Color.Hex(0x9A6438);
+    public static Color StagBelly => Color.Hex(0xE3CFAE);
+    public static Color Antler => Color.Hex(0xD9C6A0);
+    public static Color RabbitCoat => Color.Hex(0xA88A6A);
+    public static Color RabbitBelly => Color.Hex(0xF2EADA);
+    public static Color BoarCoat => Color.Hex(0x5B4436);
+    public static Color BoarSnout => Color.Hex(0xC99A8A);
+    public static Color Tusk => Color.Hex(0xF1E8D2);
+    public static Color WolfCoat => Color.Hex(0x7D7A76);
+    public static Color WolfBelly => Color.Hex(0xD6D0C4);
+    public static Color BearCoat => Color.Hex(0x4E3424);
+    public static Color FoxCoat => Color.Hex(0xD06A2A);
+    public static Color FoxBelly => Color.Hex(0xF5EEE2);
+    public static Color LionCoat => Color.Hex(0xC9A063);
+    public static Color LionMane => Color.Hex(0x8A5A2E);
+    public static Color RhinoHide => Color.Hex(0x8C877E);
+    public static Color CrocHide => Color.Hex(0x5C6B3A);
+    public static Color CrocBelly => Color.Hex(0xC8C08E);
+    public static Color SharkBack => Color.Hex(0x5E7280);
+    public static Color SharkBelly => Color.Hex(0xE6E8E4);
+    public static Color SpiderBody => Color.Hex(0x2E2723);
+    public static Color SpiderMark => Color.Hex(0xB8402C);
+    public static Color ZombieSkin => Color.Hex(0x8FA07A);
+    public static Color ZombieShirt => Color.Hex(0x6E7F8C);
+    public static Color ZombieShirtRanged => Color.Hex(0x8C5E48);
+    public static Color ZombieTrousers => Color.Hex(0x4A4238);
+    public static Color Bone => Color.Hex(0xE8DEC4);
+    public static Color MonsterHide => Color.Hex(0x4C4A55);
+    public static Color MonsterEye => Color.Hex(0xFFC83A);
+    public static Color Blood => Color.Hex(0x8A1C1C);
+    public static Color Hoof => Color.Hex(0x2E2622);
+    public static Color Eye => Color.Hex(0x15110F);
+    public static Color Nose => Color.Hex(0x262020);
+
     // The player's hands and sleeves.
     public static Color Skin => Color.Hex(0xD9A07A);
     public static Color Knuckle => Color.Hex(0xC7876A);

@@ -28,6 +28,7 @@ public static class Catalogue
         .. FireStops.Tour,
         .. HeldStops.Tour,
         .. GunStops.Tour,
+        .. CreatureStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
         .. MissionStops.Tour,
@@ -46,6 +47,7 @@ public static class Catalogue
         .. SkyTour.Routes,
         .. ForestStops.Routes,
         BuildingStops.BaseRoute,
+        .. CreatureStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

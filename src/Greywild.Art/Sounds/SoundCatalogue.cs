@@ -97,6 +97,20 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Fire = Loop("ambient.fire", Ambience.Fire, 4, 10);
     public static readonly ClipRecipe Thunder = OneShot("thunder", Weather.Thunder, 3, 4, 8);
 
+    public static readonly ClipRecipe StagBellow = OneShot("stag.bellow", Calls.StagBellow, 1, 0.6f, 1.3f);
+    public static readonly ClipRecipe StagBark = OneShot("stag.bark", Calls.StagBark, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe RabbitSqueak = OneShot("rabbit.squeak", Calls.RabbitSqueak, 1, 0.08f, 0.4f);
+    public static readonly ClipRecipe BoarGrunt = OneShot("boar.grunt", Calls.BoarGrunt, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe BoarSqueal = OneShot("boar.squeal", Calls.BoarSqueal, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe WolfHowl = OneShot("wolf.howl", Calls.WolfHowl, 1, 0.9f, 1.6f);
+    public static readonly ClipRecipe WolfSnarl = OneShot("wolf.snarl", Calls.WolfSnarl, 1, 0.4f, 0.9f);
+    public static readonly ClipRecipe WolfYelp = OneShot("wolf.yelp", Calls.WolfYelp, 1, 0.1f, 0.5f);
+    public static readonly ClipRecipe BearRoar = OneShot("bear.roar", Calls.BearRoar, 1, 0.6f, 1.2f);
+    public static readonly ClipRecipe ZombieMoan = OneShot("zombie.moan", Calls.ZombieMoan, 1, 0.7f, 1.3f);
+    public static readonly ClipRecipe ZombieSnarl = OneShot("zombie.snarl", Calls.ZombieSnarl, 1, 0.35f, 0.9f);
+    public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
+    public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
+
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

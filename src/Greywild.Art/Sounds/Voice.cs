@@ -184,7 +184,7 @@ public static class Voice
     /// The buzz of the throat: a saw that follows the pitch with a little natural unsteadiness, with
     /// <paramref name="breath"/> of pink noise beside it.
     /// </summary>
-    private static float[] Throat(Rng rng, float seconds, Func<float, float> pitch, float breath)
+    internal static float[] Throat(Rng rng, float seconds, Func<float, float> pitch, float breath)
     {
         var jitter = Envelope.Drift(rng, seconds, 4, 14, 0.015f);
         var tone = Oscillator.Tone(seconds, t => pitch(t) * jitter(t), Waveform.Saw);
@@ -194,7 +194,7 @@ public static class Voice
     /// <summary>
     /// Shapes a source through the mouth, its vowel gliding from one to another over <paramref name="seconds"/>.
     /// </summary>
-    private static float[] Mouth(float[] source, Vowel from, Vowel to, float seconds)
+    internal static float[] Mouth(float[] source, Vowel from, Vowel to, float seconds)
     {
         Vowel At(float t) => Vowel.Lerp(from, to, Scalar.SmoothStep(0, seconds, t));
         Func<float, float>[] centres = [t => At(t).F1, t => At(t).F2, t => At(t).F3];

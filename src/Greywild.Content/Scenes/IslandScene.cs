@@ -67,6 +67,8 @@ public static class IslandScene
         Fireplaces.Place(scene, ground.Field);
         BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCreatures.Create(scene, ground);
+        DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),

@@ -57,6 +57,7 @@ public static class GameHud
         info.AddLabel("Text", UiRect.Fill(Theme.Padding, 0, Theme.Padding), "", Theme.TextSize, FontWeight.SemiBold);
         info.Active = false;
         VitalsHud.Create(canvas);
+        KillHud.Create(canvas);
         AddHotbar(scene);
         return canvas;
     }

@@ -2,6 +2,7 @@ using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -36,6 +37,9 @@ public static class LookTargets
 
         // The fire button of the HUD shows for a campfire; a release opens its window.
         LookTarget.Of<opencraftstations>(station => station.OpenStation()),
+
+        // A carcass that the eyes have rested on is searched by its own key; the button shows while it is in reach.
+        new LookTarget<AnimalLootTrigger>(null) { Looked = carcass => carcass.Searched = true, Prompts = true },
 
         // Doors, gates and shutters of built pieces swing open and shut.
         LookTarget.Of<DoorScript>(door => door.Interaction()),

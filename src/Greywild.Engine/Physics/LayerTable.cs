@@ -13,6 +13,9 @@ public sealed class LayerTable
         var world = Layers.Default | Layers.Ground | Layers.Structure | Layers.Water;
         Set(Layers.Debris, Layers.All & ~world, meet: false);
         Set(Layers.Projectile, Layers.Projectile, meet: false);
+
+        // A creature's body is carried by its mind, not by contacts: it would shove what lies loose into the ground.
+        Set(Layers.Creature, Layers.Item, meet: false);
     }
 
     /// <summary>Whether things on these two layers touch.</summary>

@@ -20,4 +20,15 @@ internal static class PlayerHands
 
     public static void TurnToward(this Driver driver, Vector3 target, float seconds = 0.2f) =>
         driver.TurnTo(Rotations.YawOf(target - driver.Player().Position), seconds);
+
+    /// <summary>Points the eyes straight at a point with one quick move of the mouse, as a player snaps to a target.</summary>
+    public static void Aim(this Driver driver, Vector3 point)
+    {
+        var player = driver.Player();
+        var eyes = player.Child(FirstPersonController.HeadName).Position;
+        var turn = Scalar.DeltaAngle(Rotations.YawOf(player.Forward), Rotations.YawOf(point - eyes));
+        var pitch = Rotations.PitchOf(point - eyes) - player.Get<FirstPersonController>().Pitch;
+        var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(turn, pitch) / degreesPerPixel);
+    }
 }

@@ -82,6 +82,14 @@ public sealed class CraftingMissions : Component
 
     public void AddZombieKill(int ZombieKilltoadd) => Add(Mission.Kill50Zombies, ZombieKilltoadd);
 
+    public void KillAStag() => Complete(Mission.KillStag);
+
+    public void KillAWolf() => Complete(Mission.KillWolf);
+
+    public void KillASkeleton() => Complete(Mission.KillSkeleton);
+
+    public void KillAShark() => Complete(Mission.KillShark);
+
     /// <summary>Opens the summary, with time stopped, every tick and every count as stored.</summary>
     public void OpenMissionSummary()
     {

@@ -1,0 +1,123 @@
+using Greywild.Art.Terrain;
+using Greywild.Content.Templates;
+using Greywild.Game.Gathering.Creatures;
+using Greywild.Kits.Creatures;
+
+namespace Greywild.Content.Places;
+
+/// <summary>
+/// Where the creatures live. Rabbits on the grass above the landing beach, with nothing hostile near it; deer on the
+/// meadows by the lake and the hunters' camp; boars in the bamboo and the woods; wolves up on the ridge and by the
+/// bandit camp; a bear at each cave; foxes in the woods; skeletons, spiders and the monster at the caves; the dead in
+/// the ruins of the danger zone, who rise only while the player is near; sharks round the outlying islands. By night
+/// wolves, the dead and spiders come down closer to the beach and the village.
+/// </summary>
+public static class IslandCreatures
+{
+    /// <summary>The holder of what comes out only at night.</summary>
+    public const string NightHolderName = "NightAnimals";
+
+    /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
+    private const float DangerReach = 140;
+
+    /// <summary>One group: a creature, how many, where and how far they spread.</summary>
+    private readonly record struct Group(CreatureRow Row, int Count, Vector2 Around, float Spread);
+
+    private static Vector2 Inland => Vector2.Normalize(-Greywild2Island.LandingBeach.Center);
+
+    private static IReadOnlyList<Group> ByDay { get; } =
+    [
+        new(Creatures.Rabbit, 5, Greywild2Island.LandingBeach.Center + Inland * 40, 18),
+        new(Creatures.Stag, 1, Greywild2Island.LandingBeach.Center + Inland * 75, 10),
+        new(Creatures.Rabbit, 4, Greywild2Island.Village.Center, 70),
+        new(Creatures.Rabbit, 3, Greywild2Island.Lake.Center, 110),
+        new(Creatures.Stag, 3, Greywild2Island.Lake.Center + new Vector2(60, -90), 25),
+        new(Creatures.Stag, 3, Greywild2Island.HuntersCamp.Center + new Vector2(-40, 50), 25),
+        new(Creatures.Boar, 3, Greywild2Island.BambooGrove.Center, 35),
+        new(Creatures.Boar, 2, Greywild2Island.BanditCamp.Center + new Vector2(60, 40), 25),
+        new(Creatures.Fox, 3, Greywild2Island.Lake.Center + new Vector2(-80, 60), 60),
+        new(Creatures.Wolf, 3, Greywild2Island.Lookout.Center + new Vector2(0, -40), 20),
+        new(Creatures.Wolf, 2, Greywild2Island.BanditCamp.Center + new Vector2(-50, 30), 20),
+        new(Creatures.Bear, 1, Greywild2Island.CaveWest.Center + new Vector2(25, 0), 8),
+        new(Creatures.Bear, 1, Greywild2Island.CaveEast.Center + new Vector2(-25, 0), 8),
+        new(Creatures.Skeleton, 2, Greywild2Island.CaveWest.Center, 10),
+        new(Creatures.Spider, 2, Greywild2Island.CaveWest.Center + new Vector2(-10, 12), 8),
+        new(Creatures.CaveMonster, 1, Greywild2Island.CaveEast.Center, 6),
+        new(Creatures.Skeleton, 2, Greywild2Island.CaveEast.Center + new Vector2(0, 14), 8),
+    ];
+
+    private static IReadOnlyList<Group> ByNight { get; } =
+    [
+        new(Creatures.Wolf, 3, Greywild2Island.LandingBeach.Center + Inland * 110, 25),
+        new(Creatures.Zombie, 3, Greywild2Island.Village.Center + new Vector2(-40, 30), 30),
+        new(Creatures.Spider, 2, Greywild2Island.Lake.Center + new Vector2(90, 0), 20),
+    ];
+
+    private static IReadOnlyList<Group> InTheRuins { get; } =
+    [
+        new(Creatures.Zombie, 8, Greywild2Island.DangerZone.Center, 45),
+        new(Creatures.RangedZombie, 2, Greywild2Island.DangerZone.Center, 30),
+    ];
+
+    private static IReadOnlyList<Group> AtSea { get; } =
+    [
+        new(Creatures.Shark, 2, Greywild2Island.SmallIsland.Center, 120),
+        new(Creatures.Shark, 2, Greywild2Island.RockyIsland.Center, 130),
+    ];
+
+    public static void Create(Scene scene, TerrainData ground)
+    {
+        var random = new Rng(7187);
+        var holder = scene.Create("Creatures");
+        Place(holder, ground, random, [.. ByDay, .. AtSea]);
+
+        var night = scene.Create(NightHolderName);
+        Place(night, ground, random, ByNight);
+        scene.Create("Night watch").Add(new NightOnly { Holder = night });
+
+        var danger = Greywild2Island.DangerZone.Center;
+        var ruins = scene.Create("Danger zone creatures");
+        Place(ruins, ground, random, InTheRuins);
+        ruins.Active = false;
+        var zone = scene.Create("Danger zone", danger.AtHeight(ground.Field.HeightAt(danger)));
+        zone.Layer = Layers.IgnoreRays;
+        zone.Add(new SphereCollider { IsTrigger = true, Radius = DangerReach });
+        zone.Add(new TriggerAnimalSpawn { Spawner = ruins });
+    }
+
+    private static void Place(Entity holder, TerrainData ground, Rng random, IReadOnlyList<Group> groups)
+    {
+        var scene = holder.Scene;
+        foreach (var group in groups)
+        {
+            var template = CreatureTemplates.Of(group.Row);
+            var water = group.Row.Traits.Habitat == Habitat.Water;
+            for (var i = 0; i < group.Count; i++)
+            {
+                if (Spot(ground, random, group, water) is not { } place)
+                    continue;
+
+                var height = water ? Greywild2Island.SeaLevel - group.Row.Traits.Depth : ground.Field.HeightAt(place);
+                scene.Spawn(template, holder, place.AtHeight(height), Rotations.Yaw(random.Range(0, 360)));
+            }
+        }
+    }
+
+    /// <summary>A place in the group's circle on dry land, or for a swimmer in deep water; null after many tries.</summary>
+    private static Vector2? Spot(TerrainData ground, Rng random, Group group, bool water)
+    {
+        for (var attempt = 0; attempt < 30; attempt++)
+        {
+            var place = group.Around + random.InCircle(group.Spread);
+            var height = ground.Field.HeightAt(place);
+            var lake = Greywild2Island.Lake;
+            var fits = water
+                ? height < Greywild2Island.SeaLevel - 4
+                : height > Greywild2Island.SeaLevel + 1.5f && Vector2.Distance(place, lake.Center) > lake.Radius * 1.1f;
+            if (fits)
+                return place;
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,137 @@
+using Greywild.Game.Core;
+using Greywild.Game.Core.Missions;
+using Greywild.Kits.Creatures;
+
+namespace Greywild.Game.Gathering.Creatures;
+
+/// <summary>
+/// Sits on a creature and turns its death into what the game counts: each frame it looks whether the creature's mind
+/// is still switched on; the first frame it is off, it reports the kill (a mission, the kill counters, a notice) and
+/// switches on the corpse's hand-off, once. Each kind of creature has its own line below.
+/// </summary>
+public abstract class KillWatcher : Component
+{
+    public required CreatureAI Animal { get; init; }
+
+    /// <summary>The corpse's hand-off on the creature, off until the death.</summary>
+    public PassToDeadAnimals? HandOff { get; set; }
+
+    public CraftingMissions? MissionCanvas { get; set; }
+
+    public PlayerScoringManager? GameCanvas { get; set; }
+
+    public CraftingAndHealthMsgs? Messages { get; set; }
+
+    /// <summary>Whether the watcher switches itself off after its report; the spider's keeps looking.</summary>
+    protected virtual bool StopsAfterReport => true;
+
+    /// <summary>The death step: the report, then the corpse is handed off.</summary>
+    public void dead()
+    {
+        Report();
+        HandOff?.Enabled = true;
+        if (StopsAfterReport)
+            Enabled = false;
+    }
+
+    /// <summary>What this kind's death counts for; by default nothing but the carcass.</summary>
+    protected virtual void Report()
+    {
+    }
+
+    protected override void OnStart()
+    {
+        MissionCanvas ??= Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>();
+        var canvas = Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag);
+        GameCanvas ??= canvas?.Find<PlayerScoringManager>();
+        Messages ??= canvas?.Find<CraftingAndHealthMsgs>();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Animal.Enabled)
+            dead();
+    }
+}
+
+/// <summary>A watcher whose kill counts towards one of the stored counters and the total.</summary>
+public abstract class CountedKill(KillKind kind) : KillWatcher
+{
+    protected override void Report()
+    {
+        GameCanvas?.AddKill(kind, 1);
+        GameCanvas?.allAnimalKills(1);
+    }
+}
+
+/// <summary>A watcher of a great beast: it names the kill on the hub for two seconds.</summary>
+public abstract class NamedKill : KillWatcher
+{
+    public string ShowInfo { get; init; } = "";
+
+    public string Hidenfo { get; init; } = "";
+
+    protected override void Report()
+    {
+        if (Messages is not { } hub)
+            return;
+
+        hub.MsgText.Text = ShowInfo;
+        After(2, () => hub.MsgText.Text = Hidenfo);
+    }
+}
+
+public sealed class Stagkill() : CountedKill(KillKind.Stag)
+{
+    protected override void Report()
+    {
+        MissionCanvas?.KillAStag();
+        base.Report();
+    }
+}
+
+public sealed class Wolfkill() : CountedKill(KillKind.Wolf)
+{
+    protected override void Report()
+    {
+        MissionCanvas?.KillAWolf();
+        base.Report();
+    }
+}
+
+public sealed class Bearkill() : CountedKill(KillKind.Bear);
+
+public sealed class Foxkill() : CountedKill(KillKind.Fox);
+
+public sealed class Rabbitkill() : CountedKill(KillKind.Rabbit);
+
+public sealed class Boarkill() : CountedKill(KillKind.Boar);
+
+public sealed class SkeletonKill : KillWatcher
+{
+    protected override void Report() => MissionCanvas?.KillASkeleton();
+}
+
+public sealed class AddSharkKill : KillWatcher
+{
+    protected override void Report() => MissionCanvas?.KillAShark();
+}
+
+public sealed class AddZombieKill : KillWatcher
+{
+    protected override void Report() => MissionCanvas?.AddZombieKill(1);
+}
+
+public sealed class SpiderKill : KillWatcher
+{
+    protected override bool StopsAfterReport => false;
+}
+
+public sealed class lionkill : NamedKill;
+
+public sealed class rihnokill : NamedKill;
+
+public sealed class Crockill : NamedKill;
+
+/// <summary>A creature that counts for nothing but leaves a carcass to search: the monster of the caves.</summary>
+public sealed class MonsterKill : KillWatcher;
