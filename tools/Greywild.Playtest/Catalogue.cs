@@ -29,6 +29,7 @@ public static class Catalogue
         .. HeldStops.Tour,
         .. GunStops.Tour,
         .. CreatureStops.Tour,
+        .. WeaponStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
         .. MissionStops.Tour,

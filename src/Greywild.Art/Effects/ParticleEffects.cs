@@ -18,6 +18,9 @@ public static class ParticleEffects
         yield return ("splash", Splash(assets));
         yield return ("muzzle flash", MuzzleFlash(assets));
         yield return ("dust", Dust(assets));
+        yield return ("fireball", Fireball(assets));
+        yield return ("blast smoke", BlastSmoke(assets));
+        yield return ("debris", BlastDebris(assets));
     }
 
     public static ParticleSystem Fire(AssetCache assets) => new()
@@ -145,6 +148,73 @@ public static class ParticleEffects
     };
 
     /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>
+    /// <summary>
+    /// A blast's ball of fire: a burst that swells outward and burns out in under a second. The blasts' systems leave
+    /// their entity to the blast, which outlasts them.
+    /// </summary>
+    public static ParticleSystem Fireball(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 30)],
+        Looping = false,
+        Shape = EmitterShape.Sphere(0.6f),
+        Speed = new FloatRange(3, 7),
+        Drag = 3.5f,
+        Gravity = -2,
+        Lifetime = new FloatRange(0.5f, 0.9f),
+        Size = new FloatRange(1.6f, 2.6f),
+        SizeOverLife = new FloatGradient((0, 0.5f), (0.3f, 1.2f), (1, 0.6f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xFFF4C0)), (0.25f, Color.Hex(0xFFA030)), (0.6f, Color.Hex(0xC03A10)),
+            (1, Color.Hex(0x301008).WithAlpha(0))),
+        Rotation = new FloatRange(0, 360),
+        Spin = new FloatRange(-40, 40),
+        MaxParticles = 30,
+        Material = Glowing(assets.Get(ParticleTextures.Flame)),
+    };
+
+    /// <summary>The dark smoke that a blast leaves, rolling up and spreading for a few seconds.</summary>
+    public static ParticleSystem BlastSmoke(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 18), new Burst(0.25f, 8)],
+        Looping = false,
+        Duration = 0.5f,
+        Shape = EmitterShape.Sphere(0.8f),
+        Speed = new FloatRange(0.6f, 2.2f),
+        Gravity = -0.8f,
+        Drag = 1.2f,
+        Lifetime = new FloatRange(3, 5),
+        Size = new FloatRange(1.2f, 2),
+        SizeOverLife = new FloatGradient((0, 0.6f), (1, 2.6f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0x3A3430).WithAlpha(0.8f)),
+            (0.4f, Color.Hex(0x5A5550).WithAlpha(0.5f)),
+            (1, Color.Hex(0x8A857E).WithAlpha(0))),
+        Rotation = new FloatRange(0, 360),
+        Spin = new FloatRange(-15, 15),
+        MaxParticles = 30,
+        Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
+    };
+
+    /// <summary>Grit and glowing bits thrown out by a blast, falling back in arcs.</summary>
+    public static ParticleSystem BlastDebris(AssetCache assets) => new()
+    {
+        Rate = 0,
+        Bursts = [new Burst(0, 40)],
+        Looping = false,
+        Shape = EmitterShape.Cone(60, radius: 0.3f),
+        Speed = new FloatRange(5, 13),
+        Gravity = 9.81f,
+        Drag = 0.6f,
+        Lifetime = new FloatRange(0.6f, 1.4f),
+        Size = 0.05f,
+        Stretch = 0.03f,
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xFFE0A0)), (0.4f, Color.Hex(0xE07020)), (1, Color.Hex(0x402010).WithAlpha(0))),
+        Material = Glowing(assets.Get(ParticleTextures.SparkStreak)),
+    };
+
     private static Material Glowing(Texture texture) =>
         new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = texture };
 

@@ -51,6 +51,12 @@ public static class SoundCatalogue
         Full, -3);
     public static readonly ClipRecipe SlideRack = OneShot("gun.slide", Firearms.Slide, 2, 0.15f, 0.4f, Full, -3);
 
+    // Bows, throws and blasts, one take each: the sound memory is nearly spent, and every play varies its pitch.
+    public static readonly ClipRecipe BowRelease = OneShot("bow.release", Ordnance.BowRelease, 1, 0.2f, 0.6f);
+    public static readonly ClipRecipe Explosion = OneShot("explosion", Ordnance.Explosion, 1, 1.3f, 2.2f);
+    public static readonly ClipRecipe Beep = OneShot("c4.beep", Ordnance.Beep, 1, 0.15f, 0.25f, peakDb: -8);
+    public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
+
     // The interface sits a little under the world, and the hover well under the click.
     public static readonly ClipRecipe BuildHammer = OneShot("build.hammer", Building.Hammer, 1, 0.15f, 0.8f);
     public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.2f, 0.8f);

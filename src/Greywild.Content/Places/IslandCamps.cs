@@ -72,7 +72,8 @@ public static class IslandCamps
             var place = beach + inland * 2 + right * (i * 8 - 8);
             if (ground.HeightAt(place) < Greywild2Island.SeaLevel + 0.4f)
                 place += inland * 4;
-            var spot = scene.Create("Tide line", place.AtHeight(ground.HeightAt(place) + 0.15f));
+            // Well above the sand: a long plank left lower down starts inside the slope and falls through it.
+            var spot = scene.Create("Tide line", place.AtHeight(ground.HeightAt(place) + 0.6f));
             spot.Add(new UI_ItemSpawner
             {
                 itemList = items,

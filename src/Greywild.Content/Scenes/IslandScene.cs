@@ -58,6 +58,8 @@ public static class IslandScene
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
+        HeldArms.PlaceBatteries(scene, ground.Field);
+        ShootingRange.Place(scene, ground.Field);
         var look = LookHud.Create(scene);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
@@ -73,6 +75,8 @@ public static class IslandScene
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
+        OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
+            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);

@@ -31,6 +31,22 @@ public sealed record GunRow(
     public bool Automatic { get; init; }
     public float ReloadSeconds { get; init; } = 1.6f;
 
+    /// <summary>Pellets in a shot: one for a bullet, a spray of shot for the shotgun.</summary>
+    public int Pellets { get; init; } = 1;
+
+    /// <summary>The shot's pitch, for a gun that shares another's report, and the field of view with the sight up.</summary>
+    public float ShotPitch { get; init; } = 1;
+    public float AimedFieldOfView { get; init; } = 50;
+
+    /// <summary>Seconds after a shot at which a pump or bolt is worked by hand; 0 for none.</summary>
+    public float CycleAfter { get; init; }
+
+    /// <summary>The model's part that each shot throws back: the slide, or a shotgun's pump.</summary>
+    public string SlidePart { get; init; } = "slide";
+
+    /// <summary>A telescopic sight and a bipod, as the sniper rifle has.</summary>
+    public bool Scoped { get; init; }
+
     /// <summary>The grip at the hip, low at the right with the muzzle ahead.</summary>
     public HeldPose Hold { get; init; } = new(new Vector3(0.14f, -0.15f, 0.44f), Pitch: -2, Yaw: -3, Lean: 0);
 
@@ -57,6 +73,11 @@ public static class HeldGuns
         new("Bullet", Capacity: 120, BoxItemId: 26, PerBox: 24),
         new("revbullet", Capacity: 60, BoxItemId: 56, PerBox: 12),
         new("smgbullet", Capacity: 240, BoxItemId: 55, PerBox: 60),
+        new("ShotgunShell", Capacity: 48, BoxItemId: 25, PerBox: 12),
+        new("MachinegunBullet", Capacity: 40, BoxItemId: 24, PerBox: 10),
+        new("AssaultRifleBullet", Capacity: 240, BoxItemId: 62, PerBox: 60),
+        new("Arrow_bullet", Capacity: 60, BoxItemId: 57, PerBox: 12),
+        new("NewMetalBolt", Capacity: 40, BoxItemId: 58, PerBox: 10),
     ];
 
     public static IReadOnlyList<GunRow> Guns { get; } =
@@ -76,6 +97,37 @@ public static class HeldGuns
             ReloadSeconds = 1.9f,
             Hold = new(new Vector3(0.13f, -0.16f, 0.36f), Pitch: -2, Yaw: -4, Lean: 0),
             Aim = new(new Vector3(0, -0.108f, 0.25f), Pitch: 0, Yaw: 0, Lean: 0),
+        },
+        new("Shotgun", 50, "ShotgunShell", Magazine: 6, Damage: 14, ShotsPerSecond: 1.3f, Spread: 5.5f, Recoil: 6,
+            RevolverShot)
+        {
+            Pellets = 9,
+            ShotPitch = 0.72f,
+            CycleAfter = 0.35f,
+            SlidePart = "pump",
+            ReloadSeconds = 2.6f,
+            Hold = new(new Vector3(0.13f, -0.17f, 0.34f), Pitch: -2, Yaw: -4, Lean: 0),
+            Aim = new(new Vector3(0, -0.1f, 0.22f), Pitch: 0, Yaw: 0, Lean: 0),
+        },
+        new("SniperRifle", 39, "MachinegunBullet", Magazine: 5, Damage: 140, ShotsPerSecond: 0.8f, Spread: 3,
+            Recoil: 7, RevolverShot)
+        {
+            ShotPitch = 0.62f,
+            CycleAfter = 0.45f,
+            ReloadSeconds = 2.8f,
+            Scoped = true,
+            AimedFieldOfView = 12,
+            Hold = new(new Vector3(0.14f, -0.2f, 0.42f), Pitch: -2, Yaw: -3, Lean: 0),
+            Aim = new(new Vector3(0, -0.12f, 0.2f), Pitch: 0, Yaw: 0, Lean: 0),
+        },
+        new("ZCAssaultRifle", 61, "AssaultRifleBullet", Magazine: 30, Damage: 26, ShotsPerSecond: 9, Spread: 3.4f,
+            Recoil: 1.3f, SmgShot)
+        {
+            Automatic = true,
+            ShotPitch = 0.8f,
+            ReloadSeconds = 2.1f,
+            Hold = new(new Vector3(0.13f, -0.16f, 0.33f), Pitch: -2, Yaw: -4, Lean: 0),
+            Aim = new(new Vector3(0, -0.115f, 0.22f), Pitch: 0, Yaw: 0, Lean: 0),
         },
     ];
 
@@ -113,8 +165,12 @@ public static class HeldGuns
         var gun = weapon.Add(new Gun
         {
             Name = row.Name,
-            AmmoKind = row.AmmoKind,
+            Kind = row.AmmoKind,
             MagazineSize = row.Magazine,
+            Pellets = row.Pellets,
+            ShotPitch = row.ShotPitch,
+            CycleAfter = row.CycleAfter,
+            AimedFieldOfView = row.AimedFieldOfView,
             Damage = row.Damage,
             ShotsPerSecond = row.ShotsPerSecond,
             Automatic = row.Automatic,
@@ -132,7 +188,7 @@ public static class HeldGuns
                 PlayerTemplate.Clips(app, SlideRack)),
             Flash = flash,
             FlashLight = light,
-            Slide = model.FindChild("slide"),
+            Slide = model.FindChild(row.SlidePart),
             Magazine = model.FindChild("magazine"),
             Cylinder = model.FindChild("cylinder"),
         });
@@ -144,7 +200,7 @@ public static class HeldGuns
     /// Where a shot strikes: a puff of what it struck (chips from wood, sparks and grit from stone, a spray from
     /// water), the sound of it there, and a mark on anything solid that stays a while.
     /// </summary>
-    private static void Strike(Scene scene, WeaponHit hit)
+    internal static void Strike(Scene scene, WeaponHit hit, bool marks = true)
     {
         var app = scene.App;
         var (effect, sound) = hit.Surface switch
@@ -165,7 +221,7 @@ public static class HeldGuns
         var clip = app.Assets.Get(sound.Make, app.Random.Int(0, sound.Variants));
         app.Audio.PlayAt(clip, hit.Point, volume: 0.55f, pitch: app.Random.Range(1.05f, 1.3f));
 
-        if (hit.Surface is null or GroundSurface.Water)
+        if (!marks || hit.Surface is null or GroundSurface.Water)
             return;
 
         // The mark hangs from what was struck, so that a crate knocked over carries its holes with it.

@@ -3,6 +3,8 @@ using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
 using Greywild.Game.Gathering.Weapons;
+using Greywild.Game.Gathering.Weapons.Optics;
+using Greywild.Game.Gathering.Weapons.Throwables;
 using Greywild.Kits.Shooter;
 using static Greywild.Art.Sounds.SoundCatalogue;
 
@@ -108,7 +110,7 @@ public static class HeldWeapons
         "AxeMetal", "BroadSword", "C4", "CrossBow", "FireTorch", "Grenade", "HatchetStone", "Machete",
         "MotolovCocktail", "Pickaxe", "Pistol", "Revolver", "Shotgun", "SniperRifle", "SpikedWoodClub",
         "Submachinegun", "WoodClub", "WoodenBow", "WoodSpear", "ZASawBladeAxe", "ZBLantern", "ZCAssaultRifle",
-        "LongSword",
+        "LongSword", BinocularsKey.WeaponName,
     ];
 
     /// <summary>The clips that the hands play, for the loading screen to make ahead.</summary>
@@ -117,6 +119,7 @@ public static class HeldWeapons
             .Append(Torch)
             .Append(ToolDraw)
             .Concat(HeldGuns.Sounds)
+            .Concat(HeldArms.Sounds)
             .Distinct();
 
     /// <summary>Hangs the hands below their camera; the body gets the handler that chooses what they hold.</summary>
@@ -126,6 +129,7 @@ public static class HeldWeapons
         hands.Layer = Layers.Held;
         var built = Melee.Select(row => (Weapon)Build(hands, row))
             .Concat(HeldGuns.Guns.Select(row => HeldGuns.Build(hands, row)))
+            .Concat(HeldArms.Build(hands))
             .ToDictionary(weapon => weapon.Name);
         if (built.Keys.FirstOrDefault(name => !Slots.Contains(name)) is { } lost)
             throw new InvalidOperationException($"The weapon {lost} has no place in the list of weapon slots.");
@@ -136,6 +140,9 @@ public static class HeldWeapons
         player.Add(new kx_PlayerInventory());
         player.Add(new SaveLoadAmmo());
         player.Add(new ShotMarks());
+        player.Add(new ClearThrowWeapons());
+        player.Add(new BinocularsKey());
+        HeldArms.AddFlashlight(handsCamera);
         hands.Add(new HeldSway());
     }
 

@@ -5,6 +5,7 @@ using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
+using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
 
 namespace Greywild.Content.Templates;
@@ -31,6 +32,9 @@ public static class LookTargets
         // An item within reach is taken on a release too, so that the pick-up button takes it.
         LookTarget.Of<UI_Item>(bag.PickupItem),
         new LookTarget<PickupLeaf>(null) { Looked = leaf => leaf.takeleaf = true },
+
+        // An arrow, a bolt or a spear lying where it came down is taken up again.
+        LookTarget.Of<ArrowLive>(arrow => arrow.PickUp()),
 
         // The long look drinks; this shows the interact button while the well is within reach.
         new LookTarget<WaterFountain>(null) { Prompts = true },

@@ -1,6 +1,7 @@
 using Greywild.Art.Sounds;
 using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
+using Greywild.Game.Gathering.Weapons.Lights;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -108,6 +109,8 @@ public static class PlayerTemplate
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
         var red = new Image { Color = Color.Clear, TakesPointer = false };
         screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
+        OpticsHud.Create(screen, player.Get<WeaponHandler>(), player.FindBelow<LumoFlashlight>()!);
+        CompassHud.Create(screen, head);
         AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
         OnScreenControls.Build(player, ControlsSortOrder);

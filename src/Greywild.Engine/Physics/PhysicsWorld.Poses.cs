@@ -24,6 +24,7 @@ public sealed partial class PhysicsWorld
             return;
 
         body.WasTeleported = true;
+        body.AboveTerrain = null;
         teleported.Add(body);
     }
 

@@ -70,6 +70,46 @@ public sealed partial class PhysicsWorld
         }
     }
 
+    /// <summary>
+    /// Puts back on the ground a body whose centre passed under the terrain in the last step: a fast or deep contact
+    /// with a height field can push a body through it instead of out. A body that starts wholly under the terrain, in a
+    /// mine say, is left alone until it comes out.
+    /// </summary>
+    private void KeepBodiesAboveTerrain()
+    {
+        if (terrains.Count == 0)
+            return;
+
+        foreach (var body in bodies)
+        {
+            var native = body.Native!;
+            if (body.IsKinematic || !native.IsActive)
+                continue;
+
+            var box = Bounds.Empty;
+            foreach (var shape in native.Shapes)
+                box = box.Including(new Bounds(shape.WorldBoundingBox.Min, shape.WorldBoundingBox.Max));
+            var center = box.IsEmpty ? (Vector3)native.Position : box.Center;
+            var ground = TerrainHeight(center);
+            if (box.IsEmpty || float.IsNaN(ground))
+                continue;
+
+            body.AboveTerrain ??= box.Max.Y > ground;
+            if (body.AboveTerrain == false)
+            {
+                body.AboveTerrain = box.Min.Y > ground;
+                continue;
+            }
+
+            if (center.Y >= ground)
+                continue;
+
+            native.Position += new Jitter2.LinearMath.JVector(0, ground - box.Min.Y, 0);
+            var velocity = (Vector3)native.Velocity;
+            native.Velocity = velocity with { Y = MathF.Max(velocity.Y, 0) };
+        }
+    }
+
     private void ForgetIdleTerrain()
     {
         if (stepCount % TerrainSweepInterval != 0)

@@ -55,6 +55,7 @@ public sealed partial class PhysicsWorld : IDisposable
         PrepareBodies(Clock.PhysicsStep);
         CoverTerrainUnderBodies(Clock.PhysicsStep);
         world.Step(Clock.PhysicsStep, multiThread: false);
+        KeepBodiesAboveTerrain();
         ReadBodyPoses();
         contacts.FindTriggerPairs(triggers);
         contacts.Reconcile();

@@ -121,6 +121,12 @@ public sealed class RigidBody : Component
 
     internal bool WasTeleported { get; set; }
 
+    /// <summary>
+    /// Whether it was on the open side of the terrain at the last step; null until it has been seen, and again after a
+    /// teleport. A body that was above and is found below went through, and is put back.
+    /// </summary>
+    internal bool? AboveTerrain { get; set; }
+
     /// <summary>Where the entity has put a kinematic body, which it reaches by moving in the next step.</summary>
     internal (Vector3 Position, Quaternion Rotation)? Target { get; set; }
 

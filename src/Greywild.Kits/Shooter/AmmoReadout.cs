@@ -3,13 +3,13 @@ using System.Globalization;
 namespace Greywild.Kits.Shooter;
 
 /// <summary>
-/// The ammunition read-out of the HUD: while a gun is in the hands, the rounds in its magazine large and the spare
+/// The ammunition read-out of the HUD: while a gun or a bow is in the hands, the rounds in its magazine large and the spare
 /// rounds of its kind beside them; with anything else in the hands it hides. The loaded count turns the warning colour
 /// when the magazine runs low.
 /// </summary>
 public sealed class AmmoReadout : Component
 {
-    private Gun? shown;
+    private Weapon? shown;
     private int loaded = -1;
     private int spare = -1;
 
@@ -26,7 +26,7 @@ public sealed class AmmoReadout : Component
 
     protected override void OnLateFrame()
     {
-        var gun = Hands.Current as Gun;
+        var gun = Hands.Current is { AmmoKind: not null } current ? current : null;
         Panel.Active = gun is not null;
         if (gun is null)
         {
@@ -35,13 +35,13 @@ public sealed class AmmoReadout : Component
         }
 
         var banks = Hands.Entity.Find<AmmoBanks>();
-        var nowSpare = banks?.Count(gun.AmmoKind) ?? 0;
+        var nowSpare = banks?.Count(gun.AmmoKind!) ?? 0;
         if (gun == shown && gun.Loaded == loaded && nowSpare == spare)
             return;
 
         (shown, loaded, spare) = (gun, gun.Loaded, nowSpare);
         Loaded.Text = Count(loaded);
-        Loaded.Color = loaded * 4 <= gun.MagazineSize ? Low : Normal;
+        Loaded.Color = loaded * 4 <= gun.MaxAmmo ? Low : Normal;
         Spare.Text = Count(spare);
     }
 

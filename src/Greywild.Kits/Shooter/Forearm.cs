@@ -15,8 +15,11 @@ public sealed class Forearm : Component
     /// <summary>Where the elbow is, in the frame of the weapon that the hand holds: low, out to the side, behind.</summary>
     public required Vector3 Elbow { get; init; }
 
+    /// <summary>The frame that <see cref="Elbow"/> is given in for a hand that holds no weapon; by default the weapon's.</summary>
+    public Entity? Frame { get; init; }
+
     protected override void OnCreate() =>
-        frame = Entity.FindAbove<Weapon>()?.Entity
+        frame = Frame ?? Entity.FindAbove<Weapon>()?.Entity
             ?? throw new InvalidOperationException($"{Entity.Path} is a forearm outside any weapon.");
 
     protected override void OnLateFrame()

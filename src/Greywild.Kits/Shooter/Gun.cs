@@ -10,7 +10,7 @@ public sealed record GunSounds(
 
 /// <summary>
 /// A firearm in the hands. Attack fires what is loaded along the eyes' line, a little off it by the spread, and
-/// hands the damage to what each shot meets; the view kicks, the muzzle flashes and <see cref="Hit"/> tells the scene
+/// hands the damage to what each shot meets; the view kicks, the muzzle flashes and <see cref="Weapon.Hit"/> tells the scene
 /// where, so that it can mark the spot. Zoom raises the sight to the eye and narrows the view. Reload fills the
 /// magazine from the player's <see cref="AmmoBanks"/>; an empty gun only clicks.
 /// </summary>
@@ -20,6 +20,7 @@ public sealed class Gun : Weapon
     public const string Grip = "Grip";
 
     private const string ReloadName = "reload";
+    private const string CycleName = "cycle";
 
     /// <summary>How far the slide runs back at the height of a shot's recoil, in metres.</summary>
     private const float SlideTravel = 0.022f;
@@ -37,10 +38,13 @@ public sealed class Gun : Weapon
     private float reloadShare = -1;
     private float flashLeft;
     private int chamber;
+    private int loaded;
     private Quaternion cylinderHome = Quaternion.Identity;
 
     /// <summary>The kind of ammunition that it takes, which names its spare bank.</summary>
-    public required string AmmoKind { get; init; }
+    public required string Kind { get; init; }
+
+    public override string AmmoKind => Kind;
 
     /// <summary>Rounds in a full magazine.</summary>
     public required int MagazineSize { get; init; }
@@ -85,6 +89,15 @@ public sealed class Gun : Weapon
 
     public required GunSounds Sounds { get; init; }
 
+    /// <summary>The pitch of its shot, below 1 for a heavier gun that shares a lighter one's report.</summary>
+    public float ShotPitch { get; set; } = 1;
+
+    /// <summary>
+    /// A pump or a bolt worked by hand after each shot, this many seconds after it, with the slide's sound; 0 for a
+    /// gun that cycles itself.
+    /// </summary>
+    public float CycleAfter { get; set; }
+
     /// <summary>The muzzle's flash, burst once a shot, and its light, lit for a moment; both optional.</summary>
     public ParticleSystem? Flash { get; set; }
     public Light? FlashLight { get; set; }
@@ -98,24 +111,20 @@ public sealed class Gun : Weapon
     public Entity? Cylinder { get; set; }
 
     /// <summary>Rounds in the magazine now.</summary>
-    public int Loaded { get; private set; }
+    public override int Loaded => loaded;
 
     public bool IsReloading => reloadShare >= 0;
 
     /// <summary>How far the sight is up: 0 at the hip, 1 on the eye.</summary>
     public float Aimed => aimed;
 
-    /// <summary>A shot met something.</summary>
-    public event Action<WeaponHit>? Hit;
-
     /// <summary>A shot left the muzzle.</summary>
     public event Action? Fired;
 
-    /// <summary>Puts rounds into the magazine as far as it has room, as a loaded game does; returns how many.</summary>
-    public int Load(int rounds)
+    public override int Load(int rounds)
     {
-        var added = Math.Clamp(rounds, 0, MagazineSize - Loaded);
-        Loaded += added;
+        var added = Math.Clamp(rounds, 0, MagazineSize - loaded);
+        loaded += added;
         return added;
     }
 
@@ -140,6 +149,7 @@ public sealed class Gun : Weapon
     protected override void OnDisabled()
     {
         StopRoutine(ReloadName);
+        StopRoutine(CycleName);
         eyes?.FieldOfView = normalFieldOfView;
         FlashLight?.Enabled = false;
     }
@@ -179,7 +189,7 @@ public sealed class Gun : Weapon
             return;
         }
 
-        Loaded--;
+        loaded--;
         chamber = (chamber + 1) % MagazineSize;
         Shoot();
     }
@@ -196,10 +206,12 @@ public sealed class Gun : Weapon
 
             var damaged = Damageables.Damage(hit.Entity, Damage);
             var surface = WeaponHit.SurfaceOf(hit, Handler.Entity);
-            Hit?.Invoke(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
+            RaiseHit(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
         }
 
-        PlayOneOf(Sounds.Shot, 1);
+        PlayOneOf(Sounds.Shot, 1, ShotPitch);
+        if (CycleAfter > 0 && loaded > 0)
+            After(CycleAfter, () => PlayOneOf(Sounds.Slide, 0.7f), CycleName);
         Head.Kick(RecoilDegrees * (1 - 0.4f * aimed));
         recoilSpeed += RecoilKick * 40;
         Flash?.Play();
@@ -242,7 +254,7 @@ public sealed class Gun : Weapon
                 yield return Wait.NextFrame;
             PlayOneOf(sound, 0.8f);
             if (share == In)
-                Loaded += banks.Take(AmmoKind, MagazineSize - Loaded);
+                loaded += banks.Take(AmmoKind, MagazineSize - loaded);
         }
 
         while ((reloadShare = Share()) < 1)

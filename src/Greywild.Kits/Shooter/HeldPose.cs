@@ -12,6 +12,13 @@ public readonly record struct HeldPose(Vector3 Position, float Pitch, float Yaw,
 
     public Quaternion Rotation => Rotations.Around(Vector3.UnitZ, Lean) * Rotations.Euler(Pitch, Yaw, 0);
 
+    /// <summary>The pose a share of the way from one to the other.</summary>
+    public static HeldPose Lerp(HeldPose from, HeldPose to, float share) => new(
+        Vector3.Lerp(from.Position, to.Position, share),
+        float.Lerp(from.Pitch, to.Pitch, share),
+        float.Lerp(from.Yaw, to.Yaw, share),
+        float.Lerp(from.Lean, to.Lean, share));
+
     public HeldPose Offset(Vector3 position, float pitch = 0, float yaw = 0, float lean = 0) =>
         new(Position + position, Pitch + pitch, Yaw + yaw, Lean + lean);
 }

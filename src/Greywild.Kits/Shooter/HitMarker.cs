@@ -22,8 +22,8 @@ public sealed class HitMarker : Component
             ticks.Add(tick.Get<Image>());
         foreach (var weapon in Hands.Weapons)
         {
-            if (weapon is Gun gun)
-                gun.Hit += hit => left = hit.Damaged > 0 ? Seconds : left;
+            if (weapon is not null and not MeleeWeapon)
+                weapon.Hit += hit => left = hit.Damaged > 0 ? Seconds : left;
         }
 
         Show(0);

@@ -3,7 +3,7 @@ namespace Greywild.Kits.Shooter;
 /// <summary>
 /// A tool or hand weapon that strikes: while attack is held it swings, one swing after another, and at the blow's
 /// moment a short ball cast from the eyes finds what is in reach. The struck object gets the damage through
-/// <see cref="IDamageable"/>, the view shakes a little, the impact sounds and <see cref="Hit"/> tells the scene, so
+/// <see cref="IDamageable"/>, the view shakes a little, the impact sounds and <see cref="Weapon.Hit"/> tells the scene, so
 /// that it can throw chips or sparks. The grip (the child <see cref="MeleeSwing.Grip"/>) is posed by the clips.
 /// </summary>
 public sealed class MeleeWeapon : Weapon, IAnimationEvents
@@ -60,8 +60,6 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
     /// <summary>A swing is under way.</summary>
     public bool IsSwinging { get; private set; }
 
-    /// <summary>A blow met something in reach.</summary>
-    public event Action<WeaponHit>? Hit;
 
     /// <summary>A swing began.</summary>
     public event Action? Swung;
@@ -137,7 +135,7 @@ public sealed class MeleeWeapon : Weapon, IAnimationEvents
         PlayOneOf(sound, 0.9f);
         Head.Shake(ShakeDegrees, ShakeSeconds);
         HitStop();
-        Hit?.Invoke(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
+        RaiseHit(new WeaponHit(hit.Point, hit.Normal, hit.Collider, surface, Damage, damaged));
     }
 
     private void HitStop()

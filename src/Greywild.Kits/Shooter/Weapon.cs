@@ -12,6 +12,21 @@ public abstract class Weapon : Component
     /// <summary>Rounds in a full magazine; 0 for a melee weapon or tool.</summary>
     public virtual int MaxAmmo => 0;
 
+    /// <summary>The kind of ammunition that it takes, which names its spare bank; null for what takes none.</summary>
+    public virtual string? AmmoKind => null;
+
+    /// <summary>Rounds loaded in it now: in a gun's magazine, or the arrow on a bow's string.</summary>
+    public virtual int Loaded => 0;
+
+    /// <summary>
+    /// Something that it hurled or fired met something: a blow, a shot, an arrow landing. The hit marker and the
+    /// scene's impacts listen to it.
+    /// </summary>
+    public event Action<WeaponHit>? Hit;
+
+    /// <summary>Puts rounds into it as far as it has room, as a loaded game does; returns how many.</summary>
+    public virtual int Load(int rounds) => 0;
+
     protected WeaponHandler Handler { get; private set; } = null!;
     protected PlayerEvents Events { get; private set; } = null!;
 
@@ -30,13 +45,16 @@ public abstract class Weapon : Component
             ?? throw new InvalidOperationException($"{Entity.Path} is a weapon but not held before the eyes.");
     }
 
+    /// <summary>Tells whoever listens that something this weapon sent met its mark.</summary>
+    protected void RaiseHit(WeaponHit hit) => Hit?.Invoke(hit);
+
     /// <summary>Plays one of the clips through the player's own sound, a little different each time.</summary>
-    protected void PlayOneOf(IReadOnlyList<AudioClip> clips, float volume)
+    protected void PlayOneOf(IReadOnlyList<AudioClip> clips, float volume, float pitch = 1)
     {
         if (clips.Count == 0 || Handler.Entity.Find<AudioSource>() is not { } source)
             return;
 
         var random = App.Random;
-        source.PlayOneShot(random.Pick(clips), volume * random.Range(0.85f, 1), random.Range(0.93f, 1.07f));
+        source.PlayOneShot(random.Pick(clips), volume * random.Range(0.85f, 1), pitch * random.Range(0.93f, 1.07f));
     }
 }

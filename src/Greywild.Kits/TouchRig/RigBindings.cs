@@ -23,6 +23,10 @@ public sealed record RigBindings
         [RigButtons.FreePointer] = Key.Alt,
         [RigButtons.BuildMenu] = Key.Q,
         [RigButtons.QuickSave] = Key.F5,
+        [RigButtons.Flashlight] = Key.L,
+        [RigButtons.Binoculars] = Key.B,
+        [RigButtons.Detonate] = Key.G,
+        [RigButtons.Bipod] = Key.V,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -63,6 +67,12 @@ public static class RigButtons
     public const string FreePointer = "FreePointer";
     public const string BuildMenu = "BuildMenu";
     public const string QuickSave = "QuickSave";
+
+    /// <summary>The flashlight on and off, the binoculars up and away, the C4's detonator, the rifle's bipod.</summary>
+    public const string Flashlight = "Flashlight";
+    public const string Binoculars = "Binoculars";
+    public const string Detonate = "Detonate";
+    public const string Bipod = "Bipod";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

@@ -16,8 +16,9 @@ public sealed class AmmunitionSaveJourneys
 
         Assert.Equal("HatchetStone", slots.SlotWeaponIdentifier(7));
         Assert.Equal("Pistol", slots.SlotWeaponIdentifier(11));
+        Assert.Equal("WoodenBow", slots.SlotWeaponIdentifier(18));
         Assert.Null(slots.SlotWeaponIdentifier(21));
-        Assert.Null(slots.SlotWeaponIdentifier(22));
+        Assert.Equal("ZCAssaultRifle", slots.SlotWeaponIdentifier(22));
         Assert.Null(slots.SlotWeaponIdentifier(30));
 
         // The pistol's slot takes rounds up to its magazine; adding never sets, and a negative count adds nothing.
@@ -30,10 +31,11 @@ public sealed class AmmunitionSaveJourneys
         slots.AddSlotAmmo(11, 5);
         Assert.Equal(pistol.MagazineSize, pistol.Loaded);
 
-        // A slot that is not a gun's, or whose gun the hands lack, reads 0 and takes nothing.
+        // A bow takes one arrow onto its string; a slot that is not a gun's, or has no accessor, takes nothing.
+        slots.AddSlotAmmo(18, 5);
         slots.AddSlotAmmo(7, 5);
-        slots.AddSlotAmmo(22, 5);
-        Assert.Equal((0, 0), (slots.SlotAmmoCount(7), slots.SlotAmmoCount(22)));
+        slots.AddSlotAmmo(21, 5);
+        Assert.Equal((1, 0, 0), (slots.SlotAmmoCount(18), slots.SlotAmmoCount(7), slots.SlotAmmoCount(21)));
     }
 
     [Fact]
@@ -44,7 +46,10 @@ public sealed class AmmunitionSaveJourneys
         var pistol = (Gun)player.Get<WeaponHandler>().WeaponAt(11)!;
         Assert.Equal((0, 0), (player.Get<AmmoBanks>().Count("Bullet"), pistol.Loaded));
         player.Get<AmmoBanks>().Set("Bullet", 31);
+        player.Get<AmmoBanks>().Set("Arrow_bullet", 9);
         pistol.Load(7);
+        player.Get<WeaponHandler>().WeaponAt(18)!.Load(1);
+        player.Get<WeaponHandler>().WeaponAt(22)!.Load(17);
         player.Get<SaveLoadAmmo>().SaveAllAmmo();
 
         driver.Load(ProvingGround.Name);
@@ -52,6 +57,9 @@ public sealed class AmmunitionSaveJourneys
         player = driver.Player();
         pistol = (Gun)player.Get<WeaponHandler>().WeaponAt(11)!;
         Assert.Equal((31, 7), (player.Get<AmmoBanks>().Count("Bullet"), pistol.Loaded));
+        var hands = player.Get<WeaponHandler>();
+        Assert.Equal((9, 1, 17), (player.Get<AmmoBanks>().Count("Arrow_bullet"), hands.WeaponAt(18)!.Loaded,
+            hands.WeaponAt(22)!.Loaded));
         Assert.Equal(31, driver.Store.GetInt("PistolBulletsSaveclip"));
     }
 

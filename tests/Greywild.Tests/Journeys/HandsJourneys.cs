@@ -41,7 +41,7 @@ public sealed class HandsJourneys
         var bridge = driver.Player().Get<VantorTapline2Input>();
 
         Assert.False(bridge.EquipItem(15));
-        Assert.False(bridge.EquipItem(39));
+        Assert.False(bridge.EquipItem(59));
         Assert.Equal(0, driver.Player().Get<PlayerEvents>().WeaponIndex);
     }
 }

@@ -31,4 +31,15 @@ internal static class PlayerHands
         var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel * player.Get<PlayerInput>().Sensitivity;
         driver.Look(new Vector2(turn, pitch) / degreesPerPixel);
     }
+
+    /// <summary>Right-clicks the item's slot in the open bag and presses Use in its menu.</summary>
+    public static void UseFromBag(this Driver driver, int itemId)
+    {
+        var bag = driver.Bag();
+        var slot = bag.allSlots.FindIndex(item => item?.itemID == itemId);
+        Assert.True(slot >= 0, $"item {itemId} is not in the bag");
+        driver.Click(driver.SlotPoint(bag.slotGOs[slot]), Key.MouseRight);
+        driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Use"));
+        driver.Frames(2);
+    }
 }

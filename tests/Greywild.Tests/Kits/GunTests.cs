@@ -39,7 +39,7 @@ public sealed class GunTests : IDisposable
         pistol = held.Add(new Gun
         {
             Name = "Pistol",
-            AmmoKind = Kind,
+            Kind = Kind,
             MagazineSize = Magazine,
             Damage = 10,
             Range = 30,

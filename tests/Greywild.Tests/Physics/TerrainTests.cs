@@ -64,4 +64,18 @@ public sealed class TerrainTests : IDisposable
         scene.Seconds(3);
         Assert.Equal(0, terrain.PatchCount);
     }
+
+    [Fact]
+    public void A_crate_sunk_half_into_the_ground_comes_up_onto_it_and_one_wholly_under_it_stays_there()
+    {
+        var place = new Vector3(10, 0, 10);
+        var ground = terrain.HeightAt(place);
+        var sunk = scene.Crate("sunk", place with { Y = ground - 0.3f });
+        var buried = scene.Crate("buried", new Vector3(-20, terrain.HeightAt(new Vector3(-20, 0, 10)) - 6, 10));
+        buried.Get<RigidBody>().UseGravity = false;
+        scene.Seconds(3);
+
+        Assert.InRange(sunk.Position.Y - terrain.HeightAt(sunk.Position), 0.2f, 0.9f);
+        Assert.True(buried.Position.Y < terrain.HeightAt(buried.Position) - 5);
+    }
 }

@@ -254,15 +254,17 @@ public static class Guns
                 new(-0.1f, bore - 0.01f))
             .Paint(Palette.Olive)
             .Add(Block(new Vector3(0, -0.02f, -0.505f), new Vector3(0.042f, 0.16f, 0.016f)).Paint(Palette.Polymer));
+        // The bipod is made about its hinge under the barrel, legs down, so that it can swing up along the barrel.
+        var hinge = new Vector3(0, bore - 0.03f, 0.4f);
         var bipod = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            var foot = new Vector3(side * 0.07f, -0.19f, 0.56f);
-            bipod.Add(Rod(new Vector3(side * 0.012f, bore - 0.03f, 0.4f), foot, 0.006f, 6))
+            var foot = new Vector3(side * 0.07f, -0.19f, 0.56f) - hinge;
+            bipod.Add(Rod(new Vector3(side * 0.012f, 0, 0), foot, 0.006f, 6))
                 .Add(Solids.Sphere(0.01f, 0).Scale(1, 0.6f, 1).Move(foot));
         }
 
-        bipod.Add(Block(new Vector3(0, bore - 0.03f, 0.4f), new Vector3(0.036f, 0.02f, 0.03f))).Paint(Palette.Gunmetal);
+        bipod.Add(Block(Vector3.Zero, new Vector3(0.036f, 0.02f, 0.03f))).Paint(Palette.Gunmetal);
         var magazine = StraightMagazine(0.05f, 0.026f, 0.07f, -Vector3.UnitY).Paint(Palette.Gunmetal);
         return Parts.Assemble(
             "sniper rifle",
@@ -271,7 +273,7 @@ public static class Guns
             optic.As("scope", 0.3f),
             lenses.As("lenses", 1),
             stock.As("stock", 0.1f),
-            bipod.As("bipod", 0.5f),
+            bipod.As("bipod", 0.5f).At(hinge),
             magazine.As("magazine", 0.4f).At(new Vector3(0, 0.025f, 0.1f)),
             Marker("muzzle", new Vector3(0, bore, muzzle + 0.002f)),
             Marker("sight", new Vector3(0, scope, -0.12f)));

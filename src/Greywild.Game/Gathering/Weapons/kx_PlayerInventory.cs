@@ -24,7 +24,7 @@ public sealed class kx_PlayerInventory : Component
     public string? SlotWeaponIdentifier(int slot) => WeaponIn(slot)?.Name;
 
     /// <summary>The rounds loaded in the gun of a slot; 0 where the slot holds no gun.</summary>
-    public int SlotAmmoCount(int slot) => WeaponIn(slot) is Gun gun ? gun.Loaded : 0;
+    public int SlotAmmoCount(int slot) => WeaponIn(slot)?.Loaded ?? 0;
 
     /// <summary>
     /// Gives the gun of a loadable slot so many more rounds, as far as its magazine has room; a negative count adds
@@ -32,8 +32,8 @@ public sealed class kx_PlayerInventory : Component
     /// </summary>
     public void AddSlotAmmo(int slot, int rounds)
     {
-        if (LoadableSlots.Contains(slot) && WeaponIn(slot) is Gun gun)
-            gun.Load(rounds);
+        if (LoadableSlots.Contains(slot))
+            WeaponIn(slot)?.Load(rounds);
     }
 
     protected override void OnCreate()

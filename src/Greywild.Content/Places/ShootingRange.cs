@@ -1,0 +1,70 @@
+using Greywild.Art.Models.Items;
+using Greywild.Art.Models.Marks;
+using Greywild.Art.Sounds;
+using Greywild.Art.Terrain;
+using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Weapons.Range;
+using Greywild.Kits.Shooter;
+using Props = Greywild.Art.Models.Props.ShootingRange;
+
+namespace Greywild.Content.Places;
+
+/// <summary>
+/// The hunters' shooting range: a rest with the mounted sniper rifle on its swivel at the camp's west side, and three
+/// straw targets downrange to the east, at 12, 22 and 34 metres.
+/// </summary>
+public static class ShootingRange
+{
+    public const string RestName = "Shooting Rest";
+    public const string TargetName = "Range Target";
+
+    /// <summary>Where the rest stands, from the camp's middle, and how far downrange each target is.</summary>
+    public static readonly Vector2 RestOffset = new(-12, 0);
+    private static readonly float[] Distances = [12, 22, 34];
+
+    public static Vector2 Rest => Greywild2Island.HuntersCamp.Center + RestOffset;
+
+    public static void Place(Scene scene, HeightField ground)
+    {
+        var rest = scene.Create(RestName, Rest.AtHeight(ground.HeightAt(Rest)));
+        rest.Rotation = Rotations.Yaw(90);
+        rest.Show(Props.Rest);
+        rest.Add(new BoxCollider
+        {
+            Size = new Vector3(0.5f, Props.SwivelHeight, 0.5f),
+            Center = new Vector3(0, Props.SwivelHeight / 2, 0),
+        });
+        rest.Add(new GetItemName
+        {
+            ItemName = "Mounted rifle: empty hands, left mouse to fire, R the bolt, right mouse the scope, T the bipod",
+        });
+
+        var rifle = rest.AddChild("Rifle", new Vector3(0, Props.SwivelHeight + 0.04f, 0));
+        var model = rifle.AddChild("Model", new Vector3(0, -0.03f, -0.2f)).Show(ItemModels.Model, 39);
+        var app = scene.App;
+        var ray = rest.Add(new HitRay { Point = model.Child("muzzle"), Hole = ShotMark.Make });
+        rest.Add(new AnimController
+        {
+            Rifle = rifle,
+            Bipod = model.Subtree().First(part => part.Name == "bipod"),
+            Ray = ray,
+            FireSound = SoundCatalogue.RevolverShot.Clips(app),
+            ReloadSound = SoundCatalogue.SlideRack.Clips(app),
+        });
+
+        foreach (var distance in Distances)
+        {
+            var spot = Rest + new Vector2(distance, (distance % 10) - 3);
+            var target = scene.Create(TargetName, spot.AtHeight(ground.HeightAt(spot)));
+            target.Rotation = Rotations.Yaw(90);
+            target.Show(Props.Target);
+            target.Add(new BoxCollider
+            {
+                Size = new Vector3(1, 1, 0.16f),
+                Center = new Vector3(0, Props.TargetHeight, -0.06f),
+            });
+            target.Add(new SurfaceTag { Surface = GroundSurface.Wood });
+            target.Add(new DamageHandler { MaxHealth = 100_000, Health = 100_000, OnDeath = DeathAction.Nothing });
+        }
+    }
+}
