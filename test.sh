@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
-# Builds Greywild 2, runs its tests, then plays the real game in a virtual display of its own: it must draw, answer
-# to keys and the mouse, and close cleanly on SIGTERM with its settings written. It also starts the game where it
-# cannot run, which must end in one sentence and exit code 1. The last line counts the checks; any failure makes the
-# exit code non-zero.
+# Builds Greywild 2, runs its tests, then plays the real game in a virtual display of its own: it must lead from its
+# splash and menu to the island, draw, answer to keys and the mouse, save, close cleanly on SIGTERM with its settings
+# written, and continue through the menu when started again. It also starts the game where it cannot run, which must
+# end in one sentence and exit code 1. The last line counts the checks; any failure makes the exit code non-zero.
 set -uo pipefail
 cd "$(dirname "$0")"
 source scripts/packages.sh
@@ -103,6 +103,28 @@ game_pid=$!
 if wait_for 30 xdotool search --name '^Greywild 2$'; then
   window=$(xdotool search --name '^Greywild 2$' | head -1)
   pass "the window opens"
+
+  # The game opens on its splash and main menu: click through to a new game as a player does, and skip the flight.
+  # The menu is laid out at 1280×720 and scaled to the window.
+  click_at() {
+    local size width height
+    size=$(xdotool getwindowgeometry --shell "$window")
+    width=$(sed -n 's/^WIDTH=//p' <<<"$size")
+    height=$(sed -n 's/^HEIGHT=//p' <<<"$size")
+    xdotool mousemove --window "$window" $(($1 * width / 1280)) $(($2 * height / 720)) sleep 0.3 \
+      mousedown 1 sleep 0.2 mouseup 1 sleep 0.3
+  }
+  check "the splash leads to the main menu" wait_for 30 logged 'scene "1_MainScene" stands'
+  # The window found first may be the one that the start opened to try the graphics, since closed.
+  window=$(xdotool search --name '^Greywild 2$' | tail -1)
+  xdotool windowfocus "$window" 2>/dev/null
+  sleep 2
+  click_at 210 249
+  click_at 506 465
+  check "the menu's new game reaches the island" wait_for 90 logged 'scene "Greywild2" stands'
+  sleep 3
+  xdotool key --window "$window" Return
+  sleep 2
   # The first scene may take a few seconds to raise its island: look until the picture shows something.
   drawn() {
     import -window "$window" "$work/picture.png" && colours=$(convert "$work/picture.png" -format '%k' info:) \
@@ -125,6 +147,8 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
   check "the pointer reaches the game" wait_for 10 logged_more "$pointer_lines" 'input: pointer'
   check "a key reaches the game" wait_for 10 logged 'input: E pressed'
   check "a click reaches the game" wait_for 10 logged 'input: MouseLeft released'
+  xdotool key --window "$window" F5
+  check "the quick save keeps the game" wait_for 10 grep -q '"savedagame": *1' "$data/settings.json"
 
   if kill -0 "$game_pid" 2>/dev/null; then
     kill -TERM "$game_pid"
@@ -135,6 +159,22 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
     fail "the game is still running when SIGTERM comes: $(cat "$work/game-out.txt")"
   fi
   check "the settings are written as the game closes" test -s "$data/settings.json"
+
+  # Started again, the menu's Continue takes the saved game back to the island.
+  XDG_DATA_HOME="$work/home" "${game[@]}" --log-input >"$work/game-out.txt" 2>&1 </dev/null &
+  game_pid=$!
+  if wait_for 30 xdotool search --name '^Greywild 2$' && wait_for 30 logged 'scene "1_MainScene" stands'; then
+    window=$(xdotool search --name '^Greywild 2$' | tail -1)
+    xdotool windowfocus "$window" 2>/dev/null
+    sleep 2
+    click_at 210 195
+    check "Continue reaches the island again" wait_for 90 logged 'scene "Greywild2" stands'
+    check "as a continued game" wait_for 10 grep -q '"isgameloadedfrommenu": *1' "$data/settings.json"
+  else
+    fail "the game starts again on its menu: $(cat "$work/game-out.txt")"
+  fi
+  kill -TERM "$game_pid" 2>/dev/null
+  wait "$game_pid"
 else
   fail "the window opens: $(cat "$work/game-out.txt")"
   kill "$game_pid" 2>/dev/null

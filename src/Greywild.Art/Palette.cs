@@ -138,6 +138,11 @@ public static class Palette
     public static Color FuelGreen => Color.Hex(0x4F9038);
     public static Color Olive => Color.Hex(0x5E6A38);
     public static Color Putty => Color.Hex(0xD8CFA6);
+
+    // The plane of the opening flight and the canopy of the jump.
+    public static Color Airframe => Color.Hex(0xE9E2CF);
+    public static Color AirframeStripe => Color.Hex(0xB8402E);
+    public static Color CanopyNylon => Color.Hex(0xE8742A);
     public static Color Tape => Color.Hex(0x4E4D46);
     public static Color Fletching => Color.Hex(0xE04E3A);
 

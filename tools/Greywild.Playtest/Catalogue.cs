@@ -37,6 +37,7 @@ public static class Catalogue
         .. IconStops.Tour,
         .. PauseStops.Tour,
         .. SaveStops.Tour,
+        .. FrontendStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

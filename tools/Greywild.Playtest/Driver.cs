@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Greywild.Content;
+using Greywild.Content.Scenes;
 using Greywild.Desktop;
 
 namespace Greywild.Playtest;
@@ -95,6 +96,18 @@ public sealed class Driver : IDisposable
         if (!GameSetup.Start(App))
             return false;
         Frames();
+        return true;
+    }
+
+    /// <summary>
+    /// Begins the game as a player does and goes straight on to the island, past the splash, the menu and the flight,
+    /// as a long walk is skipped. False if the game has no first scene yet.
+    /// </summary>
+    public bool StartOnIsland()
+    {
+        if (!Start())
+            return false;
+        Load(IslandScene.Name);
         return true;
     }
 

@@ -36,7 +36,7 @@ catch (NoWindowException exception)
 static int RunSoak(float minutes, long seed)
 {
     using var driver = Driver.Headless(new DriverOptions { Seed = seed });
-    if (!driver.Start())
+    if (!driver.StartOnIsland())
     {
         if (driver.App.Scenes.Names.Order(StringComparer.Ordinal).FirstOrDefault() is not { } scene)
         {

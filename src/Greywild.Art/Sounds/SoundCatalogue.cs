@@ -117,6 +117,9 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
     public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
 
+    public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
+    public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)
         .GetFields(BindingFlags.Public | BindingFlags.Static)

@@ -4,10 +4,14 @@ namespace Greywild.Content.Scenes;
 public static class GameScenes
 {
     /// <summary>The scene that the game opens with.</summary>
-    public const string First = IslandScene.Name;
+    public const string First = SplashScene.Name;
 
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        SplashScene.Definition,
+        MenuScene.Definition,
+        MenuScene.MainMenu,
+        LoadingScene.Definition,
         IslandScene.Definition,
     ];
 }

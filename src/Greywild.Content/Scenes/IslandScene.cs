@@ -2,6 +2,8 @@ using Greywild.Art.Sounds;
 using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
+using Greywild.Game.Core.Start;
+using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.TouchRig;
 
@@ -10,7 +12,7 @@ namespace Greywild.Content.Scenes;
 /// <summary>The game scene "Greywild2": the island, its sky and everything on it.</summary>
 public static class IslandScene
 {
-    public const string Name = "Greywild2";
+    public const string Name = FrontendScenes.Game;
 
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
@@ -49,7 +51,8 @@ public static class IslandScene
         var ground = scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store));
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
-        var player = PlayerTemplate.Spawn(scene, feet, Rotations.YawOf(-feet.Flat()), new IslandGround(ground));
+        var yaw = Rotations.YawOf(-feet.Flat());
+        var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
@@ -73,16 +76,22 @@ public static class IslandScene
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
-        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
+            scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
+        Entity[] screens =
+        [
+            hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
+            scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
+        ];
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
-        PauseScreen.Create(scene, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
-            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName));
+        var pause = PauseScreen.Create(scene, screens);
+        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
+        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
     }
 }

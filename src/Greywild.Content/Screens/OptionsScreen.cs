@@ -49,6 +49,7 @@ public static class OptionsScreen
         ("Build menu (hammer in hand)", Button(RigButtons.BuildMenu)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
+        ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
@@ -83,7 +84,7 @@ public static class OptionsScreen
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
-            RigButtons.QuickSave, RigButtons.BuildMenu]);
+            RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;

@@ -1,3 +1,4 @@
+using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
@@ -73,6 +74,7 @@ public static class PlayerTemplate
         player.Add(new FootstepPlayer { Clips = Footsteps(app) });
         player.Add(new Swimmer());
         player.Add(new UnderwaterView());
+        AddParachute(player);
         PlayerVitals.Build(player, health);
 
         var trigger = player.AddChild(TriggerName);
@@ -135,4 +137,20 @@ public static class PlayerTemplate
     /// <summary>Every variant of a sound, from the asset cache.</summary>
     internal static AudioClip[] Clips(App app, ClipRecipe recipe) =>
         [.. Enumerable.Range(0, recipe.Variants).Select(variant => app.Assets.Get(recipe.Make, variant))];
+
+    /// <summary>The canopy of a jump from the air, folded away until it opens, and the rush of air under it.</summary>
+    private static void AddParachute(Entity player)
+    {
+        var canopy = player.AddChild("Canopy");
+        canopy.Show(Canopy.Make);
+        var wind = canopy.Add(new AudioSource
+        {
+            Clip = player.App.Assets.Get(SoundCatalogue.WindStorm.Make, 0),
+            Loop = true,
+            SpatialBlend = 0,
+            Volume = 0.35f,
+            Group = player.App.Audio.Mixer.Ambience,
+        });
+        player.Add(new Parachute { Canopy = canopy, Wind = wind });
+    }
 }

@@ -51,6 +51,7 @@ public sealed class SceneLoader
         app.Clock.BeginScene();
         app.Scene.Name = load.Definition.Name;
         app.Scene.Build(() => load.Definition.Build(app.Scene));
+        app.Log.Info($"The scene \"{load.Definition.Name}\" stands.");
         Loaded?.Invoke();
     }
 

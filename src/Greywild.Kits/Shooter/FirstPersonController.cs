@@ -53,6 +53,9 @@ public sealed class FirstPersonController : Component
     /// <summary>A share of <see cref="Gravity"/>: 1 walking, lower in water, 0 on a ladder.</summary>
     public float GravityScale { get; set; } = 1;
 
+    /// <summary>Metres per second at which a fall stops speeding up, as under a canopy; unbounded by default.</summary>
+    public float MaxFallSpeed { get; set; } = float.PositiveInfinity;
+
     /// <summary>Moves without gravity, as on a ladder: the climb vector climbs, and the feet step slowly.</summary>
     public bool FreeFly { get; set; }
 
@@ -244,7 +247,7 @@ public sealed class FirstPersonController : Component
         }
         else
         {
-            velocity.Y -= Gravity * GravityScale * seconds;
+            velocity.Y = MathF.Max(velocity.Y - Gravity * GravityScale * seconds, -MaxFallSpeed);
         }
     }
 

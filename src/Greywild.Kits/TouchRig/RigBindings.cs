@@ -27,6 +27,7 @@ public sealed record RigBindings
         [RigButtons.Binoculars] = Key.B,
         [RigButtons.Detonate] = Key.G,
         [RigButtons.Bipod] = Key.V,
+        [RigButtons.Skip] = Key.Enter,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -73,6 +74,8 @@ public static class RigButtons
     public const string Binoculars = "Binoculars";
     public const string Detonate = "Detonate";
     public const string Bipod = "Bipod";
+    /// <summary>Skips what is under way, such as the opening flight.</summary>
+    public const string Skip = "Skip";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

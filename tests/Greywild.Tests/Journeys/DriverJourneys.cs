@@ -12,9 +12,10 @@ public sealed class DriverJourneys
         Assert.Equal(GameScenes.All.Any(scene => scene.Name == GameScenes.First), driver.Start());
         foreach (var scene in GameScenes.All)
         {
+            // The splash and the loading scene move on by themselves, so the name is read at once.
             driver.Load(scene.Name);
-            driver.Seconds(3);
             Assert.Equal(scene.Name, driver.Scene.Name);
+            driver.Seconds(3);
         }
     }
 

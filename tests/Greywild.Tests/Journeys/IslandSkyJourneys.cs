@@ -14,7 +14,7 @@ public sealed class IslandSkyJourneys
     public void AGameBeginsOnAClearMorningByTheSeaAndTheRainStaysOutOfTheCave()
     {
         using var driver = Driver.Headless();
-        Assert.True(driver.Start());
+        Assert.True(driver.StartOnIsland());
         driver.Seconds(5);
 
         var sky = Sky.Of(driver.App)!;

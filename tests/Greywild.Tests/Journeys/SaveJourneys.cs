@@ -58,14 +58,14 @@ public sealed class SaveJourneys
                 Assert.Empty(DroppedLogs(driver));
                 Assert.Equal(0, driver.App.Clock.Scale);
                 driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(5);
+                BackOnTheIsland(driver);
                 Assert.Null(driver.Scene.FindNamed(SaveScreens.WaitingName));
                 Assert.Equal(1, driver.App.Clock.Scale);
                 driver.Press(Key.Escape);
                 driver.Frames(2);
                 driver.ClickWidget(Button(driver, PauseMenuOptions.LoadGame));
                 driver.ClickWidget(driver.Scene.Named(SaveScreens.LastSaveName).Child("Load"));
-                driver.Frames(5);
+                BackOnTheIsland(driver);
 
                 var player = Player(driver);
                 Assert.True(ContinuedGame.IsContinued(driver.Store));
@@ -120,7 +120,7 @@ public sealed class SaveJourneys
         driver.Frames(2);
         driver.ClickWidget(Button(driver, PauseMenuOptions.LoadGame));
         driver.ClickWidget(driver.Scene.Named(SaveScreens.LoadPanelName).Child("Slots").Child("Slot 2").Child("Load"));
-        driver.Frames(5);
+        BackOnTheIsland(driver);
         var spawn = driver.Scene.All<SaveGameTrigger>().Single(point => point.saveName == "Village").spawnPoint;
         Assert.InRange(Vector3.Distance(spawn.Position.Flat(), Player(driver).Position.Flat()), 0, 0.5f);
         Assert.False(driver.Store.Has(SaveSlots.LoadedKey));
@@ -139,7 +139,7 @@ public sealed class SaveJourneys
 
                 using var driver = Island(folder);
                 driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(5);
+                BackOnTheIsland(driver);
                 var rounds = driver.Store.GetInt(SaveLoop.RoundKey);
                 Assert.True(rounds > 0, "the killed game had saved before it was killed");
                 Assert.Equal(rounds, DroppedLogs(driver).Count);
@@ -191,6 +191,14 @@ public sealed class SaveJourneys
         driver.Load(IslandScene.Name);
         driver.Frames(10);
         return driver;
+    }
+
+    /// <summary>A load may pass through the loading scene: plays until the island stands again.</summary>
+    private static void BackOnTheIsland(Driver driver)
+    {
+        driver.Frames(2);
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
+        driver.Frames(5);
     }
 
     private static Entity Button(Driver driver, string name) =>

@@ -13,7 +13,7 @@ public sealed class VitalsJourneys
     public void StarvingEndsOnTheDeathScreenAndTryingAgainStartsAFreshLife()
     {
         using var driver = Driver.Headless();
-        Assert.True(driver.Start());
+        Assert.True(driver.StartOnIsland());
         driver.Seconds(1);
         Assert.True(driver.App.Input.WantsPointer, "the game holds the pointer during play");
 
