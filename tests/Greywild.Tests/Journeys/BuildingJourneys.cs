@@ -232,6 +232,10 @@ public sealed class BuildingJourneys
             using (var driver = Island(folder))
             {
                 driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+
+                // Continuing may pass through the loading scene: play on until the island stands again.
+                driver.Frames(2);
+                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
                 driver.Frames(5);
                 var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces;
                 Assert.Equal(["Wood Foundation", "Wood DoorWay", "Wood Door"], pieces.Select(piece => piece.PieceName));
