@@ -27,7 +27,7 @@ public static class DesktopGame
         using var app = new App(GameSetup.Options(folder, log, platform, seed: Environment.TickCount64));
         try
         {
-            using var host = new Host(app, platform, line.LogsInput);
+            using var host = new Host(app, platform, line.LogsInput, line.LogsFrames);
             GameSetup.Start(app);
             host.Run(stop.Token);
             log.Info("Greywild 2 closes.");

@@ -18,11 +18,13 @@ public sealed class Host : IDisposable
     private readonly Renderer renderer;
     private readonly UiPainter painter;
     private readonly AudioOutput audio;
+    private readonly FrameLog? frameLog;
     private string? screenshotPath;
 
     /// <summary>Opens the window, or throws <see cref="NoWindowException"/> with a sentence for the player.</summary>
     /// <param name="logsInput">Writes every key, button and pointer move to the log, for tests of the window.</param>
-    public Host(App app, DesktopPlatform platform, bool logsInput = false)
+    /// <param name="logsFrames">Writes the frames' times to the log every second, to find hitches.</param>
+    public Host(App app, DesktopPlatform platform, bool logsInput = false, bool logsFrames = false)
     {
         if (Display.WhyNoWindow(Environment.GetEnvironmentVariable) is { } noDisplay)
             throw new NoWindowException(noDisplay);
@@ -35,6 +37,7 @@ public sealed class Host : IDisposable
         renderer = new Renderer();
         painter = new UiPainter();
         audio = new AudioOutput(app);
+        frameLog = logsFrames ? new FrameLog(app.Log) : null;
         app.Log.Info($"The window is open at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}.");
     }
 
@@ -82,7 +85,9 @@ public sealed class Host : IDisposable
         SaveScreenshotIfAsked();
         Raylib.EndDrawing();
         audio.Update();
-        return new FrameTimes(Stopwatch.GetElapsedTime(start), Stopwatch.GetElapsedTime(start, simulated));
+        var whole = Stopwatch.GetElapsedTime(start);
+        frameLog?.Add(app, whole.TotalMilliseconds, renderer.Stats);
+        return new FrameTimes(whole, Stopwatch.GetElapsedTime(start, simulated));
     }
 
     /// <summary>A frame that only clears the window: the least that any frame can cost on this machine.</summary>

@@ -86,8 +86,11 @@ public sealed class DeviceReader(Log log, bool logsInput)
 
     private void ReadPointer(InputState input)
     {
-        // The pointer jumps as it is captured or freed; that jump is no movement of the hand.
+        // The pointer jumps as it is captured or freed; that jump is no movement of the hand. Nor is a motion that is
+        // not a finite number, whatever reported it: it would turn the view, and then the player, into nothing.
         var delta = pointerJumped ? Vector2.Zero : Raylib.GetMouseDelta();
+        if (!float.IsFinite(delta.X) || !float.IsFinite(delta.Y))
+            delta = Vector2.Zero;
         pointerJumped = false;
         var position = Raylib.GetMousePosition();
         input.ReportMouse(position, delta);

@@ -206,6 +206,9 @@ public sealed class Batch(Mesh mesh, Material material)
 
     /// <summary>The squared distance from the eye to its nearest copy's origin, once it has been uploaded.</summary>
     internal float NearestSquared { get; set; }
+
+    /// <summary>The lights that reach any of its copies, once it has been uploaded.</summary>
+    internal Lighting Lighting { get; set; }
 }
 
 /// <summary>A blended copy, with its squared distance from the eye for sorting.</summary>

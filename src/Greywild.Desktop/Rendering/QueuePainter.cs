@@ -27,6 +27,7 @@ internal sealed unsafe class QueuePainter : IDisposable
     private int bufferCapacity;
     private int transparentFirst;
     private ShaderProgram? current;
+    private Lighting transparentLighting;
 
     public QueuePainter(Gl gl, GpuCache cache, ShaderSet shaders, RenderStats stats)
     {
@@ -36,9 +37,13 @@ internal sealed unsafe class QueuePainter : IDisposable
         this.stats = stats;
     }
 
+    /// <summary>Which lights reach which groups; set it for the frame before <see cref="Upload"/>.</summary>
+    public LightReach Reach { get; } = new();
+
     /// <summary>Sends every copy in the queue to the card, in the order in which they will be drawn.</summary>
     public void Upload(DrawQueue queue)
     {
+        transparentLighting = Lighting.None;
         var count = 0;
         count = Stage(queue.Solid, count, queue.Eye);
         queue.Solid.Sort(NearestFirst);
@@ -47,7 +52,11 @@ internal sealed unsafe class QueuePainter : IDisposable
         var transparent = queue.Transparent;
         Grow(count + transparent.Count);
         for (var i = 0; i < transparent.Count; i++)
-            staging[count++] = transparent[i].Instance;
+        {
+            staging[count] = transparent[i].Instance;
+            transparentLighting |= Reach.Of(transparent[i].Batch.Mesh, staging.AsSpan(count++, 1));
+        }
+
         if (count == 0)
             return;
 
@@ -67,14 +76,18 @@ internal sealed unsafe class QueuePainter : IDisposable
     {
         current = null;
         foreach (var batch in queue.Solid)
-            Draw(batch, batch.First, batch.Instances.Count, shadowView);
+            Draw(batch, batch.First, batch.Instances.Count, shadowView ? DrawMode.ShadowMap : DrawMode.Colour,
+                batch.Lighting);
     }
 
     public void DrawWater(DrawQueue queue)
     {
         current = null;
         foreach (var batch in queue.Water)
-            Draw(batch, batch.First, batch.Instances.Count, shadowView: false);
+        {
+            var mode = NearestCopy(batch, queue.Eye) < ShaderSet.RippleReach ? DrawMode.Colour : DrawMode.FarWater;
+            Draw(batch, batch.First, batch.Instances.Count, mode, Lighting.None);
+        }
     }
 
     /// <summary>Draws the blended copies far to near, joining neighbours of one group into one call.</summary>
@@ -91,7 +104,7 @@ internal sealed unsafe class QueuePainter : IDisposable
 
             gl.BlendFunction(batch.Material.Blend == Blend.Additive ? Gl.One : Gl.SourceAlpha,
                 batch.Material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
-            Draw(batch, transparentFirst + start, end - start, shadowView: false);
+            Draw(batch, transparentFirst + start, end - start, DrawMode.Colour, transparentLighting);
             start = end;
         }
     }
@@ -126,10 +139,20 @@ internal sealed unsafe class QueuePainter : IDisposable
                 batch.NearestSquared = Vector3.DistanceSquared(staging[count].World.Translation, to);
             }
 
+            batch.Lighting = Reach.Of(batch.Mesh, staging.AsSpan(count, copies));
             count += copies;
         }
 
         return count;
+    }
+
+    /// <summary>Metres from the eye to the nearest of the group's copies' boxes.</summary>
+    private static float NearestCopy(Batch batch, Vector3 eye)
+    {
+        var nearest = float.PositiveInfinity;
+        foreach (var copy in batch.Instances)
+            nearest = MathF.Min(nearest, batch.Mesh.Bounds.Transformed(copy.World).DistanceTo(eye));
+        return nearest;
     }
 
     private static bool IsGround(Batch batch) => batch.Mesh.Bounds.Size.X > GroundSize;
@@ -143,10 +166,14 @@ internal sealed unsafe class QueuePainter : IDisposable
         Array.Resize(ref distances, staging.Length);
     }
 
-    private void Draw(Batch batch, int first, int count, bool shadowView)
+    private void Draw(Batch batch, int first, int count, DrawMode mode, Lighting lighting)
     {
         var material = batch.Material;
-        var program = shaders.For(material, shadowView);
+        var shadowView = mode == DrawMode.ShadowMap;
+        var mesh = cache.Mesh(batch.Mesh);
+        var program = mode == DrawMode.FarWater
+            ? shaders.FarWater
+            : shaders.For(material, shadowView, lighting, sways: mesh.Traits.X > 0.5f);
         if (program != current)
         {
             program.Use();
@@ -168,7 +195,6 @@ internal sealed unsafe class QueuePainter : IDisposable
             Rlgl.SetCullFace(shadowView ? FrontFaces : BackFaces);
         }
 
-        var mesh = cache.Mesh(batch.Mesh);
         program.Set(Uniform.Mesh, mesh.Traits);
         mesh.Bind(buffer, first);
         gl.DrawIndexedInstanced(mesh.IndexCount, count);
@@ -182,4 +208,12 @@ internal sealed unsafe class QueuePainter : IDisposable
         stats.Triangles += triangles;
         stats.DrawCalls++;
     }
+}
+
+/// <summary>What a draw makes: colour, the sun's map, or water beyond the reach of its ripples.</summary>
+internal enum DrawMode
+{
+    Colour,
+    ShadowMap,
+    FarWater,
 }

@@ -13,6 +13,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Below this height of the light over the horizon it is too low to cast shadows worth their cost.</summary>
     private const float LowestShadowLight = 0.015f;
 
+    /// <summary>Degrees from the moon's centre out to the edge of its halo.</summary>
+    private const float MoonHalo = 12;
+
     /// <summary>Metres to the far plane when no camera says, as a camera does by default.</summary>
     private const float FallbackFar = 4000;
 
@@ -25,6 +28,7 @@ public sealed class Renderer : IDisposable
     private readonly Vector4[] lampColors = new Vector4[LightPicker.Most];
     private readonly Vector4[] lampBeams = new Vector4[LightPicker.Most];
     private readonly Texture noise = NoiseTexture.Build();
+    private readonly Texture clouds = CloudTexture.Build();
     private Gpu? gpu;
 
     public RenderStats Stats { get; } = new();
@@ -69,11 +73,12 @@ public sealed class Renderer : IDisposable
         Bind(TextureUnit.Noise, gpu.Cache.Texture(noise));
 
         SetSurfaceUniforms(gpu, app, camera, main, shadows, width, height);
+        gpu.MainPainter.Reach.Set(shadows, shadowPlan.ViewProjection, lamps.Chosen);
         gpu.MainPainter.Upload(mainQueue);
         gpu.MainPainter.DrawSolid(mainQueue, shadowView: false);
         passes.End(Pass.Solid, gpu.Gl);
         if (atmosphere.ShowsSky)
-            DrawSky(gpu, app, main);
+            DrawSky(gpu, app, main, camera.FieldOfView, (float)width / height);
         passes.End(Pass.Sky, gpu.Gl);
         if (mainQueue.Water.Count > 0)
             DrawWater(gpu, width, height);
@@ -209,21 +214,26 @@ public sealed class Renderer : IDisposable
     }
 
     // Drawn after the solid world and only where it left the far plane, so no pixel of sky is shaded twice.
-    private static void DrawSky(Gpu gpu, App app, in ViewSetup view)
+    private void DrawSky(Gpu gpu, App app, in ViewSetup view, float fieldOfView, float aspect)
     {
         var atmosphere = app.Graphics.Atmosphere;
-        var sky = gpu.Shaders.Sky;
+        var moon = atmosphere.MoonDirection.Normalized();
+        var corner = MathF.Atan(MathF.Tan(fieldOfView / 2 * Scalar.ToRadians) * MathF.Sqrt(1 + aspect * aspect));
+        var moonInView = moon.Y > -MathF.Sin(MoonHalo * Scalar.ToRadians)
+            && moon.AngleTo(view.Rotation.Rotate(Vector3.UnitZ)) < corner * Scalar.ToDegrees + MoonHalo;
+        var sky = gpu.Shaders.Sky(atmosphere.Stars > 0, moonInView, atmosphere.CloudCover > 0);
         sky.Use();
         SetSkyUniforms(sky, app, view.Eye);
         Matrix4x4.Invert(view.ViewProjection, out var inverse);
         sky.Set(Uniform.InverseViewProjection, inverse);
-        sky.Set(Uniform.MoonDirection, atmosphere.MoonDirection.Normalized());
+        sky.Set(Uniform.MoonDirection, moon);
         sky.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
         sky.Set(Uniform.Stars, atmosphere.Stars);
         sky.Set(Uniform.CloudCover, atmosphere.CloudCover);
         sky.Set(Uniform.CloudColor, Linear(atmosphere.CloudColor));
         sky.Set(Uniform.CloudShade, Linear(atmosphere.CloudShade));
         sky.Set(Uniform.CloudDrift, atmosphere.CloudDrift);
+        Bind(TextureUnit.Clouds, gpu.Cache.Texture(clouds));
         gpu.Gl.DepthFunc(Gl.LessOrEqual);
         Rlgl.DisableDepthMask();
         Rlgl.DisableBackfaceCulling();
@@ -270,6 +280,7 @@ public sealed class Renderer : IDisposable
 
             gpu.Gl.ClearDepth();
             SetSurfaceUniforms(gpu, app, camera, view, shadows, width, height);
+            gpu.OverlayPainter.Reach.SetEverywhere(shadows, lamps.Count);
             gpu.OverlayPainter.Upload(overlayQueue);
             gpu.OverlayPainter.DrawSolid(overlayQueue, shadowView: false);
             DrawBlended(gpu.OverlayPainter, overlayQueue);
@@ -292,7 +303,7 @@ public sealed class Renderer : IDisposable
         // What the window library expects to find when it draws the interface over this.
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        for (var unit = (int)TextureUnit.Noise; unit >= 0; unit--)
+        for (var unit = (int)TextureUnit.Clouds; unit >= 0; unit--)
         {
             Rlgl.ActiveTextureSlot(unit);
             Rlgl.DisableTexture();

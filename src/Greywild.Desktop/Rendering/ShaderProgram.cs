@@ -50,6 +50,7 @@ internal enum TextureUnit
     SceneDepth,
     SceneColor,
     Noise,
+    Clouds,
 }
 
 /// <summary>A compiled shader with the places of its uniforms, looked up once.</summary>
@@ -60,6 +61,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
     [
         ("uTexture", TextureUnit.Surface), ("uShadowMap", TextureUnit.ShadowMap), ("uSceneDepth", TextureUnit.SceneDepth),
         ("uSceneColor", TextureUnit.SceneColor), ("uNoise", TextureUnit.Noise), ("uPicture", TextureUnit.Surface),
+        ("uClouds", TextureUnit.Clouds),
     ];
 
     private readonly Gl gl;

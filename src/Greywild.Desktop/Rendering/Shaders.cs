@@ -76,7 +76,7 @@ internal static class Shaders
         out vec4 vColor;
         out vec4 vTraits;
 
-        #ifdef LIT
+        #ifdef SHADOWS
         uniform mat4 uShadowMatrix;
         uniform vec4 uShadow;               // x: on, y: texel in metres, z: texel in uv, w: strength
         uniform vec3 uLightDirection;
@@ -98,10 +98,10 @@ internal static class Shaders
         {
             mat4 world = mat4(iRow0, iRow1, iRow2, iRow3);
             vec4 position = world * vec4(aPosition, 1.0);
-        #ifndef SHADOW
+        #ifdef SWAY
             // Sway: 1 at the tip of a tall tree is 0.4 m in a full wind, in slow gusts with a quicker flutter.
             float sway = aTraits.x * 0.4 * uWind;
-            if (uMesh.x > 0.5 && uWind > 0.0)
+            if (uWind > 0.0)
             {
                 vec3 root = world[3].xyz;
                 float phase = uTime * 1.9 + dot(root.xz, vec2(0.37, 0.21));
@@ -116,7 +116,7 @@ internal static class Shaders
         #endif
             vWorld = position.xyz;
             vNormal = mat3(world) * aNormal;
-        #ifdef LIT
+        #ifdef SHADOWS
             vShadowClip = shadowClip(vWorld, normalize(vNormal));
         #endif
             vUv = aUv + iExtra.xy;
@@ -148,12 +148,12 @@ internal static class Shaders
         in vec2 vUv;
         in vec4 vColor;
         in vec4 vTraits;
-        #ifdef LIT
+        #ifdef SHADOWS
         in vec3 vShadowClip;
         #endif
 
         uniform sampler2D uTexture;
-        uniform vec4 uMaterial;             // x: double sided, y: additive, z: textured
+        uniform vec4 uMaterial;             // x: double sided, y: additive
         uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
         uniform vec3 uLightDirection;
         uniform vec3 uLightColor;
@@ -171,7 +171,7 @@ internal static class Shaders
 
         out vec4 fragColor;
 
-        #ifdef LIT
+        #ifdef SHADOWS
         float sunShadow()
         {
             vec3 clip = vShadowClip;
@@ -188,6 +188,7 @@ internal static class Shaders
         }
         #endif
 
+        #ifdef LAMPS
         vec3 lamps(vec3 world, vec3 normal)
         {
             vec3 sum = vec3(0.0);
@@ -204,14 +205,16 @@ internal static class Shaders
             }
             return sum;
         }
+        #endif
 
         void main()
         {
-            // What the mesh, its material or the weather lacks is behind a branch on a uniform, which all the pixels of
-            // a draw take alike.
+            // What the mesh or the weather lacks is behind a branch on a uniform; what a draw's material or place
+            // lacks is left out of its variant, since a software renderer runs both sides of a branch.
             vec4 base = vColor;
-            if (uMaterial.z > 0.5)
-                base *= texture(uTexture, vUv);
+        #ifdef TEXTURED
+            base *= texture(uTexture, vUv);
+        #endif
         #ifdef CUTOUT
             if (base.a < 0.5) discard;
         #endif
@@ -244,12 +247,14 @@ internal static class Shaders
 
             float facing = dot(normal, uLightDirection);
             float shadow = step(0.0, facing);
-            if (uShadow.x > 0.5)
-                shadow *= sunShadow();
+        #ifdef SHADOWS
+            shadow *= sunShadow();
+        #endif
             vec3 ambient = mix(uGroundLight, uSkyLight, normal.y * 0.5 + 0.5);
             vec3 light = ambient + uLightColor * max(facing, 0.0) * shadow;
-            if (uLampCount > 0)
-                light += lamps(vWorld, normal);
+        #ifdef LAMPS
+            light += lamps(vWorld, normal);
+        #endif
             vec3 color = albedo * light;
             if (uMesh.w > 0.5 || uWetness > 0.0)
             {
@@ -308,13 +313,15 @@ internal static class Shaders
                 float fade = clamp(1.0 - k * distance * 0.004, 0.0, 1.0);
                 slope += waves[i].xy * (waves[i].w * k * cos(phase) * fade);
             }
-            // Ripples only near by, where they can be seen.
-            if (distance < 90.0)
+            // Ripples only near by, where they can be seen; water that is all far has a variant without them.
+        #ifdef RIPPLES
+            if (distance < RIPPLE_REACH)
             {
                 vec2 ripple = texture(uNoise, p * 0.11 + vec2(t * 0.021, t * 0.013)).rg
                     - texture(uNoise, p * 0.17 - vec2(t * 0.017, -t * 0.024)).gr;
-                slope += ripple * 0.12 * (1.0 - smoothstep(20.0, 90.0, distance));
+                slope += ripple * 0.12 * (1.0 - smoothstep(20.0, RIPPLE_REACH, distance));
             }
+        #endif
             return slope;
         }
 
@@ -391,6 +398,7 @@ internal static class Shaders
         uniform vec3 uCloudShade;
         uniform vec2 uCloudDrift;
         uniform sampler2D uNoise;
+        uniform sampler2D uClouds;          // r: the cloud's shape, g: its broad shape, to shade it from the sun
 
         out vec4 fragColor;
 
@@ -399,12 +407,6 @@ internal static class Shaders
             p = fract(p * 0.3183099 + 0.1);
             p *= 17.0;
             return fract(p.x * p.y * p.z * (p.x + p.y + p.z));
-        }
-
-        float clouds(vec2 p)
-        {
-            return texture(uNoise, p).r * 0.58 + texture(uNoise, p * 2.03).g * 0.25
-                + texture(uNoise, p * 4.1).b * 0.11 + texture(uNoise, p * 8.3).a * 0.06;
         }
 
         void main()
@@ -418,8 +420,9 @@ internal static class Shaders
             float aboveHorizon = smoothstep(-0.01, 0.015, dir.y);
 
             // Stars: one in a few dozen cells of a grid around the eye, twinkling.
+        #ifdef STARS
             vec3 cell = floor(dir * 240.0);
-            float lucky = uStars > 0.0 ? hash(cell) : 0.0;
+            float lucky = hash(cell);
             if (lucky > 0.975)
             {
                 vec3 star = cell + vec3(hash(cell + 1.7), hash(cell + 3.1), hash(cell + 5.3));
@@ -429,11 +432,13 @@ internal static class Shaders
                 sky += vec3(0.9, 0.93, 1.0) * smoothstep(0.45, 0.0, near) * bright * twinkle * uStars
                     * smoothstep(0.0, 0.2, dir.y) * 1.5;
             }
+        #endif
 
             // Sun and moon, hidden below the horizon.
             float toSun = dot(dir, uSunDirection);
             vec3 sunColor = mix(vec3(1.0, 0.96, 0.88), uSunGlow.rgb, 0.4) * 14.0;
             sky += sunColor * smoothstep(0.99984, 0.99992, toSun) * aboveHorizon;
+        #ifdef MOON
             float toMoon = dot(dir, uMoonDirection);
             if (toMoon > 0.9995)
             {
@@ -448,21 +453,24 @@ internal static class Shaders
             }
             if (toMoon > 0.98)
                 sky += vec3(0.5, 0.55, 0.7) * pow(toMoon, 600.0) * 0.12 * aboveHorizon;
+        #endif
 
             // Clouds: a sheet far overhead, drifting, thicker with more cover, lit from the sun's side.
-            if (dir.y > 0.0 && uCloudCover > 0.0)
+        #ifdef CLOUDS
+            if (dir.y > 0.0)
             {
                 vec2 place = (dir.xz / (dir.y + 0.06) * 900.0 + uCloudDrift) * 0.0004;
-                float shape = clouds(place);
+                float shape = texture(uClouds, place).r;
                 float threshold = 1.0 - uCloudCover * 0.85 - 0.05;
                 float density = smoothstep(threshold - 0.06, threshold + 0.26, shape);
                 vec2 sunward = place + uSunDirection.xz * 0.012;
-                float towardsSun = texture(uNoise, sunward).r * 0.65 + texture(uNoise, sunward * 2.03).g * 0.35;
+                float towardsSun = texture(uClouds, sunward).g;
                 float shade = clamp((towardsSun - shape) * 4.0 + density * 0.55, 0.0, 1.0);
                 vec3 cloud = mix(uCloudColor, uCloudShade, shade) + glow * (1.2 - density * 0.6);
                 cloud = mix(horizon, cloud, smoothstep(0.0, 0.3, dir.y) * 0.7 + 0.3);
                 sky = mix(sky, cloud, density * smoothstep(0.0, 0.1, dir.y));
             }
+        #endif
 
             fragColor = vec4(toScreen(sky), 1.0);
         }

@@ -24,6 +24,7 @@ public sealed class DataFolderTests
     {
         Assert.Equal(Path.GetFullPath("saves"), CommandLine.Parse(["--data-folder", "saves"], out _)!.DataFolder);
         Assert.True(CommandLine.Parse(["--log-input"], out _)!.LogsInput);
+        Assert.True(CommandLine.Parse(["--log-frames"], out _)!.LogsFrames);
         Assert.Null(CommandLine.Parse(["--data-folder"], out var missing));
         Assert.Contains("--data-folder", missing, StringComparison.Ordinal);
         Assert.Null(CommandLine.Parse(["--fast"], out var unknown));

@@ -95,6 +95,35 @@ public sealed class LightingPlanTests : IDisposable
         Assert.True(nearer < GlSpace.ToNdc(plan.ViewProjection, eye).Z, "depth grows away from the light");
     }
 
+    // The map lies straight below a high sun, 48 m either way of the eye; one lamp at the eye, one 200 m off.
+    [Theory]
+    [InlineData(new[] { 0f }, 1, Lighting.Shadows | Lighting.Lamps)]
+    [InlineData(new[] { 30f }, 1, Lighting.Shadows)]
+    [InlineData(new[] { 65f }, 1, Lighting.None)]
+    [InlineData(new[] { 60f }, 80, Lighting.Shadows)]
+    [InlineData(new[] { 205f }, 1, Lighting.Lamps)]
+    [InlineData(new[] { 120f, 205f, 30f }, 1, Lighting.Shadows | Lighting.Lamps)]
+    public void AGroupIsDrawnWithTheLightsThatReachAnyOfItsCopies(float[] xs, float scale, Lighting expected)
+    {
+        var plan = new ShadowPlan();
+        plan.Place(Vector3.Zero, Vector3.UnitY);
+        var reach = new LightReach();
+        reach.Set(true, plan.ViewProjection, [LampAt(Vector3.Zero, 5), LampAt(new Vector3(200, 0, 0), 8)]);
+        var copies = xs.Select(x => new Instance
+        {
+            World = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateTranslation(x, 0, 0),
+        }).ToArray();
+
+        Assert.Equal(expected, reach.Of(UnitQuad.Mesh, copies));
+        reach.Set(false, plan.ViewProjection, []);
+        Assert.Equal(Lighting.None, reach.Of(UnitQuad.Mesh, copies));
+        reach.SetEverywhere(true, 1);
+        Assert.Equal(Lighting.Shadows | Lighting.Lamps, reach.Of(UnitQuad.Mesh, copies));
+    }
+
+    private static LampData LampAt(Vector3 position, float range) =>
+        new(new Vector4(position, range), Vector4.One, new Vector4(0, 0, 1, -2));
+
     private Light Lamp(Vector3 position, float intensity) =>
         game.Scene.Create("Lamp", position).Add(new Light { Intensity = intensity, Range = 12 });
 }
