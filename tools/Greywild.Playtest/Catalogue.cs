@@ -25,6 +25,7 @@ public static class Catalogue
         .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+        .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,
         .. FishingStops.Tour,
@@ -49,6 +50,7 @@ public static class Catalogue
     [
         .. SkyTour.Routes,
         .. ForestStops.Routes,
+        BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [

@@ -58,6 +58,11 @@ public static class SoundCatalogue
     public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
 
     // The interface sits a little under the world, and the hover well under the click.
+    public static readonly ClipRecipe BuildHammer = OneShot("build.hammer", Building.Hammer, 1, 0.15f, 0.8f);
+    public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.2f, 0.8f);
+    public static readonly ClipRecipe DoorOpen = OneShot("door.open", Building.DoorOpen, 1, 0.3f, 0.7f);
+    public static readonly ClipRecipe DoorShut = OneShot("door.shut", Building.DoorShut, 1, 0.2f, 0.8f);
+
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
     public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.5f, Full, -4);

@@ -40,7 +40,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -73,6 +73,7 @@ public static class IslandScene
         OldFurnaces.Place(scene, ground.Field);
         CookingFires.Place(scene, ground.Field);
         Fireplaces.Place(scene, ground.Field);
+        BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
         IslandCreatures.Create(scene, ground);

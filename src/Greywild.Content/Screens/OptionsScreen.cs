@@ -47,6 +47,7 @@ public static class OptionsScreen
         ("Bag and crafting", Button(RigButtons.Inventory)),
         ("Map", Button(RigButtons.Map)),
         ("Missions", Button(RigButtons.Missions)),
+        ("Build menu (hammer in hand)", Button(RigButtons.BuildMenu)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
@@ -86,7 +87,7 @@ public static class OptionsScreen
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
-            RigButtons.QuickSave, RigButtons.Skip]);
+            RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;
