@@ -22,11 +22,17 @@ public static class Catalogue
         .. EffectStops.Tour,
         .. GatheringStops.Tour,
         .. VitalsStops.Tour,
+        .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+<<<<<<< HEAD
         .. LootStops.Tour,
+=======
+        .. BuildingStops.Tour,
+>>>>>>> main
         .. FireStops.Tour,
         .. HeldStops.Tour,
+        .. FishingStops.Tour,
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. WeaponStops.Tour,
@@ -48,6 +54,7 @@ public static class Catalogue
     [
         .. SkyTour.Routes,
         .. ForestStops.Routes,
+        BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [

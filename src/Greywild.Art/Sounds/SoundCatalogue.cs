@@ -58,6 +58,11 @@ public static class SoundCatalogue
     public static readonly ClipRecipe LightSwitch = OneShot("light.switch", Ordnance.Switch, 1, 0.01f, 0.1f, Full, -6);
 
     // The interface sits a little under the world, and the hover well under the click.
+    public static readonly ClipRecipe BuildHammer = OneShot("build.hammer", Building.Hammer, 1, 0.15f, 0.8f);
+    public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.2f, 0.8f);
+    public static readonly ClipRecipe DoorOpen = OneShot("door.open", Building.DoorOpen, 1, 0.3f, 0.7f);
+    public static readonly ClipRecipe DoorShut = OneShot("door.shut", Building.DoorShut, 1, 0.2f, 0.8f);
+
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);
     public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.5f, Full, -4);
@@ -114,6 +119,19 @@ public static class SoundCatalogue
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+
+    public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
+    public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", LayeredMusic.MelodyOf(LayeredMusic.Cave), 2, 3, 10);
+    public static readonly ClipRecipe CaveMusicPerc = OneShot("music.cave.perc", LayeredMusic.PercussionOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe CaveMusicFx = OneShot("music.cave.fx", LayeredMusic.EffectOf(LayeredMusic.Cave), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicBed = Loop("music.mine.bed", LayeredMusic.BedOf(LayeredMusic.Mine), 4.5f, 6);
+    public static readonly ClipRecipe MineMusicMelody = OneShot("music.mine.melody", LayeredMusic.MelodyOf(LayeredMusic.Mine), 2, 3, 10);
+    public static readonly ClipRecipe MineMusicPerc = OneShot("music.mine.perc", LayeredMusic.PercussionOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe MineMusicFx = OneShot("music.mine.fx", LayeredMusic.EffectOf(LayeredMusic.Mine), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicBed = Loop("music.danger.bed", LayeredMusic.BedOf(LayeredMusic.Danger), 4.5f, 6);
+    public static readonly ClipRecipe DangerMusicMelody = OneShot("music.danger.melody", LayeredMusic.MelodyOf(LayeredMusic.Danger), 2, 3, 10);
+    public static readonly ClipRecipe DangerMusicPerc = OneShot("music.danger.perc", LayeredMusic.PercussionOf(LayeredMusic.Danger), 1, 4, 7);
+    public static readonly ClipRecipe DangerMusicFx = OneShot("music.danger.fx", LayeredMusic.EffectOf(LayeredMusic.Danger), 1, 4, 7);
 
     /// <summary>Every row above.</summary>
     public static IReadOnlyList<ClipRecipe> All { get; } = typeof(SoundCatalogue)

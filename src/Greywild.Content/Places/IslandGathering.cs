@@ -2,6 +2,7 @@ using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core;
+using Greywild.Game.Gathering.Fishing;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Inventory;
@@ -77,6 +78,7 @@ public static class IslandGathering
         }
 
         water.Add(new PlayerVitalsWater());
+        water.Add(new QM_WaterProps());
         water.Add(new DrinkWaterTrigger
         {
             Splash = Gatherables.Splash,
@@ -93,6 +95,7 @@ public static class IslandGathering
         sea.Layer = Layers.IgnoreRays;
         sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * layout.Extent, height, 2 * layout.Extent) });
         sea.Add(new DrinkSeaWaterTrigger());
+        sea.Add(new QM_WaterProps());
     }
 
     /// <summary>Copies of items in a ring about a place, on dry ground, always the same for the same salt.</summary>

@@ -46,7 +46,7 @@ public static class IslandSaves
         return screen;
     }
 
-    /// <summary>What a loaded game may make: a copy of any item, with its amount and wear.</summary>
+    /// <summary>What a loaded game may make: a copy of any item, with its amount and wear, and any built piece.</summary>
     private static KeptKinds Kinds(Entity inventory)
     {
         var kinds = new KeptKinds().Component<UI_Item>();
@@ -55,6 +55,10 @@ public static class IslandSaves
             if (item.Template is { } template)
                 kinds.Template(template);
         }
+
+        // Every building piece, which a save brings back from its template and pose.
+        foreach (var piece in BuildPieces.All(inventory.App))
+            kinds.Template(piece.Template);
 
         return kinds;
     }

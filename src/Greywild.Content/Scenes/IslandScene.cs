@@ -36,10 +36,11 @@ public static class IslandScene
     /// </summary>
     private static IEnumerable<ClipRecipe> Sounds =>
     [
-        .. Gatherables.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire, SoundCatalogue.UiPickUp,
+        .. Gatherables.Sounds, .. IslandMusic.Sounds, SoundCatalogue.Chop, SoundCatalogue.Fire,
+        SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -56,6 +57,8 @@ public static class IslandScene
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
+        MapScreens.Create(scene, player, ground);
+        IslandMusic.Create(scene, ground.Field);
         MissionScreens.Create(scene);
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
@@ -70,7 +73,9 @@ public static class IslandScene
         OldFurnaces.Place(scene, ground.Field);
         CookingFires.Place(scene, ground.Field);
         Fireplaces.Place(scene, ground.Field);
+        BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
         IslandCreatures.Create(scene, ground);
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
@@ -85,11 +90,13 @@ public static class IslandScene
         [
             hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName),
+            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
+            player.Child(OnScreenControls.CanvasName),
         ];
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName), player.Child(OnScreenControls.CanvasName)]);
+            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
+            player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);

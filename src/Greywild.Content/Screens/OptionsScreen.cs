@@ -13,7 +13,7 @@ public static class OptionsScreen
     public const string OptionsName = "OptionsPanel";
     public const string ControlsName = "ControlsPanel";
 
-    private static readonly Vector2 OptionsSize = new(660, 600);
+    private static readonly Vector2 OptionsSize = new(660, 684);
     private static readonly Vector2 ControlsSize = new(660, 520);
 
     private const float RowHeight = 34;
@@ -21,13 +21,14 @@ public static class OptionsScreen
     private const float NameWidth = 210;
     private const float ValueWidth = 72;
     private const float CapHeight = 28;
+    private const string SoundHeading = "Sound";
 
     /// <summary>The options in their sections, as they stand on the panel.</summary>
     private static readonly (string Heading, PlayerOption[] Options)[] Sections =
     [
         ("Look", [PlayerOption.Sensitivity, PlayerOption.ZoomSensitivity]),
         ("Picture", [PlayerOption.RenderDistance, PlayerOption.Brightness, PlayerOption.Contrast]),
-        ("Sound", [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
+        (SoundHeading, [PlayerOption.MasterVolume, PlayerOption.MusicVolume, PlayerOption.EffectsVolume]),
     ];
 
     /// <summary>What each of the rig's buttons does, in the list's order; any other binding follows by name.</summary>
@@ -46,6 +47,7 @@ public static class OptionsScreen
         ("Bag and crafting", Button(RigButtons.Inventory)),
         ("Map", Button(RigButtons.Map)),
         ("Missions", Button(RigButtons.Missions)),
+        ("Build menu (hammer in hand)", Button(RigButtons.BuildMenu)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
@@ -65,6 +67,8 @@ public static class OptionsScreen
             AddHeading(column, heading);
             foreach (var option in options)
                 rows.Add(AddSlider(column, option));
+            if (heading == SoundHeading)
+                MusicOptions.Add(panel, column);
         }
 
         AddHeading(column, "Controls");
@@ -83,7 +87,7 @@ public static class OptionsScreen
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
-            RigButtons.QuickSave, RigButtons.Skip]);
+            RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;

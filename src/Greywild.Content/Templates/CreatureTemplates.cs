@@ -71,6 +71,7 @@ public static class CreatureTemplates
         carcass.Active = false;
         var watcher = creature.Add(row.Watcher(mind));
         watcher.HandOff = handOff;
+        creature.Add(new Game.World.Map.MapMarker { markerSprite = app.Assets.Get(Art.Textures.MapIcons.Creature) });
         if (row.Head is { } figure)
             AddHead(model, mind, figure);
         if (row.Missile is { } missile)

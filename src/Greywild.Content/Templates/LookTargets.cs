@@ -1,3 +1,4 @@
+using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
@@ -21,6 +22,9 @@ public static class LookTargets
     [
         LookTarget.Of<PickupLeaf>(leaf => leaf.takeitem()),
         LookTarget.Of<WaterFountain>(well => well.DrinkWater()),
+        LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
+        LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -42,6 +46,10 @@ public static class LookTargets
         // A carcass that the eyes have rested on is searched by its own key; the button shows while it is in reach.
         new LookTarget<AnimalLootTrigger>(null) { Looked = carcass => carcass.Searched = true, Prompts = true },
 
+        // Doors, gates and shutters of built pieces swing open and shut.
+        LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
+        LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
 

@@ -21,6 +21,7 @@ public sealed record RigBindings
         [RigButtons.Map] = Key.Tab,
         [RigButtons.Missions] = Key.J,
         [RigButtons.FreePointer] = Key.Alt,
+        [RigButtons.BuildMenu] = Key.Q,
         [RigButtons.QuickSave] = Key.F5,
         [RigButtons.Flashlight] = Key.L,
         [RigButtons.Binoculars] = Key.B,
@@ -65,6 +66,7 @@ public static class RigButtons
     public const string Map = "Map";
     public const string Missions = "Missions";
     public const string FreePointer = "FreePointer";
+    public const string BuildMenu = "BuildMenu";
     public const string QuickSave = "QuickSave";
 
     /// <summary>The flashlight on and off, the binoculars up and away, the C4's detonator, the rifle's bipod.</summary>

@@ -7,7 +7,7 @@ namespace Greywild.Game.Gathering.Creatures;
 /// <summary>
 /// Sits on a creature and turns its death into what the game counts: each frame it looks whether the creature's mind
 /// is still switched on; the first frame it is off, it reports the kill (a mission, the kill counters, a notice) and
-/// switches on the corpse's hand-off, once. Each kind of creature has its own line below.
+/// switches on the corpse's hand-off and takes its marker off the minimap, once. Each kind of creature has its own line below.
 /// </summary>
 public abstract class KillWatcher : Component
 {
@@ -30,6 +30,12 @@ public abstract class KillWatcher : Component
     {
         Report();
         HandOff?.Enabled = true;
+        if (Entity.Find<World.Map.MapMarker>() is { Enabled: true } marker)
+        {
+            marker.letsdestroy();
+            marker.Enabled = false;
+        }
+
         if (StopsAfterReport)
             Enabled = false;
     }

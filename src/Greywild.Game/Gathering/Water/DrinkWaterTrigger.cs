@@ -1,4 +1,5 @@
 using Greywild.Game.Core;
+using Greywild.Game.Gathering.Fishing;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 
@@ -42,6 +43,7 @@ public sealed class DrinkWaterTrigger : Component, ITriggerHandler
         else
         {
             Bottles.TryFill(other, Bottles.FreshItem);
+            FishTrap.MarkInWater(other);
         }
     }
 

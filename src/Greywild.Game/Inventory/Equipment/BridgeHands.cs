@@ -1,16 +1,25 @@
 using Greywild.Game.Gathering;
+using Greywild.Game.Gathering.Fishing;
 using Greywild.Game.Gathering.Weapons;
 
 namespace Greywild.Game.Inventory.Equipment;
 
 /// <summary>
 /// The player's real hands for the equipment: the weapon bridge holds and empties them, and the tool flags say
-/// whether the pickaxe or the building hammer is in hand. The build menu, fishing and the rope hook have no
-/// controllers yet, so asking for them changes nothing.
+/// whether the pickaxe or the building hammer is in hand. The build menu opens and closes through
+/// <see cref="BuildMenu"/> and fishing with the rod; the rope hook has no controller yet, so asking for it changes
+/// nothing.
 /// </summary>
 public sealed class BridgeHands(VantorTapline2Input bridge, WeaponsToolsChecker? tools) : IHands
 {
-    public void Equip(int itemId) => bridge.EquipItem(itemId);
+    /// <summary>Opens (true) or closes (false) build mode; any tool or weapon put in hand closes it.</summary>
+    public Action<bool>? BuildMenu { get; set; }
+
+    public void Equip(int itemId)
+    {
+        BuildMenu?.Invoke(false);
+        bridge.EquipItem(itemId);
+    }
 
     public void hideweapon() => bridge.hideweapon();
 
@@ -23,12 +32,20 @@ public sealed class BridgeHands(VantorTapline2Input bridge, WeaponsToolsChecker?
         tools.builderhammer = builderhammer;
     }
 
-    public void SetBuildMenu(bool shown)
-    {
-    }
+    public void SetBuildMenu(bool shown) => BuildMenu?.Invoke(shown);
+
+    /// <summary>Fishing, where the scene has it.</summary>
+    public FishingModeController? Fishing { get; set; }
 
     public void SetFishing(bool open)
     {
+        if (Fishing is null || open == Fishing.IsOpen)
+            return;
+
+        if (open)
+            Fishing.OpenFishing();
+        else
+            Fishing.CloseFishing();
     }
 
     public void SetRopeHook(bool open)

@@ -80,9 +80,9 @@ public sealed class SoundCatalogueTests
             .SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(recipe.Make))
             .Sum(clip => clip.Samples.Length * sizeof(float));
 
-        // About a minute and a half of sound in all: the loops and the long rolls of thunder take most of it, the
-        // creatures' calls a few seconds more, and the menu's sixteen seconds of music and the plane's engine more.
-        Assert.InRange(bytes, 1, 19_000_000);
+        // About four minutes of sound in all: the loops, the long rolls of thunder and the layers of the caves' music
+        // take most of it, the creatures' calls a few seconds more, and the menu's music and the plane's engine more.
+        Assert.InRange(bytes, 1, 27_000_000);
     }
 
     [Fact]
