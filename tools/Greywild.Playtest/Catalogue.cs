@@ -25,11 +25,8 @@ public static class Catalogue
         .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
-<<<<<<< HEAD
         .. LootStops.Tour,
-=======
         .. BuildingStops.Tour,
->>>>>>> main
         .. FireStops.Tour,
         .. HeldStops.Tour,
         .. FishingStops.Tour,
