@@ -44,8 +44,9 @@ public sealed class FogViewport : IDisposable
     /// </summary>
     public void DrawMap(IReadOnlyList<Beacon> beacons, FogViewport? baseViewport, bool isRequired, float cloudStrength)
     {
-        foreach (var beacon in beacons)
-            Expand(beacon.Position, beacon.Range);
+        // By index: a foreach over the interface makes an enumerator, and this runs for every pixel of the bake.
+        for (var b = 0; b < beacons.Count; b++)
+            Expand(beacons[b].Position, beacons[b].Range);
         if (IsEmpty && !isRequired)
             return;
 
@@ -74,8 +75,9 @@ public sealed class FogViewport : IDisposable
             {
                 var x = Area.X + Area.Width * i / Precision;
                 var (red, green) = below is null ? (0f, 0f) : below.Sample(x, z);
-                foreach (var beacon in beacons)
+                for (var b = 0; b < beacons.Count; b++)
                 {
+                    var beacon = beacons[b];
                     var dx = beacon.Position.X - x;
                     var dz = beacon.Position.Z - z;
                     var range = beacon.Range;
