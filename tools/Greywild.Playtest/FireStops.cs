@@ -81,7 +81,9 @@ public static class FireStops
     private static void DecorativeFire(Driver driver)
     {
         driver.Seconds(1.2f);
-        var fire = driver.Scene.All<SimpleCampfire>().Single().Entity;
+        // The hunters' camp's, not the bandits' fire ring, which is one too.
+        var fire = driver.Scene.All<SimpleCampfire>()
+            .MinBy(fire => Vector2.Distance(fire.Entity.Position.Xz(), Greywild2Island.DecorativeFire))!.Entity;
         driver.SetSky(19.4f, WeatherPreset.Clear);
         driver.ViewStation(fire, 3, 1, 1.5f, 0.3f);
         driver.Seconds(5);
