@@ -210,4 +210,21 @@ public static class Palette
     public static Color GlyphGoldShade => Color.Hex(0xC99A3C);
     public static Color GlyphPaper => Color.Hex(0xF1E6CC);
     public static Color GlyphPaperShade => Color.Hex(0xD3C29C);
+
+    // The pets, and the shop in the village.
+    public static Color PigSkin => Color.Hex(0xE8A99A);
+    public static Color PigSnout => Color.Hex(0xD88A7E);
+    public static Color Fleece => Color.Hex(0xEDE6D6);
+    public static Color SheepFace => Color.Hex(0x3A302A);
+    public static Color GoatCoat => Color.Hex(0xB08A62);
+    public static Color GoatBelly => Color.Hex(0xE9DFCB);
+    public static Color HenFeather => Color.Hex(0xC76B32);
+    public static Color HenTail => Color.Hex(0x3E2E24);
+    public static Color Comb => Color.Hex(0xD23A2E);
+    public static Color Beak => Color.Hex(0xE9B33E);
+    public static Color ShopPaint => Color.Hex(0x4F7A8C);
+    public static Color ShopTrim => Color.Hex(0xEFE5CF);
+    public static Color Awning => Color.Hex(0xC2483A);
+    public static Color Banknote => Color.Hex(0x7FA86A);
+    public static Color BanknoteInk => Color.Hex(0x3F6A3A);
 }

@@ -31,6 +31,12 @@ public static class ItemIcons
     public static Pixel[] Paint(ItemArt item)
     {
         var (model, yaw, pitch) = Posed(item);
+        return Paint(model, yaw, pitch);
+    }
+
+    /// <summary>Paints any model as an item's picture is painted: seen from this yaw and pitch, rimmed and shadowed.</summary>
+    public static Pixel[] Paint(Model model, float yaw, float pitch)
+    {
         var picture = new ModelPicture
         {
             Model = model,

@@ -62,6 +62,10 @@ public static class Greywild2Island
     public static (Vector2 Place, Vector2 Facing) OldFurnace { get; } =
         (Village.Center + new Vector2(-13, 9), Village.Center);
 
+    /// <summary>Where the shop stands, on the side of the village towards the middle of the island, facing the village.</summary>
+    public static (Vector2 Place, Vector2 Facing) Shop { get; } =
+        (Village.Center - Vector2.Normalize(Village.Center) * 24, Village.Center);
+
     public static IslandLayout Layout { get; } = new()
     {
         Extent = 1088,

@@ -48,7 +48,8 @@ public static class IslandLoot
     {
         var village = Greywild2Island.Village.Center;
         var clear = Greywild2Island.Workbenches.Select(bench => bench.Place)
-            .Append(Greywild2Island.OldFurnace.Place).Append(IslandCamps.VillageShelter).ToArray();
+            .Append(Greywild2Island.OldFurnace.Place).Append(IslandCamps.VillageShelter)
+            .Append(Greywild2Island.Shop.Place).ToArray();
         var inVillage = new List<(Vector2, Vector2)>();
         var outside = new List<(Vector2 Place, Vector2 Facing, float Along)>();
         var travelled = 0f;

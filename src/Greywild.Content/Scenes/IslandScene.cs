@@ -40,7 +40,8 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, SoundCatalogue.ShopBell, SoundCatalogue.PigOink,
+        SoundCatalogue.SheepBleat, SoundCatalogue.GoatBleat, SoundCatalogue.HenCluck, SoundCatalogue.BoarSqueal,
     ];
 
     private static void Build(Scene scene)
@@ -81,6 +82,9 @@ public static class IslandScene
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandLoot.Create(scene, ground.Field);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
+        var shop = VillageShop.Place(scene, ground.Field, inventory.Get<Game.Inventory.UI_Inventory>());
+        shop.Pets = PetsScreen.Create(scene);
+        CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
         var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
@@ -91,13 +95,15 @@ public static class IslandScene
             hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
-            player.Child(OnScreenControls.CanvasName),
+            player.Child(OnScreenControls.CanvasName), scene.Named(ShopScreen.ButtonCanvasName),
+            scene.Named(PetsScreen.ButtonCanvasName),
         ];
         IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
             player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
+        shop.HiddenWhileOpen = [.. screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
     }

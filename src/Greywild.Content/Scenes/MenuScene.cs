@@ -64,6 +64,7 @@ public static class MenuScene
         var fader = FrontendParts.Fader(scene);
         var notice = FrontendParts.Notice(scene);
         MainMenuScreen.Create(scene, fader, notice);
+        DailyRewardScreen.Create(scene);
         FrontendParts.Sounds(scene);
         var ads = FrontendParts.Ads(scene, withBanner: true);
         ads.Entity.Add(new showadbanner { Ads = ads });

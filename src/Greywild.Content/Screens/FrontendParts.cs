@@ -111,7 +111,7 @@ public static class FrontendParts
         });
         card.Add(new Button { OnClick = ads.CloseInterstitial, Colors = Invisible });
         card.Add(new ModalPanel());
-        return canvas.Add(new AdsManager { Network = ads });
+        return canvas.Add(new AdsManager { Network = ads, Videos = VideoCard.Create(canvas) });
     }
 
     /// <summary>A line at the top of the screen that says what just happened.</summary>

@@ -28,7 +28,8 @@ public static class CreatureTemplates
 
     public static Template Of(CreatureRow row) => All[Creatures.All.ToList().IndexOf(row)];
 
-    private static Template For(CreatureRow row) => new(row.Name, creature => Build(creature, row));
+    /// <summary>A template of a row that is not among the island's own creatures, such as a pet.</summary>
+    public static Template For(CreatureRow row) => new(row.Name, creature => Build(creature, row));
 
     private static void Build(Entity creature, CreatureRow row)
     {

@@ -8,6 +8,9 @@ public sealed class AdsManager : Component
 {
     public IAdNetwork? Network { get; init; }
 
+    /// <summary>Where rewarded videos come from; none, and every request fails at once.</summary>
+    public IRewardedVideos? Videos { get; init; }
+
     /// <summary>The hub of the scene, or null where there is none.</summary>
     public static AdsManager? Of(Scene scene) => scene.All<AdsManager>().FirstOrDefault();
 
@@ -22,4 +25,16 @@ public sealed class AdsManager : Component
     public void ShowNexaBanner() => Network?.ShowBanner();
 
     public void HideNexaBanner() => Network?.HideBanner();
+
+    /// <summary>
+    /// Plays a rewarded video; <paramref name="ended"/> hears once how it ended, and hears "failed" at once where the
+    /// network has no videos.
+    /// </summary>
+    public void ShowRewardedVideo(Action<VideoResult> ended)
+    {
+        if (Videos is { } videos)
+            videos.ShowRewardedVideo(ended);
+        else
+            ended(VideoResult.Failed);
+    }
 }

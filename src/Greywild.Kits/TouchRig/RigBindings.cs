@@ -28,6 +28,8 @@ public sealed record RigBindings
         [RigButtons.Detonate] = Key.G,
         [RigButtons.Bipod] = Key.V,
         [RigButtons.Skip] = Key.Enter,
+        [RigButtons.Shop] = Key.K,
+        [RigButtons.Pets] = Key.P,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -76,6 +78,10 @@ public static class RigButtons
     public const string Bipod = "Bipod";
     /// <summary>Skips what is under way, such as the opening flight.</summary>
     public const string Skip = "Skip";
+
+    /// <summary>The shop's menu, at its counter; the pets' panel.</summary>
+    public const string Shop = "Shop";
+    public const string Pets = "Pets";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

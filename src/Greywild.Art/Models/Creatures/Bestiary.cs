@@ -92,6 +92,41 @@ public static class Bestiary
         Coat = Palette.CrocHide, Belly = Palette.CrocBelly, Feet = Palette.CrocHide, Shag = 0.02f,
     };
 
+    public static Beast Pig { get; } = new()
+    {
+        Name = "pig", Length = 0.78f, Girth = 0.22f, Depth = 0.22f, BodyHeight = 0.42f, Chest = 1.05f,
+        LegRadius = 0.035f, Stance = 0.6f, NeckLength = 0.08f, NeckRise = 0, NeckRadius = 0.16f,
+        HeadRadius = 0.14f, SnoutLength = 0.15f, SnoutRadius = 0.07f, SnoutDrop = 0.05f,
+        EarLength = 0.09f, EarWidth = 0.06f, EarSpread = 55, TailLength = 0.1f, TailRadius = 0.015f, TailDroop = -30,
+        Coat = Palette.PigSkin, Belly = Palette.PigSkin, Muzzle = Palette.PigSnout, Feet = Palette.Hoof, Shag = 0.006f,
+    };
+
+    public static Beast Sheep { get; } = new()
+    {
+        Name = "sheep", Length = 0.85f, Girth = 0.25f, Depth = 0.26f, BodyHeight = 0.62f, Chest = 1.05f,
+        LegRadius = 0.03f, Stance = 0.5f, NeckLength = 0.2f, NeckRise = 35, NeckRadius = 0.11f,
+        HeadRadius = 0.1f, SnoutLength = 0.13f, SnoutRadius = 0.055f, SnoutDrop = 0.35f,
+        EarLength = 0.09f, EarWidth = 0.04f, EarSpread = 80, TailLength = 0.12f, TailRadius = 0.04f, TailDroop = 70,
+        Coat = Palette.Fleece, Belly = Palette.Fleece, Muzzle = Palette.SheepFace, Socks = Palette.SheepFace,
+        Feet = Palette.Hoof, Shag = 0.05f,
+    };
+
+    public static Beast Goat { get; } = new()
+    {
+        Name = "goat", Length = 0.8f, Girth = 0.16f, Depth = 0.2f, BodyHeight = 0.64f, Chest = 1.1f,
+        Shoulders = 0.03f, LegRadius = 0.026f, NeckLength = 0.3f, NeckRise = 50, NeckRadius = 0.075f,
+        HeadRadius = 0.085f, SnoutLength = 0.14f, SnoutRadius = 0.045f, SnoutDrop = 0.4f,
+        EarLength = 0.1f, EarWidth = 0.035f, EarSpread = 85, TailLength = 0.1f, TailRadius = 0.03f, TailDroop = -40,
+        Coat = Palette.GoatCoat, Belly = Palette.GoatBelly,
+        Muzzle = Palette.GoatBelly, Feet = Palette.Hoof, Shag = 0.012f,
+    };
+
+    public static Figure Shopkeeper { get; } = new()
+    {
+        Name = "shopkeeper", Height = 1.74f, Hunch = 2, Skin = Palette.Skin, Shirt = Palette.ShopPaint,
+        Trousers = Palette.Leather,
+    };
+
     public static Figure Zombie { get; } = new()
     {
         Name = "zombie", Height = 1.78f, Hunch = 14, Skin = Palette.ZombieSkin, Shirt = Palette.ZombieShirt,
