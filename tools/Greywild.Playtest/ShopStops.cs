@@ -21,7 +21,8 @@ public static class ShopStops
         .. ShopScreen.TabTitles.Select((title, tab) => new TourStop($"Shop, the {title} tab", IslandScene.Name,
             Setup: driver => Tab(driver, (ShopTab)tab))),
         new("Shop, a rewarded video", IslandScene.Name, Setup: Video),
-        new("Pets, the panel and a pig that follows", IslandScene.Name, Setup: PetsOut),
+        new("Pets, the panel", IslandScene.Name, Setup: driver => PetsOut(driver, close: false)),
+        new("Pets, a pig and a hen that follow", IslandScene.Name, Setup: driver => PetsOut(driver, close: true)),
         new("Front end, the daily reward", MenuScene.Name, Setup: Popup),
     ];
 
@@ -70,7 +71,7 @@ public static class ShopStops
         driver.Frames(60);
     }
 
-    private static void PetsOut(Driver driver)
+    private static void PetsOut(Driver driver, bool close)
     {
         driver.Store.SetInt("OwnsPig", 1);
         driver.Store.SetInt("OwnsChicken", 1);
@@ -85,6 +86,11 @@ public static class ShopStops
         driver.ClickWidget(driver.Scene.Named(PetsScreen.SpawnName("Chicken")));
         driver.ClickWidget(driver.Scene.Named(PetsScreen.SpawnName("Goat")));
         driver.Frames(10);
+        if (!close)
+            return;
+
+        driver.Press(Key.Escape);
+        driver.Seconds(2);
     }
 
     private static void Popup(Driver driver)

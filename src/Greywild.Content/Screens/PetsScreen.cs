@@ -116,8 +116,8 @@ public static class PetsScreen
 
             for (var i = 0; i < Owned.Count; i++)
             {
-                Owned[i].Text = Pets.Owns(i) ? "Yours"
-                    : string.Create(CultureInfo.InvariantCulture, $"{Prices[i]:N0} coins at the shop");
+                Owned[i].Text = Pets.Owns(i) ? "Yours: spawn it"
+                    : string.Create(CultureInfo.InvariantCulture, $"{Prices[i]:N0} coins");
             }
         }
     }
