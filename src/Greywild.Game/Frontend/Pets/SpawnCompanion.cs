@@ -68,7 +68,8 @@ public sealed class SpawnCompanion : Component
         forward = forward.LengthSquared() > 1e-4f ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var stray = new Vector3(App.Random.Spread(SpawnSpread), 0, App.Random.Spread(SpawnSpread));
         var at = player.Position + forward * SpawnAhead + stray;
-        at.Y = App.Physics.TerrainHeight(at + Vector3.UnitY * 50);
+        var ground = App.Physics.TerrainHeight(at + Vector3.UnitY * 50);
+        at.Y = float.IsNaN(ground) ? player.Position.Y : ground;
         var body = Scene.Spawn(pet.Template, at, Rotations.Yaw(Rotations.YawOf(-forward)));
         if (body.Find<CreatureAI>() is not { } mind)
             return;
