@@ -9,7 +9,7 @@ public static class Farmyard
     /// <summary>A small brass bell: bright partials that ring a while, a little out of tune with each other.</summary>
     private static readonly Partial[] Bell =
     [
-        new(1, 1, 0.45f), new(2.02f, 0.5f, 0.3f), new(2.98f, 0.35f, 0.22f), new(4.1f, 0.2f, 0.12f),
+        new(1, 1, 0.3f), new(2.02f, 0.5f, 0.2f), new(2.98f, 0.35f, 0.15f), new(4.1f, 0.2f, 0.1f),
     ];
 
     public static float[] PigOink(Rng rng) => Repeat(rng, 2, 0.2f,

@@ -120,7 +120,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe SheepBleat = OneShot("sheep.bleat", Farmyard.SheepBleat, 2, 0.5f, 0.9f);
     public static readonly ClipRecipe GoatBleat = OneShot("goat.bleat", Farmyard.GoatBleat, 2, 0.35f, 0.7f);
     public static readonly ClipRecipe HenCluck = OneShot("hen.cluck", Farmyard.HenCluck, 2, 0.25f, 0.6f);
-    public static readonly ClipRecipe ShopBell = OneShot("shop.bell", Farmyard.ShopBell, 2, 0.6f, 3.6f, Full);
+    public static readonly ClipRecipe ShopBell = OneShot("shop.bell", Farmyard.ShopBell, 2, 0.6f, 2.6f);
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
