@@ -227,4 +227,6 @@ public static class Palette
     public static Color Awning => Color.Hex(0xC2483A);
     public static Color Banknote => Color.Hex(0x7FA86A);
     public static Color BanknoteInk => Color.Hex(0x3F6A3A);
+    public static Color KeeperHair => Color.Hex(0x5A4030);
+    public static Color Apron => Color.Hex(0xE8DCC0);
 }

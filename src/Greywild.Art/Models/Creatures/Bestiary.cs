@@ -123,8 +123,8 @@ public static class Bestiary
 
     public static Figure Shopkeeper { get; } = new()
     {
-        Name = "shopkeeper", Height = 1.74f, Hunch = 2, Skin = Palette.Skin, Shirt = Palette.ShopPaint,
-        Trousers = Palette.Leather,
+        Name = "shopkeeper", Height = 1.74f, Hunch = 2, Skin = Palette.Skin, Shirt = Palette.Apron,
+        Trousers = Palette.Leather, Hair = Palette.KeeperHair,
     };
 
     public static Figure Zombie { get; } = new()

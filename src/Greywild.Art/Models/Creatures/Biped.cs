@@ -34,6 +34,9 @@ public sealed record Figure
     public Color? GlowingEyes { get; init; }
 
     public float Shag { get; init; } = 0.01f;
+
+    /// <summary>One of the living: hair, a moustache and whole clothes; none for the dead.</summary>
+    public Color? Hair { get; init; }
 }
 
 /// <summary>
@@ -115,7 +118,7 @@ public static class Biped
                     h * 0.075f * (t > 0.9f ? 0.7f : 1)), 8)
             .Displace(figure.Shag, 0.1f, 3)
             .Paint(figure.Shirt ?? figure.Skin);
-        if (figure.Shirt is not null)
+        if (figure.Shirt is not null && figure.Hair is null)
             chest.Paint(figure.Skin, (center, normal) => Torn(center, 0.09f) && center.Y > h * 0.05f);
         if (figure.Trousers is { } trousers)
             chest.Paint(trousers, (center, _) => center.Y < h * 0.03f);
@@ -145,7 +148,16 @@ public static class Biped
         }
 
         if (figure.Bones)
+        {
             head.Add(Solids.Box(r * 0.7f, r * 0.08f, r * 0.2f).Move(0, r * 0.45f, r * 0.85f).Paint(Palette.Eye));
+        }
+        else if (figure.Hair is { } hair)
+        {
+            // Hair over the crown and the back of the head, and a full moustache.
+            head.Add(Loft.Ball(r * 1.04f, 8, 6).Scale(0.88f, 0.9f, 0.98f).Cut(Vector3.Normalize(new Vector3(0, -0.55f, 1)), r * 0.05f)
+                .Move(0, r * 1.25f, -0.005f).Paint(hair));
+            head.Add(Solids.Box(r * 0.8f, r * 0.16f, r * 0.18f, r * 0.06f).Move(0, r * 0.58f, r * 0.86f).Paint(hair));
+        }
         else
             head.Add(Solids.Box(r * 0.6f, r * 0.12f, r * 0.15f).Move(0, r * 0.45f, r * 0.83f).Paint(Palette.Blood));
         return head;
@@ -182,7 +194,7 @@ public static class Biped
                 t => thick * float.Lerp(1.3f, 0.75f, t), 6)
             .Paint(figure.Trousers ?? (figure.Bones ? Palette.Bone : figure.Skin));
         if (figure.Trousers is not null)
-            leg.Paint(figure.Skin, (center, _) => center.Y < -hip * 0.75f || Torn(center, 0.08f));
+            leg.Paint(figure.Skin, (center, _) => center.Y < -hip * 0.75f || (figure.Hair is null && Torn(center, 0.08f)));
         var foot = Solids.Box(thick * 1.7f, thick * 1.1f, thick * 3.4f, thick * 0.3f)
             .Move(0, -hip + thick * 0.55f, thick * 0.9f).Paint(figure.Bones ? Palette.Bone : Palette.Leather);
         return leg.Add(foot);
