@@ -84,6 +84,17 @@ public static class FrontendStops
         if (!driver.Start() || !driver.WaitUntil(() => driver.Scene.Name == MenuScene.Name, 8))
             throw new PlaytestFailure("The splash did not lead to the main menu.");
         driver.Frames(5);
+        driver.CloseDailyReward();
+    }
+
+    /// <summary>Closes the daily rewards' popup, if it opened by itself over the menu, with its Close button.</summary>
+    public static void CloseDailyReward(this Driver driver)
+    {
+        if (driver.Scene.FindNamed(DailyRewardScreen.DialogName) is { } popup)
+        {
+            driver.ClickWidget(popup.Child("Panel").Child("Close"));
+            driver.Frames(2);
+        }
     }
 
     /// <summary>From the launch through the menu's new game and its warning, to the start of the flight.</summary>

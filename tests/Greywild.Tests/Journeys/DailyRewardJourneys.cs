@@ -37,6 +37,12 @@ public sealed class DailyRewardJourneys
             rewards.ShowPopup();
             driver.Frames(2);
             Assert.All(Enumerable.Range(0, 5), i => Assert.False(ClaimButton(driver, i).Active));
+
+            // Back on the menu the same day: no news, so only the button shows.
+            driver.Load(MenuScene.Name);
+            driver.Seconds(0.5f);
+            Assert.Null(driver.Scene.FindNamed(DailyRewardScreen.DialogName));
+            Assert.True(driver.Scene.Named(DailyRewardScreen.ButtonName).Active);
         }
 
         Assert.Equal(1, driver.Store.GetInt(RewardManager.BatchKey));

@@ -112,6 +112,7 @@ public sealed class FrontendJourneys
         driver.Store.SetInt(GameSave.SavedKey, 1);
         driver.Load(MenuScene.Name);
         driver.Frames(5);
+        driver.CloseDailyReward();
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.Continue));
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
         Assert.True(ContinuedGame.IsContinued(driver.Store));

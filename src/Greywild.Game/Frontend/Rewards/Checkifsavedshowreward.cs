@@ -2,7 +2,10 @@ using Greywild.Game.Core.Saving;
 
 namespace Greywild.Game.Frontend.Rewards;
 
-/// <summary>On the main menu, shows the daily rewards' button and opens its popup, for a player who has saved a game.</summary>
+/// <summary>
+/// On the main menu, shows the daily rewards' button to a player who has saved a game, and opens its popup by itself
+/// when it has news: a claim waiting or a day missed.
+/// </summary>
 public sealed class Checkifsavedshowreward : Component
 {
     public required Entity RewardButton { get; init; }
@@ -13,7 +16,7 @@ public sealed class Checkifsavedshowreward : Component
     {
         var saved = Store.GetInt(GameSave.SavedKey) == 1;
         RewardButton.Active = saved;
-        if (saved)
+        if (saved && ShowAreward.HasNews)
             ShowAreward.ShowPopup();
     }
 }

@@ -91,6 +91,9 @@ public sealed class RewardManager : Component
 
     public void ClosePopup() => dialog.Active = false;
 
+    /// <summary>Whether the popup has news: a claim waiting, or a day missed. Already claimed today, it has none.</summary>
+    public bool HasNews => !Store.Has(TakenKey) || DaysSince(Store.GetText(TakenKey)) >= 1;
+
     /// <summary>Pays today's coins into the stored balance, moves on a day and marks today taken.</summary>
     public void ClaimReward()
     {
