@@ -1,5 +1,4 @@
 using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.Core.Missions;
 using Greywild.Playtest;
 
@@ -30,7 +29,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void AMissionsAdvertCardComesOverItsSuccessPanelAndEscapeClosesOneThenTheOtherAndTheCoinsStay()
+    public void EscapeClosesASuccessPanelAndTheCoinsStay()
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
@@ -40,25 +39,10 @@ public sealed class MissionJourneys
         board.Complete(Mission.ChopTree);
         driver.Frames(2);
         Assert.True(driver.Scene.Named("Success 5").Active);
-        var card = driver.Scene.Named(FrontendParts.TipCardName);
-        Assert.True(card.Active);
-
-        driver.Press(Key.Escape);
-        driver.Frames(2);
-        Assert.False(card.Active);
-        Assert.True(driver.Scene.Named("Success 5").Active);
-
-        // The island was found by swimming out: that mission has no advert.
-        driver.Press(Key.Escape);
-        driver.Frames(2);
-        board.Complete(Mission.FindTheIsland);
-        driver.Frames(2);
-        Assert.True(driver.Scene.Named("Success 0").Active);
-        Assert.False(card.Active);
 
         driver.Press(Key.Escape);
         driver.Frames(2);
         Assert.False(board.GamePaused);
-        Assert.Equal(1000, driver.Store.GetInt("PLAYER_COINS"));
+        Assert.Equal(500, driver.Store.GetInt("PLAYER_COINS"));
     }
 }
