@@ -3,7 +3,6 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
-using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.TouchRig;
 
@@ -85,7 +84,7 @@ public static class IslandScene
         var shop = VillageShop.Place(scene, ground.Field, inventory.Get<Game.Inventory.UI_Inventory>());
         shop.Pets = PetsScreen.Create(scene);
         CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
-        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
@@ -104,7 +103,7 @@ public static class IslandScene
             player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
         shop.HiddenWhileOpen = [.. screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];
-        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
+        FrontendParts.Ads(scene);
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
     }
 }
