@@ -80,6 +80,9 @@ public static class IslandScene
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandLoot.Create(scene, ground.Field);
+        IslandTreasure.Create(scene, ground.Field);
+        var (_, throwButton) = HookBanners.Create(scene);
+        RopeHookGear.Attach(scene, player, inventory.Get<Game.Inventory.UI_Inventory>(), throwButton);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

@@ -5,6 +5,7 @@ using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Plants;
+using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
@@ -25,6 +26,7 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        LookTarget.Of<TreasureItem>(treasure => treasure.OpenCrate()),
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -56,5 +58,9 @@ public static class LookTargets
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
         new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
+
+        // Treasure is opened where it lies; drifting loot within reach is taken by hand.
+        new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
+        new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
     ];
 }

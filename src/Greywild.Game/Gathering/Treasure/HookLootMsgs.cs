@@ -19,8 +19,10 @@ public sealed class HookLootMsgs : Component
     private const float SmallOutSeconds = 2;
     private const float LargeOutSeconds = 4;
 
-    /// <summary>Canvas units from the banner's resting place to where it slides in from.</summary>
-    public float SlideFrom { get; set; } = -420;
+    /// <summary>Canvas units from a small banner's resting place to where it slides in from, and a large one's.</summary>
+    public Vector2 SlideFrom { get; set; } = new(-420, 0);
+
+    public Vector2 SlideFromLarge { get; set; } = new(0, -200);
 
     /// <summary>Each banner's widget, hidden until it shows.</summary>
     public required IReadOnlyDictionary<HookBanner, Entity> Banners { get; init; }
@@ -68,7 +70,8 @@ public sealed class HookLootMsgs : Component
     {
         foreach (var widget in Banners.Values)
         {
-            slides[widget] = new Slide(widget.Get<UiRect>().Position, 1, false);
+            var large = Banners.First(pair => pair.Value == widget).Key.Large;
+            slides[widget] = new Slide(widget.Get<UiRect>().Position, large ? SlideFromLarge : SlideFrom, 1, false);
             widget.Active = false;
         }
     }
@@ -85,7 +88,7 @@ public sealed class HookLootMsgs : Component
             slides[widget] = slide with { Done = done };
             var eased = 1 - (1 - done) * (1 - done);
             var inside = slide.Leaving ? 1 - eased : eased;
-            widget.Get<UiRect>().Position = slide.Rest + new Vector2(SlideFrom * (1 - inside), 0);
+            widget.Get<UiRect>().Position = slide.Rest + slide.From * (1 - inside);
         }
     }
 
@@ -100,5 +103,5 @@ public sealed class HookLootMsgs : Component
         }
     }
 
-    private readonly record struct Slide(Vector2 Rest, float Done, bool Leaving);
+    private readonly record struct Slide(Vector2 Rest, Vector2 From, float Done, bool Leaving);
 }
