@@ -40,7 +40,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -54,6 +54,7 @@ public static class IslandScene
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());
         var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
+        SwimmingGear.Attach(player, ground.Layout.SeaLevel);
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
