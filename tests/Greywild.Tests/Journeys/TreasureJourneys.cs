@@ -75,6 +75,39 @@ public sealed class TreasureJourneys
         }
     }
 
+    [Fact]
+    public void TheRopeHookPullsInADriftingBarrelThatPaysOnceAndShowsItsBanner()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        driver.TakeUp(RopeHook);
+        var bag = driver.Bag();
+        var banners = driver.Scene.Tagged(HookLootMsgs.Tag).Get<HookLootMsgs>();
+        var barrel = driver.Scene.All<AttatchToHook>().First(loot => loot.Kind.Name == "Barrel");
+        var counts = barrel.Kind.Pays.Select(pay => bag.CountItem(pay.Item)).ToArray();
+
+        // From the sand, out into the shallows towards it, until it is within the hook's throw.
+        var line = barrel.Entity.Position.Xz();
+        var shore = Greywild2Island.LandingBeach.Center;
+        var from = shore + Vector2.Normalize(line - shore) * 8;
+        driver.Teleport(driver.Player(), from.AtHeight(driver.App.Physics.TerrainHeight(from.AtHeight(400)) + 0.2f));
+        driver.Frames(5);
+        driver.WalkUpTo(barrel.Entity.Position, within: 11, seconds: 40);
+        driver.LookAt(barrel.Entity.Position);
+        driver.Press(Key.F);
+        driver.Seconds(1.8f);
+
+        Assert.True(barrel.Taken, $"the barrel at {barrel.Entity.Position} from {driver.Player().Position}");
+        for (var i = 0; i < counts.Length; i++)
+            Assert.Equal(counts[i] + barrel.Kind.Pays[i].Amount, bag.CountItem(barrel.Kind.Pays[i].Item));
+        Assert.True(banners.IsShown(barrel.Kind.Banner));
+        Assert.True(barrel.IsDestroyed);
+        Assert.Equal(16, barrel.Kind.Pays.Sum(pay => pay.Amount));
+    }
+
+    private const int RopeHook = 63;
+
     /// <summary>Walks up to a treasure from the landward side, or swims up to one afloat.</summary>
     private static void Reach(Driver driver, Entity thing)
     {
