@@ -84,6 +84,8 @@ public static class IslandScene
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
         RopeHookGear.Attach(scene, player, inventory.Get<Game.Inventory.UI_Inventory>(), throwButton);
+        IslandAirdrops.Create(scene, new IslandGround(ground));
+        AirdropNotice.Create(scene);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

@@ -2,6 +2,7 @@ using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Airdrops;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Plants;
@@ -27,6 +28,12 @@ public static class LookTargets
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         LookTarget.Of<TreasureItem>(treasure => treasure.OpenCrate()),
+
+        // A supply crate that has come down opens once.
+        new LookTarget<OpenCrate>(crate => crate.Open())
+        {
+            When = crate => !crate.isopen && crate.Entity.Find<checkdrop>() is not { Landed: false },
+        },
     ];
 
     /// <summary>The short look's rows.</summary>

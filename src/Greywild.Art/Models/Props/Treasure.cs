@@ -151,3 +151,43 @@ public static class Wreck
         return points;
     }
 }
+
+/// <summary>
+/// A supply crate dropped from the air: a sky-blue box banded in steel with its lid apart, hinged at the back, so that
+/// the lid can swing up. The box's origin is on the ground under its middle; the lid's is on its hinge.
+/// </summary>
+public static class SupplyDrop
+{
+    public static readonly Vector3 Size = new(1, 0.6f, 0.75f);
+
+    private const float LidThickness = 0.08f;
+
+    private static Color Paint => Color.Hex(0x3C7FA8);
+
+    /// <summary>Where the lid's hinge lies on the box: along the top of its back edge.</summary>
+    public static Vector3 Hinge => new(0, Size.Y, Size.Z / 2);
+
+    public static Model Box()
+    {
+        var box = Block(new Vector3(0, Size.Y / 2, 0), Size, 0.02f).Paint(Paint);
+        var inside = Block(new Vector3(0, Size.Y - 0.01f, 0), new Vector3(Size.X - 0.1f, 0.02f, Size.Z - 0.1f))
+            .Paint(Palette.Thatch.Mix(Palette.DarkWood, 0.3f));
+        var bands = new Shape();
+        foreach (var x in (ReadOnlySpan<float>)[-0.36f, 0.36f])
+            bands.Add(Block(new Vector3(x, Size.Y / 2, 0), new Vector3(0.07f, Size.Y + 0.01f, Size.Z + 0.02f)));
+        var stencil = Block(new Vector3(0, Size.Y / 2, -Size.Z / 2 - 0.006f), new Vector3(0.34f, 0.2f, 0.01f))
+            .Paint(Palette.FlowerWhite);
+        return Parts.Assemble("supply drop", box.Part("box"), inside.Part("packing"),
+            bands.Paint(Palette.Iron).Shine(0.35f).Part("bands"), stencil.Part("stencil"));
+    }
+
+    public static Model Lid()
+    {
+        var lid = Block(new Vector3(0, LidThickness / 2, -Size.Z / 2), new Vector3(Size.X + 0.03f, LidThickness,
+            Size.Z + 0.03f), 0.015f).Paint(Paint * 0.9f);
+        var cross = Block(new Vector3(0, LidThickness + 0.004f, -Size.Z / 2), new Vector3(0.5f, 0.01f, 0.12f))
+            .Add(Block(new Vector3(0, LidThickness + 0.004f, -Size.Z / 2), new Vector3(0.12f, 0.01f, 0.5f)))
+            .Paint(Palette.FlowerWhite);
+        return Parts.Assemble("supply drop lid", lid.Part("lid"), cross.Part("mark"));
+    }
+}
