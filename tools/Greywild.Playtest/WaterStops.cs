@@ -22,7 +22,36 @@ public static class WaterStops
             Setup: driver => Overlook(driver, IslandTreasure.ShoreAt(Ground(driver), Greywild2Island.RockyIsland, 200),
                 14, 5, heading: 200)),
         new("Water: drifting loot off the landing beach, the hook in hand", IslandScene.Name, Setup: HookInHand),
+        new("Water: supply crates coming down under their parachutes", IslandScene.Name, Setup: DropsComingDown),
+        new("Water: a supply crate down, opened", IslandScene.Name, Setup: CrateOpened),
     ];
+
+    private static void DropsComingDown(Driver driver)
+    {
+        driver.SetSky(10, WeatherPreset.Clear);
+        var plane = driver.Scene.All<Game.Gathering.Airdrops.BRS_PlaneDropManager>().Single().Plane!;
+        driver.RunTimeOn(105);
+        var drops = plane.Get<Game.Gathering.Airdrops.PlaneManager>().Dropped;
+        var falling = drops[^1].Position;
+        var eye = falling - plane.Forward * 30 + plane.Right * 22 - Vector3.UnitY * 25;
+        var look = (falling + drops[0].Position) / 2 - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(0.5f);
+    }
+
+    private static void CrateOpened(Driver driver)
+    {
+        driver.SetSky(10, WeatherPreset.Clear);
+        var plane = driver.Scene.All<Game.Gathering.Airdrops.BRS_PlaneDropManager>().Single().Plane!;
+        driver.RunTimeOn(170);
+        var crate = plane.Get<Game.Gathering.Airdrops.PlaneManager>().Dropped[4];
+        crate.Get<Game.Gathering.Airdrops.OpenCrate>().Open();
+        driver.Scene.All<Game.Gathering.Airdrops.AirdropInfoMsg>().Single().showairdropinfo();
+        driver.Seconds(1);
+        driver.Scene.All<Game.Gathering.Airdrops.AirdropInfoMsg>().Single().hideairdropinfo();
+        driver.StandBefore(crate, 2.2f, 0.3f);
+        driver.Seconds(0.8f);
+    }
 
     private static Art.Terrain.HeightField Ground(Driver driver) =>
         Content.Templates.IslandTerrain.Data(0).Field;
