@@ -74,8 +74,10 @@ public static class WaterStops
 
     private static void HookInHand(Driver driver)
     {
-        driver.Seconds(1.2f);
         driver.SetSky(10, WeatherPreset.Clear);
+
+        // A minute's drift brings the loot within the hook's throw.
+        driver.RunTimeOn(60);
         var edge = driver.Scene.Named("Drift edge");
         var player = driver.Scene.Tagged(PlayerTags.Body);
         var back = edge.Position + edge.Right * 2;

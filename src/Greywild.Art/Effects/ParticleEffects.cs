@@ -113,11 +113,10 @@ public static class ParticleEffects
         Material = Soft(assets.Get(ParticleTextures.SoftDot)),
     };
 
-    /// <summary>Bubbles rising through water from a swimmer's mouth and strokes; it waits to be played.</summary>
+    /// <summary>Bubbles rising through water from a swimmer's mouth and strokes.</summary>
     public static ParticleSystem Bubbles(AssetCache assets) => new()
     {
         Rate = 9,
-        PlayOnStart = false,
         Shape = EmitterShape.Cone(35, radius: 0.25f),
         Speed = new FloatRange(0.3f, 0.8f),
         Gravity = -2.5f,

@@ -18,11 +18,14 @@ public static class RopeHookGear
 
     private const int RopeHookItem = 63;
 
+    /// <summary>The coil as held, smaller than the item lying on the ground, so that it sits in the hand.</summary>
+    private const float CoilScale = 0.6f;
+
     /// <summary>Metres round the flying hook within which drifting things are caught.</summary>
     private const float GrabRadius = 0.9f;
 
     /// <summary>The coil held up at the right, tilted to show the hook's prongs.</summary>
-    private static readonly HeldPose CoilHold = new(new Vector3(0.2f, -0.22f, 0.42f), Pitch: -30, Yaw: 10, Lean: 20);
+    private static readonly HeldPose CoilHold = new(new Vector3(0.24f, -0.2f, 0.52f), Pitch: -35, Yaw: 15, Lean: 20);
 
     public static RopeHookController Attach(Scene scene, Entity player, UI_Inventory inventory, Entity throwButton)
     {
@@ -31,7 +34,7 @@ public static class RopeHookGear
         var arm = handsCamera.AddChild(ArmName, CoilHold.Position);
         arm.Layer = Layers.Held;
         arm.LocalRotation = CoilHold.Rotation;
-        arm.Show(ItemModels.Model, RopeHookItem);
+        arm.AddChild("Coil").Show(ItemModels.Model, RopeHookItem).LocalScale = new Vector3(CoilScale);
         arm.Show(Art.Models.Hands.Hands.Right);
         arm.Add(new HookArm());
 

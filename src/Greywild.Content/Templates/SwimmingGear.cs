@@ -30,13 +30,15 @@ public static class SwimmingGear
         arms.Add(new PlaySwimAnimation { LeftArm = left, RightArm = right });
 
         var bubbles = eyes.AddChild("Bubbles", new Vector3(0, -0.25f, 0.6f));
-        bubbles.Add(ParticleEffects.Bubbles(app.Assets));
+        // They rise only while the head is under.
+        var rising = bubbles.Add(ParticleEffects.Bubbles(app.Assets));
+        rising.PlayOnStart = false;
 
         player.Add(new CheckIfUnderWater
         {
             SwimmingArms = arms,
             WeaponCamera = eyes.Child(PlayerTemplate.WeaponCameraName),
-            BubblesParticle = bubbles.Get<ParticleSystem>(),
+            BubblesParticle = rising,
             Splash = Gatherables.Splash,
             SplashSound = player.Add(new AudioSource { SpatialBlend = 0 }),
             SplashClips = SoundCatalogue.WaterPlunge.Clips(app),
