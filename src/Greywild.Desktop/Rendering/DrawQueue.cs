@@ -60,16 +60,23 @@ public sealed class DrawQueue : IDrawList
         transparent.Clear();
         Triangles = 0;
         PoseStamp = 0;
+        Renderers = 0;
         frame++;
         if (frame % ForgetAfterFrames == 0)
             ForgetUnused();
     }
 
-    /// <summary>Takes in every mesh renderer, and unless told not to every draw source, that this view may see.</summary>
-    public void Collect(RenderScene scene, bool withSources = true)
+    /// <summary>Mesh renderers taken in since <see cref="Begin"/>.</summary>
+    public int Renderers { get; private set; }
+
+    /// <summary>
+    /// Takes in every mesh renderer of the kind asked for, and unless told not to every draw source, that this view
+    /// may see.
+    /// </summary>
+    public void Collect(RenderScene scene, bool withSources = true, Casters casters = Casters.All)
     {
         foreach (var renderer in scene.Meshes.Members)
-            Consider(renderer);
+            Consider(renderer, casters);
         if (withSources)
         {
             foreach (var source in scene.Sources.Members)
@@ -124,7 +131,7 @@ public sealed class DrawQueue : IDrawList
         return viewDistance * Math.Clamp(radius / 2, 0.35f, 10);
     }
 
-    private void Consider(MeshRenderer renderer)
+    private void Consider(MeshRenderer renderer, Casters casters)
     {
         var entity = renderer.Entity;
         if ((entity.Layer & Layers) == 0 || (IsShadowView && !renderer.CastsShadow))
@@ -135,7 +142,13 @@ public sealed class DrawQueue : IDrawList
         if (distance > DrawDistance(bounds, renderer.DrawDistance, ViewDistance) || !frustum.Sees(bounds))
             return;
 
+        // Read after the bounds, which count a move that has just happened.
+        var moved = renderer.Changes > 0;
+        if ((casters == Casters.Still && moved) || (casters == Casters.Moving && !moved))
+            return;
+
         PoseStamp += renderer.Changes;
+        Renderers++;
         Add(renderer.MeshAt(distance), renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset,
             bounds.Center);
     }
@@ -190,6 +203,17 @@ public sealed class DrawQueue : IDrawList
     private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
     private readonly record struct BatchKey(Mesh Mesh, Material Material);
+}
+
+/// <summary>
+/// Which mesh renderers a view takes in: all of them, or those that have stayed where they were made (the sun's map of
+/// them is kept while they stay), or those that have moved since (they are drawn over a copy of it).
+/// </summary>
+public enum Casters
+{
+    All,
+    Still,
+    Moving,
 }
 
 /// <summary>Copies of one mesh in one material, drawn in one call.</summary>

@@ -115,6 +115,26 @@ public sealed class DrawQueueTests : IDisposable
     }
 
     [Fact]
+    public void TheSunsViewOfStillOrOfMovingCastersTakesInOnlyThose()
+    {
+        var stone = Place(new Vector3(0, 0, 10));
+        var tree = Place(new Vector3(1, 0, 12), Glass with { Blend = Blend.Opaque });
+        (int Renderers, Material? Material) Take(Casters casters)
+        {
+            queue.Begin(View(Layers.All, shadowView: true));
+            queue.Collect(game.App.Graphics, casters: casters);
+            return (queue.Renderers, queue.Solid.SingleOrDefault()?.Material);
+        }
+
+        Take(Casters.All);
+        stone.Entity.Position += new Vector3(0, 0.5f, 0);
+
+        Assert.Equal((1, tree.Material), Take(Casters.Still));
+        Assert.Equal((1, stone.Material), Take(Casters.Moving));
+        Assert.Equal(2, Take(Casters.All).Renderers);
+    }
+
+    [Fact]
     public void SpritesAndQuadsAreCopiesOfTheUnitQuad()
     {
         queue.Begin(View(Layers.All, shadowView: false));
