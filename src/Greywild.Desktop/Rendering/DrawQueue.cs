@@ -10,6 +10,9 @@ public sealed class DrawQueue : IDrawList
     /// <summary>Frames after which an unused group is forgotten, so that it holds no mesh alive.</summary>
     private const int ForgetAfterFrames = 300;
 
+    /// <summary>Metres beyond its own box that a thing's shadow is taken to reach, for <see cref="Watched"/>.</summary>
+    private const float ShadowReach = 6;
+
     // A comparison made once: sorting with a comparer object would wrap it in a new delegate every time.
     private static readonly Comparison<TransparentItem> FarthestFirst =
         static (x, y) => y.DistanceSquared.CompareTo(x.DistanceSquared);
@@ -38,8 +41,17 @@ public sealed class DrawQueue : IDrawList
 
     public int Triangles { get; private set; }
 
-    /// <summary>Sums the changes of what was added, so that a shadow can tell when its casters have moved.</summary>
+    /// <summary>
+    /// Sums the changes of what was added, so that a shadow can tell when its casters have moved; with
+    /// <see cref="Watched"/> set, of what was added near that view alone.
+    /// </summary>
     public long PoseStamp { get; private set; }
+
+    /// <summary>
+    /// The view whose picture the casters' shadows fall on, if only a move that may show in it is to count: a shadow
+    /// redrawn for an animal out of sight changes nothing that is seen. Set it after <see cref="Begin"/>.
+    /// </summary>
+    public Frustum? Watched { get; set; }
 
     /// <summary>Starts a new frame of this view: forgets the last frame's copies.</summary>
     public void Begin(in ViewSetup view)
@@ -61,6 +73,7 @@ public sealed class DrawQueue : IDrawList
         Triangles = 0;
         PoseStamp = 0;
         Renderers = 0;
+        Watched = null;
         frame++;
         if (frame % ForgetAfterFrames == 0)
             ForgetUnused();
@@ -147,7 +160,8 @@ public sealed class DrawQueue : IDrawList
         if ((casters == Casters.Still && moved) || (casters == Casters.Moving && !moved))
             return;
 
-        PoseStamp += renderer.Changes;
+        if (Watched is not { } watched || watched.Sees(bounds.Center, bounds.Size.Length() / 2 + ShadowReach))
+            PoseStamp += renderer.Changes;
         Renderers++;
         Add(renderer.MeshAt(distance), renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset,
             bounds.Center);

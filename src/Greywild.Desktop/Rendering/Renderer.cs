@@ -149,6 +149,8 @@ public sealed class Renderer : IDisposable
     private void CollectShadows(DrawQueue queue, RenderScene scene, in ViewSetup main, Casters casters)
     {
         queue.Begin(ShadowView(main));
+        if (casters == Casters.Moving)
+            queue.Watched = Frustum.From(main.ViewProjection);
         queue.Collect(scene, withSources: casters != Casters.Moving, casters);
     }
 
