@@ -15,6 +15,7 @@ public static class BenchScreens
     public const string GuideCanvasName = "CraftingGuide";
     public const string GuidePanelName = "Guide";
     public const string DevCanvasName = "DevMenu";
+    public const string WindowName = "Weapons bench window";
 
     private static readonly Vector2 Size = new(384, 640);
     private static readonly Vector2 Offset = new(338, -30);
@@ -35,7 +36,7 @@ public static class BenchScreens
     /// <summary>The bench's window, closed; its buttons call <paramref name="bench"/> once it is made.</summary>
     public static BenchParts Bench(Entity bagCanvas, IReadOnlyList<UI_Item> items, Func<WorkStation> bench)
     {
-        var panel = bagCanvas.AddPanel("Weapons bench", UiRect.Place(Anchors.Center, Size, Offset));
+        var panel = bagCanvas.AddPanel(WindowName, UiRect.Place(Anchors.Center, Size, Offset));
         panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Weapons Bench", Theme.TitleSize - 6,
             FontWeight.SemiBold);
         panel.AddUi("Hint", UiRect.TopBand(48, 44, Theme.Padding), new Label

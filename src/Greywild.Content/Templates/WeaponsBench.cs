@@ -23,6 +23,9 @@ public static class WeaponsBench
 
     private const float TopHeight = 0.9f;
 
+    /// <summary>Metres of the back board and the legs behind it, from the back.</summary>
+    private const float BoardDepth = 0.12f;
+
     private static readonly Vector3 DropInSize = new(1.9f, 1.2f, 1.0f);
 
     /// <summary>What hangs or lies on the bench, by item id, with its place and turn.</summary>
@@ -51,8 +54,19 @@ public static class WeaponsBench
         var items = ItemTemplates.Records(app);
         bench.Layer = Layers.Structure;
         bench.Show(Art.Models.Props.Workbench.Make);
+        // The table and the back board apart, so that what lies on the top can be seen and taken.
         var bounds = app.Assets.Get(Art.Models.Props.Workbench.Make).Bounds;
-        bench.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        var depth = bounds.Size.Z - BoardDepth;
+        bench.Add(new BoxCollider
+        {
+            Center = new Vector3(bounds.Center.X, TopHeight / 2, bounds.Min.Z + depth / 2),
+            Size = new Vector3(bounds.Size.X, TopHeight, depth),
+        });
+        bench.Add(new BoxCollider
+        {
+            Center = new Vector3(bounds.Center.X, bounds.Center.Y, bounds.Max.Z - BoardDepth / 2),
+            Size = bounds.Size with { Z = BoardDepth },
+        });
         foreach (var (item, at, turn) in Kit)
         {
             var piece = bench.AddChild(items[item].name, at);

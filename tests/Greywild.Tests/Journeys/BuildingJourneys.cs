@@ -237,7 +237,9 @@ public sealed class BuildingJourneys
                 driver.Frames(2);
                 Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
                 driver.Frames(5);
-                var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces;
+                // The village's sheds are pieces too, but only what the player built is kept by the save.
+                var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces
+                    .Where(piece => piece.Entity.Find<ObjectIdentifier>() is not null).ToList();
                 Assert.Equal(["Wood Foundation", "Wood DoorWay", "Wood Door"], pieces.Select(piece => piece.PieceName));
                 var door = pieces[2].Entity;
                 Assert.Equal(doorAt, door.Position);
@@ -254,7 +256,7 @@ public sealed class BuildingJourneys
         }
     }
 
-    private static Driver Island(string? folder = null)
+    internal static Driver Island(string? folder = null)
     {
         var driver = Driver.Headless(new DriverOptions { DataFolder = folder });
         driver.Load(IslandScene.Name);
@@ -279,7 +281,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Takes the hammer in hand from the bag, which opens the build menu.</summary>
-    private static void EquipHammer(Driver driver)
+    internal static void EquipHammer(Driver driver)
     {
         var bag = driver.Bag();
         driver.OpenBag();
@@ -291,7 +293,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Turns the wheel to a piece of the open category.</summary>
-    private static void Select(Driver driver, string name)
+    internal static void Select(Driver driver, string name)
     {
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<JoistFirstPersonPlacement>();
         var collection = placement.Placement.Collection;
@@ -307,7 +309,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
-    private static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
+    internal static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
     {
         // The pointer rests where the clicks press, so that they turn nothing.
         driver.PointAt(driver.Input.ScreenSize / 2);
