@@ -15,6 +15,8 @@ public static class StorageStops
         new("Chest, its window", Content.Scenes.IslandScene.Name, Setup: ChestWindow),
         new("Weapons bench in the village", Content.Scenes.IslandScene.Name, Setup: Bench),
         new("Weapons bench, its window", Content.Scenes.IslandScene.Name, Setup: BenchWindow),
+        new("Village shed", Content.Scenes.IslandScene.Name, Setup: driver => Shed(driver, 0)),
+        new("Hunters' camp, its hut and gate", Content.Scenes.IslandScene.Name, Setup: driver => Shed(driver, 2)),
         .. Enumerable.Range(0, 6).Select(page => new TourStop($"Crafting guide, page {page + 1}",
             Content.Scenes.IslandScene.Name, Setup: driver => Guide(driver, page))),
     ];
@@ -89,6 +91,23 @@ public static class StorageStops
         driver.Seconds(0.5f);
         bench.Create(BenchRecipes.All[0]);
         driver.Seconds(0.5f);
+    }
+
+    /// <summary>A shed from before its door, a little to one side, with its door open.</summary>
+    private static void Shed(Driver driver, int shed)
+    {
+        driver.Seconds(1.5f);
+        var (place, facing) = Content.Places.IslandSheds.Sheds[shed];
+        var door = Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces.Where(piece => piece.PieceName == "Wood Door")
+            .MinBy(piece => Vector2.Distance(piece.Entity.Position.Xz(), place))!.Entity;
+        door.Child("Hinge").Get<Game.Building.DoorScript>().Interaction();
+        var toward = Vector2.Normalize(facing - place);
+        var side = new Vector2(toward.Y, -toward.X);
+        var eye2 = place + toward * 9 + side * 4;
+        var eye = eye2.AtHeight(driver.App.Physics.TerrainHeight(eye2.AtHeight(400)) + 2.2f);
+        var look = place.AtHeight(door.Position.Y + 1.4f) - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(2);
     }
 
     private static void Guide(Driver driver, int page)

@@ -308,6 +308,11 @@ public sealed class BuildingJourneys
         Assert.Equal(name, placement.Placement.Current?.Name);
     }
 
+    private static string Nearest(BuildingPlacement placement, Vector3 aim) =>
+        placement.Registry.Pieces.MinBy(piece => Vector3.Distance(piece.Entity.Position, aim)) is { } near
+            ? $"{near.PieceName} {near.Entity.Position}"
+            : "";
+
     /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
     internal static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
     {
@@ -319,7 +324,7 @@ public sealed class BuildingJourneys
         driver.Frames(2);
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
         Assert.True(placement.CanPlace,
-            $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {placement.Registry.Pieces.FirstOrDefault()?.Entity.Position}");
+            $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {Nearest(placement, aim)}");
         var count = placement.Registry.Pieces.Count;
         driver.Click(driver.Input.ScreenSize / 2);
         driver.Frames(2);
