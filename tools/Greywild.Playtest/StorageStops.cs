@@ -16,7 +16,7 @@ public static class StorageStops
         new("Weapons bench in the village", Content.Scenes.IslandScene.Name, Setup: Bench),
         new("Weapons bench, its window", Content.Scenes.IslandScene.Name, Setup: BenchWindow),
         new("Village shed", Content.Scenes.IslandScene.Name, Setup: driver => Shed(driver, 0)),
-        new("Hunters' camp, its hut and gate", Content.Scenes.IslandScene.Name, Setup: driver => Shed(driver, 2)),
+        new("Hunters' camp, its gate on the road", Content.Scenes.IslandScene.Name, Setup: Gate),
         .. Enumerable.Range(0, 6).Select(page => new TourStop($"Crafting guide, page {page + 1}",
             Content.Scenes.IslandScene.Name, Setup: driver => Guide(driver, page))),
     ];
@@ -106,6 +106,22 @@ public static class StorageStops
         var eye2 = place + toward * 9 + side * 4;
         var eye = eye2.AtHeight(driver.App.Physics.TerrainHeight(eye2.AtHeight(400)) + 2.2f);
         var look = place.AtHeight(door.Position.Y + 1.4f) - eye;
+        driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(2);
+    }
+
+    /// <summary>The camp's gate, open, from the road that comes to it, with the camp beyond.</summary>
+    private static void Gate(Driver driver)
+    {
+        driver.Seconds(1.5f);
+        var camp = Content.Places.Greywild2Island.HuntersCamp.Center;
+        var gate = Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces.Single(piece => piece.PieceName == "ExternalBaseGate")
+            .Entity;
+        gate.Child("Hinge").Get<Game.Building.DoorScript>().Interaction();
+        var away = Vector2.Normalize(gate.Position.Xz() - camp);
+        var eye2 = gate.Position.Xz() + away * 11 + new Vector2(away.Y, -away.X) * 3;
+        var eye = eye2.AtHeight(driver.App.Physics.TerrainHeight(eye2.AtHeight(400)) + 2.4f);
+        var look = gate.Position + new Vector3(0, 1.2f, 0) - eye;
         driver.ViewFrom(new CameraPose(eye, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
         driver.Seconds(2);
     }
