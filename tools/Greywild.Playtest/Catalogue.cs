@@ -25,6 +25,7 @@ public static class Catalogue
         .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+        .. StorageStops.Tour,
         .. LootStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
