@@ -41,6 +41,7 @@ public static class Catalogue
         .. PauseStops.Tour,
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
+        .. MarshStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

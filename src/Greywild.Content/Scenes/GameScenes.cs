@@ -13,5 +13,6 @@ public static class GameScenes
         MenuScene.MainMenu,
         LoadingScene.Definition,
         IslandScene.Definition,
+        MarshScene.Definition,
     ];
 }

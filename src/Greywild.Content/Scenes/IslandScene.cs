@@ -1,11 +1,8 @@
 using Greywild.Art.Sounds;
 using Greywild.Content.Places;
-using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
-using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
-using Greywild.Kits.TouchRig;
 
 namespace Greywild.Content.Scenes;
 
@@ -53,52 +50,25 @@ public static class IslandScene
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());
-        var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
+        var world = GameWorld.Create(scene, ground, feet, yaw);
+        var (player, inventory, look) = (world.Player, world.Inventory, world.Look);
 
-        var hud = GameHud.Create(scene);
-        ResourceMessages.Create(scene, hud);
-        MapScreens.Create(scene, player, ground);
         IslandMusic.Create(scene, ground.Field);
-        MissionScreens.Create(scene);
-        var bag = BagScreen.Create(scene);
-        var inventory = Haversack.Create(scene, player, hud, bag);
-        CraftingScreen.Create(bag.Panel, inventory);
         CraftingProps.Place(scene, ground.Field);
         HeldArms.PlaceBatteries(scene, ground.Field);
         ShootingRange.Place(scene, ground.Field);
-        var look = LookHud.Create(scene);
-        PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         Furnaces.Place(scene, ground.Field);
         OldFurnaces.Place(scene, ground.Field);
         CookingFires.Place(scene, ground.Field);
         Fireplaces.Place(scene, ground.Field);
-        BuildMode.Attach(scene, player, inventory);
-        IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
+        IslandGathering.Create(scene, ground, look, world.Items);
+        IslandFishing.Create(scene, ground, look, player, world.Bag);
         IslandCreatures.Create(scene, ground);
         DangerZone.Place(scene, ground);
-        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCamps.Create(scene, ground, world.Items);
         IslandLoot.Create(scene, ground.Field);
-        EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
-        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName));
-        OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
-            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
-        Entity[] screens =
-        [
-            hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
-            player.Child(OnScreenControls.CanvasName),
-        ];
-        IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
-            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
-            player.Child(OnScreenControls.CanvasName)]);
-        var pause = PauseScreen.Create(scene, screens);
-        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
-        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
+        var pause = world.Finish(scene, ground, SavePoints.Island);
+        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);
     }
 }

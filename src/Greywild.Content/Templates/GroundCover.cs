@@ -152,12 +152,12 @@ public static class GroundCover
     }
 
     /// <summary>A model near, and a card of it, lifted by a light, from the near to the draw distance.</summary>
-    private static ScatterKind Carded(
+    internal static ScatterKind Carded(
         string name,
         AssetCache assets,
         Func<int, Model> model,
         (float Near, float Draw, float Light) card,
-        Template template,
+        Template? template,
         float reach)
     {
         var (near, draw) = (card.Near, card.Draw);
@@ -170,7 +170,7 @@ public static class GroundCover
         return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
     }
 
-    private static ScatterKind Solid(
+    internal static ScatterKind Solid(
         string name, AssetCache assets, Func<int, Model> model, float draw, Template template, float reach)
     {
         var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
@@ -178,7 +178,7 @@ public static class GroundCover
         return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
     }
 
-    private static ScatterKind Small(string name, AssetCache assets, Func<int, Model> model, float draw)
+    internal static ScatterKind Small(string name, AssetCache assets, Func<int, Model> model, float draw)
     {
         var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
             new ScatterLevel(assets.Get(model, seed), draw, castsShadow: false)));
@@ -187,7 +187,7 @@ public static class GroundCover
 
     private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
 
-    private static void Paint(IReadOnlyList<ScatterKind> kinds)
+    internal static void Paint(IReadOnlyList<ScatterKind> kinds)
     {
         var textures = kinds
             .SelectMany(kind => kind.Looks)

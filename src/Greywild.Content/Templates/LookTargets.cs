@@ -56,5 +56,8 @@ public static class LookTargets
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
         new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
+
+        // A hunter of the marsh to talk to.
+        new LookTarget<Game.Core.Missions.Hunter.HunterTalk>(hunter => hunter.Talk()) { Prompts = true },
     ];
 }

@@ -1,0 +1,65 @@
+using Greywild.Content.Places.Marsh;
+using Greywild.Content.Scenes;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.Sky;
+
+namespace Greywild.Playtest;
+
+/// <summary>
+/// The marsh: its pools and reed beds from above and from the ground, an acacia on the dry grass, the hunter's camp
+/// and the hunter talking, and the statistics with their badges.
+/// </summary>
+public static class MarshStops
+{
+    public static IReadOnlyList<TourStop> Tour { get; } =
+    [
+        new("Marsh: the pools and reed beds from above", MarshScene.Name,
+            Setup: driver => View(driver, MarshveldLayout.On(200, 0.1f), 60, MarshveldLayout.On(20, 0.6f), 10)),
+        new("Marsh: the landing, looking at the hunter's camp", MarshScene.Name,
+            Setup: driver => View(driver, MarshveldLayout.Landing.Center, 1.7f, MarshveldLayout.HuntersCamp.Center, 10)),
+        new("Marsh: a reedy pool at dusk", MarshScene.Name,
+            Setup: driver => View(driver, PoolShore(1, 14), 1.7f, MarshveldLayout.Pools[1].Center, 18.3f)),
+        new("Marsh: acacias on the dry grass", MarshScene.Name,
+            Setup: driver => View(driver, MarshveldLayout.On(250, 0.35f), 2.5f, MarshveldLayout.On(300, 0.6f), 15)),
+        new("Marsh: the hunter", MarshScene.Name, Setup: driver => Hunter(driver, talk: false)),
+        new("Marsh: talking to the hunter", MarshScene.Name, Setup: driver => Hunter(driver, talk: true)),
+    ];
+
+    /// <summary>A point on a pool's southern shore, some metres from the water.</summary>
+    private static Vector2 PoolShore(int pool, float metres)
+    {
+        var water = MarshveldLayout.Pools[pool];
+        return water.Center - new Vector2(0, water.Radius + metres);
+    }
+
+    private static void View(Driver driver, Vector2 from, float above, Vector2 at, float hour)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(hour, WeatherPreset.Clear);
+        var eyes = from.AtHeight(driver.App.Physics.TerrainHeight(from.AtHeight(400)) + above);
+        var target = at.AtHeight(driver.App.Physics.TerrainHeight(at.AtHeight(400)) + 1);
+        var look = target - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(2);
+    }
+
+    private static void Hunter(Driver driver, bool talk)
+    {
+        driver.Seconds(3);
+        driver.SetSky(10, WeatherPreset.Clear);
+        var hunter = driver.Scene.Named(HunterCamp.FirstHunterName);
+        var player = driver.Scene.Tagged(PlayerTags.Body);
+        var feet = hunter.Position + hunter.Forward * 2.4f;
+        driver.Teleport(player, feet, new Vector3(0, Rotations.YawOf(-hunter.Forward), 0));
+        driver.Seconds(0.5f);
+        if (talk)
+        {
+            driver.Press(Key.E);
+            driver.Seconds(0.6f);
+        }
+        else
+        {
+            driver.Seconds(0.3f);
+        }
+    }
+}
