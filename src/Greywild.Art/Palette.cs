@@ -231,5 +231,7 @@ public static class Palette
     // The badges of the statistics: bronze for ten kills, gold for fifty, and the hunter's star.
     public static Color BadgeBronze => Color.Hex(0xC0834A);
     public static Color BadgeGold => Color.Hex(0xF2C35B);
-    public static Color BadgeLocked => Color.Hex(0x4A4E55);
+    public static Color BadgeLocked => Color.Hex(0x5A606A);
+    public static Color RibbonRed => Color.Hex(0xC2493A);
+    public static Color RibbonBlue => Color.Hex(0x3F6FB0);
 }

@@ -1,5 +1,6 @@
 using Greywild.Content.Places.Marsh;
 using Greywild.Content.Scenes;
+using Greywild.Game.Gathering.Creatures;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 
@@ -23,7 +24,21 @@ public static class MarshStops
             Setup: driver => View(driver, MarshveldLayout.On(250, 0.35f), 2.5f, MarshveldLayout.On(300, 0.6f), 15)),
         new("Marsh: the hunter", MarshScene.Name, Setup: driver => Hunter(driver, talk: false)),
         new("Marsh: talking to the hunter", MarshScene.Name, Setup: driver => Hunter(driver, talk: true)),
+        new("Statistics: the hunting record with badges won", StatisticsScene.Name, Setup: Record),
     ];
+
+    /// <summary>A record with a badge of each tier and the master's cup: the statistics made again to read it.</summary>
+    private static void Record(Driver driver)
+    {
+        (KillKind Kind, int Kills)[] record =
+            [(KillKind.Bear, 3), (KillKind.Wolf, 24), (KillKind.Fox, 9), (KillKind.Boar, 51), (KillKind.Rabbit, 210),
+                (KillKind.Stag, 12)];
+        foreach (var (kind, kills) in record)
+            driver.Store.SetInt(PlayerScoringManager.KeyOf(kind), kills);
+        driver.Store.SetInt(PlayerScoringManager.TotalKey, record.Sum(row => row.Kills));
+        driver.Load(StatisticsScene.Name);
+        driver.Seconds(0.8f);
+    }
 
     /// <summary>A point on a pool's southern shore, some metres from the water.</summary>
     private static Vector2 PoolShore(int pool, float metres)

@@ -14,5 +14,6 @@ public static class GameScenes
         LoadingScene.Definition,
         IslandScene.Definition,
         MarshScene.Definition,
+        StatisticsScene.Definition,
     ];
 }
