@@ -215,6 +215,7 @@ public static class Palette
     public static Color MarshGrass => Color.Hex(0xB7A65E);
     public static Color MarshMeadow => Color.Hex(0xC9B570);
     public static Color MarshGreen => Color.Hex(0x8C9446);
+    public static Color MarshScrub => Color.Hex(0xAE9F5C);
     public static Color Peat => Color.Hex(0x5E5238);
     public static Color MarshSand => Color.Hex(0xCDB887);
     public static Color MarshTrack => Color.Hex(0xB39A6E);

@@ -26,7 +26,7 @@ public sealed record GroundColours
     public static GroundColours Marsh { get; } = new()
     {
         WetSand = Palette.Peat, Sand = Palette.MarshSand, DuneSand = Palette.MarshSand, Meadow = Palette.MarshMeadow,
-        Grass = Palette.MarshGrass, ForestFloor = Palette.MarshGreen, Shore = Palette.Peat,
+        Grass = Palette.MarshGrass, ForestFloor = Palette.MarshScrub, Shore = Palette.Peat,
         Trodden = Palette.MarshSand, Road = Palette.MarshTrack, SeasonTint = 0.3f,
     };
 }

@@ -81,7 +81,7 @@ public static class MarshPlants
         var crown = Leafage.FarCrown(top, new Vector3(form.Spread * 0.95f, form.Spread * 0.3f, form.Spread * 0.95f), tone, form.Seed);
         return Parts.Assemble(
             "acacia far",
-            Trunk(form, sides: 4).Paint(Palette.AcaciaBark).AsWood(form.Height).Part("trunk"),
+            Trunk(form with { Girth = form.Girth * 1.6f }, sides: 4).Paint(Palette.AcaciaBark).AsWood(form.Height).Part("trunk"),
             crown.AsLeaves(form.Height).Part("crown"));
     }
 

@@ -16,7 +16,7 @@ public static class MarshveldLayout
     /// <summary>Where the player comes ashore.</summary>
     public static Site Landing { get; } = new(MarshSites.Landing, On(185, 0.2f), 14);
 
-    public static Site HuntersCamp { get; } = new(MarshSites.HuntersCamp, On(205, 0.3f), 16);
+    public static Site HuntersCamp { get; } = new(MarshSites.HuntersCamp, On(196, 0.27f), 16);
 
     /// <summary>Where the first mission's game grazes: the open dry grass west of the pools.</summary>
     public static Site DryGrass { get; } = new(MarshSites.DryGrass, On(250, 0.5f), 10) { Margin = 4 };
