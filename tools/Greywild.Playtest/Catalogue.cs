@@ -54,6 +54,7 @@ public static class Catalogue
         .. ForestStops.Routes,
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
+        MarshStops.Route,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

@@ -40,6 +40,15 @@ public static class MarshStops
         driver.Seconds(0.8f);
     }
 
+    /// <summary>A low flight over the marsh: the landing, the dry grass and the pools to the reed beds.</summary>
+    public static BenchRoute Route { get; } = new("Over the marsh", MarshScene.Name,
+    [
+        new CameraPose(new Vector3(0, 90, -330), new Vector3(14, 0, 0)),
+        new CameraPose(new Vector3(-160, 80, -60), new Vector3(16, 40, 0)),
+        new CameraPose(new Vector3(40, 75, 180), new Vector3(16, 100, 0)),
+        new CameraPose(new Vector3(220, 80, 40), new Vector3(18, 200, 0)),
+    ]);
+
     /// <summary>A point on a pool's southern shore, some metres from the water.</summary>
     private static Vector2 PoolShore(int pool, float metres)
     {
