@@ -55,7 +55,7 @@ public static class MarshCover
     public static IReadOnlyList<ScatterKind> Kinds(AssetCache assets) =>
     [
         AcaciaKind(assets),
-        GroundCover.Carded("reeds", assets, MarshPlants.Reeds, (26, 110, ReedCardLight), null, 0),
+        GroundCover.Carded("reeds", assets, MarshPlants.Reeds, (20, 90, ReedCardLight), null, 0),
         GroundCover.Carded("leaf bush", assets, Bushes.LongLeaf, (45, 120, 1.45f), GroundCover.LeafBush, 12),
         GroundCover.Solid("rock", assets, Rocks.Rock, 90, GroundCover.Rock, 20),
     ];

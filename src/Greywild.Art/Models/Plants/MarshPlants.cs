@@ -25,7 +25,7 @@ public static class MarshPlants
             if (rng.Chance(0.35f))
             {
                 var top = foot + new Vector3(0, height * 0.86f, 0) + lean * 0.74f;
-                heads.Add(Loft.Cylinder(0.028f, 0.2f, 5).Move(top).Paint(Palette.ReedHead));
+                heads.Add(Loft.Cylinder(0.028f, 0.2f, 4).Move(top).Paint(Palette.ReedHead));
             }
         }
 

@@ -12,7 +12,7 @@ namespace Greywild.Content.Places.Marsh;
 public sealed class MarshPlanting(TerrainData data)
 {
     private const float AcaciaSpacing = 26;
-    private const float ReedSpacing = 2.4f;
+    private const float ReedSpacing = 3;
     private const float BushSpacing = 14;
     private const float RockSpacing = 28;
     private const float UnderfootSpacing = 1.5f;
@@ -75,7 +75,7 @@ public sealed class MarshPlanting(TerrainData data)
         var edge = FromPool(place);
         var ring = Scalar.Ramp(-6, -1, edge) * Scalar.Ramp(10, 2, edge);
         var beds = Scalar.SmoothStep(0.55f, 0.7f, Patches(place, 30, 5)) * Scalar.Ramp(45, 15, edge);
-        return MathF.Max(ring, beds * 0.6f) * Clear(place);
+        return MathF.Max(ring, beds * 0.4f) * Clear(place);
     }
 
     private float BushDensity(Vector2 place) => Dry(place) * 0.5f * Patches(place, 40, 7);
