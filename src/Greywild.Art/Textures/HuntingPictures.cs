@@ -40,6 +40,20 @@ public static class HuntingPictures
         Oversample = 3,
     }.Paint(PortraitWidth, PortraitHeight));
 
+    /// <summary>The marsh's picture for the level select: an acacia, its crown spread flat.</summary>
+    public static Texture Acacia()
+    {
+        var picture = new ModelPicture
+        {
+            Model = Models.Plants.MarshPlants.AcaciaNear(2),
+            Yaw = 20,
+            Pitch = 8,
+            Oversample = 2,
+        };
+        return new Texture(LoadingPictures.Size, LoadingPictures.Size,
+            () => picture.Paint(LoadingPictures.Size, LoadingPictures.Size));
+    }
+
     public static Texture Badge(BadgeTier tier) => tier switch
     {
         BadgeTier.Bronze => Medal(Palette.BadgeBronze, Palette.BadgeBronze * 0.7f, points: 0),

@@ -56,7 +56,7 @@ public static class MainMenuScreen
     [
         new("Greywild 2", FrontendScenes.Game, app.Assets.Get(LoadingPictures.Picture, 0), hasSubLevel: true,
             subLevelName: "The wooded island, 1.5 km across"),
-        new("Marshveld", FrontendScenes.Marshveld, app.Assets.Get(LoadingPictures.Picture, 2), hasSubLevel: true,
+        new("Marshveld", FrontendScenes.Marshveld, app.Assets.Get(HuntingPictures.Acacia), hasSubLevel: true,
             subLevelName: "The hunter's marsh, with big game"),
     ];
 
