@@ -80,10 +80,13 @@ public static class MarshStops
         {
             driver.Press(Key.E);
             driver.Seconds(0.6f);
+            return;
         }
-        else
-        {
-            driver.Seconds(0.3f);
-        }
+
+        // From a few steps off and to one side, with his camp behind him.
+        var eyes = hunter.Position + hunter.Forward * 3.6f + hunter.Right * 1.4f + Vector3.UnitY * 1.6f;
+        var look = hunter.Position + Vector3.UnitY * 1.1f - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(0.5f);
     }
 }
