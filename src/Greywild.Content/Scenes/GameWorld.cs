@@ -1,7 +1,6 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
-using Greywild.Game.Frontend.Menus;
 using Greywild.Game.Inventory;
 using Greywild.Kits.TouchRig;
 
@@ -68,7 +67,7 @@ public sealed class GameWorld
     {
         EquipScripts.Attach(Player, Bag);
         var screen = Player.Child(PlayerTemplate.ScreenName);
-        var death = DeathScreen.Create(scene, Hud, scene.Named(SkyHud.CanvasName),
+        DeathScreen.Create(scene, Hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName), screen);
         OpticsHud.HideWhileLooking(screen, Hud, scene.Named(GameHud.HotbarCanvasName), Look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
@@ -76,7 +75,7 @@ public sealed class GameWorld
         IslandSaves.Create(scene, Player, Inventory, ground.Field, screens.Where(canvas =>
             canvas.Name != MissionScreens.CanvasName), savePoints);
         var pause = PauseScreen.Create(scene, screens);
-        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
+        FrontendParts.Ads(scene);
         return pause;
     }
 }
