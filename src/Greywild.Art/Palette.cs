@@ -229,4 +229,29 @@ public static class Palette
     public static Color BanknoteInk => Color.Hex(0x3F6A3A);
     public static Color KeeperHair => Color.Hex(0x5A4030);
     public static Color Apron => Color.Hex(0xE8DCC0);
+
+    // The marsh: straw-coloured grass, olive reeds, dark peat by the pools, acacias with grey-green crowns.
+    public static Color MarshGrass => Color.Hex(0xB7A65E);
+    public static Color MarshMeadow => Color.Hex(0xC9B570);
+    public static Color MarshGreen => Color.Hex(0x8C9446);
+    public static Color MarshScrub => Color.Hex(0xAE9F5C);
+    public static Color Peat => Color.Hex(0x5E5238);
+    public static Color MarshSand => Color.Hex(0xCDB887);
+    public static Color MarshTrack => Color.Hex(0xB39A6E);
+    public static Color Reed => Color.Hex(0x8F9A4B);
+    public static Color ReedDry => Color.Hex(0xC7B26A);
+    public static Color ReedHead => Color.Hex(0x6B4A2E);
+    public static Color AcaciaBark => Color.Hex(0x5A4634);
+    public static Color AcaciaLeaves => Color.Hex(0x6E8A3C);
+    public static Color AcaciaLeavesDry => Color.Hex(0x99A04E);
+    public static Color HunterShirt => Color.Hex(0xA89A6A);
+    public static Color HunterTrousers => Color.Hex(0x5C4A36);
+    public static Color HunterHat => Color.Hex(0x7A5C3C);
+
+    // The badges of the statistics: bronze for ten kills, gold for fifty, and the hunter's star.
+    public static Color BadgeBronze => Color.Hex(0xC0834A);
+    public static Color BadgeGold => Color.Hex(0xF2C35B);
+    public static Color BadgeLocked => Color.Hex(0x5A606A);
+    public static Color RibbonRed => Color.Hex(0xC2493A);
+    public static Color RibbonBlue => Color.Hex(0x3F6FB0);
 }

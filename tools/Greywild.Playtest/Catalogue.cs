@@ -25,6 +25,7 @@ public static class Catalogue
         .. MapStops.Tour,
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
+        .. StorageStops.Tour,
         .. LootStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
@@ -43,6 +44,7 @@ public static class Catalogue
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
         .. ShopStops.Tour,
+        .. MarshStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -55,6 +57,7 @@ public static class Catalogue
         .. ForestStops.Routes,
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
+        MarshStops.Route,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

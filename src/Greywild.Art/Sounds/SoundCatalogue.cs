@@ -91,6 +91,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Hurt = OneShot("hurt", Voice.Hurt, 6, 0.2f, 0.4f);
     public static readonly ClipRecipe HurtBadly = OneShot("hurt.badly", Voice.HurtBadly, 3, 0.4f, 0.9f);
     public static readonly ClipRecipe Death = OneShot("death", Voice.Death, 2, 1.2f, 2.4f);
+    public static readonly ClipRecipe Greeting = OneShot("voice.greeting", Voice.Greeting, 2, 0.4f, 1);
     public static readonly ClipRecipe Burp = OneShot("burp", Voice.Burp, 3, 0.3f, 0.8f);
     public static readonly ClipRecipe SickBurp = OneShot("burp.sick", Voice.SickBurp, 2, 0.8f, 2);
     public static readonly ClipRecipe Panting = Loop("breath.panting", Voice.Panting, 2.5f, 5);

@@ -10,6 +10,8 @@ using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Bench;
+using Greywild.Game.Inventory.Storage;
 
 namespace Greywild.Content.Templates;
 
@@ -59,6 +61,11 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        // A storage crate opens its window, a chest opens or shuts its own, and the weapons bench shows its own.
+        new LookTarget<OpenCloseStorageBox>(crate => crate.open()) { Prompts = true },
+        new LookTarget<UI_Container>(chest => chest.Toggle()) { Prompts = true },
+        new LookTarget<WorkStation>(bench => bench.showCraftMenu()) { Prompts = true },
+
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
 
@@ -69,5 +76,7 @@ public static class LookTargets
         // Treasure is opened where it lies; drifting loot within reach is taken by hand.
         new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
         new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
+        // A hunter of the marsh to talk to.
+        new LookTarget<Game.Core.Missions.Hunter.HunterTalk>(hunter => hunter.Talk()) { Prompts = true },
     ];
 }

@@ -111,9 +111,9 @@ public sealed class CreatureJourneys
     }
 
     /// <summary>The island with the starter pistol in the hands, taken from the bag and loaded from its box.</summary>
-    private static Entity ReadyWithPistol(Driver driver)
+    internal static Entity ReadyWithPistol(Driver driver, string scene = IslandScene.Name)
     {
-        driver.Load(IslandScene.Name);
+        driver.Load(scene);
         driver.Seconds(1.5f);
         var bag = driver.Bag();
         driver.OpenBag();
@@ -143,7 +143,7 @@ public sealed class CreatureJourneys
     }
 
     /// <summary>Snaps the sight onto the creature's body and fires, again and again, reloading when empty.</summary>
-    private static void ShootAt(Driver driver, CreatureAI mind, CreatureRow row, int shots)
+    internal static void ShootAt(Driver driver, CreatureAI mind, CreatureRow row, int shots)
     {
         var gun = RaiseSight(driver);
         for (var shot = 0; shot < shots && !mind.IsDead; shot++)
