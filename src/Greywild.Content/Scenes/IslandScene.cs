@@ -40,7 +40,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. IslandVehicles.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -97,6 +97,7 @@ public static class IslandScene
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
             player.Child(OnScreenControls.CanvasName)]);
+        IslandVehicles.Create(scene, ground.Field, player, screens);
         var pause = PauseScreen.Create(scene, screens);
         death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
