@@ -60,11 +60,14 @@ public static class DriveScreens
         view.AddKeyCap(RigButtons.Camera);
         var exit = row.AddButton(ExitName, new UiRect { Size = new Vector2(150, 0) }, "Get out", () => { });
         exit.AddKeyCap(RigButtons.Interact);
-        var keys = dashboard.AddLabel("Keys", UiRect.Place(Anchors.Bottom, new Vector2(760, 20),
-            new Vector2(0, -Margin - ButtonHeight - 6)), "W S  drive and reverse     A D  steer     Space  brake",
-            Theme.SmallTextSize);
-        keys.Get<Label>().Alignment = Anchors.Center;
-        keys.Get<Label>().Color = Theme.TextDim;
+        var keys = dashboard.AddPanel("Keys", UiRect.Place(Anchors.Bottom, new Vector2(470, 30),
+            new Vector2(0, -Margin - ButtonHeight - 8)));
+        keys.AddUi("Text", UiRect.Fill(), new Label
+        {
+            Text = "W S  drive and reverse     A D  steer     Space  brake",
+            Size = Theme.SmallTextSize,
+            Alignment = Anchors.Center,
+        });
 
         var empty = dashboard.AddPanel(EmptyName, UiRect.Place(Anchors.Top, new Vector2(520, 50), new Vector2(0, 90)));
         empty.AddUi("Text", UiRect.Fill(14, 0, 14, 0), new Label

@@ -89,6 +89,10 @@ internal static class TruckHands
 {
     public static EnterPickup Truck(this Driver driver) => driver.Scene.All<EnterPickup>().Single();
 
+    /// <summary>The heights of the island that the scene stands on.</summary>
+    public static Greywild.Art.Terrain.HeightField Island(this Driver driver) => driver.App.Assets
+        .Get(Greywild.Content.Templates.IslandTerrain.Data, Greywild.Game.World.TerrainSpawner.ChooseVariant(driver.Store)).Field;
+
     /// <summary>Walks up to the driver's door until the button to get in shows.</summary>
     public static void WalkToTheTruck(this Driver driver)
     {

@@ -64,8 +64,11 @@ public static class Truck
         {
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             {
-                shape.Add(Solids.Box(0.14f, 0.16f, 1.15f, 0.05f).Move(side * (Width / 2 - 0.02f), 0.62f, z)
-                    .Paint(Palette.Tyre));
+                // A flare over each wheel, sloping down at its ends.
+                var flare = Solids.Box(0.12f, 0.12f, 1.2f, 0.04f).Move(side * (Width / 2 + 0.02f), 0.56f, z)
+                    .Paint(Palette.Tyre);
+                flare.Warp(point => point with { Y = point.Y - MathF.Pow((point.Z - z) / 0.6f, 2) * 0.22f });
+                shape.Add(flare);
             }
         }
 
@@ -94,12 +97,24 @@ public static class Truck
         upper.Paint(Palette.TruckPaint, (point, normal) => normal.Y > 0.6f || MathF.Abs(point.X) > Width / 2 - 0.08f
             && MathF.Abs(normal.X) < 0.5f);
         upper.Paint(Palette.TruckPaint, (point, _) => point.Y > Roof - 0.08f);
-        upper.Shine(0.6f);
+        upper.Shine(0.2f);
         var stripe = Solids.Box(Width + 0.02f, 0.07f, cabLength + 0.02f).Move(0, Waist - 0.05f, (CabFront + CabBack) / 2)
             .Paint(Palette.TruckTrim);
         var mirrors = Solids.Box(0.08f, 0.16f, 0.12f, 0.02f).Move(-Width / 2 - 0.08f, Waist + 0.12f, CabFront - 0.1f)
             .Paint(Palette.Gunmetal).Mirrored();
-        return Shape.Merge(bonnet, grille, lower, upper, stripe, mirrors);
+        return Shape.Merge(bonnet, grille, lower, upper, stripe, mirrors, Dash());
+    }
+
+    /// <summary>Inside the cab, as the driver sees it: the dashboard under the glass and the wheel before the seat.</summary>
+    private static Shape Dash()
+    {
+        var dash = Solids.Box(Width - 0.2f, 0.16f, 0.34f, 0.04f).Move(0, Waist + 0.04f, CabFront - 0.22f)
+            .Paint(Palette.Polymer);
+        var dials = Solids.Box(0.36f, 0.1f, 0.02f).Move(Eyes.X, Waist + 0.1f, CabFront - 0.4f)
+            .Paint(Palette.Gunmetal * 0.5f);
+        var wheel = Solids.Ring(0.15f, 0.18f, 0.03f, 12).Turn(70, 0).Move(Eyes.X, Waist + 0.12f, CabFront - 0.52f)
+            .Paint(Palette.Polymer);
+        return Shape.Merge(dash, dials, wheel);
     }
 
     /// <summary>The open bed: its floor, sides with cream rails, and the tailgate.</summary>

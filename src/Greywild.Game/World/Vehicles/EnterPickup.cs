@@ -96,10 +96,10 @@ public sealed class EnterPickup : Component, IRefuelable
         Hint("");
         Hub()?.invehicle = true;
         SwitchPlayer(false);
+        Player.Get<FirstPersonController>().Face(0, 6);
         Player.SetParent(Seat, keepWorldPose: false);
         Player.LocalPosition = new Vector3(0, -Player.Get<FirstPersonController>().EyeHeight, 0);
         Player.LocalRotation = Quaternion.Identity;
-        Player.Get<FirstPersonController>().Face(0, 6);
         foreach (var canvas in stufftodisable)
             canvas.Enabled = false;
         Hud.Enterbtn.Active = false;
