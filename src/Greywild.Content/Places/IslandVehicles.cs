@@ -19,6 +19,10 @@ public static class IslandVehicles
     public const string TruckHudName = "TruckHud";
     public const string TruckCameraName = "TruckCamera";
     public const string FillerName = "TruckFiller";
+    public const string KioskName = "RecoveryKiosk";
+
+    /// <summary>Metres across the road from the truck's side to the recovery shop's booth.</summary>
+    private const float KioskAside = 9;
 
     /// <summary>The vehicles' sounds, made while the island loads.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
@@ -105,7 +109,67 @@ public static class IslandVehicles
         filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
         filler.Add(new Tether { Target = truck, Offset = Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0) });
         filler.Add(new FuelTruckTrigger { Vehicle = pickup, Beside = truck });
+        PlaceRecoveryShop(scene, ground, truck);
         return pickup;
+    }
+
+    /// <summary>Where the recovery shop's booth stands: across the road from the truck, facing it.</summary>
+    public static (Vector3 Position, float Yaw) RecoveryKiosk(HeightField ground)
+    {
+        var village = Greywild2Island.Village.Center;
+        var road = Vector2.Normalize(Greywild2Island.TowardsDocks - village);
+        var spot = village + road * (ParkedAlong + 4) - new Vector2(road.Y, -road.X) * KioskAside;
+        var yaw = MathF.Atan2(road.Y, -road.X) * Scalar.ToDegrees;
+        return (spot.AtHeight(ground.HeightAt(spot)), yaw);
+    }
+
+    /// <summary>The booth, its menu, and the spot outside it where a recovered truck is parked.</summary>
+    private static void PlaceRecoveryShop(Scene scene, HeightField ground, Entity truck)
+    {
+        var (at, yaw) = RecoveryKiosk(ground);
+        var kiosk = scene.Create(KioskName, at);
+        kiosk.Rotation = Rotations.Yaw(yaw);
+        kiosk.Layer = Layers.Structure;
+        kiosk.Show(Art.Models.Props.RecoveryKiosk.Make);
+        kiosk.Add(new BoxCollider { Center = new Vector3(0, 0.5f, 0.8f), Size = new Vector3(3.2f, 1, 0.8f) });
+        kiosk.Add(new BoxCollider { Center = new Vector3(0, 0.8f, -1.05f), Size = new Vector3(3.2f, 1.6f, 0.1f) });
+
+        var (parking, parkedYaw) = TruckParking(ground);
+        var spot = scene.Create("TruckPos", parking);
+        spot.Rotation = Rotations.Yaw(parkedYaw);
+
+        var screen = RecoveryScreens.Create(scene);
+        var shop = kiosk.AddChild("Counter", new Vector3(0, 0, 1.8f)).Add(new RecoveryShop
+        {
+            CoinsText = screen.Coins,
+            RecoverySucces = screen.Message,
+            CashSound = kiosk.Add(new AudioSource
+            {
+                Clip = scene.App.Assets.Get(SoundCatalogue.UiCash.Make, 0),
+                SpatialBlend = 0,
+                Group = scene.App.Audio.Mixer.Effects,
+            }),
+            RecoveryShopMenu = screen.Menu,
+            OpenShopBtn = screen.Open,
+            NoVehicleTxt = screen.NotOwned,
+            Truck = new RecoveryShop.Row(RecoveryShop.OwnsTruckKey, truck, spot, screen.Truck.Buy,
+                screen.Truck.Cancel, RecoveryShop.TruckText),
+            AirPlane = new RecoveryShop.Row(RecoveryShop.OwnsAirplaneKey, null, spot, screen.AirPlane.Buy,
+                screen.AirPlane.Cancel, RecoveryShop.AirPlaneText),
+            Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, null, spot, screen.Boat.Buy, screen.Boat.Cancel,
+                RecoveryShop.BoatText),
+        });
+        screen.Open.Get<Button>().OnClick = shop.OpenShopMenu;
+        screen.Close.Get<Button>().OnClick = shop.CloseShopMenu;
+        screen.Truck.Choose.Get<Button>().OnClick = shop.RecoverTruck;
+        screen.Truck.Buy.Get<Button>().OnClick = shop.BuyRecoverTruck;
+        screen.Truck.Cancel.Get<Button>().OnClick = shop.Closetruckbuybtns;
+        screen.AirPlane.Choose.Get<Button>().OnClick = shop.RecoverAirPlane;
+        screen.AirPlane.Buy.Get<Button>().OnClick = shop.BuyRecoverAirPlane;
+        screen.AirPlane.Cancel.Get<Button>().OnClick = shop.Closeplanebuybtns;
+        screen.Boat.Choose.Get<Button>().OnClick = shop.RecoverBoat;
+        screen.Boat.Buy.Get<Button>().OnClick = shop.BuyRecoverBoat;
+        screen.Boat.Cancel.Get<Button>().OnClick = shop.Closeboatbuybtns;
     }
 
     /// <summary>The wheels, front pair steered, back pair driven, each with its turning model below it.</summary>

@@ -1,5 +1,6 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
+using Greywild.Content.Screens;
 using Greywild.Game.World.Vehicles;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Vehicles;
@@ -81,6 +82,80 @@ public sealed class VehicleJourneys
         driver.Seconds(1.2f);
         driver.Press(Key.K);
         Assert.True(pickup.IgnitionOn);
+    }
+}
+
+/// <summary>The truck driven into the lake, drowned, and brought back by the recovery shop.</summary>
+public sealed class TruckRecoveryJourneys
+{
+    [Fact]
+    public void TheTruckDrivenIntoTheLakeDrownsAndTheRecoveryShopBringsItBackForTwoHundredAndFiftyCoins()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(IslandScene.Name);
+        driver.Seconds(1.5f);
+        var truck = driver.Scene.Named(IslandVehicles.TruckName);
+        var pickup = driver.Truck();
+        pickup.FuelFiller(FuelTank.CanUnits);
+
+        // The drive across the island is skipped: the truck stands on the lake's shore, facing the water.
+        var lake = Greywild2Island.Lake;
+        var outward = Vector2.Normalize(lake.Center);
+        var shore = lake.Center + outward * (lake.Radius + 18);
+        var ground = driver.Island();
+        driver.Teleport(truck, shore.AtHeight(ground.HeightAt(shore) + 0.6f),
+            new Vector3(0, Rotations.YawOf(-outward.AtHeight(0)), 0));
+        driver.Seconds(1);
+        var door = truck.ToWorld(new Vector3(-2.2f, 0, 0.4f)).Xz();
+        driver.Teleport(driver.Player(), door.AtHeight(ground.HeightAt(door) + 0.5f));
+        driver.Seconds(0.5f);
+        driver.TurnToward(truck.Position);
+        Assert.True(pickup.Hud.Enterbtn.Active);
+        driver.Press(Key.E);
+        driver.Seconds(1.2f);
+        driver.Press(Key.K);
+        Assert.True(pickup.IgnitionOn);
+        driver.Hold(Key.W);
+        Assert.True(driver.WaitUntil(() => pickup.Drowned, 40), "the truck never reached deep water");
+        driver.Release(Key.W);
+        Assert.False(pickup.IgnitionOn);
+        driver.Press(Key.K);
+        Assert.False(pickup.IgnitionOn);
+        driver.Press(Key.E);
+        driver.Seconds(1.5f);
+        Assert.False(pickup.inCar);
+
+        // At the booth: a truck not owned cannot be chosen; too few coins pay for nothing; 250 bring it back.
+        var kiosk = driver.Scene.Named(IslandVehicles.KioskName);
+        var counter = kiosk.Child("Counter");
+        var shop = counter.Get<RecoveryShop>();
+        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
+        driver.Seconds(0.5f);
+        driver.Press(Key.E);
+        driver.Frames(3);
+        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
+        Assert.True(menu.Active);
+        driver.ClickWidget(menu.Child("Truck").Child("Recover"));
+        Assert.True(shop.NoVehicleTxt.Active);
+
+        driver.Store.SetInt(RecoveryShop.OwnsTruckKey, 1);
+        driver.Store.SetInt(RecoveryShop.CoinsKey, 200);
+        driver.ClickWidget(menu.Child("Truck").Child("Recover"));
+        driver.ClickWidget(menu.Child("Truck").Child("Pay"));
+        Assert.Equal(RecoveryShop.NotEnoughText, shop.RecoverySucces.Text);
+        Assert.True(pickup.Drowned);
+
+        driver.Store.SetInt(RecoveryShop.CoinsKey, 300);
+        driver.ClickWidget(menu.Child("Truck").Child("Pay"));
+        Assert.Equal(RecoveryShop.TruckText, shop.RecoverySucces.Text);
+        Assert.Equal(50, driver.Store.GetInt(RecoveryShop.CoinsKey));
+        driver.Seconds(2);
+        var parking = IslandVehicles.TruckParking(ground).Position;
+        Assert.InRange(Vector2.Distance(parking.Xz(), truck.Position.Xz()), 0, 0.5f);
+        Assert.False(pickup.Drowned);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(menu.Active);
     }
 }
 

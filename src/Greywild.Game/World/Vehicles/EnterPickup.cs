@@ -80,6 +80,14 @@ public sealed class EnterPickup : Component, IRefuelable
 
     public bool LightsOn { get; private set; }
 
+    public const string DrownedText = "The engine is drowned. The recovery shop in the village brings the truck back.";
+
+    /// <summary>Where the engine sits, in the truck's own axes: under water it drowns and will not start.</summary>
+    public Vector3 EngineAt { get; init; } = new(0, 0.7f, 1.8f);
+
+    /// <summary>The engine is under water.</summary>
+    public bool Drowned { get; private set; }
+
     private readonly FuelTank tank = new();
     private TouchRig? rig;
     private PlayerVitalsExample? vitals;
@@ -143,8 +151,12 @@ public sealed class EnterPickup : Component, IRefuelable
             return;
 
         StarterMotorAudio?.Play();
-        if (!tank.CanStart)
+        if (!tank.CanStart || Drowned)
+        {
+            if (Drowned)
+                Hint(DrownedText);
             return;
+        }
 
         IgnitionOn = true;
         Effects.Enabled = true;
@@ -231,6 +243,7 @@ public sealed class EnterPickup : Component, IRefuelable
         else
             Drive.Release();
 
+        Flood();
         if (IgnitionOn)
         {
             speed = Drive.Kmh;
@@ -250,6 +263,28 @@ public sealed class EnterPickup : Component, IRefuelable
             else if (tank.CanStart)
                 Hud.FuelFillMsg.Active = false;
         }
+    }
+
+    // Water slows the truck hard; over the engine it stops it.
+    private void Flood()
+    {
+        var water = Player.Find<Swimmer>()?.Water;
+        var engine = Car.ToWorld(EngineAt);
+        var drowned = water?.SurfaceAt(engine.Xz()) is { } surface && engine.Y < surface;
+        var wading = water?.SurfaceAt(Car.Position.Xz()) is { } level && Car.Position.Y < level;
+        if (Car.Find<RigidBody>() is { } body)
+            body.Drag = wading ? 1.2f : 0;
+        if (drowned == Drowned)
+            return;
+
+        Drowned = drowned;
+        if (!Drowned)
+            return;
+
+        if (IgnitionOn)
+            StopEngine();
+        if (inCar)
+            Hint(DrownedText);
     }
 
     private void ShowEnterButton()
