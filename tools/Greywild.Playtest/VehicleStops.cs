@@ -14,6 +14,7 @@ public static class VehicleStops
         new("Truck, driving down the road", "Greywild2", Setup: driver => Driving(driver, chase: true, hour: 10)),
         new("Truck, from the driver's seat", "Greywild2", Setup: driver => Driving(driver, chase: false, hour: 10)),
         new("Truck at night, its lamps on", "Greywild2", Setup: driver => Driving(driver, chase: true, hour: 22.5f)),
+        new("Recovery shop in the village, its menu", "Greywild2", Setup: RecoveryMenu),
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =
@@ -21,6 +22,23 @@ public static class VehicleStops
         new("Driving the truck to the docks", "Greywild2", [], 25, Setup: driver => Board(driver, 10),
             Hands: SteerDownTheRoad),
     ];
+
+    /// <summary>At the booth across the road from the truck, the menu open and the truck chosen.</summary>
+    private static void RecoveryMenu(Driver driver)
+    {
+        driver.Seconds(1.5f);
+        driver.SetSky(15, WeatherPreset.Clear);
+        driver.Store.SetInt(RecoveryShop.OwnsTruckKey, 1);
+        var counter = driver.Scene.Named(IslandVehicles.KioskName).Child("Counter");
+        var kiosk = counter.Parent!;
+        driver.Teleport(driver.Scene.Named(Content.Templates.PlayerTemplate.Name), counter.Position + Vector3.UnitY * 0.3f,
+            new Vector3(0, Rotations.YawOf(-kiosk.Forward), 0));
+        driver.Seconds(0.5f);
+        var shop = counter.Get<RecoveryShop>();
+        shop.OpenShopMenu();
+        shop.RecoverTruck();
+        driver.Seconds(0.5f);
+    }
 
     private static EnterPickup Pickup(Driver driver) => driver.Scene.All<EnterPickup>().Single();
 

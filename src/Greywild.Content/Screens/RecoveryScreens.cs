@@ -16,7 +16,7 @@ public static class RecoveryScreens
     public const string CloseName = "Close";
 
     private const int SortOrder = 30;
-    private static readonly Vector2 MenuSize = new(560, 420);
+    private static readonly Vector2 MenuSize = new(560, 350);
     private const float RowHeight = 52;
 
     public sealed record VehicleRow(Entity Choose, Entity Buy, Entity Cancel);

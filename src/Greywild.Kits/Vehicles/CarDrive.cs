@@ -72,11 +72,16 @@ public sealed class CarDrive : Component
 
     private RigidBody? body;
     private float steerAngle;
+    private int driven = 1;
 
     /// <summary>Lets go of everything, as when the driver leaves or the engine stops.</summary>
     public void Release() => (Throttle, Steer, Brake) = (0, 0, false);
 
-    protected override void OnStart() => body = Entity.FindAbove<RigidBody>();
+    protected override void OnStart()
+    {
+        body = Entity.FindAbove<RigidBody>();
+        driven = Math.Max(Wheels.Count(wheel => wheel.Drives), 1);
+    }
 
     protected override void OnPhysicsStep()
     {
@@ -87,11 +92,11 @@ public sealed class CarDrive : Component
         Speed = Vector3.Dot(body.Velocity, Entity.Forward);
         SteerWheels(seconds);
         var (drive, brake) = Pedals();
-        var driven = Wheels.Count(wheel => wheel.Drives);
         Grounded = 0;
         Slip = 0;
-        foreach (var (wheel, _, drives) in Wheels)
+        for (var i = 0; i < Wheels.Count; i++)
         {
+            var (wheel, _, drives) = Wheels[i];
             wheel.MotorTorque = drives ? drive / driven : 0;
             // The brakes stop short of locking a tyre, which would slide and no longer steer.
             var holding = wheel.Load * wheel.Grip * wheel.Radius * 0.95f;
@@ -115,8 +120,8 @@ public sealed class CarDrive : Component
         var target = Math.Clamp(Steer, -1, 1) * lockAngle;
         var rate = MathF.Abs(target) < MathF.Abs(steerAngle) || target * steerAngle < 0 ? CentreRate : SteerRate;
         steerAngle = Scalar.MoveTowards(steerAngle, target, rate * seconds);
-        foreach (var (wheel, steers, _) in Wheels)
-            wheel.SteerAngle = steers ? steerAngle : 0;
+        for (var i = 0; i < Wheels.Count; i++)
+            Wheels[i].Wheel.SteerAngle = Wheels[i].Steers ? steerAngle : 0;
     }
 
     // The throttle against the roll brakes until the car stands; only then does it drive that way.

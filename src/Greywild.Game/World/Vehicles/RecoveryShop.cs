@@ -132,7 +132,8 @@ public sealed class RecoveryShop : Component
     private void Choose(Row? row)
     {
         RecoverySucces.Text = "";
-        var owned = row is not null && App.Store.GetInt(row.OwnsKey) == 1;
+        // A vehicle that this island does not hold is refused like one not owned, rather than paid for in vain.
+        var owned = row is { Vehicle: not null } && App.Store.GetInt(row.OwnsKey) == 1;
         if (owned)
             ShowButtons(row!, true);
         NoVehicleTxt.Active = !owned;
@@ -168,7 +169,7 @@ public sealed class RecoveryShop : Component
     private void ReadCoins()
     {
         Coins = App.Store.GetInt(CoinsKey, Coins);
-        CoinsText.Text = Coins.ToString(CultureInfo.InvariantCulture);
+        CoinsText.Text = string.Create(CultureInfo.InvariantCulture, $"{Coins} coins");
     }
 
     private static void ShowButtons(Row row, bool on)
