@@ -135,7 +135,7 @@ public static class ParticleEffects
     /// </summary>
     public static ParticleSystem WheelDust(AssetCache assets) => new()
     {
-        Rate = 0,
+        Rate = 12,
         MaxParticles = 40,
         Shape = EmitterShape.Cone(40, radius: 0.15f),
         Speed = new FloatRange(0.4f, 1.2f),

@@ -21,8 +21,6 @@ public static class IslandVehicles
     public const string FillerName = "TruckFiller";
     public const string KioskName = "RecoveryKiosk";
 
-    /// <summary>Metres across the road from the truck's side to the recovery shop's booth.</summary>
-    private const float KioskAside = 9;
 
     /// <summary>The vehicles' sounds, made while the island loads.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
@@ -33,17 +31,46 @@ public static class IslandVehicles
 
     /// <summary>Metres along the road from the village's middle towards the docks, past the workbench, and to its side.</summary>
     private const float ParkedAlong = 34;
-    private const float ParkedAside = 2;
+    private const float ParkedAside = 8.5f;
+
+    /// <summary>Metres that the truck and the booth keep from the cans and the other things by the road.</summary>
+    private const float Clearance = 6.5f;
 
     /// <summary>The filler's volume, standing out from the truck's left flank at the cap.</summary>
     private static readonly Vector3 FillerSize = new(1.8f, 2.2f, 1.8f);
 
-    /// <summary>Where a scene with no saved place parks the truck: by the road out of the village, facing along it.</summary>
-    public static (Vector3 Position, float Yaw) TruckParking(HeightField ground)
+    /// <summary>
+    /// Where a scene with no saved place parks the truck: off the road out of the village towards the docks, facing
+    /// along it, clear of the trash cans and what else stands by the road.
+    /// </summary>
+    public static (Vector3 Position, float Yaw) TruckParking(HeightField ground) => BesideTheRoad(ground, side: 1, 0);
+
+    /// <summary>Where the recovery shop's booth stands: across the road from the truck, facing it.</summary>
+    public static (Vector3 Position, float Yaw) RecoveryKiosk(HeightField ground)
+    {
+        var (spot, yaw) = BesideTheRoad(ground, side: -1, 4);
+        return (spot, yaw + 90);
+    }
+
+    private static (Vector3 Position, float Yaw) BesideTheRoad(HeightField ground, int side, float ahead)
     {
         var village = Greywild2Island.Village.Center;
         var road = Vector2.Normalize(Greywild2Island.TowardsDocks - village);
-        var spot = village + road * ParkedAlong + new Vector2(road.Y, -road.X) * ParkedAside;
+        var across = new Vector2(road.Y, -road.X) * side;
+        var taken = IslandLoot.CanPlaces(ground).Select(can => can.Place)
+            .Concat(Greywild2Island.Workbenches.Select(bench => bench.Place))
+            .Append(Greywild2Island.OldFurnace.Place).Append(IslandCamps.VillageShelter).ToArray();
+        var spot = village + road * (ParkedAlong + ahead) + across * ParkedAside;
+        foreach (var along in (ReadOnlySpan<float>)[ParkedAlong, 28, 40, 22, 46])
+        {
+            var place = village + road * (along + ahead) + across * ParkedAside;
+            if (taken.All(thing => Vector2.Distance(thing, place) > Clearance))
+            {
+                spot = place;
+                break;
+            }
+        }
+
         var yaw = MathF.Atan2(road.X, road.Y) * Scalar.ToDegrees;
         return (spot.AtHeight(ground.HeightAt(spot) + 0.55f), yaw);
     }
@@ -113,21 +140,11 @@ public static class IslandVehicles
         return pickup;
     }
 
-    /// <summary>Where the recovery shop's booth stands: across the road from the truck, facing it.</summary>
-    public static (Vector3 Position, float Yaw) RecoveryKiosk(HeightField ground)
-    {
-        var village = Greywild2Island.Village.Center;
-        var road = Vector2.Normalize(Greywild2Island.TowardsDocks - village);
-        var spot = village + road * (ParkedAlong + 4) - new Vector2(road.Y, -road.X) * KioskAside;
-        var yaw = MathF.Atan2(road.Y, -road.X) * Scalar.ToDegrees;
-        return (spot.AtHeight(ground.HeightAt(spot)), yaw);
-    }
-
     /// <summary>The booth, its menu, and the spot outside it where a recovered truck is parked.</summary>
     private static void PlaceRecoveryShop(Scene scene, HeightField ground, Entity truck)
     {
         var (at, yaw) = RecoveryKiosk(ground);
-        var kiosk = scene.Create(KioskName, at);
+        var kiosk = scene.Create(KioskName, at - Vector3.UnitY * 0.55f);
         kiosk.Rotation = Rotations.Yaw(yaw);
         kiosk.Layer = Layers.Structure;
         kiosk.Show(Art.Models.Props.RecoveryKiosk.Make);
@@ -202,6 +219,9 @@ public static class IslandVehicles
     private static ParticleSystem Dust(App app, WheelCollider wheel)
     {
         var dust = ParticleEffects.WheelDust(app.Assets);
+
+        // Still until the wheels turn; the truck's effects set the rate as it drives.
+        dust.Rate = 0;
         wheel.Entity.AddChild("Dust", new Vector3(0, -0.55f, -0.35f)).Add(dust);
         return dust;
     }

@@ -52,9 +52,8 @@ public static class OptionsScreen
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
-        ("Vehicle: engine on and off", Button(RigButtons.Ignition)),
-        ("Vehicle: lamps", Button(RigButtons.Lights)),
-        ("Vehicle: view", Button(RigButtons.Camera)),
+        ("Vehicle: engine, lamps, view", bindings => string.Join(' ',
+            new[] { RigButtons.Ignition, RigButtons.Lights, RigButtons.Camera }.Select(bindings.Label))),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
 
