@@ -38,7 +38,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -78,6 +78,7 @@ public static class IslandScene
         RopeHookGear.Attach(scene, player, world.Bag, throwButton);
         IslandAirdrops.Create(scene, new IslandGround(ground));
         AirdropNotice.Create(scene);
+        IslandVehicles.Create(scene, ground.Field, player, world.Screens);
         var pause = world.Finish(scene, ground, SavePoints.Island);
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);
     }
