@@ -86,6 +86,10 @@ public static class IslandScene
             player.Child(PlayerTemplate.ScreenName));
         OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
             look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
+        PhotoHud.HideWhileShooting(player, hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas,
+            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            scene.Named(MapScreens.MinimapCanvasName));
+        MissionScreens.KeepTouchControlsClear(scene, player.Child(OnScreenControls.CanvasName));
         Entity[] screens =
         [
             hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),

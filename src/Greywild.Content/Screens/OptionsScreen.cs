@@ -52,6 +52,9 @@ public static class OptionsScreen
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
+        ("Photo camera: out, next view, hide buttons", bindings =>
+            string.Join(' ', new[] { RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons }
+                .Select(bindings.Label))),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
 

@@ -115,7 +115,8 @@ public static class PlayerTemplate
         CompassHud.Create(screen, head);
         AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
-        OnScreenControls.Build(player, ControlsSortOrder);
+        var controls = OnScreenControls.Build(player, ControlsSortOrder);
+        PhotoHud.Create(player, screen, controls, ControlsSortOrder + 1);
     }
 
     private static FootstepClips Footsteps(App app) => new()

@@ -27,6 +27,9 @@ public sealed record RigBindings
         [RigButtons.Binoculars] = Key.B,
         [RigButtons.Detonate] = Key.G,
         [RigButtons.Bipod] = Key.V,
+        [RigButtons.Camera] = Key.C,
+        [RigButtons.NextView] = Key.X,
+        [RigButtons.HideButtons] = Key.H,
         [RigButtons.Skip] = Key.Enter,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
@@ -74,6 +77,12 @@ public static class RigButtons
     public const string Binoculars = "Binoculars";
     public const string Detonate = "Detonate";
     public const string Bipod = "Bipod";
+
+    /// <summary>The photo camera out and away, its next view, and its buttons cleared from the picture.</summary>
+    public const string Camera = "Camera";
+    public const string NextView = "NextView";
+    public const string HideButtons = "HideButtons";
+
     /// <summary>Skips what is under way, such as the opening flight.</summary>
     public const string Skip = "Skip";
 
