@@ -19,7 +19,7 @@ public static class CombatHudStops
 
     public static IReadOnlyList<TourStop> Tour { get; } =
     [
-        new("HUD: a head shot, with the hit marker and the badge", ProvingGround.Name, Setup: HeadShot),
+        new("HUD: a head shot and its badge", ProvingGround.Name, Setup: HeadShot),
         new("Photo camera: over the shoulder", IslandScene.Name, Setup: driver => Photo(driver, views: 0)),
         new("Photo camera: from above", IslandScene.Name, Setup: driver => Photo(driver, views: 2)),
         new("Photo camera: the buttons hidden", IslandScene.Name, Setup: driver => Photo(driver, views: 1, hide: true)),

@@ -14,7 +14,6 @@ public sealed class visibilityArrow : Component
 
     public void ArrowOff() => arrow.Active = false;
 
-    protected override void OnLateFrame() => arrow.Active = Bow.IsRunning && Bow.ShowsArrow;
-
-    protected override void OnDisabled() => ArrowOff();
+    // Put away, the bow hides the arrow with itself; the arrow is left as it was, to show again as the bow comes up.
+    protected override void OnLateFrame() => arrow.Active = Bow.ShowsArrow;
 }
