@@ -27,7 +27,7 @@ public static class ShootingRange
     private static void AddDistanceSign(Scene scene, Vector3 at, float distance)
     {
         var sign = scene.CreateWorldCanvas("Range sign", at, new Vector2(150, 64));
-        sign.Get<Canvas>().UnitsPerMetre = 160;
+        sign.Get<Canvas>().UnitsPerMetre = 90;
         var card = sign.AddPanel("Card", UiRect.Fill());
         var text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{distance:0} m");
         card.AddLabel("Distance", UiRect.Fill(), text, Theme.TitleSize, FontWeight.SemiBold)
@@ -78,7 +78,7 @@ public static class ShootingRange
             });
             target.Add(new SurfaceTag { Surface = GroundSurface.Wood });
             target.Add(new DamageHandler { MaxHealth = 100_000, Health = 100_000, OnDeath = DeathAction.Nothing });
-            AddDistanceSign(scene, target.Position + new Vector3(0, Props.TargetHeight + 0.85f, 0), distance);
+            AddDistanceSign(scene, target.Position + new Vector3(0, Props.TargetHeight + 1.1f, 0), distance);
         }
     }
 }
