@@ -11,7 +11,8 @@ namespace Greywild.Playtest;
 /// <summary>
 /// The combat HUD and the photo camera: a zombie's head shot off with the pistol, the hit marker and the head-shot
 /// badge under the aiming dot; the photo camera over the shoulder, from above, and with its buttons cleared away;
-/// the distance signs at the hunters' range; a shoal by the rocky island.
+/// the distance signs at the hunters' range and the view through its mounted rifle's scope; a shoal by the rocky
+/// island.
 /// </summary>
 public static class CombatHudStops
 {
@@ -24,6 +25,7 @@ public static class CombatHudStops
         new("Photo camera: from above", IslandScene.Name, Setup: driver => Photo(driver, views: 2)),
         new("Photo camera: the buttons hidden", IslandScene.Name, Setup: driver => Photo(driver, views: 1, hide: true)),
         new("Hunters' range: the targets' distance signs", IslandScene.Name, Setup: RangeSigns),
+        new("Hunters' range: through the mounted rifle's scope", IslandScene.Name, Setup: RangeScope),
         new("Sea: a shoal by the rocky island", IslandScene.Name, Setup: Shoal),
     ];
 
@@ -72,6 +74,18 @@ public static class CombatHudStops
         var from = rest + new Vector2(-3, 2);
         driver.Teleport(player, from.AtHeight(field.HeightAt(from) + 0.1f), new Vector3(0, 95, 0));
         driver.Seconds(1);
+    }
+
+    private static void RangeScope(Driver driver)
+    {
+        var player = Player(driver);
+        var rest = driver.Scene.Named(ShootingRange.RestName);
+        driver.Teleport(player, rest.Position - rest.Forward * 0.9f, new Vector3(0, Rotations.YawOf(rest.Forward), 0));
+        player.Get<PlayerEvents>().TrySetWeapon(0);
+        driver.Seconds(0.5f);
+        LookAt(driver, driver.Scene.Named(ShootingRange.TargetName).Position + Vector3.UnitY * 1.1f);
+        driver.Hold(Key.MouseRight);
+        driver.Seconds(0.8f);
     }
 
     private static void Shoal(Driver driver)

@@ -56,13 +56,21 @@ public static class ShootingRange
         var model = rifle.AddChild("Model", new Vector3(0, -0.03f, -0.2f)).Show(ItemModels.Model, 39);
         var app = scene.App;
         var ray = rest.Add(new HitRay { Point = model.Child("muzzle"), Hole = ShotMark.Make });
-        rest.Add(new AnimController
+        var controller = rest.Add(new AnimController
         {
             Rifle = rifle,
             Bipod = model.Subtree().First(part => part.Name == "bipod"),
             Ray = ray,
             FireSound = SoundCatalogue.RevolverShot.Clips(app),
             ReloadSound = SoundCatalogue.SlideRack.Clips(app),
+        });
+        var screen = scene.FindNamed(Templates.PlayerTemplate.Name)?.Child(Templates.PlayerTemplate.ScreenName);
+        rest.Add(new SniperScript
+        {
+            Gun = controller,
+            Model = model,
+            BaseCross = screen?.Child("Crosshair"),
+            SnipeCross = screen?.Child(Screens.OpticsHud.RangeScopeName),
         });
 
         foreach (var distance in Distances)

@@ -19,6 +19,9 @@ namespace Greywild.Content.Screens;
 public static class OpticsHud
 {
     public const string ScopeName = "SniperScope";
+
+    /// <summary>The view through the scope of the mounted rifle at the hunters' range.</summary>
+    public const string RangeScopeName = "RangeScope";
     public const string BinocularsName = "BinocularsView";
     public const string BipodName = "BipodButton";
     public const string DetonateName = "DetonateButton";
@@ -47,6 +50,7 @@ public static class OpticsHud
             DefaultCrosshairUI = crosshair,
         });
 
+        View(screen, RangeScopeName, ScopeTextures.Scope, new Vector2(Height));
         var binoculars = View(screen, BinocularsName, ScopeTextures.Binoculars, new Vector2(Height * 2, Height));
         screen.Add(new binocularsscope
         {
