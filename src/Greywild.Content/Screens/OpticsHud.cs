@@ -119,11 +119,17 @@ public static class OpticsHud
     }
 
     /// <summary>Clears the HUD away while the player looks through the binoculars.</summary>
-    public static void HideWhileLooking(Entity screen, params Entity[] hud) => screen.Add(new hidehud
+    public static void HideWhileLooking(Entity screen, params Entity[] hud)
     {
-        bnocs = screen.Child(BinocularsName),
-        stufftodisable = [.. hud, screen.Child(CompassHud.Name)],
-    });
+        foreach (var view in (ReadOnlySpan<string>)[BinocularsName, ScopeName, RangeScopeName])
+        {
+            screen.Add(new hidehud
+            {
+                bnocs = screen.Child(view),
+                stufftodisable = [.. hud, screen.Child(CompassHud.Name), screen.Child(PhotoHud.CameraButtonName)],
+            });
+        }
+    }
 
     /// <summary>
     /// A view that covers the screen: the lens picture in the middle at the canvas's full height and black bands out
