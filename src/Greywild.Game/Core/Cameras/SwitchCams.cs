@@ -14,9 +14,6 @@ public sealed class SwitchCams : Component
     /// <summary>Which view the camera is at, from 1.</summary>
     public int Switch { get; private set; } = 1;
 
-    /// <summary>The camera has moved to another view.</summary>
-    public event Action<int>? Switched;
-
     /// <summary>The next view; bound to the view button.</summary>
     public void letsswitch()
     {
@@ -30,7 +27,6 @@ public sealed class SwitchCams : Component
         var view = Views[Switch - 1];
         Cam.Position = view.Position;
         Cam.Rotation = view.Rotation;
-        Switched?.Invoke(Switch);
     }
 
     /// <summary>Back to the first view, as the camera is taken up again.</summary>

@@ -17,8 +17,6 @@ public abstract class ShowHide : Component
 
     public bool IsShown { get; private set; }
 
-    public event Action<bool>? Changed;
-
     public void ShowGroup() => Set(true);
 
     public void HideGroup() => Set(false);
@@ -36,7 +34,6 @@ public abstract class ShowHide : Component
                 part.Active = false;
         }
 
-        Changed?.Invoke(shown);
     }
 }
 
