@@ -43,10 +43,13 @@ public static class PhotoHud
     };
 
     /// <summary>Clears the scene's own HUD canvases from the picture while the photo camera is out.</summary>
-    public static void HideWhileShooting(Entity player, params Entity[] hud) =>
-        player.Child(ScreenName).Add(new hidehud { bnocs = player.Child(ScreenName).Child("PhotoView"), stufftodisable = hud });
+    public static void HideWhileShooting(Entity player, params Entity[] hud)
+    {
+        var screen = player.Child(ScreenName);
+        screen.Add(new hidehud { bnocs = screen.Child("PhotoView"), stufftodisable = hud });
+    }
 
-    /// <summary>Builds the camera rig on the player and its screens; the camera button goes on the HUD's screen.</summary>
+    /// <summary>Builds the camera rig on the player and its screens; the camera button goes on the HUD.</summary>
     public static void Create(Entity player, Entity hud, Entity touchControls, int sortOrder)
     {
         var standIn = player.AddChild("PhotoStandIn");
@@ -97,8 +100,9 @@ public static class PhotoHud
         showAgain.Active = false;
         buttons = screen.Add(new ShowHideCamButtons { Shows = [bar, close], Hides = [showAgain], AlsoHides = [tip] });
 
-        var open = hud.AddButton(CameraButtonName, UiRect.Place(Anchors.TopRight, ButtonSize, new Vector2(-16, 296)),
-            "Camera", () => share?.usecam(), Theme.Button);
+        // At the top edge, left of the missions button.
+        var place = UiRect.Place(Anchors.TopRight, new Vector2(150, 42), new Vector2(-170, 12));
+        var open = hud.AddButton(CameraButtonName, place, "Camera", () => share?.usecam(), Theme.Button);
         open.AddKeyCap(RigButtons.Camera);
         share = screen.Add(new UseCamShare
         {

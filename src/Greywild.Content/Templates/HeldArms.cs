@@ -42,7 +42,8 @@ public static class HeldArms
     public static Template Bolt { get; } = new("Bolt", entity => BuildArrow(entity, 58, "NewMetalBolt", "Crossbow Bolt"));
     public static Template Spear { get; } = new("Thrown Spear", BuildSpear);
     public static Template Grenade { get; } = new("Thrown Grenade", entity =>
-        BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new ClearGrenade(), new Vector3(0.07f)));
+        BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new ClearGrenade(),
+            new Vector3(0.07f)));
     public static Template BottleBomb { get; } = new("Thrown Bottle Bomb", entity =>
         BuildCharge(entity, 28, new kx_MotolovCocktail { ExplosionPrefab = FireBurst }, new ClearBottleBomb(),
             new Vector3(0.08f, 0.2f, 0.08f)));

@@ -15,7 +15,7 @@ public sealed class HitMarker : Component
 
     public required WeaponHandler Hands { get; init; }
 
-    /// <summary>How long a flash lasts when nothing else hides it, in seconds; 0 for as long as it is not hidden.</summary>
+    /// <summary>How long a flash lasts when nothing else hides it, in seconds; 0 for until it is hidden.</summary>
     public float Seconds { get; set; } = 0.22f;
 
     public Color Tint { get; set; } = Color.White;

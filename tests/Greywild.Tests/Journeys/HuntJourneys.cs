@@ -104,7 +104,7 @@ public sealed class HuntJourneys
         return driver;
     }
 
-    /// <summary>Stocks the item and its box, and uses each from the bag's context menu; the bag is closed after.</summary>
+    /// <summary>Stocks the item and its box and uses each from the bag's context menu; the bag is closed after.</summary>
     private static void Equip(Driver driver, int item, int? box = null)
     {
         driver.Stock(item, 1);
@@ -124,7 +124,8 @@ public sealed class HuntJourneys
     {
         var player = driver.Player();
         var at = player.Position + player.Forward.Flat().Normalized() * metres + Vector3.UnitY * 1.5f;
-        var boar = driver.Scene.Spawn(CreatureTemplates.Of(Creatures.Boar), at, Rotations.Yaw(Rotations.YawOf(player.Right)));
+        var side = Rotations.Yaw(Rotations.YawOf(player.Right));
+        var boar = driver.Scene.Spawn(CreatureTemplates.Of(Creatures.Boar), at, side);
         driver.Seconds(0.5f);
         return boar.Get<CreatureAI>();
     }

@@ -34,5 +34,5 @@ public class DisposeObject : Component
     }
 }
 
-/// <summary>An arrow, bolt or spear that has come to rest, switched on as it lands and retired when left too long.</summary>
+/// <summary>An arrow, bolt or spear at rest: switched on as it lands, and retired when left lying too long.</summary>
 public sealed class BinArrow : DisposeObject;

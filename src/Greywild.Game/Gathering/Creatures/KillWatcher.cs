@@ -25,7 +25,7 @@ public abstract class KillWatcher : Component
     /// <summary>Whether the watcher switches itself off after its report; the spider's keeps looking.</summary>
     protected virtual bool StopsAfterReport => true;
 
-    /// <summary>Whether this death counts at all; a watcher told to count nothing leaves the body lying as it fell.</summary>
+    /// <summary>Whether this death counts at all; one told to count nothing leaves the body lying as it fell.</summary>
     protected virtual bool Counts => true;
 
     /// <summary>The death step: the report, then the corpse is handed off.</summary>

@@ -33,7 +33,7 @@ public sealed class ClearThrowWeapons : Component
     /// <summary>Seconds from the throw to the empty hand.</summary>
     public float FollowThrough { get; set; } = 0.15f;
 
-    /// <summary>Tells the player of a scene that a throwable has left the hand; the player, or null without one.</summary>
+    /// <summary>Tells a scene's player that a throwable has left the hand; the player, or null without one.</summary>
     public static Entity? Tell(Scene scene)
     {
         var player = scene.FindTagged(PlayerTags.Body);
