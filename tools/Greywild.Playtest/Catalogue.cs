@@ -30,6 +30,7 @@ public static class Catalogue
         .. FireStops.Tour,
         .. HeldStops.Tour,
         .. FishingStops.Tour,
+        .. WaterStops.Tour,
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. WeaponStops.Tour,

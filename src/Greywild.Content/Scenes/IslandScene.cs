@@ -39,7 +39,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -53,6 +53,7 @@ public static class IslandScene
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());
         var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
+        SwimmingGear.Attach(player, ground.Layout.SeaLevel);
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
@@ -79,6 +80,11 @@ public static class IslandScene
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandLoot.Create(scene, ground.Field);
+        IslandTreasure.Create(scene, ground.Field);
+        var (_, throwButton) = HookBanners.Create(scene);
+        RopeHookGear.Attach(scene, player, inventory.Get<Game.Inventory.UI_Inventory>(), throwButton);
+        IslandAirdrops.Create(scene, new IslandGround(ground));
+        AirdropNotice.Create(scene);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

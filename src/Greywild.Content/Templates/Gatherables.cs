@@ -45,6 +45,7 @@ public static class Gatherables
     public static IReadOnlyList<string> LabelTags { get; } =
     [
         TreeTag, PlantTag, RockTag, WellTag, ItemTag, SavePoints.Tag, CampProps.PropTag,
+        Game.Gathering.Treasure.AttatchToHook.Tag, Game.Gathering.Treasure.TreasureItem.FloatingTag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 

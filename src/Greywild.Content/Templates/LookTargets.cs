@@ -2,9 +2,11 @@ using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Airdrops;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Plants;
+using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
@@ -25,6 +27,13 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        LookTarget.Of<TreasureItem>(treasure => treasure.OpenCrate()),
+
+        // A supply crate that has come down opens once.
+        new LookTarget<OpenCrate>(crate => crate.Open())
+        {
+            When = crate => !crate.isopen && crate.Entity.Find<checkdrop>() is not { Landed: false },
+        },
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -56,5 +65,9 @@ public static class LookTargets
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
         new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
+
+        // Treasure is opened where it lies; drifting loot within reach is taken by hand.
+        new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
+        new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
     ];
 }
