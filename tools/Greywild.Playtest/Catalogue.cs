@@ -35,6 +35,7 @@ public static class Catalogue
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. WeaponStops.Tour,
+        .. CombatHudStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
         .. MissionStops.Tour,

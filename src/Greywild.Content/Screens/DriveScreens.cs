@@ -57,7 +57,7 @@ public static class DriveScreens
         var lights = row.AddButton(LightsName, new UiRect { Size = new Vector2(150, 0) }, "Lamps", () => { });
         lights.AddKeyCap(RigButtons.Lights);
         var view = row.AddButton(ViewName, new UiRect { Size = new Vector2(150, 0) }, "View", () => { });
-        view.AddKeyCap(RigButtons.Camera);
+        view.AddKeyCap(RigButtons.VehicleView);
         var exit = row.AddButton(ExitName, new UiRect { Size = new Vector2(150, 0) }, "Get out", () => { });
         exit.AddKeyCap(RigButtons.Interact);
         var keys = dashboard.AddPanel("Keys", UiRect.Place(Anchors.Bottom, new Vector2(470, 30),

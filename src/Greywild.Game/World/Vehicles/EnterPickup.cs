@@ -318,9 +318,9 @@ public sealed class EnterPickup : Component, IRefuelable
             ToggleLights();
         }
 
-        if (rig.WasPressed(RigButtons.Camera))
+        if (rig.WasPressed(RigButtons.VehicleView))
         {
-            rig.Consume(RigButtons.Camera);
+            rig.Consume(RigButtons.VehicleView);
             SwitchView();
         }
 
