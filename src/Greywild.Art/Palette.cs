@@ -139,6 +139,14 @@ public static class Palette
     public static Color Olive => Color.Hex(0x5E6A38);
     public static Color Putty => Color.Hex(0xD8CFA6);
 
+    // The village's pickup truck.
+    public static Color TruckPaint => Color.Hex(0x2F6E7A);
+    public static Color TruckTrim => Color.Hex(0xE6DDC4);
+    public static Color Tyre => Color.Hex(0x1F2023);
+    public static Color CabGlass => Color.Hex(0x24323D);
+    public static Color Headlamp => Color.Hex(0xFFF3D2);
+    public static Color TailLamp => Color.Hex(0xC42A1E);
+
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);
     public static Color AirframeStripe => Color.Hex(0xB8402E);

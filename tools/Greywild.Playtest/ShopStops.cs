@@ -51,7 +51,7 @@ public static class ShopStops
     private static void Tab(Driver driver, ShopTab tab)
     {
         AtCounter(driver);
-        driver.Press(Key.K);
+        driver.Press(Key.T);
         driver.Frames(3);
         driver.ClickWidget(driver.Scene.Named(ShopScreen.MenuName).Child($"Tab {ShopScreen.TabTitles[(int)tab]}"));
         driver.Frames(3);
@@ -80,7 +80,7 @@ public static class ShopStops
         var player = driver.Scene.Tagged(PlayerTags.Body);
         driver.Teleport(player, player.Position - driver.Scene.Named(VillageShop.Name).Forward * 9);
         driver.Frames(5);
-        driver.Press(Key.P);
+        driver.Press(Key.N);
         driver.Frames(2);
         driver.ClickWidget(driver.Scene.Named(PetsScreen.SpawnName("Pig")));
         driver.ClickWidget(driver.Scene.Named(PetsScreen.SpawnName("Chicken")));

@@ -128,6 +128,10 @@ public static class SoundCatalogue
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+    public static readonly ClipRecipe TruckEngine = Loop("engine.truck", Engines.Truck, 1.5f, 2.5f);
+    public static readonly ClipRecipe TyreRoll = Loop("tyre.roll", Engines.TyreRoll, 2.5f, 3.5f);
+    public static readonly ClipRecipe TyreSkid = Loop("tyre.skid", Engines.Skid, 1.5f, 2.5f);
+    public static readonly ClipRecipe Starter = OneShot("engine.starter", Engines.Starter, 1, 0.8f, 1.4f);
 
     public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
     public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", LayeredMusic.MelodyOf(LayeredMusic.Cave), 2, 3, 10);

@@ -76,7 +76,12 @@ public sealed class GameWorld
         DeathScreen.Create(scene, Hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName), screen);
         OpticsHud.HideWhileLooking(screen, Hud, scene.Named(GameHud.HotbarCanvasName), Look.Canvas,
-            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
+            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            scene.Named(MapScreens.MinimapCanvasName));
+        PhotoHud.HideWhileShooting(Player, Hud, scene.Named(GameHud.HotbarCanvasName), Look.Canvas,
+            scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
+            scene.Named(MapScreens.MinimapCanvasName));
+        MissionScreens.KeepTouchControlsClear(scene, Player.Child(OnScreenControls.CanvasName));
         var screens = Screens;
         IslandSaves.Create(scene, Player, Inventory, ground.Field, screens.Where(canvas =>
             canvas.Name != MissionScreens.CanvasName), savePoints);

@@ -38,9 +38,9 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, SoundCatalogue.ShopBell,
-        SoundCatalogue.PigOink, SoundCatalogue.SheepBleat, SoundCatalogue.GoatBleat, SoundCatalogue.HenCluck,
-        SoundCatalogue.BoarSqueal,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds,
+        SoundCatalogue.ShopBell, SoundCatalogue.PigOink, SoundCatalogue.SheepBleat, SoundCatalogue.GoatBleat,
+        SoundCatalogue.HenCluck, SoundCatalogue.BoarSqueal,
     ];
 
     private static void Build(Scene scene)
@@ -84,6 +84,7 @@ public static class IslandScene
         shop.Pets = PetsScreen.Create(scene);
         CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
         world.MoreScreens.AddRange([scene.Named(ShopScreen.ButtonCanvasName), scene.Named(PetsScreen.ButtonCanvasName)]);
+        IslandVehicles.Create(scene, ground.Field, player, world.Screens);
         var pause = world.Finish(scene, ground, SavePoints.Island);
         shop.HiddenWhileOpen = [.. world.Screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);

@@ -1,3 +1,4 @@
+using Greywild.Content.Screens;
 using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Interaction;
@@ -106,8 +107,18 @@ public sealed class CreatureJourneys
         Assert.False(head.Entity.Active);
         Assert.True(head.Blood!.Active);
         Assert.True(mind.IsDead);
+        Assert.True(driver.Scene.Named(AmmoHud.HeadshotName).Active, "no head-shot badge");
         driver.Frames(2);
         Assert.Equal(1, driver.Store.GetInt(Mission.Kill50Zombies.Key));
+
+        // The head tumbles to the ground and is gone a while later; the badge goes sooner.
+        var fallen = head.Fallen!;
+        var from = fallen.Position;
+        driver.Seconds(2);
+        Assert.True(fallen.Position.Y < from.Y - 0.5f, "the head did not fall");
+        Assert.Null(driver.Scene.FindNamed(AmmoHud.HeadshotName));
+        driver.Seconds(9);
+        Assert.True(fallen.IsDestroyed);
     }
 
     /// <summary>The island with the starter pistol in the hands, taken from the bag and loaded from its box.</summary>

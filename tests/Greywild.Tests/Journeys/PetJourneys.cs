@@ -30,7 +30,7 @@ public sealed class PetJourneys
             new Vector3(0, 0, 0));
         driver.Frames(5);
         var pets = driver.Scene.All<SpawnCompanion>().Single();
-        driver.Press(Key.P);
+        driver.Press(Key.N);
         driver.Frames(2);
         var panel = driver.Scene.Named(PetsScreen.PanelName);
         Assert.True(panel.Active);
@@ -52,7 +52,7 @@ public sealed class PetJourneys
         Assert.Equal(CreatureState.Follow, pig.State);
         Assert.True(Distance(driver, pig) < 8, $"the pig follows, {Distance(driver, pig):F1} m off");
 
-        driver.Press(Key.P);
+        driver.Press(Key.N);
         driver.Frames(2);
         driver.ClickWidget(driver.Scene.Named(PetsScreen.StayName));
         Assert.True(driver.Scene.Named(PetsScreen.FollowName).Active);
@@ -64,7 +64,7 @@ public sealed class PetJourneys
         Assert.True(Distance(driver, pig) > 12, "the pig stays");
         Assert.True(Vector3.Distance(left, pig.Entity.Position) < 2);
 
-        driver.Press(Key.P);
+        driver.Press(Key.N);
         driver.Frames(2);
         driver.ClickWidget(driver.Scene.Named(PetsScreen.FollowName));
         Assert.Equal(CreatureState.Follow, pig.State);

@@ -249,7 +249,7 @@ internal static class ShopHands
         driver.WalkUpTo(counter, within: 0.5f, seconds: 10);
         var shop = driver.Scene.All<Shopping>().Single();
         Assert.True(shop.OpenShopBtn.Active, "the shop's button shows at the counter");
-        driver.Press(Key.K);
+        driver.Press(Key.T);
         driver.Frames(3);
         Assert.True(shop.ShopMenu.Active);
         return shop;
