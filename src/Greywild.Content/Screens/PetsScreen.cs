@@ -94,7 +94,7 @@ public static class PetsScreen
     {
         var canvas = scene.CreateCanvas(ButtonCanvasName, 10);
         var button = canvas.AddButton(ButtonName, UiRect.Place(Anchors.TopRight, new Vector2(120, 42),
-            new Vector2(-172, 12)), "Pets", () => panel.Active = !panel.Active);
+            new Vector2(-330, 12)), "Pets", () => panel.Active = !panel.Active);
         button.AddKeyCap(RigButtons.Pets);
     }
 
