@@ -1,0 +1,69 @@
+using Greywild.Kits.Shooter;
+
+namespace Greywild.Game.World.Mechanisms;
+
+/// <summary>
+/// A ladder's volume: while the player's body is in it and faces the ladder, gravity lets go and W and S climb up
+/// and down. Leaving it gives the player back to walking.
+/// </summary>
+public sealed class SimpleClimbLadder : Component, ITriggerHandler
+{
+    /// <summary>How far from straight at the ladder the player may look and still climb, in degrees.</summary>
+    public const float FacingDegrees = 80;
+
+    public Entity? AdvancedPlayerMobile { get; private set; }
+
+    /// <summary>The way from the ladder's rungs out to where the climber stands; the climber looks the other way.</summary>
+    public Vector3 Outward { get; init; } = -Vector3.UnitZ;
+
+    public bool PlayerInside { get; private set; }
+
+    public bool Climbing { get; private set; }
+
+    void ITriggerHandler.OnTriggerEnter(Collider other)
+    {
+        if (other.Entity.Tag == PlayerTags.Body)
+            PlayerInside = true;
+    }
+
+    void ITriggerHandler.OnTriggerExit(Collider other)
+    {
+        if (other.Entity.Tag != PlayerTags.Body)
+            return;
+        PlayerInside = false;
+        LetGo();
+    }
+
+    protected override void OnEnabled() => AdvancedPlayerMobile ??= Scene.FindTagged(PlayerTags.Body);
+
+    protected override void OnPhysicsStep()
+    {
+        if (!PlayerInside || AdvancedPlayerMobile?.Find<FirstPersonController>() is not { } feet)
+            return;
+
+        var outward = Vector3.Transform(Outward, Entity.Rotation).Flat().Normalized();
+        var facing = AdvancedPlayerMobile.Forward.Flat().Normalized();
+        var faces = Vector3.Dot(facing, -outward) >= MathF.Cos(FacingDegrees * Scalar.ToRadians);
+        if (faces)
+        {
+            feet.GravityScale = 0;
+            feet.FreeFly = true;
+            Climbing = true;
+        }
+        else
+        {
+            LetGo();
+        }
+    }
+
+    protected override void OnDisabled() => LetGo();
+
+    private void LetGo()
+    {
+        if (!Climbing || AdvancedPlayerMobile?.Find<FirstPersonController>() is not { } feet)
+            return;
+        feet.GravityScale = 1;
+        feet.FreeFly = false;
+        Climbing = false;
+    }
+}
