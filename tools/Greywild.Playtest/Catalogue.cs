@@ -26,6 +26,7 @@ public static class Catalogue
         .. CraftingStops.Tour,
         .. CampfireStops.Tour,
         .. LootStops.Tour,
+        .. MineStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,

@@ -118,6 +118,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
+    public static readonly ClipRecipe LiftWinch = Loop("lift.winch", Mechanisms.Winch, 3, 3.5f);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
 
     public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
