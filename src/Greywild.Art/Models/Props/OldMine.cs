@@ -15,7 +15,7 @@ public static class OldMine
     public const float Cell = 5;
 
     /// <summary>Metres from the floor to the roof.</summary>
-    public const float Headroom = 3.6f;
+    public const float Headroom = 4.4f;
 
     /// <summary>
     /// The galleries, row 0 to the north (+z), column 0 to the west (-x): '#' rock, anything else open. 'D' is the

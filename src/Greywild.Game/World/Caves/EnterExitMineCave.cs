@@ -56,6 +56,8 @@ public sealed class EnterExitMineCave : Component, ITriggerHandler
 
     public int PlayerInMine { get; private set; }
 
+    private bool settled;
+
     /// <summary>Whether a trip through a door is under way.</summary>
     public bool Passing { get; private set; }
 
@@ -153,9 +155,15 @@ public sealed class EnterExitMineCave : Component, ITriggerHandler
             EnterExitMineButton.Active = false;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => EnterExitMineButton.Active = false;
+
+    // Once every start step has run, so that a continued game has put the player back where the save left them.
+    protected override void OnFrame()
     {
-        EnterExitMineButton.Active = false;
+        if (settled)
+            return;
+
+        settled = true;
         PlayerInMine = Store.GetInt(InMineKey);
         if (PlayerInMine == 1)
         {

@@ -1,11 +1,12 @@
 using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
 
 namespace Greywild.Game.World.Caves;
 
 /// <summary>
 /// Keeps what is gone from the old mine: its three monsters and its eighteen barricades, nine of planks and nine of
 /// rock. Each broken barricade is kept under "Woodbrk" or "Rockbrk" and its slot; a continued game puts away the
-/// monsters and barricades that were gone. A new game finds them all again.
+/// monsters and barricades that the save found gone; a save writes them all, so a new game's save finds the mine whole again.
 /// </summary>
 public sealed class OldMineLootRocksCheck : Component
 {
@@ -21,6 +22,8 @@ public sealed class OldMineLootRocksCheck : Component
     public int[] Woodbrk { get; } = new int[Slots];
 
     public int[] Rockbrk { get; } = new int[Slots];
+
+    private readonly bool[] gone = new bool[CaveMonster.Count];
 
     public static string WoodKey(int slot) => $"Woodbrk{slot}";
 
@@ -46,16 +49,16 @@ public sealed class OldMineLootRocksCheck : Component
 
     protected override void OnStart()
     {
+        GameSave.Of(Scene)?.Rows.Add(new SaveRow(Entity.Name, Save));
         if (!ContinuedGame.IsContinued(Store))
-        {
-            Forget();
             return;
-        }
 
         for (var i = 0; i < Monsters.Count; i++)
         {
-            if (Store.GetInt(CaveMonster.KeyOf(i)) == 1)
-                Monsters[i].Active = false;
+            if (Store.GetInt(CaveMonster.KeyOf(i)) != 1)
+                continue;
+            gone[i] = true;
+            Monsters[i].Active = false;
         }
 
         Restore(WoodBreak, Woodbrk, WoodKey);
@@ -73,15 +76,20 @@ public sealed class OldMineLootRocksCheck : Component
         }
     }
 
-    // A new game's mine is whole again.
-    private void Forget()
+    // A save keeps the mine as it is now, so that keys left by an older game are never read back.
+    private void Save()
     {
-        for (var i = 0; i < CaveMonster.Count; i++)
-            Store.Delete(CaveMonster.KeyOf(i));
+        checkrockswoodbreaks();
         for (var i = 0; i < Slots; i++)
         {
-            Store.Delete(WoodKey(i));
-            Store.Delete(RockKey(i));
+            Store.SetInt(WoodKey(i), Woodbrk[i]);
+            Store.SetInt(RockKey(i), Rockbrk[i]);
+        }
+
+        for (var i = 0; i < Monsters.Count; i++)
+        {
+            var dead = gone[i] || Monsters[i].Find<CaveMonster>() is { Gone: 1 };
+            Store.SetInt(CaveMonster.KeyOf(i), dead ? 1 : 0);
         }
     }
 }
