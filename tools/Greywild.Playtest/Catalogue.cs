@@ -27,6 +27,7 @@ public static class Catalogue
         .. CampfireStops.Tour,
         .. LootStops.Tour,
         .. MineStops.Tour,
+        .. LookoutStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,

@@ -81,6 +81,7 @@ public static class IslandScene
         IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandLoot.Create(scene, ground.Field);
         IslandMine.Create(scene, ground.Field, player);
+        IslandLookout.Create(scene, ground.Field, player);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

@@ -8,6 +8,7 @@ using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
+using Greywild.Game.World.Mechanisms;
 
 namespace Greywild.Content.Templates;
 
@@ -25,6 +26,7 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        LookTarget.Of<LightSwitch>(light => light.SwitchOnOff()),
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -52,6 +54,7 @@ public static class LookTargets
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
+        LookTarget.Of<ElevatorButton>(button => button.Call()),
 
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
