@@ -21,6 +21,7 @@ public static class IslandLookout
     public const string LadderName = "Lookout Ladder";
     public const string SwitchName = "Light Switch";
     public const string ShuttleName = "Shuttle";
+    public const string CallButtonName = "Call Button";
 
     /// <summary>Seconds that the lift takes from the ground to the deck, or back.</summary>
     public const float LiftSeconds = 7;
@@ -172,9 +173,9 @@ public static class IslandLookout
         });
 
         // Below by the cage's way in, on the deck beside the gap, and inside the cage.
-        CallButton(lift, elevator, new Vector3(half + 0.5f, 0, -half - 0.35f), 0);
-        CallButton(lift, elevator, new Vector3(half + 0.5f, Tower.DeckHeight, -half - 0.35f), 0);
-        CallButton(cabin, elevator, new Vector3(-half + 0.25f, 0, half - 0.2f), 90);
+        CallButton(lift, "Below", elevator, new Vector3(half + 0.5f, 0, -half - 0.35f), 0);
+        CallButton(lift, "Above", elevator, new Vector3(half + 0.5f, Tower.DeckHeight, -half - 0.35f), 0);
+        CallButton(cabin, "Inside", elevator, new Vector3(-half + 0.25f, 0, half - 0.2f), 90);
 
         var ride = cabin.AddChild("Ride", new Vector3(0, 1.1f, 0));
         ride.Layer = Layers.IgnoreRays;
@@ -185,9 +186,9 @@ public static class IslandLookout
     /// <summary>
     /// A call box whose ring lights while the player's body is in the volume before it; E at the box calls the lift.
     /// </summary>
-    private static void CallButton(Entity parent, Elevator elevator, Vector3 at, float yaw)
+    private static void CallButton(Entity parent, string where, Elevator elevator, Vector3 at, float yaw)
     {
-        var button = parent.AddChild("Call Button", at);
+        var button = parent.AddChild(CallButtonName + " " + where, at);
         button.LocalEuler = new Vector3(0, yaw, 0);
         button.Layer = Layers.IgnoreRays;
         button.Add(new BoxCollider { Center = new Vector3(0, 1, 0.6f), Size = new Vector3(1.6f, 2, 1.6f), IsTrigger = true });

@@ -4,7 +4,7 @@ namespace Greywild.Game.World.Mechanisms;
 
 /// <summary>
 /// A ladder's volume: while the player's body is in it and faces the ladder, gravity lets go and W and S climb up
-/// and down. Leaving it gives the player back to walking.
+/// and down, and the climber keeps to the rungs. Turning away or leaving it gives the player back to walking.
 /// </summary>
 public sealed class SimpleClimbLadder : Component, ITriggerHandler
 {
@@ -15,6 +15,9 @@ public sealed class SimpleClimbLadder : Component, ITriggerHandler
 
     /// <summary>The way from the ladder's rungs out to where the climber stands; the climber looks the other way.</summary>
     public Vector3 Outward { get; init; } = -Vector3.UnitZ;
+
+    /// <summary>Metres out from the volume's middle beyond which a climber is held back against the rungs.</summary>
+    public float Reach { get; init; } = 0.3f;
 
     public bool PlayerInside { get; private set; }
 
@@ -49,6 +52,11 @@ public sealed class SimpleClimbLadder : Component, ITriggerHandler
             feet.GravityScale = 0;
             feet.FreeFly = true;
             Climbing = true;
+
+            // Going down backwards keeps to the rungs; on the ground S steps away.
+            var away = Vector3.Dot(AdvancedPlayerMobile.Position - Entity.Position, outward) - Reach;
+            if (away > 0 && !feet.IsGrounded)
+                AdvancedPlayerMobile.Position -= outward * away;
         }
         else
         {
