@@ -1,5 +1,6 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
+using Greywild.Content.Templates;
 using Greywild.Game.World.Mechanisms;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
@@ -14,7 +15,37 @@ public static class LookoutStops
         new("Lookout: the tower, its lift and shuttle", IslandScene.Name, Setup: Tower),
         new("Lookout: riding the lift", IslandScene.Name, Setup: Ride),
         new("Lookout: the deck at night, the lamp switched on", IslandScene.Name, Setup: Night),
+        new("Caves: the west cave's mouth", IslandScene.Name, Setup: driver => CaveMouth(driver, 0)),
+        new("Caves: inside the east cave", IslandScene.Name, Setup: driver => InCave(driver, 1)),
     ];
+
+    private static void CaveMouth(Driver driver, int index)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(9, WeatherPreset.Clear);
+        var site = IslandCaves.Caves[index];
+        var yaw = IslandCaves.MouthYaw(site, IslandTerrain.Data(0).Field);
+        var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
+        var eye = site.Center + new Vector2(sin, cos) * 12 + new Vector2(cos, -sin) * 3;
+        var eyes = eye.AtHeight(driver.App.Physics.TerrainHeight(eye.AtHeight(400)) + 1.8f);
+        var look = site.Center.AtHeight(driver.App.Physics.TerrainHeight(site.Center.AtHeight(400)) + 2.5f) - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(1.5f);
+    }
+
+    /// <summary>Walked in from the mouth, looking at the back of the room with its lantern.</summary>
+    private static void InCave(Driver driver, int index)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(14, WeatherPreset.Clear);
+        var site = IslandCaves.Caves[index];
+        var yaw = IslandCaves.MouthYaw(site, IslandTerrain.Data(0).Field);
+        var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
+        var feet = site.Center + new Vector2(sin, cos) * 5.5f;
+        driver.Teleport(driver.Scene.Tagged(PlayerTags.Body),
+            feet.AtHeight(driver.App.Physics.TerrainHeight(feet.AtHeight(400)) + 0.05f), new Vector3(0, yaw + 200, 0));
+        driver.Seconds(3);
+    }
 
     private static Entity Root(Driver driver) => driver.Scene.Named(IslandLookout.RootName);
 

@@ -28,7 +28,10 @@ public static class Cave
             .Paint(Palette.Rock * 0.75f, (center, _) => center.Z > Radius * 0.4f)
             .Paint(Palette.DarkRock * 0.55f, (center, _) => center.Y < 1.2f);
         var lip = Lip(seed);
-        return Parts.Assemble("cave", outside.Part("knoll"), inside.Part("vault"), lip.Part("mouth"));
+        var floor = Loft.Cylinder(Radius - 0.4f, 0.06f, Around).Displace(0.04f, 1, seed).Move(0, -0.02f, 0)
+            .Paint(Palette.Dirt.Mix(Palette.DarkRock, 0.5f));
+        return Parts.Assemble("cave", outside.Part("knoll"), inside.Part("vault"), lip.Part("mouth"),
+            floor.Part("floor"));
     }
 
     /// <summary>
@@ -78,7 +81,7 @@ public static class Cave
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var (sin, cos) = MathF.SinCos(side * MouthDegrees * Scalar.ToRadians);
-            for (var k = 0; k < 4; k++)
+            for (var k = 0; k < 3; k++)
             {
                 var size = 1.5f - k * 0.25f;
                 var up = k * 1.3f;
