@@ -83,6 +83,7 @@ public static class IslandScene
         IslandMine.Create(scene, ground.Field, player);
         IslandLookout.Create(scene, ground.Field, player);
         IslandCaves.Create(scene, ground.Field);
+        IslandZones.Create(scene, ground.Field);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

@@ -179,6 +179,15 @@ public static class OldMine
         return Parts.Assemble("lantern", tin.Shine(0.3f).Part("tin"), glass.Part("glass"));
     }
 
+    /// <summary>A log post with an arm at the top, from whose end a lantern hangs 2.5 m up.</summary>
+    public static Model LampPost()
+    {
+        var post = Rod(Vector3.Zero, new Vector3(0, 2.9f, 0), 0.09f, 0.07f, 6).Paint(Palette.Log * 0.85f);
+        post.Add(Rod(new Vector3(0, 2.8f, 0), new Vector3(0.6f, 2.8f, 0), 0.04f, 5).Paint(Palette.Log * 0.8f));
+        post.Add(Rod(new Vector3(0, 2.4f, 0), new Vector3(0.45f, 2.8f, 0), 0.03f, 4).Paint(Palette.Log * 0.8f));
+        return post.Part("lamp post");
+    }
+
     /// <summary>Planks nailed across a gallery from wall to wall, on two rough posts: it breaks under blows.</summary>
     public static Model WoodBarricade()
     {

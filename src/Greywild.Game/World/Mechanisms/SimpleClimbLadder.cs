@@ -13,11 +13,11 @@ public sealed class SimpleClimbLadder : Component, ITriggerHandler
 
     public Entity? AdvancedPlayerMobile { get; private set; }
 
-    /// <summary>The way from the ladder's rungs out to where the climber stands; the climber looks the other way.</summary>
-    public Vector3 Outward { get; init; } = -Vector3.UnitZ;
+    /// <summary>Where the rungs are, which the climber must face: by default the ladder that holds the volume.</summary>
+    public Entity? Rungs { get; init; }
 
-    /// <summary>Metres out from the volume's middle beyond which a climber is held back against the rungs.</summary>
-    public float Reach { get; init; } = 0.3f;
+    /// <summary>Metres from the rungs beyond which a climber is held back against them.</summary>
+    public float Reach { get; init; } = 0.6f;
 
     public bool PlayerInside { get; private set; }
 
@@ -44,9 +44,11 @@ public sealed class SimpleClimbLadder : Component, ITriggerHandler
         if (!PlayerInside || AdvancedPlayerMobile?.Find<FirstPersonController>() is not { } feet)
             return;
 
-        var outward = Vector3.Transform(Outward, Entity.Rotation).Flat().Normalized();
+        var rungs = (Rungs ?? Entity.Parent ?? Entity).Position;
+        var toRungs = (rungs - AdvancedPlayerMobile.Position).Flat();
         var facing = AdvancedPlayerMobile.Forward.Flat().Normalized();
-        var faces = Vector3.Dot(facing, -outward) >= MathF.Cos(FacingDegrees * Scalar.ToRadians);
+        var faces = toRungs.LengthSquared() < 1e-4f ||
+            Vector3.Dot(facing, toRungs.Normalized()) >= MathF.Cos(FacingDegrees * Scalar.ToRadians);
         if (faces)
         {
             feet.GravityScale = 0;
@@ -54,9 +56,9 @@ public sealed class SimpleClimbLadder : Component, ITriggerHandler
             Climbing = true;
 
             // Going down backwards keeps to the rungs; on the ground S steps away.
-            var away = Vector3.Dot(AdvancedPlayerMobile.Position - Entity.Position, outward) - Reach;
+            var away = toRungs.Length() - Reach;
             if (away > 0 && !feet.IsGrounded)
-                AdvancedPlayerMobile.Position -= outward * away;
+                AdvancedPlayerMobile.Position += toRungs.Normalized() * away;
         }
         else
         {
