@@ -242,8 +242,8 @@ public static class IslandMine
         {
             var monster = scene.Spawn(template, mine, Mine.CellCentre(dens[i].Column, dens[i].Row) + Vector3.UnitY * 0.1f);
             monster.Name = $"Mine Monster {i}";
-            var mark = monster.Add(new CaveMonster { Index = i });
-            mark.Enabled = false;
+            // Off until the death: a mark switched on at once would count the monster gone already.
+            var mark = monster.Add(new CaveMonster { Index = i, Enabled = false });
             monster.Get<CreatureAI>().Died += () => mark.Enabled = true;
             monsters[i] = monster;
         }

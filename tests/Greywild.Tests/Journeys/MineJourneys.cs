@@ -111,7 +111,7 @@ public sealed class MineJourneys
                 Assert.Equal(1, Sky.Of(driver.App)!.Indoors);
                 Assert.Null(driver.Scene.FindNamed($"Wooden Barricade {slot}"));
                 Assert.NotNull(driver.Scene.FindNamed($"Wooden Barricade {(slot + 1) % 9}"));
-                Assert.False(mine.Child($"Mine Monster {den}").Active);
+                Assert.Equal([den], Enumerable.Range(0, 3).Where(i => !mine.Child($"Mine Monster {i}").Active));
                 var loot = driver.Scene.Named(IslandMine.LootManagerName).Get<BanditCampsLootPickups>();
                 Assert.True(loot.IsTaken(IslandMine.Spots[IslandMine.Cells('L').ToList().IndexOf((1, 11))].Name));
 
