@@ -17,7 +17,20 @@ public static class LookoutStops
         new("Lookout: the deck at night, the lamp switched on", IslandScene.Name, Setup: Night),
         new("Caves: the west cave's mouth", IslandScene.Name, Setup: driver => CaveMouth(driver, 0)),
         new("Caves: inside the east cave", IslandScene.Name, Setup: driver => InCave(driver, 1)),
+        new("Zones: the danger zone's smoke, seen from the road", IslandScene.Name, Setup: DangerSmoke),
     ];
+
+    private static void DangerSmoke(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(17, WeatherPreset.Clear);
+        var zone = Greywild2Island.DangerZone.Center;
+        var from = zone + Vector2.Normalize(Greywild2Island.Airstrip.Center - zone) * 110;
+        var eyes = from.AtHeight(driver.App.Physics.TerrainHeight(from.AtHeight(400)) + 4);
+        var look = zone.AtHeight(driver.App.Physics.TerrainHeight(zone.AtHeight(400)) + 14) - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(3);
+    }
 
     private static void CaveMouth(Driver driver, int index)
     {

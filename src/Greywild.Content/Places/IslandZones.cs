@@ -39,10 +39,10 @@ public static class IslandZones
         foreach (var offset in (ReadOnlySpan<float>)[0, 9])
         {
             var smoke = ParticleEffects.Smoke(app.Assets);
-            smoke.Rate = 6;
+            smoke.Rate = 9;
             smoke.Speed = new FloatRange(1.5f, 2.5f);
-            smoke.Lifetime = new FloatRange(9, 12);
-            smoke.Size = new FloatRange(2.5f, 3.5f);
+            smoke.Lifetime = new FloatRange(10, 14);
+            smoke.Size = new FloatRange(3.5f, 5);
             smoke.SizeOverLife = new FloatGradient((0, 0.6f), (1, 3.5f));
             column.AddChild("Smoke", new Vector3(0, offset, 0)).Add(smoke);
         }
