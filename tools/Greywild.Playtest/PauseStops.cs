@@ -16,6 +16,11 @@ public static class PauseStops
         new("Pause, the menu", IslandScene.Name, Setup: Pause),
         new("Pause, the options", IslandScene.Name, Setup: driver => Open(driver, PauseMenuOptions.Options)),
         new("Pause, the controls", IslandScene.Name, Setup: driver => Open(driver, PauseMenuOptions.Controls)),
+        new("Pause, the game saved", IslandScene.Name, Setup: driver =>
+        {
+            Open(driver, PauseMenuOptions.SaveGame);
+            SaveStops.Forget(driver);
+        }),
     ];
 
     /// <summary>Opens the pause menu with Esc, as a player does.</summary>

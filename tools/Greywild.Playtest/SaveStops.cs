@@ -47,7 +47,7 @@ public static class SaveStops
     ];
 
     /// <summary>The tour's later stops start as fresh games: the save that a stop made is forgotten once shown.</summary>
-    private static void Forget(Driver driver) => driver.Store.Delete(GameSave.SavedKey);
+    public static void Forget(Driver driver) => driver.Store.Delete(GameSave.SavedKey);
 
     /// <summary>Stands a few steps from a save point, looking at it.</summary>
     private static void LookAt(Driver driver, string name)

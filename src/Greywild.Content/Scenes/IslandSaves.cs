@@ -29,6 +29,7 @@ public static class IslandSaves
         var save = holder.Add(new GameSave { Objects = objects, Notice = notice });
         var position = player.Add(new TavosSaveSystem());
         var growth = holder.Add(new GoneSpots());
+        var laid = holder.Add(new TakenLaidItems());
         save.Rows.AddRange(
         [
             new("position", position.SavePlayer),
@@ -38,6 +39,7 @@ public static class IslandSaves
             new("ammunition", player.Get<SaveLoadAmmo>().SaveAllAmmo),
             new("sky", scene.Named(SkyHud.CanvasName).Get<SkyvaneTimeWeather>().Save),
             new("what was taken from the growth", growth.Save),
+            new("what was taken from where the island laid it", laid.Save),
         ]);
 
         var screen = SaveScreens.CreateSaveScreen(scene, save, hud);

@@ -3,7 +3,6 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
-using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.TouchRig;
 
@@ -85,7 +84,7 @@ public static class IslandScene
         IslandCaves.Create(scene, ground.Field);
         IslandZones.Create(scene, ground.Field);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
-        var death = DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
+        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),
             player.Child(PlayerTemplate.ScreenName));
         OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
@@ -102,7 +101,7 @@ public static class IslandScene
             scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
             player.Child(OnScreenControls.CanvasName)]);
         var pause = PauseScreen.Create(scene, screens);
-        death.Add(new InterstitialOnShow { Ads = FrontendParts.Ads(scene) });
+        FrontendParts.Ads(scene);
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
     }
 }

@@ -67,5 +67,6 @@ public static class MenuScene
         FrontendParts.Sounds(scene);
         var ads = FrontendParts.Ads(scene, withBanner: true);
         ads.Entity.Add(new showadbanner { Ads = ads });
+        ads.Entity.Add(new ShowVideoAdAfterTime { Ads = ads });
     }
 }

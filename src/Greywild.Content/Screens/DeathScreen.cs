@@ -49,7 +49,7 @@ public static class DeathScreen
         (time.Color, time.Alignment) = (Theme.Text, Anchors.Center);
         column.AddUi(TimeName, UiRect.Place(Anchors.Top, new Vector2(520, 52), new Vector2(0, 226)), time);
 
-        var controls = canvas.Add(new DeathScreenControls { stufftodisable = hidden });
+        var controls = canvas.Add(new DisableObjectsOnStart { stufftodisable = hidden });
         var tryAgain = column.AddButton(TryAgainName, UiRect.Place(Anchors.Bottom, ButtonSize), "Try Again",
             controls.TryAgain, Theme.AccentButton);
         tryAgain.AddKeyCap(RigButtons.Interact);

@@ -64,13 +64,14 @@ public static class LookHud
             extraInfoBG = extra,
         });
 
-        // At the right edge: the interaction line over the buttons that fit what is within reach.
+        // At the right edge, below the minimap and its key: the interaction line over the buttons that fit what is
+        // within reach.
         var card = canvas.AddUi("Context", new UiRect
         {
             AnchorMin = Anchors.Right,
             AnchorMax = Anchors.Right,
             Pivot = Anchors.Right,
-            Position = new Vector2(-20, 30),
+            Position = new Vector2(-20, 62),
             Size = new Vector2(ButtonSize.X, 260),
         }, new VerticalLayout { Spacing = Theme.Spacing, FillAcross = true });
         var line = new Label

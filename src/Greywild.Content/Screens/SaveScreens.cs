@@ -24,6 +24,9 @@ public static class SaveScreens
     private const int NoticeSortOrder = 900;
 
     private static readonly Vector2 SaveSize = new(700, 500);
+
+    /// <summary>Narrow enough to clear the pause menu's column on a small window; a warning wraps to two lines.</summary>
+    private static readonly Vector2 NoticeSize = new(400, 64);
     private static readonly Vector2 LoadSize = new(660, 520);
     private static readonly Vector2 ConfirmSize = new(520, 190);
     private const float SlotHeight = 66;
@@ -58,7 +61,7 @@ public static class SaveScreens
     public static SaveNotice CreateNotice(Scene scene)
     {
         var canvas = scene.CreateCanvas(NoticeName, NoticeSortOrder);
-        var panel = canvas.AddPanel("Panel", UiRect.Place(Anchors.Top, new Vector2(560, 52), new Vector2(0, 24)));
+        var panel = canvas.AddPanel("Panel", UiRect.Place(Anchors.Top, NoticeSize, new Vector2(0, 24)));
         var text = new Label { Alignment = Anchors.Center, Weight = FontWeight.SemiBold, Wrap = true };
         panel.AddUi("Text", UiRect.Fill(Theme.Padding, 4, Theme.Padding, 4), text);
         panel.Active = false;

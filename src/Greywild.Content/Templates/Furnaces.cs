@@ -1,4 +1,3 @@
-using Greywild.Art.Effects;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Items;
@@ -8,7 +7,6 @@ using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
-using Greywild.Kits.Shooter;
 using Model = Greywild.Art.Models.Props.Furnace;
 
 namespace Greywild.Content.Templates;
@@ -137,50 +135,14 @@ public static class Furnaces
     /// <summary>The burning: coals and low flames in the mouth, smoke and sparks from the chimney, light and roar.</summary>
     private static Entity Glow(Entity furnace)
     {
-        var app = furnace.App;
-        var effects = furnace.AddChild("FireEffects");
-        effects.Layer = Layers.IgnoreRays;
-        effects.Show(Model.MouthGlow);
-
-        var flames = ParticleEffects.Fire(app.Assets);
-        flames.Rate = 30;
-        flames.MaxParticles = 40;
-        flames.Shape = EmitterShape.Cone(5, radius: 0.12f);
-        flames.Size = new FloatRange(0.16f, 0.26f);
-        flames.Lifetime = new FloatRange(0.3f, 0.5f);
-        effects.AddChild("Flames", Hearth + new Vector3(0, 0.03f, 0)).Add(flames);
-
-        var top = new Vector3(0, Model.KilnChimneyTop, 0.15f);
-        effects.AddChild("Smoke", top).Add(ParticleEffects.Smoke(app.Assets));
-        var sparks = ParticleEffects.Sparks(app.Assets);
-        sparks.Looping = true;
-        sparks.Bursts = [];
-        sparks.Rate = 4;
-        sparks.DestroyWhenDone = false;
-        sparks.Shape = EmitterShape.Cone(20, radius: 0.08f);
-        sparks.Speed = new FloatRange(0.8f, 2);
-        sparks.Gravity = -1;
-        sparks.Drag = 0.6f;
-        sparks.Lifetime = new FloatRange(0.8f, 1.8f);
-        sparks.Size = 0.022f;
-        sparks.Stretch = 0.01f;
-        effects.AddChild("Sparks", top).Add(sparks);
-
-        var glow = effects.AddChild("Light", new Vector3(0, 0.6f, -0.9f));
-        glow.Add(new Light { Color = Color.Hex(0xFF8A3A), Intensity = 2.6f, Range = 10 });
-        glow.Add(new Flicker { Depth = 0.25f });
-        effects.Add(new AudioSource
+        var effects = new KilnFire
         {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = 0.7f,
-            Pitch = 0.8f,
-            MinDistance = 1.5f,
-            MaxDistance = 24,
-            Group = app.Audio.Mixer.Ambience,
-        });
-        effects.Active = false;
+            Mouth = Hearth + new Vector3(0, 0.03f, 0),
+            ChimneyTop = new Vector3(0, Model.KilnChimneyTop, 0.15f),
+            GlowAt = new Vector3(0, 0.6f, -0.9f),
+            MaxFlames = 40,
+        }.Build(furnace);
+        effects.Show(Model.MouthGlow);
         return effects;
     }
 }

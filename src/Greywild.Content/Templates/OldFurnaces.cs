@@ -1,4 +1,3 @@
-using Greywild.Art.Effects;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Items;
@@ -7,7 +6,6 @@ using Greywild.Content.Screens;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core.Interaction;
-using Greywild.Kits.Shooter;
 using Model = Greywild.Art.Models.Props.Furnace;
 
 namespace Greywild.Content.Templates;
@@ -154,53 +152,30 @@ public static class OldFurnaces
     }
 
     /// <summary>The burning: flames in the open mouth, smoke and sparks from the stack, a light and the roar.</summary>
-    private static Entity Fire(Entity root)
+    private static Entity Fire(Entity root) => new KilnFire
     {
-        var app = root.App;
-        var effects = root.AddChild("FireEffects");
-        effects.Layer = Layers.IgnoreRays;
-        var flames = ParticleEffects.Fire(app.Assets);
-        flames.Rate = 40;
-        flames.Shape = EmitterShape.Cone(8, radius: 0.22f);
-        flames.Size = new FloatRange(0.25f, 0.4f);
-        flames.Lifetime = new FloatRange(0.3f, 0.55f);
-        effects.AddChild("Flames", Model.Chamber + new Vector3(0, 0.05f, 0)).Add(flames);
-
-        var top = new Vector3(0, Model.ForgeChimneyTop, 0.25f);
-        var smoke = ParticleEffects.Smoke(app.Assets);
-        smoke.Rate *= 1.5f;
-        effects.AddChild("Smoke", top).Add(smoke);
-        var sparks = ParticleEffects.Sparks(app.Assets);
-        sparks.Looping = true;
-        sparks.Bursts = [];
-        sparks.Rate = 5;
-        sparks.DestroyWhenDone = false;
-        sparks.Shape = EmitterShape.Cone(20, radius: 0.15f);
-        sparks.Speed = new FloatRange(1, 2.4f);
-        sparks.Gravity = -1;
-        sparks.Drag = 0.5f;
-        sparks.Lifetime = new FloatRange(0.8f, 1.8f);
-        sparks.Size = 0.03f;
-        sparks.Stretch = 0.012f;
-        effects.AddChild("Sparks", top).Add(sparks);
-
-        var glow = effects.AddChild("Light", new Vector3(0, 1.1f, -1.3f));
-        glow.Add(new Light { Color = Color.Hex(0xFF8A3A), Intensity = 3, Range = 12 });
-        glow.Add(new Flicker { Depth = 0.25f });
-        effects.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = 0.8f,
-            Pitch = 0.75f,
-            MinDistance = 2,
-            MaxDistance = 30,
-            Group = app.Audio.Mixer.Ambience,
-        });
-        effects.Active = false;
-        return effects;
-    }
+        Mouth = Model.Chamber + new Vector3(0, 0.05f, 0),
+        ChimneyTop = new Vector3(0, Model.ForgeChimneyTop, 0.25f),
+        GlowAt = new Vector3(0, 1.1f, -1.3f),
+        FlameRate = 40,
+        FlameCone = 8,
+        FlameRadius = 0.22f,
+        FlameSize = new FloatRange(0.25f, 0.4f),
+        FlameLife = new FloatRange(0.3f, 0.55f),
+        SmokeScale = 1.5f,
+        SparkRate = 5,
+        SparkRadius = 0.15f,
+        SparkSpeed = new FloatRange(1, 2.4f),
+        SparkDrag = 0.5f,
+        SparkSize = 0.03f,
+        SparkStretch = 0.012f,
+        GlowIntensity = 3,
+        GlowRange = 12,
+        Volume = 0.8f,
+        Pitch = 0.75f,
+        HeardFrom = 2,
+        HeardTo = 30,
+    }.Build(root);
 
     /// <summary>The scene's camera before the door, and a bow drill worked at the mouth.</summary>
     private static void LightingScene(Entity root, Furnace furnace)

@@ -1,6 +1,7 @@
 using Greywild.Game.Core;
 using Greywild.Game.Core.Saving;
 using Greywild.Game.Gathering.Loot;
+using Greywild.Kits.Ads;
 using Greywild.Kits.Shooter;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
 using Greywild.Kits.TouchRig;
@@ -10,7 +11,8 @@ namespace Greywild.Game.Frontend;
 /// <summary>
 /// The pause menu of the game scene. The rig's Pause button (Esc) opens it when no other panel took the press; while
 /// it is up time stands still, the player's hands and feet rest, all the world's sound holds, and the HUD gives way
-/// to the menu; no play key reaches the world. Opening it empties the bin of parked corpses and used things.
+/// to the menu; no play key reaches the world. Opening it empties the bin of parked corpses and used things, and
+/// every fifth opening brings one of the advert hub's cards.
 /// </summary>
 public sealed class PauseGame : Component
 {
@@ -42,6 +44,15 @@ public sealed class PauseGame : Component
     /// <summary>While set the menu holds time at 0.</summary>
     public bool GamePaused { get; private set; }
 
+    /// <summary>The pauses that bring an advert: every this many.</summary>
+    public const int PausesPerAdvert = 5;
+
+    /// <summary>The advert hub, found at start when the scene does not give it.</summary>
+    public AdsManager? Ads { get; set; }
+
+    /// <summary>Pauses since the last advert.</summary>
+    public int timespaused { get; private set; }
+
     private Rig? rig;
     private PlayerEvents? events;
 
@@ -59,6 +70,26 @@ public sealed class PauseGame : Component
 
         Stop(PauseMenuCanvas);
         Play(OpenSound);
+        if (++timespaused >= PausesPerAdvert)
+            SetRandomAD();
+    }
+
+    /// <summary>One of the hub's three cards, drawn with equal chance.</summary>
+    public void SetRandomAD()
+    {
+        timespaused = 0;
+        switch (App.Random.Int(0, 3))
+        {
+            case 0:
+                Ads?.ShowChartboostAD();
+                break;
+            case 1:
+                Ads?.ShowNexaAD();
+                break;
+            default:
+                Ads?.ShowStartappAd();
+                break;
+        }
     }
 
     /// <summary>Stops the game on the panel that offers the saved game.</summary>
@@ -94,6 +125,8 @@ public sealed class PauseGame : Component
 
     protected override void OnStart()
     {
+        Ads ??= AdsManager.Of(Scene);
+        Ads?.HideNexaBanner();
         DeadAnimals = Scene.FindTagged(PassToBin.BinTag);
         var player = Scene.FindTagged(PlayerTags.Body);
         rig = player?.Find<Rig>();

@@ -3,6 +3,7 @@ using Greywild.Content.Screens;
 using Greywild.Game.Cooking.Campfire;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
+using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
 
@@ -161,9 +162,53 @@ public sealed class CampfireJourneys
         Assert.All(fire.Fuel, place => Assert.True(place.LogModel!.Active));
     }
 
-    private static Driver AtTheFire()
+    [Fact]
+    public void AFireKeptBurningWithMeatOnItIsStillBurningWithTheMeatAfterASaveAndAContinue()
     {
-        var driver = Driver.Headless();
+        var folder = Directory.CreateTempSubdirectory("greywild-fire-").FullName;
+        try
+        {
+            using (var driver = AtTheFire(folder))
+            {
+                var fire = driver.Campfire();
+                driver.Stock(RawMeat, 1);
+                Open(driver, fire);
+                driver.DropFromBag(RawMeat);
+                driver.ClickWidget(fire.IgniteBtn!);
+                driver.Press(Key.Escape);
+                driver.Frames(2);
+                driver.Press(Key.Escape);
+                driver.Frames(2);
+                driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons")
+                    .Child(PauseMenuOptions.SaveGame));
+            }
+
+            using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
+            {
+                driver.Load(IslandScene.Name);
+                driver.Frames(10);
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+                driver.Frames(2);
+                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
+                driver.Frames(5);
+                var fire = driver.Campfire();
+                Assert.True(fire.Firelit);
+                Assert.True(fire.FireEffects.Active);
+                var meat = fire.Kinds[0].Slots[0];
+                Assert.True(meat is { Filled: true, Done: false });
+                driver.Seconds(22);
+                Assert.True(meat.Done, "the meat cooks on over the fire that burns on");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    private static Driver AtTheFire(string? folder = null)
+    {
+        var driver = Driver.Headless(new DriverOptions { DataFolder = folder });
         driver.Load(IslandScene.Name);
         driver.Seconds(1.5f);
         driver.StandAtFire(2);

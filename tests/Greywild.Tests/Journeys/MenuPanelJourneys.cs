@@ -164,6 +164,26 @@ public sealed class MenuPanelJourneys
         Assert.False(card.Active);
     }
 
+    [Fact]
+    public void LeftIdleTheMenuShowsATipCardAfterTwoWaitsAndThenEveryThird()
+    {
+        using var driver = Driver.Headless();
+        driver.ToMainMenu();
+        var wait = driver.Scene.All<ShowVideoAdAfterTime>().Single().setamount;
+        var card = driver.Scene.All<LocalAds>().Single().Card;
+        driver.Seconds(wait * 2 - 1);
+        Assert.False(card.Active);
+        driver.Seconds(2);
+        Assert.True(card.Active);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(card.Active);
+        driver.Seconds(wait * 3 - 2);
+        Assert.False(card.Active);
+        driver.Seconds(2);
+        Assert.True(card.Active);
+    }
+
     private static Entity Opener(Driver driver, string name) => name == MainMenuScreen.Erase
         ? driver.Scene.Named(MainMenuScreen.MenuName).Child(MainMenuScreen.Erase)
         : driver.MenuButton(name);

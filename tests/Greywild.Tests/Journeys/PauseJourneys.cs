@@ -4,6 +4,7 @@ using Greywild.Game.Core.Missions;
 using Greywild.Game.Frontend;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Weapons;
+using Greywild.Kits.Ads;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 
@@ -87,6 +88,32 @@ public sealed class PauseJourneys
         driver.Frames(2);
         Assert.Empty(ModalPanel.Open(driver.App));
         Assert.False(driver.Scene.Named(PauseScreen.CanvasName).Get<PauseGame>().GamePaused);
+    }
+
+    [Fact]
+    public void EveryFifthPauseBringsATipCardThatEscClosesBeforeTheMenu()
+    {
+        using var driver = Island();
+        var card = driver.Scene.All<LocalAds>().Single().Card;
+        var menu = driver.Scene.Named(PauseScreen.CanvasName).Get<PauseGame>();
+        for (var pause = 1; pause <= 10; pause++)
+        {
+            driver.Press(Key.Escape);
+            driver.Frames(2);
+            Assert.True(menu.GamePaused);
+            Assert.Equal(pause % PauseGame.PausesPerAdvert == 0, card.Active);
+            if (card.Active)
+            {
+                driver.Press(Key.Escape);
+                driver.Frames(2);
+                Assert.False(card.Active);
+                Assert.True(menu.GamePaused);
+            }
+
+            driver.Press(Key.Escape);
+            driver.Frames(2);
+            Assert.False(menu.GamePaused);
+        }
     }
 
     [Fact]

@@ -87,6 +87,60 @@ public sealed class SaveJourneys
     }
 
     [Fact]
+    public void AnAppleTakenBeforeASaveIsNotLyingThereAgainAfterAContinueButIsInANewGame()
+    {
+        const int AppleId = 4;
+        var folder = Directory.CreateTempSubdirectory("greywild-save-").FullName;
+        try
+        {
+            Vector3 place;
+            int apples;
+            using (var driver = Island(folder))
+            {
+                var apple = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == AppleId)
+                    .MinBy(item => Vector3.Distance(item.Entity.Position, Player(driver).Position))!.Entity;
+                place = apple.Position;
+                driver.WalkUpTo(apple.Position, within: 1.4f);
+                driver.LookAt(apple.Position + Vector3.UnitY * 0.03f);
+                driver.Press(Key.E);
+                driver.Frames(2);
+                Assert.True(apple.IsDestroyed);
+                apples = driver.Bag().CountItem(AppleId);
+                driver.Press(Key.Escape);
+                driver.Frames(2);
+                driver.ClickWidget(Button(driver, PauseMenuOptions.SaveGame));
+            }
+
+            using (var driver = Island(folder))
+            {
+                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
+                BackOnTheIsland(driver);
+                Assert.DoesNotContain(LaidApples(driver), at => Vector3.Distance(at, place) < 0.5f);
+                Assert.Equal(apples, driver.Bag().CountItem(AppleId));
+            }
+
+            // A new game lays the island out afresh.
+            using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
+            {
+                driver.Store.Delete(ContinuedGame.Key);
+                driver.Load(IslandScene.Name);
+                driver.Frames(10);
+                Assert.Contains(LaidApples(driver), at => Vector3.Distance(at, place) < 0.5f);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        static List<Vector3> LaidApples(Driver driver) =>
+        [
+            .. driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.itemID == AppleId)
+                .Select(item => item.Entity.Position),
+        ];
+    }
+
+    [Fact]
     public void ASavePointOpensTheSlotsSavesTheChosenSlotAndLoadingItStartsAtThePoint()
     {
         using var driver = Island(null);

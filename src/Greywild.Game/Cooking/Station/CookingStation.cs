@@ -124,10 +124,17 @@ public abstract partial class CookingStation : Component, ITriggerHandler
             bag.ToggleIn();
     }
 
+    /// <summary>The window's light button: the fire burns, and the player who lit it stands at it.</summary>
     public void IgniteFire()
     {
+        if (Light())
+            player?.Find<PlayerVitalsExample>()?.AtFire();
+    }
+
+    private bool Light()
+    {
         if (Firelit || !FireHasWood)
-            return;
+            return false;
 
         Firelit = true;
         StopRoutine(BurnRoutine);
@@ -135,8 +142,8 @@ public abstract partial class CookingStation : Component, ITriggerHandler
         FireEffects.Active = true;
         FoodOnFireCheck();
         Warmth(true);
-        player?.Find<PlayerVitalsExample>()?.AtFire();
         Refresh();
+        return true;
     }
 
     public void ExtinguishFire()
@@ -287,6 +294,7 @@ public abstract partial class CookingStation : Component, ITriggerHandler
             place.Show(log: true);
         Panel.Active = false;
         Refresh();
+        Restore();
     }
 
     protected override void OnFrame()

@@ -1,0 +1,48 @@
+using Greywild.Kits.Ads;
+
+namespace Greywild.Game.Core;
+
+/// <summary>
+/// The death screen's own doings: the first time it shows it brings the advert hub's card, five seconds after it
+/// shows the HUD that would distract from it goes away, and its button starts a new life on the same island.
+/// </summary>
+public sealed class DisableObjectsOnStart : Component
+{
+    /// <summary>Seconds from the death screen showing to the HUD going.</summary>
+    public const float HideDelay = 5;
+
+    /// <summary>What goes away once the player has had a moment to take in the death.</summary>
+    public IReadOnlyList<Entity> stufftodisable { get; init; } = [];
+
+    /// <summary>The advert hub, found when the screen first shows if the scene does not give it.</summary>
+    public AdsManager? Ads { get; set; }
+
+    /// <summary>Set while the HUD is still to go; the death sets it by showing the screen.</summary>
+    public bool DeadMan { get; private set; }
+
+    private bool advertShown;
+
+    /// <summary>A new game in this scene: what was kept of the last life is forgotten; the vitals start full.</summary>
+    public void TryAgain()
+    {
+        ContinuedGame.Forget(Store);
+        App.Scenes.Load(Scene.Name);
+    }
+
+    protected override void OnEnabled()
+    {
+        if (!advertShown)
+        {
+            advertShown = true;
+            (Ads ??= AdsManager.Of(Scene))?.ShowAdmobAD();
+        }
+
+        DeadMan = true;
+        After(HideDelay, () =>
+        {
+            foreach (var entity in stufftodisable)
+                entity.Active = false;
+            DeadMan = false;
+        });
+    }
+}
