@@ -58,6 +58,9 @@ public static class IslandLookout
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
             tower.Add(new CapsuleCollider { Radius = 0.25f, Height = deckTop, Center = new Vector3(x * 2.8f, deckTop / 2, z * 2.8f) });
 
+        var vane = tower.AddChild("Wind Vane", new Vector3(0, Tower.DeckHeight + 5.3f, 0));
+        vane.Show(Tower.Vane);
+        vane.Add(new Rotator { speed = 70 });
         Ladder(root);
         Lift(root, player);
         Lamp(root);

@@ -233,6 +233,21 @@ public static class Lookout
         return plate.Part("switch");
     }
 
+    /// <summary>A wind vane's cups on their spindle, turning about its middle: three cups on arms.</summary>
+    public static Model Vane()
+    {
+        var vane = Loft.Cylinder(0.04f, 0.5f, 6).Paint(Palette.Iron);
+        for (var arm = 0; arm < 3; arm++)
+        {
+            var (sin, cos) = MathF.SinCos(arm * MathF.Tau / 3);
+            var end = new Vector3(sin * 0.45f, 0.45f, cos * 0.45f);
+            vane.Add(Rod(new Vector3(0, 0.45f, 0), end, 0.015f, 4).Paint(Palette.Iron));
+            vane.Add(Loft.Cone(0.1f, 0.16f, 8).Turn(0, arm * 120 + 90, 90).Move(end).Paint(Palette.SodaRed));
+        }
+
+        return vane.Shine(0.3f).Part("vane");
+    }
+
     /// <summary>A lamp's small round lens: red (0) or green (1), glowing.</summary>
     public static Model Signal(int green) =>
         Loft.Ball(0.06f, 8, 4).Paint(green == 1 ? Color.Hex(0x46E05A) : Color.Hex(0xFF3A2A)).Glow(1).Part("signal");
