@@ -31,6 +31,7 @@ public sealed class Host : IDisposable
 
         this.app = app;
         this.platform = platform;
+        NativeHeap.Limit();
         OpenWindow(WindowSettings.Size(app.Store, platform.WindowSize));
         platform.Attach();
         devices = new DeviceReader(app.Log, logsInput);

@@ -44,13 +44,16 @@ public static class FishingStops
     }
 
     /// <summary>Takes the rod from the bag into the hands through the slot's menu, and closes the bag.</summary>
-    public static void TakeUpRod(this Driver driver)
+    public static void TakeUpRod(this Driver driver) => driver.TakeUp(Rod);
+
+    /// <summary>Takes an item from the bag into the hands through the slot's menu, and closes the bag.</summary>
+    public static void TakeUp(this Driver driver, int held)
     {
         var bag = driver.Bag();
-        if (bag.CountItem(Rod) == 0)
-            driver.Stock(Rod, 1);
+        if (bag.CountItem(held) == 0)
+            driver.Stock(held, 1);
         driver.OpenBag();
-        var slot = bag.allSlots.FindIndex(item => item?.itemID == Rod);
+        var slot = bag.allSlots.FindIndex(item => item?.itemID == held);
         driver.Click(driver.SlotPoint(bag.slotGOs[slot]), Key.MouseRight);
         driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Use"));
         driver.Press(Key.I);

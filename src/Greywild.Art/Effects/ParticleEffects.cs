@@ -16,6 +16,7 @@ public static class ParticleEffects
         yield return ("sparks", Sparks(assets));
         yield return ("chips", Chips(assets));
         yield return ("splash", Splash(assets));
+        yield return ("bubbles", Bubbles(assets));
         yield return ("muzzle flash", MuzzleFlash(assets));
         yield return ("dust", Dust(assets));
         yield return ("fireball", Fireball(assets));
@@ -109,6 +110,21 @@ public static class ParticleEffects
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xE8F4FF).WithAlpha(0.9f)), (1, Color.Hex(0xC0DDF0).WithAlpha(0))),
         DestroyWhenDone = true,
+        Material = Soft(assets.Get(ParticleTextures.SoftDot)),
+    };
+
+    /// <summary>Bubbles rising through water from a swimmer's mouth and strokes.</summary>
+    public static ParticleSystem Bubbles(AssetCache assets) => new()
+    {
+        Rate = 9,
+        Shape = EmitterShape.Cone(35, radius: 0.25f),
+        Speed = new FloatRange(0.3f, 0.8f),
+        Gravity = -2.5f,
+        Drag = 1.2f,
+        Lifetime = new FloatRange(1.2f, 2.2f),
+        Size = new FloatRange(0.02f, 0.07f),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xE8FAFF).WithAlpha(0.85f)), (1, Color.Hex(0xCDEFF8).WithAlpha(0))),
         Material = Soft(assets.Get(ParticleTextures.SoftDot)),
     };
 

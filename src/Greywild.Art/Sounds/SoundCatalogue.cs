@@ -29,6 +29,9 @@ public static class SoundCatalogue
     public static readonly ClipRecipe BerryPick = OneShot("berry.pick", Gathering.BerryPick, 3, 0.15f, 0.4f);
     public static readonly ClipRecipe BambooCut = OneShot("bamboo.cut", Gathering.Bamboo, 3, 0.4f, 0.9f);
     public static readonly ClipRecipe PickOnOre = OneShot("pick.ore", Gathering.PickOnOre, 3, 0.2f, 0.8f, Full);
+    public static readonly ClipRecipe WaterPlunge = OneShot("water.plunge", WaterSounds.Plunge, 2, 0.4f, 1);
+    public static readonly ClipRecipe SwimStroke = OneShot("water.stroke", WaterSounds.Stroke, 3, 0.3f, 0.6f);
+    public static readonly ClipRecipe WaterBubbles = OneShot("water.bubbles", WaterSounds.Bubbles, 2, 0.5f, 0.9f);
     public static readonly ClipRecipe WaterScoop = OneShot("water.scoop", Gathering.WaterScoop, 3, 0.5f, 1.2f);
     public static readonly ClipRecipe CrateBreak = OneShot("crate.break", Breaking.Crate, 3, 0.5f, 1.2f);
     public static readonly ClipRecipe WellBucket = OneShot("well.bucket", Gathering.WellBucket, 2, 1.8f, 3.2f);

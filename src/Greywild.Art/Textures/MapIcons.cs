@@ -15,6 +15,7 @@ public static class MapIcons
     private static readonly Color Outline = Color.Hex(0x1B1F24);
     private static readonly Color PinFill = Color.Hex(0xE9F1F7);
     private static readonly Color CreatureFill = Color.Hex(0xE8613C);
+    private static readonly Color DropFill = Color.Hex(0x4FC3F7);
 
     /// <summary>The arrow turned clockwise by the heading's share of the circle.</summary>
     public static Texture Arrow(int heading)
@@ -33,6 +34,10 @@ public static class MapIcons
 
     /// <summary>A round pin with a dark rim, for a place on the map.</summary>
     public static Texture Pin() => Paint(point => point.Length() - 0.55f, PinFill);
+
+    /// <summary>A rounded square in sky blue with a dark rim, for a supply crate that has come down.</summary>
+    public static Texture Drop() =>
+        Paint(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - 0.42f, DropFill);
 
     /// <summary>Signed distance to an arrowhead with a notch at the back, in a frame from -1 to 1.</summary>
     private static float ArrowDistance(Vector2 p)

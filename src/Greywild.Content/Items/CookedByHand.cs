@@ -5,18 +5,20 @@ namespace Greywild.Content.Items;
 
 /// <summary>
 /// What raw things lying in the world carry, to be cooked by hand on a fire: raw meat and fish hide their cooked
-/// selves and a lick of flame, a dirty bottle its boiled self.
+/// selves and a lick of flame, a dirty bottle its boiled self; and an empty bottle fills where it falls into water.
 /// </summary>
 public static class CookedByHand
 {
     private const int FullBottle = 0;
+    private const int EmptyBottle = 1;
     private const int DirtyBottle = 2;
     private const int CookedMeat = 8;
     private const int CookedFish = 9;
     private const int RawMeat = 10;
     private const int RawFish = 11;
 
-    /// <summary>Gives a copy of raw meat, raw fish or a dirty bottle what it needs to cook on a fire.</summary>
+    /// <summary>Gives a copy of raw meat, raw fish or a dirty bottle what it needs to cook on a fire, and an empty
+    /// bottle its filling.</summary>
     public static void Attach(Entity copy, int itemId)
     {
         switch (itemId)
@@ -36,6 +38,9 @@ public static class CookedByHand
                     CookingFlames = Flames(copy),
                     CookedMsg = "The fish on the fire is cooked",
                 });
+                break;
+            case EmptyBottle:
+                copy.Add(new Game.Gathering.Water.IsBottleinWater());
                 break;
             case DirtyBottle:
                 copy.Add(new IsBottleInfire

@@ -144,7 +144,7 @@ public static class IslandLoot
             Stand(scene, ground, CampProps.Crate, Around(centre, heading, distance), centre);
     }
 
-    private static Template Tent { get; } = new("Tent", tent =>
+    internal static Template Tent { get; } = new("Tent", tent =>
     {
         tent.Layer = Layers.Structure;
         tent.Show(Art.Models.Props.BanditCamp.Tent);

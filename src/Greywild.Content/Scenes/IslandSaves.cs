@@ -51,7 +51,7 @@ public static class IslandSaves
     /// <summary>What a loaded game may make: a copy of any item, with its amount and wear, and any built piece.</summary>
     private static KeptKinds Kinds(Entity inventory)
     {
-        var kinds = new KeptKinds().Component<UI_Item>();
+        var kinds = new KeptKinds().Component<UI_Item>().Component<Game.Inventory.Storage.UI_Container>();
         foreach (var item in inventory.Get<UI_ItemsList>().allItems)
         {
             if (item.Template is { } template)

@@ -39,7 +39,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -53,6 +53,7 @@ public static class IslandScene
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());
         var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
+        SwimmingGear.Attach(player, ground.Layout.SeaLevel);
 
         var hud = GameHud.Create(scene);
         ResourceMessages.Create(scene, hud);
@@ -62,16 +63,22 @@ public static class IslandScene
         var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
+        BenchScreens.Guide(scene, inventory.Get<Game.Inventory.UI_ItemsList>().allItems, bag.Panel);
+        BenchScreens.DevMenu(scene, inventory.Get<Game.Inventory.UI_ItemsList>());
         CraftingProps.Place(scene, ground.Field);
         HeldArms.PlaceBatteries(scene, ground.Field);
         ShootingRange.Place(scene, ground.Field);
         var look = LookHud.Create(scene);
+        StorageScreens.Create(bag.Canvas, inventory);
         PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         Furnaces.Place(scene, ground.Field);
         OldFurnaces.Place(scene, ground.Field);
         CookingFires.Place(scene, ground.Field);
         Fireplaces.Place(scene, ground.Field);
+        WeaponsBench.Place(scene, ground.Field);
+        IslandSheds.Place(scene, ground.Field);
+        IslandFinds.Create(scene);
         BuildMode.Attach(scene, player, inventory);
         IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
         IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
@@ -83,6 +90,11 @@ public static class IslandScene
         IslandLookout.Create(scene, ground.Field, player);
         IslandCaves.Create(scene, ground.Field);
         IslandZones.Create(scene, ground.Field);
+        IslandTreasure.Create(scene, ground.Field);
+        var (_, throwButton) = HookBanners.Create(scene);
+        RopeHookGear.Attach(scene, player, inventory.Get<Game.Inventory.UI_Inventory>(), throwButton);
+        IslandAirdrops.Create(scene, new IslandGround(ground));
+        AirdropNotice.Create(scene);
         EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
         DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
             scene.Named(MissionScreens.ButtonCanvasName),

@@ -131,6 +131,7 @@ public static class BuildPieces
             piece.Add(new EnterBed { LyingAt = new Vector3(0, top, 0) });
         }
 
+        StorageFurniture.Furnish(piece, row.Form);
         if (row.Form is PieceForm.Chair or PieceForm.Stool)
             piece.Add(new EnterChair { SeatAt = new Vector3(0, row.Form == PieceForm.Chair ? 0.5f : 0.56f, 0) });
         if (row.Form == PieceForm.Ladder)

@@ -6,6 +6,7 @@ using Greywild.Art.Sounds;
 using Greywild.Content.Items;
 using Greywild.Content.Screens;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Mining;
 using Greywild.Game.Gathering.Plants;
@@ -45,6 +46,7 @@ public static class Gatherables
     public static IReadOnlyList<string> LabelTags { get; } =
     [
         TreeTag, PlantTag, RockTag, WellTag, ItemTag, SavePoints.Tag, CampProps.PropTag,
+        Game.Gathering.Treasure.AttatchToHook.Tag, Game.Gathering.Treasure.TreasureItem.FloatingTag,
         .. ItemTable.All.Select(row => row.Tag).OfType<string>().Distinct(),
     ];
 
@@ -162,7 +164,13 @@ public static class Gatherables
     });
 
     private static readonly Template[] Stumps = [.. Enum.GetValues<TreeKind>().Select(kind =>
-        new Template($"{kind} stump", stump => stump.Show(Stump.Of, kind)))];
+        new Template($"{kind} stump", stump =>
+        {
+            stump.Show(Stump.Of, kind);
+
+            // The first tree felled completes its mission.
+            stump.Add(new MissionCheck { Mission = Mission.ChopTree });
+        }))];
 
     /// <summary>
     /// The label of a thing: its name in the long look's panel; for what the interact key uses, its name in the
@@ -204,6 +212,8 @@ public static class Gatherables
         }
 
         debris.Add(new TGiver());
+        if (piece == Rocks.Stone)
+            debris.Add(new MissionCheck { Mission = Mission.MineRock });
         Popup(debris, paid);
         debris.Add(new ChopedTreeTimer { timeLeft = DebrisSeconds });
     });

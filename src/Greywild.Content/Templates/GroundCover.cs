@@ -101,10 +101,16 @@ public static class GroundCover
     /// Makes every look of both fields and paints their pictures, for a loading screen: a card is otherwise painted
     /// the first time it is drawn, which stops that frame, and the first far wood of a kind comes into view mid-walk.
     /// </summary>
+    /// <remarks>
+    /// Each tree's looks are a job of their own, the dearest part of the island's loading, so that they are made side
+    /// by side rather than one after another when the kinds are gathered.
+    /// </remarks>
     public static IEnumerable<Action> Preparations(App app) =>
     [
-        () => Paint(app.Assets.Get(Kinds, app.Assets)),
-        () => Paint(app.Assets.Get(UnderfootKinds, app.Assets)),
+        .. Enum.GetValues<TreeKind>().SelectMany(kind => Enumerable.Range(0, TreeLooks).Select(seed =>
+            (Action)(() => Paint(TreeLook(app.Assets, kind, seed).Levels.Select(level => level.Model))))),
+        () => Paint(Models(app.Assets.Get(Kinds, app.Assets))),
+        () => Paint(Models(app.Assets.Get(UnderfootKinds, app.Assets))),
     ];
 
     /// <summary>The kinds of the field of trees, bushes and rocks, in the order of <see cref="Growth"/>.</summary>
@@ -137,10 +143,7 @@ public static class GroundCover
 
     private static ScatterKind Tree(AssetCache assets, TreeKind kind, Template template)
     {
-        var looks = Enumerable.Range(0, TreeLooks).Select(seed => new ScatterLook(
-            new ScatterLevel(assets.Get(Trees.Near, kind, seed), NearTree),
-            new ScatterLevel(assets.Get(Trees.Far, kind, seed), FarTree),
-            new ScatterLevel(assets.Get(Trees.Card, kind, seed), float.PositiveInfinity, castsShadow: false)));
+        var looks = Enumerable.Range(0, TreeLooks).Select(seed => TreeLook(assets, kind, seed));
         return new ScatterKind(kind.ToString().ToLowerInvariant(), [.. looks])
         {
             Template = template,
@@ -150,6 +153,11 @@ public static class GroundCover
             FarAbove = FarAbove,
         };
     }
+
+    private static ScatterLook TreeLook(AssetCache assets, TreeKind kind, int seed) => new(
+        new ScatterLevel(assets.Get(Trees.Near, kind, seed), NearTree),
+        new ScatterLevel(assets.Get(Trees.Far, kind, seed), FarTree),
+        new ScatterLevel(assets.Get(Trees.Card, kind, seed), float.PositiveInfinity, castsShadow: false));
 
     /// <summary>A model near, and a card of it, lifted by a light, from the near to the draw distance.</summary>
     private static ScatterKind Carded(
@@ -187,12 +195,13 @@ public static class GroundCover
 
     private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
 
-    private static void Paint(IReadOnlyList<ScatterKind> kinds)
+    private static IEnumerable<Model> Models(IReadOnlyList<ScatterKind> kinds) =>
+        kinds.SelectMany(kind => kind.Looks).SelectMany(look => look.Levels).Select(level => level.Model);
+
+    private static void Paint(IEnumerable<Model> models)
     {
-        var textures = kinds
-            .SelectMany(kind => kind.Looks)
-            .SelectMany(look => look.Levels)
-            .SelectMany(level => level.Model.Flatten())
+        var textures = models
+            .SelectMany(model => model.Flatten())
             .Select(part => part.Material.Texture)
             .OfType<Texture>()
             .Distinct();

@@ -2,12 +2,16 @@ using Greywild.Game.Building;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.ByHand;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Airdrops;
 using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Gathering.Plants;
+using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Gathering.Water;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
+using Greywild.Game.Inventory.Bench;
+using Greywild.Game.Inventory.Storage;
 using Greywild.Game.World.Mechanisms;
 
 namespace Greywild.Content.Templates;
@@ -27,6 +31,13 @@ public static class LookTargets
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         LookTarget.Of<LightSwitch>(light => light.SwitchOnOff()),
+        LookTarget.Of<TreasureItem>(treasure => treasure.OpenCrate()),
+
+        // A supply crate that has come down opens once.
+        new LookTarget<OpenCrate>(crate => crate.Open())
+        {
+            When = crate => !crate.isopen && crate.Entity.Find<checkdrop>() is not { Landed: false },
+        },
     ];
 
     /// <summary>The short look's rows.</summary>
@@ -52,6 +63,11 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        // A storage crate opens its window, a chest opens or shuts its own, and the weapons bench shows its own.
+        new LookTarget<OpenCloseStorageBox>(crate => crate.open()) { Prompts = true },
+        new LookTarget<UI_Container>(chest => chest.Toggle()) { Prompts = true },
+        new LookTarget<WorkStation>(bench => bench.showCraftMenu()) { Prompts = true },
+
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
         LookTarget.Of<ElevatorButton>(button => button.Call()),
@@ -59,5 +75,9 @@ public static class LookTargets
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
         new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
+
+        // Treasure is opened where it lies; drifting loot within reach is taken by hand.
+        new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
+        new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
     ];
 }

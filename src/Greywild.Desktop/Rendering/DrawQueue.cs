@@ -10,6 +10,9 @@ public sealed class DrawQueue : IDrawList
     /// <summary>Frames after which an unused group is forgotten, so that it holds no mesh alive.</summary>
     private const int ForgetAfterFrames = 300;
 
+    /// <summary>Metres beyond its own box that a thing's shadow is taken to reach, for <see cref="Watched"/>.</summary>
+    private const float ShadowReach = 6;
+
     // A comparison made once: sorting with a comparer object would wrap it in a new delegate every time.
     private static readonly Comparison<TransparentItem> FarthestFirst =
         static (x, y) => y.DistanceSquared.CompareTo(x.DistanceSquared);
@@ -38,8 +41,17 @@ public sealed class DrawQueue : IDrawList
 
     public int Triangles { get; private set; }
 
-    /// <summary>Sums the changes of what was added, so that a shadow can tell when its casters have moved.</summary>
+    /// <summary>
+    /// Sums the changes of what was added, so that a shadow can tell when its casters have moved; with
+    /// <see cref="Watched"/> set, of what was added near that view alone.
+    /// </summary>
     public long PoseStamp { get; private set; }
+
+    /// <summary>
+    /// The view whose picture the casters' shadows fall on, if only a move that may show in it is to count: a shadow
+    /// redrawn for an animal out of sight changes nothing that is seen. Set it after <see cref="Begin"/>.
+    /// </summary>
+    public Frustum? Watched { get; set; }
 
     /// <summary>Starts a new frame of this view: forgets the last frame's copies.</summary>
     public void Begin(in ViewSetup view)
@@ -60,16 +72,24 @@ public sealed class DrawQueue : IDrawList
         transparent.Clear();
         Triangles = 0;
         PoseStamp = 0;
+        Renderers = 0;
+        Watched = null;
         frame++;
         if (frame % ForgetAfterFrames == 0)
             ForgetUnused();
     }
 
-    /// <summary>Takes in every mesh renderer, and unless told not to every draw source, that this view may see.</summary>
-    public void Collect(RenderScene scene, bool withSources = true)
+    /// <summary>Mesh renderers taken in since <see cref="Begin"/>.</summary>
+    public int Renderers { get; private set; }
+
+    /// <summary>
+    /// Takes in every mesh renderer of the kind asked for, and unless told not to every draw source, that this view
+    /// may see.
+    /// </summary>
+    public void Collect(RenderScene scene, bool withSources = true, Casters casters = Casters.All)
     {
         foreach (var renderer in scene.Meshes.Members)
-            Consider(renderer);
+            Consider(renderer, casters);
         if (withSources)
         {
             foreach (var source in scene.Sources.Members)
@@ -124,7 +144,7 @@ public sealed class DrawQueue : IDrawList
         return viewDistance * Math.Clamp(radius / 2, 0.35f, 10);
     }
 
-    private void Consider(MeshRenderer renderer)
+    private void Consider(MeshRenderer renderer, Casters casters)
     {
         var entity = renderer.Entity;
         if ((entity.Layer & Layers) == 0 || (IsShadowView && !renderer.CastsShadow))
@@ -135,7 +155,14 @@ public sealed class DrawQueue : IDrawList
         if (distance > DrawDistance(bounds, renderer.DrawDistance, ViewDistance) || !frustum.Sees(bounds))
             return;
 
-        PoseStamp += renderer.Changes;
+        // Read after the bounds, which count a move that has just happened.
+        var moved = renderer.Changes > 0;
+        if ((casters == Casters.Still && moved) || (casters == Casters.Moving && !moved))
+            return;
+
+        if (Watched is not { } watched || watched.Sees(bounds.Center, bounds.Size.Length() / 2 + ShadowReach))
+            PoseStamp += renderer.Changes;
+        Renderers++;
         Add(renderer.MeshAt(distance), renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset,
             bounds.Center);
     }
@@ -190,6 +217,17 @@ public sealed class DrawQueue : IDrawList
     private static Vector4 ToVector(Color color) => new(color.R, color.G, color.B, color.A);
 
     private readonly record struct BatchKey(Mesh Mesh, Material Material);
+}
+
+/// <summary>
+/// Which mesh renderers a view takes in: all of them, or those that have stayed where they were made (the sun's map of
+/// them is kept while they stay), or those that have moved since (they are drawn over a copy of it).
+/// </summary>
+public enum Casters
+{
+    All,
+    Still,
+    Moving,
 }
 
 /// <summary>Copies of one mesh in one material, drawn in one call.</summary>

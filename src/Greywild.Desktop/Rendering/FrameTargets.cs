@@ -4,7 +4,7 @@ namespace Greywild.Desktop.Rendering;
 
 /// <summary>
 /// The pictures that a frame is drawn into: the world's colour and depth, a copy of both for water to look through,
-/// and the sun's shadow map.
+/// and the sun's shadow map, with the map of what stands still that it is copied from before movers are added.
 /// </summary>
 internal sealed unsafe class FrameTargets : IDisposable
 {
@@ -15,16 +15,9 @@ internal sealed unsafe class FrameTargets : IDisposable
     public FrameTargets(Gl gl)
     {
         this.gl = gl;
-        ShadowDepth = Rlgl.LoadTextureDepth(ShadowPlan.Resolution, ShadowPlan.Resolution, false);
-        Rlgl.TextureParameters(ShadowDepth, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(ShadowDepth, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        (ShadowBuffer, ShadowDepth) = DepthOnly("shadow map");
         gl.MakeComparingDepth(ShadowDepth);
-        ShadowBuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(
-            ShadowBuffer, ShadowDepth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.EnableFramebuffer(ShadowBuffer);
-        gl.DrawNoColour();
-        Check(ShadowBuffer, "shadow map");
+        (StillShadowBuffer, StillShadowDepth) = DepthOnly("shadow map of still things");
         Rlgl.DisableFramebuffer();
     }
 
@@ -36,6 +29,8 @@ internal sealed unsafe class FrameTargets : IDisposable
     public uint CopyDepth => copy.Depth;
     public uint ShadowBuffer { get; }
     public uint ShadowDepth { get; }
+    public uint StillShadowBuffer { get; }
+    public uint StillShadowDepth { get; }
 
     /// <summary>Makes the pictures the window's size, remaking them when it changes.</summary>
     public void Fit(int width, int height)
@@ -59,6 +54,26 @@ internal sealed unsafe class FrameTargets : IDisposable
         copy.Dispose();
         Rlgl.UnloadFramebuffer(ShadowBuffer);
         Rlgl.UnloadTexture(ShadowDepth);
+        Rlgl.UnloadFramebuffer(StillShadowBuffer);
+        Rlgl.UnloadTexture(StillShadowDepth);
+    }
+
+    /// <summary>Puts what is drawn so far into the sun's map of still things into the map itself.</summary>
+    public void CopyStillShadows() =>
+        gl.Copy(StillShadowBuffer, ShadowBuffer, ShadowPlan.Resolution, ShadowPlan.Resolution, Gl.DepthBufferBit);
+
+    /// <summary>A framebuffer of the sun's map's size with a depth texture and no colour.</summary>
+    private (uint Buffer, uint Depth) DepthOnly(string name)
+    {
+        var depth = Rlgl.LoadTextureDepth(ShadowPlan.Resolution, ShadowPlan.Resolution, false);
+        Rlgl.TextureParameters(depth, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(depth, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        var buffer = Rlgl.LoadFramebuffer();
+        Rlgl.FramebufferAttach(buffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.EnableFramebuffer(buffer);
+        gl.DrawNoColour();
+        Check(buffer, name);
+        return (buffer, depth);
     }
 
     private static void Check(uint buffer, string name)

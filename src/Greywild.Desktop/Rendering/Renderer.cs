@@ -21,6 +21,7 @@ public sealed class Renderer : IDisposable
 
     private readonly DrawQueue mainQueue = new();
     private readonly DrawQueue shadowQueue = new();
+    private readonly DrawQueue moverQueue = new();
     private readonly DrawQueue overlayQueue = new();
     private readonly ShadowPlan shadowPlan = new();
     private readonly LightPicker lamps = new();
@@ -124,33 +125,56 @@ public sealed class Renderer : IDisposable
 
         if (!shadowPlan.IsValid)
             shadowPlan.Place(main.Eye, light);
-        shadowQueue.Begin(ShadowView(main));
-        shadowQueue.Collect(scene, withSources: false);
-        if (!shadowPlan.NeedsRedraw(main.Eye, light, shadowQueue.PoseStamp))
+        CollectShadows(moverQueue, scene, main, Casters.Moving);
+        var work = shadowPlan.Due(main.Eye, light, moverQueue.Renderers, moverQueue.PoseStamp);
+        if (work == ShadowWork.None)
             return true;
 
-        shadowPlan.Place(main.Eye, light);
-        shadowQueue.Begin(ShadowView(main));
-        shadowQueue.Collect(scene);
-        shadowPlan.CastersStamp = shadowQueue.PoseStamp;
+        if (work == ShadowWork.All)
+        {
+            shadowPlan.Place(main.Eye, light);
+            CollectShadows(moverQueue, scene, main, Casters.Moving);
+            CollectShadows(shadowQueue, scene, main, Casters.Still);
+            shadowPlan.Movers = moverQueue.Renderers;
+            DrawShadows(gpu, gpu.ShadowPainter, shadowQueue, gpu.Targets.StillShadowBuffer, clear: true);
+        }
 
-        Rlgl.EnableFramebuffer(gpu.Targets.ShadowBuffer);
+        shadowPlan.MoversStamp = moverQueue.PoseStamp;
+        gpu.Targets.CopyStillShadows();
+        DrawShadows(gpu, gpu.MoverPainter, moverQueue, gpu.Targets.ShadowBuffer, clear: false);
+        Stats.ShadowRedrawn = true;
+        return true;
+    }
+
+    private void CollectShadows(DrawQueue queue, RenderScene scene, in ViewSetup main, Casters casters)
+    {
+        queue.Begin(ShadowView(main));
+        if (casters == Casters.Moving)
+            queue.Watched = Frustum.From(main.ViewProjection);
+        queue.Collect(scene, withSources: casters != Casters.Moving, casters);
+    }
+
+    private void DrawShadows(Gpu gpu, QueuePainter painter, DrawQueue queue, uint buffer, bool clear)
+    {
+        if (!clear && queue.Solid.Count == 0)
+            return;
+
+        Rlgl.EnableFramebuffer(buffer);
         Rlgl.Viewport(0, 0, ShadowPlan.Resolution, ShadowPlan.Resolution);
         gpu.Gl.FrontFace(Gl.Clockwise);
         Rlgl.EnableDepthTest();
         Rlgl.EnableDepthMask();
         Rlgl.DisableColorBlend();
-        gpu.Gl.ClearDepth();
+        if (clear)
+            gpu.Gl.ClearDepth();
         foreach (var program in (ReadOnlySpan<ShaderProgram>)[gpu.Shaders.Shadow, gpu.Shaders.ShadowCutout])
         {
             program.Use();
             program.Set(Uniform.ViewProjection, shadowPlan.ViewProjection);
         }
 
-        gpu.ShadowPainter.Upload(shadowQueue);
-        gpu.ShadowPainter.DrawSolid(shadowQueue, shadowView: true);
-        Stats.ShadowRedrawn = true;
-        return true;
+        painter.Upload(queue);
+        painter.DrawSolid(queue, shadowView: true);
     }
 
     // Seen from the map's centre rather than the moving eye, so that what casts, and at which detail, stays the same
@@ -345,6 +369,7 @@ public sealed class Renderer : IDisposable
             Targets = new FrameTargets(Gl);
             MainPainter = new QueuePainter(Gl, Cache, Shaders, stats);
             ShadowPainter = new QueuePainter(Gl, Cache, Shaders, stats);
+            MoverPainter = new QueuePainter(Gl, Cache, Shaders, stats);
             OverlayPainter = new QueuePainter(Gl, Cache, Shaders, stats);
             screenArray = Rlgl.LoadVertexArray();
         }
@@ -355,6 +380,7 @@ public sealed class Renderer : IDisposable
         public FrameTargets Targets { get; }
         public QueuePainter MainPainter { get; }
         public QueuePainter ShadowPainter { get; }
+        public QueuePainter MoverPainter { get; }
         public QueuePainter OverlayPainter { get; }
 
         /// <summary>Runs the bound shader once over the whole screen.</summary>
@@ -368,6 +394,7 @@ public sealed class Renderer : IDisposable
         {
             MainPainter.Dispose();
             ShadowPainter.Dispose();
+            MoverPainter.Dispose();
             OverlayPainter.Dispose();
             Targets.Dispose();
             Shaders.Dispose();

@@ -1,10 +1,12 @@
 namespace Greywild.Desktop.Rendering;
 
 /// <summary>
-/// Where the sun's shadow map lies and when it must be drawn again: a square around the eye, seen along the light,
-/// redrawn only when the light has turned, the eye has wandered from its centre, or a caster has moved. An eye on the
-/// move finds the map placed a little ahead of it, so that it walks through the centre before it wanders out, and the
-/// map is drawn again half as often.
+/// Where the sun's shadow map lies and when it must be drawn again: a square around the eye, seen along the light.
+/// What has stood still since it was made is drawn into a map of its own only when the light has turned, the eye has
+/// wandered from the centre, or the number of movers has changed (one that moves for the first time leaves the still
+/// map); the few things that move, such as animals, are drawn over a copy of it whenever one of them has moved. An eye
+/// on the move finds the map placed a little ahead of it, so that it walks through the centre before it wanders out,
+/// and the map is drawn again half as often.
 /// </summary>
 public sealed class ShadowPlan
 {
@@ -33,20 +35,31 @@ public sealed class ShadowPlan
     public Matrix4x4 ViewProjection { get; private set; }
     public Quaternion Rotation { get; private set; } = Quaternion.Identity;
 
-    /// <summary>The casters' pose stamp when the map was last drawn.</summary>
-    public long CastersStamp { get; set; } = -1;
+    /// <summary>The movers' pose stamp when the map was last drawn.</summary>
+    public long MoversStamp { get; set; } = -1;
+
+    /// <summary>How many movers there were when the map of still things was last drawn.</summary>
+    public int Movers { get; set; }
 
     public static float TexelSize => 2 * Radius / Resolution;
 
     public void Invalidate() => IsValid = false;
 
-    /// <summary>Whether the map must be drawn again for this eye and light. Call <see cref="Place"/> if so.</summary>
-    public bool NeedsRedraw(Vector3 eye, Vector3 towardsLight, long castersStamp) =>
-        !IsValid
-        || Vector3.Distance(eye.Flat(), Center.Flat()) > Radius * Wander
-        || MathF.Abs(eye.Y - Center.Y) > Radius * Wander
-        || towardsLight.AngleTo(lightDirection) > Turn
-        || castersStamp != CastersStamp;
+    /// <summary>
+    /// What must be drawn again for this eye and light, given the movers that the map's view takes in now. Call
+    /// <see cref="Place"/> if it is all.
+    /// </summary>
+    public ShadowWork Due(Vector3 eye, Vector3 towardsLight, int movers, long moversStamp)
+    {
+        if (!IsValid
+            || Vector3.Distance(eye.Flat(), Center.Flat()) > Radius * Wander
+            || MathF.Abs(eye.Y - Center.Y) > Radius * Wander
+            || towardsLight.AngleTo(lightDirection) > Turn
+            || movers != Movers)
+            return ShadowWork.All;
+
+        return moversStamp != MoversStamp ? ShadowWork.Movers : ShadowWork.None;
+    }
 
     /// <summary>
     /// Centres the map on the eye, or ahead of it if it has moved on since the last time, snapped to whole texels along
@@ -69,4 +82,16 @@ public sealed class ShadowPlan
         ViewProjection = GlSpace.View(Center, Rotation) * GlSpace.Orthographic(Radius, Depth);
         IsValid = true;
     }
+}
+
+/// <summary>What of the sun's map a frame draws again.</summary>
+public enum ShadowWork
+{
+    None,
+
+    /// <summary>The movers, over a copy of the map of still things.</summary>
+    Movers,
+
+    /// <summary>The map of still things too, placed anew.</summary>
+    All,
 }

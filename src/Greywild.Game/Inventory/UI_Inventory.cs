@@ -481,6 +481,9 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         return copy;
     }
 
+    /// <summary>Whether the bag has a slot that an item of this id would go into.</summary>
+    public bool HasRoomFor(int id) => FindSlot(id) >= 0;
+
     /// <summary>The first slot, in order, that is empty or holds a stack of the item with room.</summary>
     private int FindSlot(int id)
     {

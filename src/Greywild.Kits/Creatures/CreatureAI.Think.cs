@@ -40,9 +40,15 @@ public sealed partial class CreatureAI
         if (State == CreatureState.Asleep)
             Wake();
 
-        var sees = toTarget is { } way && Senses(way, distance);
+        var sees = !IgnoresTarget && toTarget is { } way && Senses(way, distance);
         unseenFor = sees ? 0 : unseenFor + AwakeThought;
         var targetDown = Target?.Find<PlayerDamageHandler>() is { IsDead: true };
+        if (IgnoresTarget && State is CreatureState.Notice or CreatureState.Chase or CreatureState.Attack)
+        {
+            Settle();
+            return;
+        }
+
         switch (State)
         {
             case CreatureState.Wander or CreatureState.Graze when !companion && !targetDown:

@@ -25,6 +25,12 @@ public sealed partial class CreatureAI : Component, IDamageable
     /// <summary>Whom it notices, hunts and flees: by default the entity tagged as the player's body.</summary>
     public Entity? Target { get; set; }
 
+    /// <summary>
+    /// The target is out of its reach, as a swimmer ashore is for a shark: it neither notices nor hunts it, and a hunt
+    /// under way ends. It still wakes and sleeps by the target's nearness.
+    /// </summary>
+    public bool IgnoresTarget { get; set; }
+
     /// <summary>Whom a companion follows.</summary>
     public Entity? FollowTarget { get; set; }
 

@@ -237,7 +237,9 @@ public sealed class BuildingJourneys
                 driver.Frames(2);
                 Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
                 driver.Frames(5);
-                var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces;
+                // The village's sheds are pieces too, but only what the player built is kept by the save.
+                var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces
+                    .Where(piece => piece.Entity.Find<ObjectIdentifier>() is not null).ToList();
                 Assert.Equal(["Wood Foundation", "Wood DoorWay", "Wood Door"], pieces.Select(piece => piece.PieceName));
                 var door = pieces[2].Entity;
                 Assert.Equal(doorAt, door.Position);
@@ -254,7 +256,7 @@ public sealed class BuildingJourneys
         }
     }
 
-    private static Driver Island(string? folder = null)
+    internal static Driver Island(string? folder = null)
     {
         var driver = Driver.Headless(new DriverOptions { DataFolder = folder });
         driver.Load(IslandScene.Name);
@@ -279,7 +281,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Takes the hammer in hand from the bag, which opens the build menu.</summary>
-    private static void EquipHammer(Driver driver)
+    internal static void EquipHammer(Driver driver)
     {
         var bag = driver.Bag();
         driver.OpenBag();
@@ -291,7 +293,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Turns the wheel to a piece of the open category.</summary>
-    private static void Select(Driver driver, string name)
+    internal static void Select(Driver driver, string name)
     {
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<JoistFirstPersonPlacement>();
         var collection = placement.Placement.Collection;
@@ -306,8 +308,13 @@ public sealed class BuildingJourneys
         Assert.Equal(name, placement.Placement.Current?.Name);
     }
 
+    private static string Nearest(BuildingPlacement placement, Vector3 aim) =>
+        placement.Registry.Pieces.MinBy(piece => Vector3.Distance(piece.Entity.Position, aim)) is { } near
+            ? $"{near.PieceName} {near.Entity.Position}"
+            : "";
+
     /// <summary>Chooses a piece, aims at where it should go and clicks; the piece must then stand.</summary>
-    private static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
+    internal static PlacedPiece Place(Driver driver, string name, Vector3 aim, bool select = true)
     {
         // The pointer rests where the clicks press, so that they turn nothing.
         driver.PointAt(driver.Input.ScreenSize / 2);
@@ -317,7 +324,7 @@ public sealed class BuildingJourneys
         driver.Frames(2);
         var placement = driver.Player().Child(FirstPersonController.HeadName).Get<BuildingPlacement>();
         Assert.True(placement.CanPlace,
-            $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {placement.Registry.Pieces.FirstOrDefault()?.Entity.Position}");
+            $"{name} cannot be placed: {placement.Problem} {placement.Preview?.Position} {placement.Preview?.Euler} {driver.Player().Position} {Nearest(placement, aim)}");
         var count = placement.Registry.Pieces.Count;
         driver.Click(driver.Input.ScreenSize / 2);
         driver.Frames(2);

@@ -172,6 +172,9 @@ public sealed class GatheringJourneys
         Swing(driver, 16);
         Assert.True(tree.Field.IsGone(tree.Id), "the tree still stands");
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
+
+        // The first tree felled completes a mission, whose panel stops the game until it is closed.
+        driver.ClickWidget(driver.Scene.Named("Continue"));
         driver.Seconds(3);
 
         // A log at each of the five marks, and the bundle of the trunk where it lands.

@@ -104,6 +104,9 @@ public sealed class RoadJourneys
         driver.WalkUpTo(palm, within: 1.3f);
         driver.LookAt(palm + Vector3.UnitY * 1.1f);
         Swing(driver, 20);
+
+        // The first tree felled completes a mission, whose panel stops the game until it is closed.
+        driver.ClickWidget(driver.Scene.Named("Continue"));
         driver.Seconds(3);
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
         Assert.Equal(10, bag.CountItem(log));

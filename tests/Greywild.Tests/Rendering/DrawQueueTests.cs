@@ -115,6 +115,53 @@ public sealed class DrawQueueTests : IDisposable
     }
 
     [Fact]
+    public void TheSunsViewOfStillOrOfMovingCastersTakesInOnlyThose()
+    {
+        var stone = Place(new Vector3(0, 0, 10));
+        var tree = Place(new Vector3(1, 0, 12), Glass with { Blend = Blend.Opaque });
+        (int Renderers, Material? Material) Take(Casters casters)
+        {
+            queue.Begin(View(Layers.All, shadowView: true));
+            queue.Collect(game.App.Graphics, casters: casters);
+            return (queue.Renderers, queue.Solid.SingleOrDefault()?.Material);
+        }
+
+        Take(Casters.All);
+        stone.Entity.Position += new Vector3(0, 0.5f, 0);
+
+        Assert.Equal((1, tree.Material), Take(Casters.Still));
+        Assert.Equal((1, stone.Material), Take(Casters.Moving));
+        Assert.Equal(2, Take(Casters.All).Renderers);
+    }
+
+    [Fact]
+    public void OnlyAMoverNearTheWatchedViewMovesTheStamp()
+    {
+        var near = Place(new Vector3(0, 0, 10));
+        var behind = Place(new Vector3(0, 0, -30));
+        long Stamp()
+        {
+            // The sun's view takes in both; the eye's looks along +z and sees only the near one.
+            queue.Begin(View(Layers.All, shadowView: true) with { ViewProjection = GlSpace.Orthographic(60, 100) });
+            queue.Watched = Frustum.From(View(Layers.All, shadowView: false).ViewProjection);
+            queue.Collect(game.App.Graphics, casters: Casters.Moving);
+            return queue.PoseStamp;
+        }
+
+        Stamp();
+        near.Entity.Position += Vector3.UnitY;
+        behind.Entity.Position += Vector3.UnitY;
+        var first = Stamp();
+        behind.Entity.Position += Vector3.UnitY;
+        var afterBehind = Stamp();
+        near.Entity.Position += Vector3.UnitY;
+
+        Assert.Equal(2, queue.Renderers);
+        Assert.Equal(first, afterBehind);
+        Assert.NotEqual(afterBehind, Stamp());
+    }
+
+    [Fact]
     public void SpritesAndQuadsAreCopiesOfTheUnitQuad()
     {
         queue.Begin(View(Layers.All, shadowView: false));

@@ -40,31 +40,37 @@ public sealed class LightingPlanTests : IDisposable
     }
 
     [Fact]
-    public void TheShadowMapIsRedrawnOnlyWhenTheEyeLightOrCastersHaveMovedEnough()
+    public void TheStillMapIsRedrawnWhenTheEyeLightOrMoversChangeAndMoversAloneWhenOneMoves()
     {
         var plan = new ShadowPlan();
         var eye = new Vector3(3, 2, 1);
-        Assert.True(plan.NeedsRedraw(eye, Sun, 0));
+        Assert.Equal(ShadowWork.All, plan.Due(eye, Sun, 0, 0));
 
         plan.Place(eye, Sun);
-        plan.CastersStamp = 7;
+        (plan.Movers, plan.MoversStamp) = (2, 7);
 
-        Assert.False(plan.NeedsRedraw(eye + new Vector3(1, 0, 1), Sun, 7));
-        Assert.False(plan.NeedsRedraw(eye, Rotations.Around(Vector3.UnitY, 0.1f).Rotate(Sun), 7));
-        Assert.True(plan.NeedsRedraw(eye + new Vector3(ShadowPlan.Radius * 0.3f, 0, 0), Sun, 7));
-        Assert.True(plan.NeedsRedraw(eye, Rotations.Around(Vector3.UnitY, 1).Rotate(Sun), 7));
-        Assert.True(plan.NeedsRedraw(eye, Sun, 8));
+        var cases = new (Vector3 Eye, Vector3 Light, int Movers, long Stamp, ShadowWork Work)[]
+        {
+            (eye + new Vector3(1, 0, 1), Sun, 2, 7, ShadowWork.None),
+            (eye, Rotations.Around(Vector3.UnitY, 0.1f).Rotate(Sun), 2, 7, ShadowWork.None),
+            (eye, Sun, 2, 8, ShadowWork.Movers),
+            (eye + new Vector3(ShadowPlan.Radius * 0.3f, 0, 0), Sun, 2, 7, ShadowWork.All),
+            (eye, Rotations.Around(Vector3.UnitY, 1).Rotate(Sun), 2, 7, ShadowWork.All),
+            (eye, Sun, 3, 8, ShadowWork.All),
+        };
+        foreach (var (at, light, movers, stamp, work) in cases)
+            Assert.Equal(work, plan.Due(at, light, movers, stamp));
     }
 
     [Fact]
     public void AnEyeOnTheMoveHasItsMapRedrawnHalfAsOftenAndAStillOneHasItCentred()
     {
-        var plan = new ShadowPlan { CastersStamp = 0 };
+        var plan = new ShadowPlan { MoversStamp = 0 };
         var eye = new Vector3(0, 2, 0);
         var redraws = 0;
         for (var step = 0; step < 400; step++, eye.X += 0.5f)
         {
-            if (!plan.NeedsRedraw(eye, Sun, 0))
+            if (plan.Due(eye, Sun, 0, 0) != ShadowWork.All)
                 continue;
 
             plan.Place(eye, Sun);

@@ -1,5 +1,6 @@
 using Greywild.Game.Gathering;
 using Greywild.Game.Gathering.Fishing;
+using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Gathering.Weapons;
 
 namespace Greywild.Game.Inventory.Equipment;
@@ -7,8 +8,7 @@ namespace Greywild.Game.Inventory.Equipment;
 /// <summary>
 /// The player's real hands for the equipment: the weapon bridge holds and empties them, and the tool flags say
 /// whether the pickaxe or the building hammer is in hand. The build menu opens and closes through
-/// <see cref="BuildMenu"/> and fishing with the rod; the rope hook has no controller yet, so asking for it changes
-/// nothing.
+/// <see cref="BuildMenu"/>, fishing with the rod and the rope hook through their controllers.
 /// </summary>
 public sealed class BridgeHands(VantorTapline2Input bridge, WeaponsToolsChecker? tools) : IHands
 {
@@ -48,7 +48,17 @@ public sealed class BridgeHands(VantorTapline2Input bridge, WeaponsToolsChecker?
             Fishing.CloseFishing();
     }
 
+    /// <summary>The rope hook, where the scene has it.</summary>
+    public RopeHookController? RopeHook { get; set; }
+
     public void SetRopeHook(bool open)
     {
+        if (RopeHook is null || open == RopeHook.IsOpen)
+            return;
+
+        if (open)
+            RopeHook.OpenRopeHook();
+        else
+            RopeHook.CloseRopeHook();
     }
 }
