@@ -139,6 +139,14 @@ public static class Palette
     public static Color Olive => Color.Hex(0x5E6A38);
     public static Color Putty => Color.Hex(0xD8CFA6);
 
+    // The village's pickup truck.
+    public static Color TruckPaint => Color.Hex(0x2F6E7A);
+    public static Color TruckTrim => Color.Hex(0xE6DDC4);
+    public static Color Tyre => Color.Hex(0x1F2023);
+    public static Color CabGlass => Color.Hex(0x24323D);
+    public static Color Headlamp => Color.Hex(0xFFF3D2);
+    public static Color TailLamp => Color.Hex(0xC42A1E);
+
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);
     public static Color AirframeStripe => Color.Hex(0xB8402E);
@@ -210,4 +218,29 @@ public static class Palette
     public static Color GlyphGoldShade => Color.Hex(0xC99A3C);
     public static Color GlyphPaper => Color.Hex(0xF1E6CC);
     public static Color GlyphPaperShade => Color.Hex(0xD3C29C);
+
+    // The marsh: straw-coloured grass, olive reeds, dark peat by the pools, acacias with grey-green crowns.
+    public static Color MarshGrass => Color.Hex(0xB7A65E);
+    public static Color MarshMeadow => Color.Hex(0xC9B570);
+    public static Color MarshGreen => Color.Hex(0x8C9446);
+    public static Color MarshScrub => Color.Hex(0xAE9F5C);
+    public static Color Peat => Color.Hex(0x5E5238);
+    public static Color MarshSand => Color.Hex(0xCDB887);
+    public static Color MarshTrack => Color.Hex(0xB39A6E);
+    public static Color Reed => Color.Hex(0x8F9A4B);
+    public static Color ReedDry => Color.Hex(0xC7B26A);
+    public static Color ReedHead => Color.Hex(0x6B4A2E);
+    public static Color AcaciaBark => Color.Hex(0x5A4634);
+    public static Color AcaciaLeaves => Color.Hex(0x6E8A3C);
+    public static Color AcaciaLeavesDry => Color.Hex(0x99A04E);
+    public static Color HunterShirt => Color.Hex(0xA89A6A);
+    public static Color HunterTrousers => Color.Hex(0x5C4A36);
+    public static Color HunterHat => Color.Hex(0x7A5C3C);
+
+    // The badges of the statistics: bronze for ten kills, gold for fifty, and the hunter's star.
+    public static Color BadgeBronze => Color.Hex(0xC0834A);
+    public static Color BadgeGold => Color.Hex(0xF2C35B);
+    public static Color BadgeLocked => Color.Hex(0x5A606A);
+    public static Color RibbonRed => Color.Hex(0xC2493A);
+    public static Color RibbonBlue => Color.Hex(0x3F6FB0);
 }

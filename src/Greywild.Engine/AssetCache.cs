@@ -29,6 +29,13 @@ public sealed class AssetCache
     public void Forget<TArgument, T>(Func<TArgument, T> make, TArgument argument) =>
         assets.TryRemove((make, argument), out _);
 
+    /// <summary>Lets go of everything that one function has made, whatever its arguments.</summary>
+    public void ForgetAllOf(Delegate make)
+    {
+        foreach (var key in assets.Keys.Where(key => key.Make.Equals(make)))
+            assets.TryRemove(key, out _);
+    }
+
     private static Lazy<object> Deferred<TArgument, T>((Delegate Make, object? Argument) key)
         where T : class =>
         new(() => ((Func<TArgument, T>)key.Make)((TArgument)key.Argument!));

@@ -110,6 +110,7 @@ public static class Bench
         {
             if (route.At(Math.Max(i, 0) / (float)frames) is { } pose)
                 driver.ViewFrom(pose);
+            route.Hands?.Invoke(driver);
             var before = GC.GetAllocatedBytesForCurrentThread();
             driver.Frames();
             if (i < 0)

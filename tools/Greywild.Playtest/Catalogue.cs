@@ -37,6 +37,7 @@ public static class Catalogue
         .. GunStops.Tour,
         .. CreatureStops.Tour,
         .. WeaponStops.Tour,
+        .. CombatHudStops.Tour,
         .. PropStops.Tour,
         .. CampStops.Tour,
         .. MissionStops.Tour,
@@ -45,6 +46,8 @@ public static class Catalogue
         .. PauseStops.Tour,
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
+        .. MarshStops.Tour,
+        .. VehicleStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -57,6 +60,8 @@ public static class Catalogue
         .. ForestStops.Routes,
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
+        MarshStops.Route,
+        .. VehicleStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),
@@ -78,12 +83,14 @@ public sealed record TourStop(string Name, string Scene, CameraPose? Camera = nu
 
 /// <summary>A flight through a scene at a steady pace, for the frame times along it.</summary>
 /// <param name="Path">Poses to pass through, evenly in time; empty keeps the scene's own camera.</param>
+/// <param name="Hands">What the player's hands do before each frame, such as steering; not counted in its time.</param>
 public sealed record BenchRoute(
     string Name,
     string Scene,
     IReadOnlyList<CameraPose> Path,
     float Seconds = 20,
-    Action<Driver>? Setup = null)
+    Action<Driver>? Setup = null,
+    Action<Driver>? Hands = null)
 {
     /// <summary>Where the camera is at this share of the route, 0 to 1, or null to leave the scene's own.</summary>
     public CameraPose? At(float share)

@@ -19,6 +19,7 @@ public static class ParticleEffects
         yield return ("bubbles", Bubbles(assets));
         yield return ("muzzle flash", MuzzleFlash(assets));
         yield return ("dust", Dust(assets));
+        yield return ("wheel dust", WheelDust(assets));
         yield return ("fireball", Fireball(assets));
         yield return ("blast smoke", BlastSmoke(assets));
         yield return ("debris", BlastDebris(assets));
@@ -142,6 +143,29 @@ public static class ParticleEffects
         SizeOverLife = new FloatGradient((0, 1), (1, 1.3f)),
         WorldSpace = false,
         Material = Glowing(assets.Get(ParticleTextures.Flame)),
+    };
+
+    /// <summary>
+    /// Dust thrown up behind a wheel on a dirt road: a trail of soft, slow puffs whose rate the vehicle sets by its
+    /// speed and slip; at rate 0 it throws none.
+    /// </summary>
+    public static ParticleSystem WheelDust(AssetCache assets) => new()
+    {
+        Rate = 12,
+        MaxParticles = 40,
+        Shape = EmitterShape.Cone(40, radius: 0.15f),
+        Speed = new FloatRange(0.4f, 1.2f),
+        Gravity = -0.15f,
+        Drag = 1.6f,
+        Lifetime = new FloatRange(1.2f, 2),
+        Size = new FloatRange(0.35f, 0.6f),
+        SizeOverLife = new FloatGradient((0, 0.4f), (1, 2.6f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xA8957A).WithAlpha(0)), (0.12f, Color.Hex(0xA8957A).WithAlpha(0.42f)),
+            (1, Color.Hex(0xC2B49C).WithAlpha(0))),
+        Rotation = new FloatRange(0, 360),
+        Spin = new FloatRange(-25, 25),
+        Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
     };
 
     /// <summary>A puff of earth and grit thrown up where a shot strikes the ground or stone.</summary>

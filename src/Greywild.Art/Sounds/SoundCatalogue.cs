@@ -91,6 +91,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Hurt = OneShot("hurt", Voice.Hurt, 6, 0.2f, 0.4f);
     public static readonly ClipRecipe HurtBadly = OneShot("hurt.badly", Voice.HurtBadly, 3, 0.4f, 0.9f);
     public static readonly ClipRecipe Death = OneShot("death", Voice.Death, 2, 1.2f, 2.4f);
+    public static readonly ClipRecipe Greeting = OneShot("voice.greeting", Voice.Greeting, 2, 0.4f, 1);
     public static readonly ClipRecipe Burp = OneShot("burp", Voice.Burp, 3, 0.3f, 0.8f);
     public static readonly ClipRecipe SickBurp = OneShot("burp.sick", Voice.SickBurp, 2, 0.8f, 2);
     public static readonly ClipRecipe Panting = Loop("breath.panting", Voice.Panting, 2.5f, 5);
@@ -123,6 +124,10 @@ public static class SoundCatalogue
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe LiftWinch = Loop("lift.winch", Mechanisms.Winch, 3, 3.5f);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
+    public static readonly ClipRecipe TruckEngine = Loop("engine.truck", Engines.Truck, 1.5f, 2.5f);
+    public static readonly ClipRecipe TyreRoll = Loop("tyre.roll", Engines.TyreRoll, 2.5f, 3.5f);
+    public static readonly ClipRecipe TyreSkid = Loop("tyre.skid", Engines.Skid, 1.5f, 2.5f);
+    public static readonly ClipRecipe Starter = OneShot("engine.starter", Engines.Starter, 1, 0.8f, 1.4f);
 
     public static readonly ClipRecipe CaveMusicBed = Loop("music.cave.bed", LayeredMusic.BedOf(LayeredMusic.Cave), 4.5f, 6);
     public static readonly ClipRecipe CaveMusicMelody = OneShot("music.cave.melody", LayeredMusic.MelodyOf(LayeredMusic.Cave), 2, 3, 10);

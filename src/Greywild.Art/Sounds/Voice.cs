@@ -49,6 +49,22 @@ public static class Voice
         return Mouth(source.Pad(0.05f), from * mouth, to * mouth, seconds).LowPass(3500);
     }
 
+    /// <summary>
+    /// An old man's greeting without words: a low, friendly "hm-hm", the second rising a little, through a closed
+    /// mouth opening to an "uh".
+    /// </summary>
+    public static float[] Greeting(Rng rng)
+    {
+        var seconds = rng.Range(0.6f, 0.8f);
+        var pitch = rng.Range(95, 115);
+        var gap = seconds * 0.45f;
+        var tune = Envelope.Line((0, pitch), (gap * 0.8f, pitch * 0.92f), (gap, pitch), (seconds, pitch * 1.12f));
+        var twice = Envelope.Adsr(0.03f, 0.05f, 0.8f, gap - 0.12f, 0.06f);
+        var source = Throat(rng, seconds, tune, breath: 0.15f)
+            .Shape(t => t < gap ? twice(t) : twice(t - gap));
+        return Mouth(source.Pad(0.05f), Vowel.Mm, Vowel.Uh * rng.Range(0.95f, 1.05f), seconds).LowPass(3000);
+    }
+
     /// <summary>A hard blow: a strained, rising "agh" that breaks and falls away with a rough edge.</summary>
     public static float[] HurtBadly(Rng rng)
     {

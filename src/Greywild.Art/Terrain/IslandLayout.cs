@@ -19,6 +19,9 @@ public sealed record IslandLayout
     public IReadOnlyList<Lake> Lakes { get; init; } = [];
     public IReadOnlyList<Road> Roads { get; init; } = [];
     public IReadOnlyList<Site> Sites { get; init; } = [];
+
+    /// <summary>What the ground is painted in.</summary>
+    public GroundColours Colours { get; init; } = GroundColours.Island;
 }
 
 /// <summary>An island's body. Its coast wanders by up to <paramref name="Roughness"/> of its radius.</summary>

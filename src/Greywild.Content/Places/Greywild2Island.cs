@@ -31,6 +31,9 @@ public static class Greywild2Island
     public static Site DangerZone { get; } = new(Sites.DangerZone, On(292, 0.16f), 65);
     public static Site Lookout { get; } = new(Sites.Lookout, On(355, 0.3f), 14) { Margin = 10 };
 
+    /// <summary>The first bend of the road from the village down to the docks.</summary>
+    public static Vector2 TowardsDocks => On(170, 0.35f);
+
     /// <summary>Where the workbenches stand, and the point that each faces: in the village and up the beach.</summary>
     public static IReadOnlyList<(Vector2 Place, Vector2 Facing)> Workbenches { get; } =
     [
@@ -74,7 +77,7 @@ public static class Greywild2Island
         [
             Road(On(183, 0.095f), On(188, 0.25f), Village.Center),
             Road(Village.Center, On(225, 0.32f), HuntersCamp.Center),
-            Road(Village.Center, On(170, 0.35f), On(140, 0.15f), Docks.Center),
+            Road(Village.Center, TowardsDocks, On(140, 0.15f), Docks.Center),
             Road(Village.Center, On(245, 0.55f), Airstrip.Center),
             Road(Village.Center, On(150, 0.6f), On(100, 0.45f), BambooGrove.Center),
             Road(BambooGrove.Center, On(75, 0.35f), Lake.Center + new Vector2(0, -100), BanditCamp.Center),

@@ -17,6 +17,9 @@ public static class IslandCreatures
     /// <summary>The holder of what comes out only at night.</summary>
     public const string NightHolderName = "NightAnimals";
 
+    /// <summary>How far round a shoal a shark scatters it, in metres.</summary>
+    private const float ShoalReach = 9;
+
     /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
     private const float DangerReach = 140;
 
@@ -69,10 +72,16 @@ public static class IslandCreatures
     {
         var random = new Rng(7187);
         var holder = scene.Create("Creatures");
-        Place(holder, ground, random, [.. ByDay, .. AtSea]);
+        Place(holder, ground, random, ByDay);
+        var sharks = Place(holder, ground, random, AtSea);
+        foreach (var group in sharks.Chunk(2))
+            AddShoal(scene, group[0].Position);
 
+        // The night's creatures are placed with the rest, and their dens hand them to the night's holder.
         var night = scene.Create(NightHolderName);
-        Place(night, ground, random, ByNight);
+        night.Tag = NightAnimalSpawnHolder.HolderTag;
+        foreach (var creature in Place(holder, ground, random, ByNight))
+            scene.Create("Night den", creature.Position).Add(new NightAnimalSpawnHolder { Animal = creature });
         scene.Create("Night watch").Add(new NightOnly { Holder = night });
 
         var danger = Greywild2Island.DangerZone.Center;
@@ -85,9 +94,34 @@ public static class IslandCreatures
         zone.Add(new TriggerAnimalSpawn { Spawner = ruins });
     }
 
-    private static void Place(Entity holder, TerrainData ground, Rng random, IReadOnlyList<Group> groups)
+    /// <summary>
+    /// A shoal over the sea bed where a shark hunts: the fish turn in the water a little below the surface, and
+    /// scatter while a shark swims among them.
+    /// </summary>
+    private static void AddShoal(Scene scene, Vector3 where)
+    {
+        var water = new Vector3(where.X, Greywild2Island.SeaLevel, where.Z);
+        var shoal = scene.Create("Shoal", water);
+        shoal.Layer = Layers.IgnoreRays;
+        shoal.Add(new SphereCollider { IsTrigger = true, Radius = ShoalReach });
+        var fish = shoal.AddChild("Fish");
+        var random = new Rng((long)(where.X * 1000) ^ (long)where.Z);
+        for (var i = 0; i < 9; i++)
+        {
+            var spot = random.InCircle(3.5f);
+            var one = fish.AddChild("Fish", new Vector3(spot.X, -random.Range(0.25f, 0.9f), spot.Y));
+            one.LocalRotation = Rotations.Yaw(random.Range(0, 40) + Rotations.YawOf(new Vector3(-spot.Y, 0, spot.X)));
+            one.LocalScale = new Vector3(random.Range(1.1f, 1.6f));
+            one.Show(Art.Models.Items.ItemModels.Model, 11);
+        }
+
+        shoal.Add(new SharkTrigger { Atchments = fish });
+    }
+
+    private static List<Entity> Place(Entity holder, TerrainData ground, Rng random, IReadOnlyList<Group> groups)
     {
         var scene = holder.Scene;
+        var placed = new List<Entity>();
         foreach (var group in groups)
         {
             var template = CreatureTemplates.Of(group.Row);
@@ -98,9 +132,11 @@ public static class IslandCreatures
                     continue;
 
                 var height = water ? Greywild2Island.SeaLevel - group.Row.Traits.Depth : ground.Field.HeightAt(place);
-                scene.Spawn(template, holder, place.AtHeight(height), Rotations.Yaw(random.Range(0, 360)));
+                placed.Add(scene.Spawn(template, holder, place.AtHeight(height), Rotations.Yaw(random.Range(0, 360))));
             }
         }
+
+        return placed;
     }
 
     /// <summary>A place in the group's circle on dry land, or for a swimmer in deep water; null after many tries.</summary>

@@ -30,7 +30,7 @@ public static class IslandGathering
 
     public static void Create(Scene scene, TerrainData ground, LookHud.Parts hud, UI_ItemsList items)
     {
-        scene.Create("DeadAnimals").Tag = PassToBin.BinTag;
+        Waters(scene, Greywild2Island.Layout, hud);
 
         var well = Gatherables.Well(hud);
         var beach = Greywild2Island.LandingBeach;
@@ -38,14 +38,21 @@ public static class IslandGathering
         Stand(scene, well, ground, beach.Center + inland * 16 + Perpendicular(inland) * 7);
         Stand(scene, well, ground, Greywild2Island.Village.Center + new Vector2(11, -9));
 
-        foreach (var lake in Greywild2Island.Layout.Lakes)
-            Lake(scene, lake, hud);
-        Sea(scene, Greywild2Island.Layout);
-
         Lay(scene, ground, items, BeachFinds, beach.Center + inland * 8, from: 6, to: 30, salt: 1);
         Lay(scene, ground, items, WoodFinds, Greywild2Island.BambooGrove.Center, from: 6, to: 20, salt: 2);
         Lay(scene, ground, items, WoodFinds, Greywild2Island.Village.Center, from: 30, to: 60, salt: 3);
         Lay(scene, ground, items, WoodFinds, Greywild2Island.Lake.Center, from: 95, to: 120, salt: 4);
+    }
+
+    /// <summary>
+    /// What every ground has: the corpse bin, and its lakes and sea to wade, swim and drink in.
+    /// </summary>
+    public static void Waters(Scene scene, IslandLayout layout, LookHud.Parts hud)
+    {
+        scene.Create("DeadAnimals").Tag = PassToBin.BinTag;
+        foreach (var lake in layout.Lakes)
+            Lake(scene, lake, hud);
+        Sea(scene, layout);
     }
 
     private static void Stand(Scene scene, Template template, TerrainData ground, Vector2 place)

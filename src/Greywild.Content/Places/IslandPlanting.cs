@@ -320,11 +320,11 @@ public sealed class IslandPlanting(TerrainData data)
         new((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint);
 
     /// <summary>A second pick, unrelated to the first, that chooses the look.</summary>
-    private static float Look(Spot spot) =>
+    internal static float Look(Spot spot) =>
         Noise.Hash((int)MathF.Round(spot.Position.X * 8), (int)MathF.Round(spot.Position.Z * 8), 29);
 
     /// <summary>A little lighter or darker, warmer or cooler, than the next one.</summary>
-    private static Color Shade(Spot spot, float reach)
+    internal static Color Shade(Spot spot, float reach)
     {
         var light = 1 + reach * (Noise.Hash((int)(spot.Yaw * 7), (int)(spot.Scale * 997), 31) * 2 - 1);
         var warm = reach * 0.5f * (Noise.Hash((int)(spot.Position.X * 5), (int)(spot.Position.Z * 5), 37) * 2 - 1);

@@ -2,6 +2,7 @@ using Greywild.Art.Models.Items;
 using Greywild.Art.Models.Marks;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
+using Greywild.Game.Core.Hud;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Weapons.Range;
 using Greywild.Kits.Shooter;
@@ -21,6 +22,18 @@ public static class ShootingRange
     /// <summary>Where the rest stands, from the camp's middle, and how far downrange each target is.</summary>
     public static readonly Vector2 RestOffset = new(-12, 0);
     private static readonly float[] Distances = [12, 22, 34];
+
+    /// <summary>A card over a target that names its distance, turned to whoever looks at it.</summary>
+    private static void AddDistanceSign(Scene scene, Vector3 at, float distance)
+    {
+        var sign = scene.CreateWorldCanvas("Range sign", at, new Vector2(150, 64));
+        sign.Get<Canvas>().UnitsPerMetre = 90;
+        var card = sign.AddPanel("Card", UiRect.Fill());
+        var text = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{distance:0} m");
+        card.AddLabel("Distance", UiRect.Fill(), text, Theme.TitleSize, FontWeight.SemiBold)
+            .Get<Label>().Alignment = Anchors.Center;
+        sign.Add(new Billboard());
+    }
 
     public static Vector2 Rest => Greywild2Island.HuntersCamp.Center + RestOffset;
 
@@ -43,13 +56,21 @@ public static class ShootingRange
         var model = rifle.AddChild("Model", new Vector3(0, -0.03f, -0.2f)).Show(ItemModels.Model, 39);
         var app = scene.App;
         var ray = rest.Add(new HitRay { Point = model.Child("muzzle"), Hole = ShotMark.Make });
-        rest.Add(new AnimController
+        var controller = rest.Add(new AnimController
         {
             Rifle = rifle,
             Bipod = model.Subtree().First(part => part.Name == "bipod"),
             Ray = ray,
             FireSound = SoundCatalogue.RevolverShot.Clips(app),
             ReloadSound = SoundCatalogue.SlideRack.Clips(app),
+        });
+        var screen = scene.FindNamed(Templates.PlayerTemplate.Name)?.Child(Templates.PlayerTemplate.ScreenName);
+        rest.Add(new SniperScript
+        {
+            Gun = controller,
+            Model = model,
+            BaseCross = screen?.Child("Crosshair"),
+            SnipeCross = screen?.Child(Screens.OpticsHud.RangeScopeName),
         });
 
         foreach (var distance in Distances)
@@ -65,6 +86,7 @@ public static class ShootingRange
             });
             target.Add(new SurfaceTag { Surface = GroundSurface.Wood });
             target.Add(new DamageHandler { MaxHealth = 100_000, Health = 100_000, OnDeath = DeathAction.Nothing });
+            AddDistanceSign(scene, target.Position + new Vector3(0, Props.TargetHeight + 1.1f, 0), distance);
         }
     }
 }

@@ -13,5 +13,7 @@ public static class GameScenes
         MenuScene.MainMenu,
         LoadingScene.Definition,
         IslandScene.Definition,
+        MarshScene.Definition,
+        StatisticsScene.Definition,
     ];
 }

@@ -20,8 +20,10 @@ public static class IslandSaves
     public const string HolderName = "SaveLoadMenu";
 
     /// <param name="hud">The canvases that give way to the save screen while it is open.</param>
+    /// <param name="points">The save points of the ground, as <see cref="SavePoints.Island"/>.</param>
     public static SaveGameUI Create(Scene scene, Entity player, Entity inventory, HeightField ground,
-        IEnumerable<Entity> hud)
+        IEnumerable<Entity> hud,
+        IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> points)
     {
         var notice = SaveScreens.CreateNotice(scene);
         var holder = scene.Create(HolderName);
@@ -43,7 +45,7 @@ public static class IslandSaves
         ]);
 
         var screen = SaveScreens.CreateSaveScreen(scene, save, hud);
-        SavePoints.Place(scene, ground, screen);
+        SavePoints.Place(scene, ground, screen, points);
         holder.Add(new LoadGameManager());
         return screen;
     }

@@ -4,7 +4,6 @@ using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
 using Greywild.Game.World;
-using Greywild.Kits.TouchRig;
 
 namespace Greywild.Content.Scenes;
 
@@ -39,7 +38,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds,
     ];
 
     private static void Build(Scene scene)
@@ -52,25 +51,14 @@ public static class IslandScene
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());
-        var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
+        var world = GameWorld.Create(scene, ground, feet, yaw);
+        var (player, inventory, look) = (world.Player, world.Inventory, world.Look);
         SwimmingGear.Attach(player, ground.Layout.SeaLevel);
 
-        var hud = GameHud.Create(scene);
-        ResourceMessages.Create(scene, hud);
-        MapScreens.Create(scene, player, ground);
         IslandMusic.Create(scene, ground.Field);
-        MissionScreens.Create(scene);
-        var bag = BagScreen.Create(scene);
-        var inventory = Haversack.Create(scene, player, hud, bag);
-        CraftingScreen.Create(bag.Panel, inventory);
-        BenchScreens.Guide(scene, inventory.Get<Game.Inventory.UI_ItemsList>().allItems, bag.Panel);
-        BenchScreens.DevMenu(scene, inventory.Get<Game.Inventory.UI_ItemsList>());
         CraftingProps.Place(scene, ground.Field);
         HeldArms.PlaceBatteries(scene, ground.Field);
         ShootingRange.Place(scene, ground.Field);
-        var look = LookHud.Create(scene);
-        StorageScreens.Create(bag.Canvas, inventory);
-        PlayerLook.Attach(player, look, inventory.Get<Game.Inventory.UI_Inventory>());
         Campfires.Place(scene, ground.Field);
         Furnaces.Place(scene, ground.Field);
         OldFurnaces.Place(scene, ground.Field);
@@ -79,12 +67,11 @@ public static class IslandScene
         WeaponsBench.Place(scene, ground.Field);
         IslandSheds.Place(scene, ground.Field);
         IslandFinds.Create(scene);
-        BuildMode.Attach(scene, player, inventory);
-        IslandGathering.Create(scene, ground, look, inventory.Get<Game.Inventory.UI_ItemsList>());
-        IslandFishing.Create(scene, ground, look, player, inventory.Get<Game.Inventory.UI_Inventory>());
+        IslandGathering.Create(scene, ground, look, world.Items);
+        IslandFishing.Create(scene, ground, look, player, world.Bag);
         IslandCreatures.Create(scene, ground);
         DangerZone.Place(scene, ground);
-        IslandCamps.Create(scene, ground, inventory.Get<Game.Inventory.UI_ItemsList>());
+        IslandCamps.Create(scene, ground, world.Items);
         IslandLoot.Create(scene, ground.Field);
         IslandMine.Create(scene, ground.Field, player);
         IslandLookout.Create(scene, ground.Field, player);
@@ -92,28 +79,11 @@ public static class IslandScene
         IslandZones.Create(scene, ground.Field);
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
-        RopeHookGear.Attach(scene, player, inventory.Get<Game.Inventory.UI_Inventory>(), throwButton);
+        RopeHookGear.Attach(scene, player, world.Bag, throwButton);
         IslandAirdrops.Create(scene, new IslandGround(ground));
         AirdropNotice.Create(scene);
-        EquipScripts.Attach(player, inventory.Get<Game.Inventory.UI_Inventory>());
-        DeathScreen.Create(scene, hud, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName),
-            player.Child(PlayerTemplate.ScreenName));
-        OpticsHud.HideWhileLooking(player.Child(PlayerTemplate.ScreenName), hud, scene.Named(GameHud.HotbarCanvasName),
-            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName));
-        Entity[] screens =
-        [
-            hud, scene.Named(GameHud.HotbarCanvasName), look.Canvas, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
-            player.Child(OnScreenControls.CanvasName),
-        ];
-        IslandSaves.Create(scene, player, inventory, ground.Field, [hud, scene.Named(GameHud.HotbarCanvasName),
-            look.Canvas, scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
-            scene.Named(MapScreens.MinimapCanvasName), player.Child(PlayerTemplate.ScreenName),
-            player.Child(OnScreenControls.CanvasName)]);
-        var pause = PauseScreen.Create(scene, screens);
-        FrontendParts.Ads(scene);
-        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, screens);
+        IslandVehicles.Create(scene, ground.Field, player, world.Screens);
+        var pause = world.Finish(scene, ground, SavePoints.Island);
+        OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);
     }
 }

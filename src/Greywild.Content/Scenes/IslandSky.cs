@@ -15,7 +15,11 @@ public static class IslandSky
     public static IEnumerable<Action> Preparations(App app) =>
         IslandSoundscape.Sounds.Append(SoundCatalogue.Thunder).SelectMany(recipe => recipe.Preparations(app));
 
-    public static Sky Create(Scene scene)
+    public static Sky Create(Scene scene) =>
+        Create(scene, scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store)));
+
+    /// <summary>The same sky over any ground, with the ambience of its shores.</summary>
+    public static Sky Create(Scene scene, Art.Terrain.TerrainData terrain)
     {
         var app = scene.App;
         var sky = scene.Create("Sky").Add(new Sky());
@@ -29,7 +33,6 @@ public static class IslandSky
             .ToArray();
         scene.Create("Lightning").Add(new Lightning { Thunder = thunder });
 
-        var terrain = app.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(app.Store));
         scene.Create("Ambience").Add(IslandSoundscape.Make(app, IslandSoundscape.MapOf(app, terrain)));
         SkyHud.Create(scene);
         return sky;

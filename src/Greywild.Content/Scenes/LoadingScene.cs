@@ -61,7 +61,10 @@ public static class LoadingScene
 
         canvas.AddUi("Title", UiRect.BottomBand(30, 74, 80), new Label
         {
-            Text = "Loading the island",
+            // The stored target is read before the loading screen forgets it.
+            Text = app.Store.GetText(Game.Core.Saving.SavePoints.SaveSlots.SceneToLoadKey) == MarshScene.Name
+                ? "Loading the marsh"
+                : "Loading the island",
             Size = Theme.TextSize + 2,
             Weight = FontWeight.SemiBold,
         });

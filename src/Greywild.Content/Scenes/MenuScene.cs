@@ -36,7 +36,7 @@ public static class MenuScene
                 () => app.Assets.Get(IslandTerrain.Data, variant),
                 () => app.Assets.Get(SoundCatalogue.MenuMusic.Make, 0),
                 () => app.Assets.Get(LoadingPictures.Picture, 0),
-                () => app.Assets.Get(LoadingPictures.Picture, 2),
+                () => app.Assets.Get(HuntingPictures.Acacia),
             ];
         },
     };

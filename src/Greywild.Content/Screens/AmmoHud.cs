@@ -1,3 +1,6 @@
+using Greywild.Art.Sounds;
+using Greywild.Art.Textures;
+using Greywild.Game.Core.Hud;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Screens;
@@ -11,6 +14,7 @@ public static class AmmoHud
 {
     public const string PanelName = "Ammunition";
     public const string HitMarkerName = "HitMarker";
+    public const string HeadshotName = "HeadshotBadge";
 
     private const float Margin = 16;
     private static readonly Vector2 Size = new(128, 62);
@@ -54,6 +58,33 @@ public static class AmmoHud
             marker.AddUi("Tick", UiRect.Place(Anchors.Center, new Vector2(Tick), new Vector2(x * Out, y * Out)), tick);
         }
 
-        marker.Add(new HitMarker { Hands = hands });
+        marker.Tag = HitMarker.MarkerTag;
+        var hits = marker.Add(new HitMarker { Hands = hands, Seconds = 0 });
+        marker.Add(new CheckhitMarker { hitMarker = hits });
+        AddHeadshotBadge(canvas);
+    }
+
+    /// <summary>A badge under the aiming dot that names a head taken off, for a moment.</summary>
+    private static void AddHeadshotBadge(Entity canvas)
+    {
+        var badge = canvas.AddUi(HeadshotName, UiRect.Place(Anchors.Center, new Vector2(132, 30), new Vector2(0, 46)),
+            new Image { Color = Theme.Panel, Radius = 15, TakesPointer = false });
+        badge.AddUi("Skull", UiRect.Place(Anchors.Left, new Vector2(18), new Vector2(10, 0)), new Image
+        {
+            Texture = canvas.App.Assets.Get(HudIcons.Icon, HudGlyph.Death),
+            Color = Theme.Accent,
+            TakesPointer = false,
+        });
+        badge.AddUi("Text", UiRect.Fill(30, 0, 8, 0), new Label
+        {
+            Text = "HEADSHOT",
+            Size = Theme.SmallTextSize,
+            Weight = FontWeight.SemiBold,
+            Color = Theme.Accent,
+            Alignment = Anchors.Center,
+        });
+        var report = canvas.AddChild("Headshot report");
+        report.Tag = HeadshotReport.ReportTag;
+        report.Add(new HeadshotReport { hdkill = badge, Sound = SoundCatalogue.UiMessage.Clips(canvas.App) });
     }
 }

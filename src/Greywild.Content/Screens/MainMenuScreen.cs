@@ -23,6 +23,7 @@ public static class MainMenuScreen
     public const string Continue = "Continue";
     public const string NewGame = "New game";
     public const string LevelSelect = "Level select";
+    public const string Statistics = "Statistics";
     public const string Options = "Options";
     public const string Controls = "Controls";
     public const string Rate = "Rate the game";
@@ -46,7 +47,7 @@ public static class MainMenuScreen
 
     private static readonly Vector2 MenuSize = new(340, 640);
     private static readonly Vector2 GroupSize = new(700, 640);
-    private static readonly Vector2 ButtonSize = new(0, 46);
+    private static readonly Vector2 ButtonSize = new(0, 43);
     private static readonly ButtonColors Danger = new(
         Color.Hex(0xB8402E), Color.Hex(0xD0543F), Color.Hex(0x8E3122), Color.Hex(0xB8402E).WithAlpha(0.35f));
 
@@ -55,8 +56,8 @@ public static class MainMenuScreen
     [
         new("Greywild 2", FrontendScenes.Game, app.Assets.Get(LoadingPictures.Picture, 0), hasSubLevel: true,
             subLevelName: "The wooded island, 1.5 km across"),
-        new("Marshveld", FrontendScenes.Marshveld, app.Assets.Get(LoadingPictures.Picture, 2), hasSubLevel: true,
-            subLevelName: "Coming later", isLocked: true),
+        new("Marshveld", FrontendScenes.Marshveld, app.Assets.Get(HuntingPictures.Acacia), hasSubLevel: true,
+            subLevelName: "The hunter's marsh, with big game"),
     ];
 
     public static Entity Create(Scene scene, Fader fader, Notice notice)
@@ -72,7 +73,7 @@ public static class MainMenuScreen
         });
         menu.AddLabel("Title", UiRect.TopBand(56, 52, Theme.Padding + 10), "Greywild 2", 48, FontWeight.Bold);
         var column = menu.AddUi(ButtonsName, UiRect.Fill(Theme.Padding + 10, 132, Theme.Padding + 10, 64),
-            new VerticalLayout { Spacing = 8 });
+            new VerticalLayout { Spacing = 6 });
 
         var group = canvas.AddUi("Group", UiRect.Place(Anchors.Right, GroupSize, new Vector2(-40, 0)));
         var options = OptionsScreen.CreateOptions(group);
@@ -113,6 +114,7 @@ public static class MainMenuScreen
         buttons.Add(continued);
         buttons.Add(Add(column, NewGame, manager.NewGameWarning));
         buttons.Add(Add(column, LevelSelect, () => canvas.Get<LevelSelectManager>().openLevelSelect()));
+        buttons.Add(Add(column, Statistics, manager.loadStatsMenu));
         buttons.Add(Add(column, Options, controller.openOptions_Game));
         buttons.Add(Add(column, Controls, controller.openOptions_Controls));
         buttons.Add(Add(column, Rate, manager.RateGame));

@@ -1,7 +1,5 @@
 using Greywild.Art.Terrain;
 using Greywild.Art.Textures;
-using Greywild.Content.Places;
-using Greywild.Content.Templates;
 using Greywild.Game.World.Map;
 using Greywild.Kits.TouchRig;
 
@@ -40,25 +38,27 @@ public static class MapScreens
         fog.Add(new FogOfWar { CloudStrength = 0.9f });
         player.Add(new DynamicBeacon { Range = 60 });
         fog.Add(new ExploredTrail { Player = player });
-        foreach (var site in Greywild2Island.Layout.Sites.Where(site => site.Name == Sites.LandingBeach))
+        // The first site of a layout is where its player comes ashore.
+        foreach (var site in ground.Layout.Sites.Take(1))
             fog.AddChild(site.Name, site.Center.AtHeight(0)).Add(new StaticBeacon { Range = SiteClearing });
 
-        var extent = Greywild2Island.Layout.Extent;
-        var picture = app.Assets.Get(Picture, ground.Variant);
+        var extent = ground.Layout.Extent;
+        var picture = app.Assets.Get(Picture, ground);
         var arrows = Enumerable.Range(0, MapIcons.ArrowHeadings).Select(i => app.Assets.Get(MapIcons.Arrow, i))
             .ToList();
         AddMinimap(scene, player, picture, arrows, extent);
-        AddFullMap(scene, player, picture, arrows, extent);
+        AddFullMap(scene, player, picture, arrows, ground.Layout);
         var pin = app.Assets.Get(MapIcons.Pin);
-        foreach (var site in Greywild2Island.Layout.Sites)
+        foreach (var site in ground.Layout.Sites)
         {
             var mark = fog.AddChild(site.Name + " Marker", site.Center.AtHeight(0));
             mark.Add(new MapMarker { markerSprite = pin, markerSize = 12 });
         }
     }
 
-    private static Texture Picture(int variant) =>
-        new(PictureSize, PictureSize, () => MapPicture.Paint(IslandTerrain.Data(variant), PictureSize));
+    /// <summary>The picture of a ground's map, painted the first time it is drawn.</summary>
+    public static Texture Picture(TerrainData ground) =>
+        new(PictureSize, PictureSize, () => MapPicture.Paint(ground, PictureSize));
 
     private static void AddMinimap(Scene scene, Entity player, Texture picture, List<Texture> arrows, float extent)
     {
@@ -100,8 +100,10 @@ public static class MapScreens
         });
     }
 
-    private static void AddFullMap(Scene scene, Entity player, Texture picture, List<Texture> arrows, float extent)
+    private static void AddFullMap(Scene scene, Entity player, Texture picture, List<Texture> arrows,
+        IslandLayout layout)
     {
+        var extent = layout.Extent;
         var canvas = scene.CreateCanvas(MapCanvasName, MapSortOrder);
         var panel = canvas.AddPanel(MapPanelName, UiRect.Place(Anchors.Center, new Vector2(MapSide + 48,
             MapSide + 104)));
@@ -125,7 +127,7 @@ public static class MapScreens
             Radius = extent,
         };
         panel.Add(window);
-        foreach (var site in Greywild2Island.Layout.Sites)
+        foreach (var site in layout.Sites)
         {
             var share = window.ToWindow(site.Center) - new Vector2(0.5f);
             var width = 16 + 7.2f * site.Name.Length;

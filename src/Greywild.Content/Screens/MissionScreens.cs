@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Hud;
 using Greywild.Art.Sounds;
 using Greywild.Art.Textures;
 using Greywild.Game.Core.Missions;
@@ -36,6 +37,7 @@ public static class MissionScreens
         CraftingMissions? board = null;
         var summary = canvas.AddPanel("Missions", UiRect.Place(Anchors.Center, SummarySize));
         summary.Add(new ModalPanel { Close = () => board!.Close() });
+        summary.Add(new DragPanels());
         summary.AddLabel("Title", UiRect.TopBand(44, 14, Theme.Padding + 4), "Missions", Theme.TitleSize,
             FontWeight.SemiBold);
         var done = new Label { Color = Theme.TextDim, Alignment = Anchors.Right };
@@ -66,6 +68,14 @@ public static class MissionScreens
 
         AddHudButton(scene.CreateCanvas(ButtonCanvasName, ButtonSortOrder), board);
         return board;
+    }
+
+    /// <summary>Puts the on-screen touch controls away while the missions panel covers them, and back after.</summary>
+    public static void KeepTouchControlsClear(Scene scene, Entity touchControls)
+    {
+        var canvas = scene.Named(CanvasName);
+        var touch = canvas.Add(new DisableEnableTouchController { Shows = [touchControls] });
+        canvas.Add(new disableButtons { QuestPanel = canvas.Child("Missions"), Tapline2Rig = touch });
     }
 
     private static void AddRow(Entity content, Mission mission, List<Entity> ticks, List<Label?> progress)

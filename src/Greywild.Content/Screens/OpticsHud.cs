@@ -19,6 +19,9 @@ namespace Greywild.Content.Screens;
 public static class OpticsHud
 {
     public const string ScopeName = "SniperScope";
+
+    /// <summary>The view through the scope of the mounted rifle at the hunters' range.</summary>
+    public const string RangeScopeName = "RangeScope";
     public const string BinocularsName = "BinocularsView";
     public const string BipodName = "BipodButton";
     public const string DetonateName = "DetonateButton";
@@ -47,6 +50,7 @@ public static class OpticsHud
             DefaultCrosshairUI = crosshair,
         });
 
+        View(screen, RangeScopeName, ScopeTextures.Scope, new Vector2(Height));
         var binoculars = View(screen, BinocularsName, ScopeTextures.Binoculars, new Vector2(Height * 2, Height));
         screen.Add(new binocularsscope
         {
@@ -115,11 +119,17 @@ public static class OpticsHud
     }
 
     /// <summary>Clears the HUD away while the player looks through the binoculars.</summary>
-    public static void HideWhileLooking(Entity screen, params Entity[] hud) => screen.Add(new hidehud
+    public static void HideWhileLooking(Entity screen, params Entity[] hud)
     {
-        bnocs = screen.Child(BinocularsName),
-        stufftodisable = [.. hud, screen.Child(CompassHud.Name)],
-    });
+        foreach (var view in (ReadOnlySpan<string>)[BinocularsName, ScopeName, RangeScopeName])
+        {
+            screen.Add(new hidehud
+            {
+                bnocs = screen.Child(view),
+                stufftodisable = [.. hud, screen.Child(CompassHud.Name), screen.Child(PhotoHud.CameraButtonName)],
+            });
+        }
+    }
 
     /// <summary>
     /// A view that covers the screen: the lens picture in the middle at the canvas's full height and black bands out

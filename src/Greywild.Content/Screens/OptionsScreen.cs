@@ -52,6 +52,11 @@ public static class OptionsScreen
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
+        ("Vehicle: engine, lamps, view", bindings => string.Join(' ',
+            new[] { RigButtons.Ignition, RigButtons.Lights, RigButtons.VehicleView }.Select(bindings.Label))),
+        ("Photo camera: out, next view, hide buttons", bindings =>
+            string.Join(' ', new[] { RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons }
+                .Select(bindings.Label))),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
     ];
 
@@ -87,7 +92,8 @@ public static class OptionsScreen
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
-            RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu]);
+            RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu, RigButtons.Ignition, RigButtons.Lights,
+            RigButtons.VehicleView, RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;

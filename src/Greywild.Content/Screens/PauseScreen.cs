@@ -19,7 +19,7 @@ public static class PauseScreen
     /// <summary>Over the HUD, the bag and the missions; under the death screen, which no pause can open over.</summary>
     private const int SortOrder = 50;
 
-    private static readonly Vector2 MenuSize = new(320, 590);
+    private static readonly Vector2 MenuSize = new(320, 620);
 
     /// <summary>The menu and a panel beside it, centred together on any window.</summary>
     private static readonly Vector2 GroupSize = new(1044, 600);
@@ -81,6 +81,7 @@ public static class PauseScreen
             Add(column, PauseMenuOptions.LoadGame, () => panels.Show(load)),
             Add(column, PauseMenuOptions.Options, () => panels.Show(options)),
             Add(column, PauseMenuOptions.Controls, () => panels.Show(controls)),
+            Add(column, PauseMenuOptions.MainMenu, pause.loadMainMenu),
             Add(column, PauseMenuOptions.QuitGame, pause.QuitGame),
         };
 

@@ -16,6 +16,9 @@ public static class CreatureTemplates
     /// <summary>The carcass's search volume reaches this far round the body, in metres.</summary>
     private const float CarcassMargin = 0.5f;
 
+    /// <summary>Seconds that a body lies unsearched before it is taken away.</summary>
+    private const float UnsearchedSeconds = 300;
+
     /// <summary>How far a creature's voice carries, in metres.</summary>
     private const float VoiceRange = 45;
 
@@ -64,13 +67,25 @@ public static class CreatureTemplates
         var records = ItemTemplates.Records(app);
         loot.Add(row.Loot(LootItems.ToDictionary(pair => pair.Key, pair => records[pair.Value])));
         loot.Active = false;
-        var handOff = creature.Add(new PassToDeadAnimals { PassToAnimalBin = creature, LootTrigger = carcass, Loot = loot });
+        var unsearched = creature.Add(new DisposeObject { LifeTime = UnsearchedSeconds });
+        unsearched.Enabled = false;
+        var handOff = creature.Add(new PassToDeadAnimals
+        {
+            PassToAnimalBin = creature, LootTrigger = carcass, Loot = loot, Unsearched = unsearched,
+        });
         handOff.Enabled = false;
         carcass.Add(new AnimalLootTrigger { PassToAnimalBin = handOff });
         carcass.Add(new GetItemName { ItemName = $"{row.Name} carcass" });
         carcass.Active = false;
         var watcher = creature.Add(row.Watcher(mind));
         watcher.HandOff = handOff;
+        if (watcher is SpiderKill spider)
+        {
+            spider.DeathNotice = creature.AddChild("Death notice");
+            spider.DeathNotice.Add(new SpiderDeadMsgandCleanup());
+            spider.DeathNotice.Active = false;
+        }
+
         creature.Add(new Game.World.Map.MapMarker { markerSprite = app.Assets.Get(Art.Textures.MapIcons.Creature) });
         if (row.Head is { } figure)
             AddHead(model, mind, figure);

@@ -83,7 +83,8 @@ public static class Creatures
         ZombieTraits(80, 2.4f, 12, 8) with { AttackSeconds = 2.2f, StrikeAt = 0.5f },
         entity => entity.Show(Biped.Make, Bestiary.RangedZombie), GaitKind.TwoLegs, 1.1f, 24,
         new CreatureSounds(ZombieMoan, ZombieSnarl, ZombieSnarl, ZombieSnarl, ZombieMoan, 1.1f),
-        new Vector3(0.55f, 1.25f, 0.45f), _ => new AddZombieKill { Animal = _ }, items => new AddZombieRangedLootInventory { Items = items },
+        new Vector3(0.55f, 1.25f, 0.45f), _ => new CheckAIDead { Animal = _, iszombie = true },
+        items => new AddZombieRangedLootInventory { Items = items },
         Bestiary.RangedZombie, ThrownStone);
 
     public static CreatureRow Skeleton { get; } = new("Skeleton", ZombieTraits(80, 3.5f, 1.5f, 12),
@@ -119,7 +120,7 @@ public static class Creatures
         },
         entity => entity.Show(Biped.Make, Bestiary.CaveMonster), GaitKind.TwoLegs, 1.8f, 22,
         new CreatureSounds(BearRoar, BearRoar, BearRoar, ZombieSnarl, BearRoar, 0.6f),
-        new Vector3(0.9f, 2.3f, 0.8f), _ => new MonsterKill { Animal = _ }, items => new AddMonsterLootInventory { Items = items });
+        new Vector3(0.9f, 2.3f, 0.8f), _ => new AddKills { Animal = _, isdino = true }, items => new AddMonsterLootInventory { Items = items });
 
     public static CreatureRow Lion { get; } = new("Lion",
         new CreatureTraits

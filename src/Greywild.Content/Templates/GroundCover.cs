@@ -160,12 +160,12 @@ public static class GroundCover
         new ScatterLevel(assets.Get(Trees.Card, kind, seed), float.PositiveInfinity, castsShadow: false));
 
     /// <summary>A model near, and a card of it, lifted by a light, from the near to the draw distance.</summary>
-    private static ScatterKind Carded(
+    internal static ScatterKind Carded(
         string name,
         AssetCache assets,
         Func<int, Model> model,
         (float Near, float Draw, float Light) card,
-        Template template,
+        Template? template,
         float reach)
     {
         var (near, draw) = (card.Near, card.Draw);
@@ -178,7 +178,7 @@ public static class GroundCover
         return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
     }
 
-    private static ScatterKind Solid(
+    internal static ScatterKind Solid(
         string name, AssetCache assets, Func<int, Model> model, float draw, Template template, float reach)
     {
         var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
@@ -186,7 +186,7 @@ public static class GroundCover
         return new ScatterKind(name, [.. looks]) { Template = template, PromoteRadius = reach, DrawDistance = draw };
     }
 
-    private static ScatterKind Small(string name, AssetCache assets, Func<int, Model> model, float draw)
+    internal static ScatterKind Small(string name, AssetCache assets, Func<int, Model> model, float draw)
     {
         var looks = Enumerable.Range(0, SmallLooks).Select(seed => new ScatterLook(
             new ScatterLevel(assets.Get(model, seed), draw, castsShadow: false)));
@@ -195,10 +195,10 @@ public static class GroundCover
 
     private static Model CardOf(Func<int, Model> model, int seed) => Cards.Of(model(seed));
 
-    private static IEnumerable<Model> Models(IReadOnlyList<ScatterKind> kinds) =>
+    internal static IEnumerable<Model> Models(IReadOnlyList<ScatterKind> kinds) =>
         kinds.SelectMany(kind => kind.Looks).SelectMany(look => look.Levels).Select(level => level.Model);
 
-    private static void Paint(IEnumerable<Model> models)
+    internal static void Paint(IEnumerable<Model> models)
     {
         var textures = models
             .SelectMany(model => model.Flatten())

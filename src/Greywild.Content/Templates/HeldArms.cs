@@ -2,7 +2,9 @@ using Greywild.Art.Effects;
 using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
+using Greywild.Game.Core.Hud;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Gathering.Weapons.Lights;
 using Greywild.Game.Gathering.Weapons.Throwables;
@@ -40,11 +42,14 @@ public static class HeldArms
     public static Template Bolt { get; } = new("Bolt", entity => BuildArrow(entity, 58, "NewMetalBolt", "Crossbow Bolt"));
     public static Template Spear { get; } = new("Thrown Spear", BuildSpear);
     public static Template Grenade { get; } = new("Thrown Grenade", entity =>
-        BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new Vector3(0.07f)));
+        BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new ClearGrenade(),
+            new Vector3(0.07f)));
     public static Template BottleBomb { get; } = new("Thrown Bottle Bomb", entity =>
-        BuildCharge(entity, 28, new kx_MotolovCocktail { ExplosionPrefab = FireBurst }, new Vector3(0.08f, 0.2f, 0.08f)));
+        BuildCharge(entity, 28, new kx_MotolovCocktail { ExplosionPrefab = FireBurst }, new ClearBottleBomb(),
+            new Vector3(0.08f, 0.2f, 0.08f)));
     public static Template C4 { get; } = new("Thrown C4", entity =>
-        BuildCharge(entity, 30, new StickyGrenade { ExplosionPrefab = Blast }, new Vector3(0.16f, 0.075f, 0.09f)));
+        BuildCharge(entity, 30, new StickyGrenade { ExplosionPrefab = Blast }, new ClearC4(),
+            new Vector3(0.16f, 0.075f, 0.09f)));
 
     /// <summary>A battery lying about, which charges the flashlight of a player who walks into it.</summary>
     public static Template Battery { get; } = new("Battery", BuildBattery);
@@ -179,11 +184,11 @@ public static class HeldArms
             Aim = row.Aim,
             Nock = nock,
             StringHalves = halves,
-            NockedArrow = arrow,
             _SoundShot = PlayerTemplate.Clips(app, BowRelease),
             _SoundReload = PlayerTemplate.Clips(app, MagazineIn),
             ShotPitch = crossbow ? 1.45f : 1,
         });
+        weapon.Add(new visibilityArrow { arrow = arrow, Bow = bow });
         bow.Hit += hit => HeldGuns.Strike(weapon.Scene, hit, marks: false);
         return bow;
     }
@@ -280,7 +285,7 @@ public static class HeldArms
         });
         entity.Add(new Projectile { Damage = 50 });
         entity.Add(new GetItemName { ItemName = name });
-        entity.Add(new ArrowLive { Kind = kind, ArrowPickup = reach });
+        entity.Add(new ArrowLive { Kind = kind, ArrowPickup = reach, Bin = LyingBin(entity) });
     }
 
     /// <summary>The spear in flight, its point leading; taken up again it is the spear in the bag.</summary>
@@ -296,11 +301,19 @@ public static class HeldArms
         });
         entity.Add(new Projectile { Damage = 70, Gravity = 9, Embed = 0.2f });
         entity.Add(new GetItemName { ItemName = "Wooden Spear" });
-        entity.Add(new WoodSpearLive { ItemId = 54, ArrowPickup = reach });
+        entity.Add(new WoodSpearLive { ItemId = 54, ArrowPickup = reach, Bin = LyingBin(entity) });
+    }
+
+    /// <summary>What retires an arrow or spear left lying, off until it lands.</summary>
+    private static BinArrow LyingBin(Entity entity)
+    {
+        var bin = entity.Add(new BinArrow());
+        bin.Enabled = false;
+        return bin;
     }
 
     /// <summary>A grenade, bottle bomb or C4 in the air: its model about its middle, a body that bounces and rolls.</summary>
-    private static void BuildCharge(Entity entity, int itemId, ThrownCharge charge, Vector3 size)
+    private static void BuildCharge(Entity entity, int itemId, ThrownCharge charge, ClearThrownHand hand, Vector3 size)
     {
         entity.Layer = Layers.Projectile;
         entity.Show(ItemModels.Model, itemId);
@@ -315,6 +328,8 @@ public static class HeldArms
             Drag = 0.1f,
         });
         entity.Add(charge);
+        entity.Add(hand);
+        entity.Add(new HitMarkerTrigger());
         if (charge is kx_MotolovCocktail)
             Kindle(entity.Child("bottle bomb").Child("fuse"));
         if (charge is StickyGrenade)
@@ -367,6 +382,11 @@ public static class HeldArms
         var glow = entity.AddChild("Glow", new Vector3(0, 0.6f, 0));
         glow.Add(new Light { Color = Color.Hex(0xFF9040), Intensity = 2.2f, Range = 9 });
         glow.Add(new Flicker());
+
+        // The burning fuel catches on a creature that runs through it, and goes with it.
+        entity.Layer = Layers.IgnoreRays;
+        entity.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = new Vector3(0, 0.5f, 0) });
+        entity.Add(new AttachFireTrigger { Fire = entity });
         entity.Add(new Explosion
         {
             Radius = 4,

@@ -23,30 +23,25 @@ public static class IslandTerrain
     /// <summary>The variant raised from the layout; slow the first time, so the loading screen asks for it.</summary>
     public static TerrainData Data(int variant) => new(Greywild2Island.Layout, variant);
 
+    /// <summary>
+    /// Lets go of the island's ground and what is made from it (its map and its shores), for a scene elsewhere: they
+    /// are large, and are made again if the island is visited once more.
+    /// </summary>
+    public static void Release(App app)
+    {
+        app.Assets.ForgetAllOf(Data);
+        app.Assets.ForgetAllOf(Sea);
+        app.Assets.ForgetAllOf(Screens.MapScreens.Picture);
+        app.Assets.ForgetAllOf(IslandSoundscape.Shore);
+    }
+
     public static Mesh Sea() => WaterMeshes.Sea(Greywild2Island.Layout.Extent, Greywild2Island.SeaLevel);
 
     private static void Build(Entity terrain, int variant)
     {
         var app = terrain.App;
         var data = app.Assets.Get(Data, variant);
-        var surface = new ChunkedSurface(
-            data.ChunkCount,
-            DetailLevels,
-            (x, z, level) => TerrainMesher.Chunk(data, x, z, level),
-            data.ChunkBounds)
-        {
-            Material = Ground,
-            HiddenBelow = Greywild2Island.SeaLevel - 10,
-
-            // The finest cells only close by: beyond that the faceted look hides the coarser ones.
-            LevelDistances = [48, 120, 260],
-        };
-        terrain.Layer = Layers.Ground;
-        terrain.Add(new SourceRenderer { Source = surface });
-
-        var field = data.Field;
-        var ground = terrain.AddChild("Ground", new Vector3(-field.Extent, 0, -field.Extent));
-        ground.Add(new TerrainCollider { Grid = new HeightGrid(field.Size, field.Size, field.Spacing, field.Heights) });
+        Lay(terrain, data, app.Assets.Get(Sea));
 
         var planting = new IslandPlanting(data);
         var growing = terrain.AddChild("Growing");
@@ -63,12 +58,38 @@ public static class IslandTerrain
             Grid = planting.UnderfootGrid,
             Plant = planting.Underfoot,
         });
+    }
 
-        var sea = terrain.AddChild("Sea");
-        sea.Layer = Layers.Water;
-        sea.Add(new MeshRenderer { Mesh = app.Assets.Get(Sea), Material = SeaWater, CastsShadow = false });
+    /// <summary>
+    /// A ground of any hunting ground: its mesh in chunks at every level of detail, its collider, the sea round it and
+    /// the water of its lakes; what grows on it is the caller's.
+    /// </summary>
+    public static void Lay(Entity terrain, TerrainData data, Mesh sea)
+    {
+        var surface = new ChunkedSurface(
+            data.ChunkCount,
+            DetailLevels,
+            (x, z, level) => TerrainMesher.Chunk(data, x, z, level),
+            data.ChunkBounds)
+        {
+            Material = Ground,
+            HiddenBelow = data.Layout.SeaLevel - 10,
 
-        foreach (var lake in Greywild2Island.Layout.Lakes)
+            // The finest cells only close by: beyond that the faceted look hides the coarser ones.
+            LevelDistances = [48, 120, 260],
+        };
+        terrain.Layer = Layers.Ground;
+        terrain.Add(new SourceRenderer { Source = surface });
+
+        var field = data.Field;
+        var ground = terrain.AddChild("Ground", new Vector3(-field.Extent, 0, -field.Extent));
+        ground.Add(new TerrainCollider { Grid = new HeightGrid(field.Size, field.Size, field.Spacing, field.Heights) });
+
+        var open = terrain.AddChild("Sea");
+        open.Layer = Layers.Water;
+        open.Add(new MeshRenderer { Mesh = sea, Material = SeaWater, CastsShadow = false });
+
+        foreach (var lake in data.Layout.Lakes)
         {
             var water = terrain.AddChild("Lake");
             water.Layer = Layers.Water;

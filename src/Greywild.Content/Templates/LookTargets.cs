@@ -79,5 +79,7 @@ public static class LookTargets
         // Treasure is opened where it lies; drifting loot within reach is taken by hand.
         new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
         new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
+        // A hunter of the marsh to talk to.
+        new LookTarget<Game.Core.Missions.Hunter.HunterTalk>(hunter => hunter.Talk()) { Prompts = true },
     ];
 }

@@ -3,6 +3,7 @@ using Greywild.Art.Sounds;
 using Greywild.Content.Screens;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Gathering.Weapons.Lights;
+using Greywild.Game.Gathering.Weapons.Optics;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
@@ -109,13 +110,15 @@ public static class PlayerTemplate
         var crosshair = aim.AddUi("Rim", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize + 2)), rim);
         var dot = new Image { Color = Color.White.WithAlpha(0.85f), Radius = CrosshairSize / 2, TakesPointer = false };
         crosshair.AddUi("Dot", UiRect.Place(Anchors.Center, new Vector2(CrosshairSize)), dot);
+        aim.Add(new UICrossHairOverride { Eyes = eyes, Rim = rim, Dot = dot });
         var red = new Image { Color = Color.Clear, TakesPointer = false };
         screen.AddUi("DamageFlash", UiRect.Fill(), red, new DamageFlash { Health = health });
         OpticsHud.Create(screen, player.Get<WeaponHandler>(), player.FindBelow<LumoFlashlight>()!);
         CompassHud.Create(screen, head);
         AmmoHud.Create(screen, player.Get<WeaponHandler>());
 
-        OnScreenControls.Build(player, ControlsSortOrder);
+        var controls = OnScreenControls.Build(player, ControlsSortOrder);
+        PhotoHud.Create(player, screen, controls, ControlsSortOrder + 1);
     }
 
     private static FootstepClips Footsteps(App app) => new()

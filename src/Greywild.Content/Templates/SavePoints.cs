@@ -19,7 +19,7 @@ public static class SavePoints
     public const string Label = "Save point: step onto the stone to save";
 
     /// <summary>Each point: its name, how far into the game it lies, its identity and where it stands.</summary>
-    private static readonly (string Name, float Percentage, int Id, Func<Vector2> Place)[] Points =
+    public static IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> Island { get; } =
     [
         ("Landing Beach", 5, 1, () => BeachPlace),
         ("Village", 30, 2, () => Greywild2Island.Village.Center + new Vector2(-12, 9)),
@@ -43,11 +43,12 @@ public static class SavePoints
         }
     }
 
-    /// <summary>Stands every save point on the ground, facing the island's middle.</summary>
-    public static IReadOnlyList<SaveGameTrigger> Place(Scene scene, HeightField ground, SaveGameUI screen)
+    /// <summary>Stands every save point of a ground on it, facing the ground's middle.</summary>
+    public static IReadOnlyList<SaveGameTrigger> Place(Scene scene, HeightField ground, SaveGameUI screen,
+        IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> table)
     {
         var points = new List<SaveGameTrigger>();
-        foreach (var (name, percentage, id, place) in Points)
+        foreach (var (name, percentage, id, place) in table)
         {
             var at = place();
             var yaw = Rotations.YawOf(-at.AtHeight(0));

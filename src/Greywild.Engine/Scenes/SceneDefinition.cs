@@ -9,4 +9,7 @@ public sealed record SceneDefinition(string Name, Action<Scene> Build)
     /// It is asked on the frame thread; the jobs run side by side on others and must not touch the scene.
     /// </summary>
     public Func<App, IEnumerable<Action>> Preparations { get; init; } = _ => [];
+
+    /// <summary>The game that the scene keeps apart in the store, or null for the main one.</summary>
+    public Storage.StoreScope? StoreScope { get; init; }
 }

@@ -47,6 +47,7 @@ public sealed class SceneLoader
         Pending = null;
         app.Scene.Clear(keepSurvivors: true);
         app.Store.Flush();
+        app.Store.Scope = load.Definition.StoreScope;
         app.Graphics.Atmosphere = new Atmosphere();
         app.Clock.BeginScene();
         app.Scene.Name = load.Definition.Name;

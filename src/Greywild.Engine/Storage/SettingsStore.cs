@@ -30,26 +30,42 @@ public sealed class SettingsStore : IDisposable
     /// <summary>True from a failed write until one succeeds. The player must be told.</summary>
     public bool IsFailing { get; private set; }
 
-    public IEnumerable<string> Keys => values.Ints.Keys.Concat(values.Floats.Keys).Concat(values.Texts.Keys);
+    /// <summary>
+    /// A game kept apart from the others, or null for the main one: while it is set, every key that it does not
+    /// share is read and written under its own name, so the other games' keys stay as they were.
+    /// </summary>
+    public StoreScope? Scope { get; set; }
 
-    public bool Has(string key) => values.Contains(key);
+    /// <summary>The keys that can be seen from the present scope, by the names that the game uses.</summary>
+    public IEnumerable<string> Keys =>
+        values.Ints.Keys.Concat(values.Floats.Keys).Concat(values.Texts.Keys).Select(Seen).OfType<string>();
 
-    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(key, fallback);
+    public bool Has(string key) => values.Contains(Stored(key));
 
-    public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(key, fallback);
+    public int GetInt(string key, int fallback = 0) => values.Ints.GetValueOrDefault(Stored(key), fallback);
 
-    public string GetText(string key, string fallback = "") => values.Texts.GetValueOrDefault(key, fallback);
+    public float GetFloat(string key, float fallback = 0) => values.Floats.GetValueOrDefault(Stored(key), fallback);
 
-    public void SetInt(string key, int value) => Set(values.Ints, key, value);
+    public string GetText(string key, string fallback = "") => values.Texts.GetValueOrDefault(Stored(key), fallback);
 
-    public void SetFloat(string key, float value) => Set(values.Floats, key, value);
+    public void SetInt(string key, int value) => Set(values.Ints, Stored(key), value);
 
-    public void SetText(string key, string value) => Set(values.Texts, key, value);
+    public void SetFloat(string key, float value) => Set(values.Floats, Stored(key), value);
 
-    public void Delete(string key) => changed |= values.Remove(key);
+    public void SetText(string key, string value) => Set(values.Texts, Stored(key), value);
 
+    public void Delete(string key) => changed |= values.Remove(Stored(key));
+
+    /// <summary>Deletes every key; within a scope, only the scope's own, so the other games are left alone.</summary>
     public void DeleteAll()
     {
+        if (Scope is { } scope)
+        {
+            foreach (var key in Keys.Where(key => !scope.Shares(key)).ToList())
+                Delete(key);
+            return;
+        }
+
         values = SettingsValues.Empty();
         changed = true;
     }
@@ -81,6 +97,18 @@ public sealed class SettingsStore : IDisposable
     }
 
     public void Dispose() => Flush();
+
+    private string Stored(string key) => Scope is { } scope && !scope.Shares(key) ? scope.Prefix + key : key;
+
+    /// <summary>The name by which the game knows a stored key from the present scope, or null if it cannot see it.</summary>
+    private string? Seen(string stored)
+    {
+        if (Scope is not { } scope)
+            return stored.Contains(StoreScope.Separator, StringComparison.Ordinal) ? null : stored;
+        if (stored.StartsWith(scope.Prefix, StringComparison.Ordinal))
+            return stored[scope.Prefix.Length..];
+        return scope.Shares(stored) ? stored : null;
+    }
 
     private void Set<T>(Dictionary<string, T> table, string key, T value)
         where T : IEquatable<T>

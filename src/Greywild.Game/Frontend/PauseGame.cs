@@ -120,6 +120,13 @@ public sealed class PauseGame : Component
         Play(CloseSound);
     }
 
+    /// <summary>Leaves for the main menu, the game running again first so that the menu opens neither still nor silent.</summary>
+    public void loadMainMenu()
+    {
+        UnPause();
+        App.Scenes.Load(Core.Start.FrontendScenes.MainScene);
+    }
+
     /// <summary>Ends the game; the store keeps what it holds on the way out.</summary>
     public void QuitGame() => App.Quit();
 

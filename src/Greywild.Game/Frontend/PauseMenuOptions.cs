@@ -8,6 +8,7 @@ public sealed class PauseMenuOptions : Component
     public const string LoadGame = "Load Game";
     public const string Options = "Options";
     public const string Controls = "Controls";
+    public const string MainMenu = "Main Menu";
     public const string QuitGame = "Quit Game";
 
     /// <summary>What each button does, by its name.</summary>
@@ -18,6 +19,7 @@ public sealed class PauseMenuOptions : Component
         [LoadGame] = "Load previously Saved Game.",
         [Options] = "Change graphics Options.",
         [Controls] = "Every key and what it does.",
+        [MainMenu] = "Back to the main menu: to another level, or the statistics.",
         [QuitGame] = "Quit Game.",
     };
 

@@ -27,7 +27,13 @@ public sealed record RigBindings
         [RigButtons.Binoculars] = Key.B,
         [RigButtons.Detonate] = Key.G,
         [RigButtons.Bipod] = Key.V,
+        [RigButtons.Camera] = Key.P,
+        [RigButtons.NextView] = Key.X,
+        [RigButtons.HideButtons] = Key.H,
         [RigButtons.Skip] = Key.Enter,
+        [RigButtons.Ignition] = Key.K,
+        [RigButtons.Lights] = Key.H,
+        [RigButtons.VehicleView] = Key.C,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -74,8 +80,19 @@ public static class RigButtons
     public const string Binoculars = "Binoculars";
     public const string Detonate = "Detonate";
     public const string Bipod = "Bipod";
+
+    /// <summary>The photo camera out and away, its next view, and its buttons cleared from the picture.</summary>
+    public const string Camera = "Camera";
+    public const string NextView = "NextView";
+    public const string HideButtons = "HideButtons";
+
     /// <summary>Skips what is under way, such as the opening flight.</summary>
     public const string Skip = "Skip";
+
+    /// <summary>In a vehicle: the engine on and off, the lamps on and off, and the view from behind or the seat.</summary>
+    public const string Ignition = "Ignition";
+    public const string Lights = "Lights";
+    public const string VehicleView = "VehicleView";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

@@ -1,3 +1,4 @@
+using Greywild.Content.Screens;
 using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Interaction;
@@ -106,14 +107,24 @@ public sealed class CreatureJourneys
         Assert.False(head.Entity.Active);
         Assert.True(head.Blood!.Active);
         Assert.True(mind.IsDead);
+        Assert.True(driver.Scene.Named(AmmoHud.HeadshotName).Active, "no head-shot badge");
         driver.Frames(2);
         Assert.Equal(1, driver.Store.GetInt(Mission.Kill50Zombies.Key));
+
+        // The head tumbles to the ground and is gone a while later; the badge goes sooner.
+        var fallen = head.Fallen!;
+        var from = fallen.Position;
+        driver.Seconds(2);
+        Assert.True(fallen.Position.Y < from.Y - 0.5f, "the head did not fall");
+        Assert.Null(driver.Scene.FindNamed(AmmoHud.HeadshotName));
+        driver.Seconds(9);
+        Assert.True(fallen.IsDestroyed);
     }
 
     /// <summary>The island with the starter pistol in the hands, taken from the bag and loaded from its box.</summary>
-    private static Entity ReadyWithPistol(Driver driver)
+    internal static Entity ReadyWithPistol(Driver driver, string scene = IslandScene.Name)
     {
-        driver.Load(IslandScene.Name);
+        driver.Load(scene);
         driver.Seconds(1.5f);
         var bag = driver.Bag();
         driver.OpenBag();
@@ -143,7 +154,7 @@ public sealed class CreatureJourneys
     }
 
     /// <summary>Snaps the sight onto the creature's body and fires, again and again, reloading when empty.</summary>
-    private static void ShootAt(Driver driver, CreatureAI mind, CreatureRow row, int shots)
+    internal static void ShootAt(Driver driver, CreatureAI mind, CreatureRow row, int shots)
     {
         var gun = RaiseSight(driver);
         for (var shot = 0; shot < shots && !mind.IsDead; shot++)

@@ -121,7 +121,7 @@ public sealed class FrontendJourneys
     }
 
     [Fact]
-    public void TheLevelSelectOpensItsLevelThroughTheLoadingSceneAndALockedOneStaysShut()
+    public void TheLevelSelectOpensItsLevelThroughTheLoadingScene()
     {
         using var driver = Driver.Headless();
         driver.ToMainMenu();
@@ -129,12 +129,7 @@ public sealed class FrontendJourneys
         var levels = driver.Scene.Named(MainMenuScreen.LevelSelectName).Child("Levels").Children;
         Assert.Equal(2, levels.Count);
         Assert.Equal(("1", "Greywild 2"), (Text(levels[0], "Count"), Text(levels[0], "Name")));
-        Assert.True(levels[1].Child("Lock").Active);
-
-        driver.ClickWidget(levels[1]);
-        driver.Frames(5);
-        Assert.Equal(MenuScene.Name, driver.Scene.Name);
-        Assert.False(driver.Store.Has(SaveSlots.SceneToLoadKey));
+        Assert.Equal(("2", "Marshveld"), (Text(levels[1], "Count"), Text(levels[1], "Name")));
 
         driver.ClickWidget(levels[0]);
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == LoadingScene.Name, 5));

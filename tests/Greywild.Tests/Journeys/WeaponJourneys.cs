@@ -269,6 +269,20 @@ public sealed class WeaponJourneys
         driver.Seconds(0.7f);
         driver.HoldFor(Key.MouseLeft, 0.1f);
         Assert.Equal(2, rifle.Shots);
+
+        // The right mouse button puts the eye to its scope; working the bolt takes it off.
+        var scope = rest.Get<SniperScript>();
+        driver.Hold(Key.MouseRight);
+        driver.Frames(3);
+        Assert.True(scope.IsScoped);
+        Assert.True(driver.Scene.Named(OpticsHud.RangeScopeName).Active);
+        Assert.False(driver.Player().Child(PlayerTemplate.ScreenName).Child("Crosshair").Active);
+        driver.Press(Key.R);
+        driver.Frames(3);
+        Assert.False(scope.IsScoped);
+        driver.Release(Key.MouseRight);
+        driver.Seconds(0.7f);
+        Assert.True(driver.Player().Child(PlayerTemplate.ScreenName).Child("Crosshair").Active);
     }
 
     /// <summary>The island with the player on the landing beach, the starter items given.</summary>

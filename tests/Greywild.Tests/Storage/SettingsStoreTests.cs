@@ -95,3 +95,56 @@ public sealed class SettingsStoreTests
         Assert.True(disk.Exists(FilePath));
     }
 }
+
+/// <summary>A game kept apart in the same file: its own keys, the shared ones, and the main game's left alone.</summary>
+public sealed class StoreScopeTests
+{
+    private static readonly StoreScope Marsh = new("Marsh", new HashSet<string> { "Brightness", "RabbitKills" });
+
+    [Fact]
+    public void AScopeReadsAndWritesItsOwnKeysAndSharesOnlyTheNamedOnes()
+    {
+        var disk = new MemoryDisk();
+        using (var store = new SettingsStore("data", Log.Silent, disk))
+        {
+            store.SetInt("savedagame", 1);
+            store.SetInt("PLAYER_COINS", 900);
+            store.SetFloat("Brightness", 1.2f);
+            store.SetInt("RabbitKills", 9);
+
+            store.Scope = Marsh;
+            Assert.Equal((0, 0, 1.2f, 9), (store.GetInt("savedagame"), store.GetInt("PLAYER_COINS"),
+                store.GetFloat("Brightness"), store.GetInt("RabbitKills")));
+            Assert.False(store.Has("savedagame"));
+            store.SetInt("PLAYER_COINS", 40);
+            store.SetInt("RabbitKills", 10);
+            store.SetText("sceneToLoad", "Marsh");
+            Assert.Equal(["Brightness", "PLAYER_COINS", "RabbitKills", "sceneToLoad"],
+                store.Keys.Order(StringComparer.Ordinal));
+        }
+
+        // Back in the main game, after the file has been read again: its coins as they were, the shared count on.
+        using var again = new SettingsStore("data", Log.Silent, disk);
+        Assert.Equal((1, 900, 10), (again.GetInt("savedagame"), again.GetInt("PLAYER_COINS"), again.GetInt("RabbitKills")));
+        Assert.False(again.Has("sceneToLoad"));
+        Assert.DoesNotContain(again.Keys, key => key.Contains(StoreScope.Separator, StringComparison.Ordinal));
+        again.Scope = Marsh;
+        Assert.Equal(40, again.GetInt("PLAYER_COINS"));
+    }
+
+    [Fact]
+    public void DeletingEverythingWithinAScopeLeavesTheOtherGamesAndTheSharedKeys()
+    {
+        using var store = new SettingsStore(null, Log.Silent);
+        store.SetInt("PLAYER_COINS", 900);
+        store.SetInt("RabbitKills", 9);
+        store.Scope = Marsh;
+        store.SetInt("PLAYER_COINS", 40);
+        store.SetInt("AxeUnlock", 1);
+
+        store.DeleteAll();
+        Assert.Equal((0, 0, 9), (store.GetInt("PLAYER_COINS"), store.GetInt("AxeUnlock"), store.GetInt("RabbitKills")));
+        store.Scope = null;
+        Assert.Equal((900, 9), (store.GetInt("PLAYER_COINS"), store.GetInt("RabbitKills")));
+    }
+}

@@ -92,6 +92,13 @@ public static class Bestiary
         Coat = Palette.CrocHide, Belly = Palette.CrocBelly, Feet = Palette.CrocHide, Shag = 0.02f,
     };
 
+    /// <summary>The old hunter of the marsh: upright, in khaki and a broad hat.</summary>
+    public static Figure Hunter { get; } = new()
+    {
+        Name = "hunter", Height = 1.8f, Hunch = 3, Skin = Palette.Skin, Shirt = Palette.HunterShirt,
+        Trousers = Palette.HunterTrousers, Mouth = Palette.HunterTrousers, Hat = Palette.HunterHat, Shag = 0.004f,
+    };
+
     public static Figure Zombie { get; } = new()
     {
         Name = "zombie", Height = 1.78f, Hunch = 14, Skin = Palette.ZombieSkin, Shirt = Palette.ZombieShirt,

@@ -34,6 +34,12 @@ public sealed record Figure
     public Color? GlowingEyes { get; init; }
 
     public float Shag { get; init; } = 0.01f;
+
+    /// <summary>The mouth: a bloody gash on the dead, a plain line on the living.</summary>
+    public Color Mouth { get; init; } = Palette.Blood;
+
+    /// <summary>A wide-brimmed hat, or none.</summary>
+    public Color? Hat { get; init; }
 }
 
 /// <summary>
@@ -147,7 +153,13 @@ public static class Biped
         if (figure.Bones)
             head.Add(Solids.Box(r * 0.7f, r * 0.08f, r * 0.2f).Move(0, r * 0.45f, r * 0.85f).Paint(Palette.Eye));
         else
-            head.Add(Solids.Box(r * 0.6f, r * 0.12f, r * 0.15f).Move(0, r * 0.45f, r * 0.83f).Paint(Palette.Blood));
+            head.Add(Solids.Box(r * 0.6f, r * 0.12f, r * 0.15f).Move(0, r * 0.45f, r * 0.83f).Paint(figure.Mouth));
+        if (figure.Hat is { } hat)
+        {
+            head.Add(Loft.Cylinder(r * 2.1f, r * 0.1f, 12).Move(0, r * 1.75f, 0).Paint(hat));
+            head.Add(Loft.Cylinder(r * 0.98f, r * 0.75f, 10, r * 0.85f).Move(0, r * 1.8f, 0).Paint(hat.Mix(Palette.HunterTrousers, 0.3f)));
+        }
+
         return head;
     }
 

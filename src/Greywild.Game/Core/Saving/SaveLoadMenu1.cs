@@ -33,7 +33,7 @@ public sealed class SaveLoadMenu1 : Component
 
         // Unlike the game's seeded random source, it never repeats from one run to the next.
         var stamp = Guid.NewGuid().ToString("N");
-        var save = SceneObjects.Pack(Scene, prefabDictionary, saveGameName, stamp);
+        var save = SceneObjects.Pack(Scene, prefabDictionary, FileOf(saveGameName), stamp);
         return App.SavedGames.Save(save) ? stamp : null;
     }
 
@@ -44,7 +44,7 @@ public sealed class SaveLoadMenu1 : Component
     public bool LoadGame(string saveGameName = QuickSave)
     {
         var stamp = Store.Has(StampKey(saveGameName)) ? Store.GetText(StampKey(saveGameName)) : null;
-        if (App.SavedGames.Load(saveGameName, stamp) is not { } save)
+        if (App.SavedGames.Load(FileOf(saveGameName), stamp) is not { } save)
         {
             App.Log.Warning($"saveGameName {saveGameName} couldn't be found!");
             if (stamp is not null)
@@ -55,6 +55,13 @@ public sealed class SaveLoadMenu1 : Component
         SceneObjects.Unpack(Scene, save, prefabDictionary);
         return true;
     }
+
+    /// <summary>
+    /// The file of a save: a game kept apart in the store (the marsh) keeps its files apart too, so that its quick
+    /// save never writes over the island's.
+    /// </summary>
+    public string FileOf(string saveGameName) =>
+        Store.Scope is { } scope ? $"{scope.Name}-{saveGameName}" : saveGameName;
 
     protected override void OnStart()
     {

@@ -11,6 +11,9 @@ public static class FrontendScenes
     public const string Loading = SaveSlots.LoadingScene;
     public const string Game = "Greywild2";
 
-    /// <summary>The second island, which the level select lists but the game does not have yet.</summary>
+    /// <summary>The second hunting ground, the marsh.</summary>
     public const string Marshveld = "Marshveld";
+
+    /// <summary>The hunting record, where the main menu's statistics button leads.</summary>
+    public const string Statistics = "Statistics";
 }

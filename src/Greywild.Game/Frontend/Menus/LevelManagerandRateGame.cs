@@ -36,6 +36,13 @@ public sealed class LevelManagerandRateGame : Component
 
     public void loadMainMenu() => App.Scenes.Load(FrontendScenes.MainMenu);
 
+    /// <summary>Opens the statistics, by the scene's name.</summary>
+    public void loadStatsMenu()
+    {
+        Menu?.playClickSound();
+        App.Scenes.Load(FrontendScenes.Statistics);
+    }
+
     public void NewGameWarning() => Warn(PanelStart);
 
     public void EraseWarning() => Warn(PanelErase);

@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Hud;
 using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
 
@@ -34,8 +35,37 @@ public sealed class HeadHitbox : Component, IDamageable
 
         IsOff = true;
         Zombie.DealDamage(Damage);
+        Fall();
         Head.Active = false;
         Blood?.Active = true;
+        Scene.FindTagged(HeadshotReport.ReportTag)?.Find<HeadshotReport>()?.reportheadshot();
+    }
+
+    /// <summary>The head that tumbles away, which is gone a while later.</summary>
+    public Entity? Fallen { get; private set; }
+
+    // A loose copy of the head's looks tumbles from the neck, knocked up and away from whoever struck it.
+    private void Fall()
+    {
+        var fallen = Scene.Create("Fallen head", Head.Position);
+        fallen.Rotation = Head.Rotation;
+        foreach (var look in Head.AllBelow<MeshRenderer>())
+        {
+            var part = fallen.AddChild(look.Entity.Name);
+            part.Position = look.Entity.Position;
+            part.Rotation = look.Entity.Rotation;
+            part.LocalScale = look.Entity.LocalScale;
+            part.Add(new MeshRenderer { Mesh = look.Mesh, Material = look.Material, Tint = look.Tint });
+        }
+
+        var radius = Head.Find<SphereCollider>() is { } ball ? ball.Radius : 0.12f;
+        fallen.Add(new SphereCollider { Radius = radius, Center = new Vector3(0, radius, 0) });
+        var body = fallen.Add(new RigidBody { Mass = 4, AngularDrag = 0.8f });
+        var away = Weapons is { } hands ? (Head.Position - hands.Entity.Position).Flat().Normalized() : Vector3.Zero;
+        body.Velocity = away * 2.5f + Vector3.UnitY * 2.5f;
+        body.AngularVelocity = new Vector3(App.Random.Range(-6f, 6f), App.Random.Range(-3f, 3f), 4);
+        fallen.Add(new DeadNpc());
+        Fallen = fallen;
     }
 
     public void HitHeadStay()

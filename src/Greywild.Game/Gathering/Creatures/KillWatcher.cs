@@ -25,9 +25,15 @@ public abstract class KillWatcher : Component
     /// <summary>Whether the watcher switches itself off after its report; the spider's keeps looking.</summary>
     protected virtual bool StopsAfterReport => true;
 
+    /// <summary>Whether this death counts at all; one told to count nothing leaves the body lying as it fell.</summary>
+    protected virtual bool Counts => true;
+
     /// <summary>The death step: the report, then the corpse is handed off.</summary>
     public void dead()
     {
+        if (!Counts)
+            return;
+
         Report();
         HandOff?.Enabled = true;
         if (Entity.Find<World.Map.MapMarker>() is { Enabled: true } marker)
@@ -128,9 +134,20 @@ public sealed class AddZombieKill : KillWatcher
     protected override void Report() => MissionCanvas?.AddZombieKill(1);
 }
 
+/// <summary>A spider's watcher, which keeps looking once it has reported; its death notice shows once.</summary>
 public sealed class SpiderKill : KillWatcher
 {
+    /// <summary>Switched on at the death: the notice, which takes itself away.</summary>
+    public Entity? DeathNotice { get; set; }
+
     protected override bool StopsAfterReport => false;
+
+    protected override void Report()
+    {
+        if (DeathNotice is { IsDestroyed: false, Active: false } notice)
+            notice.Active = true;
+        DeathNotice = null;
+    }
 }
 
 public sealed class lionkill : NamedKill;
@@ -139,5 +156,70 @@ public sealed class rihnokill : NamedKill;
 
 public sealed class Crockill : NamedKill;
 
-/// <summary>A creature that counts for nothing but leaves a carcass to search: the monster of the caves.</summary>
-public sealed class MonsterKill : KillWatcher;
+/// <summary>
+/// A watcher told by its flags which mission a death reports: the dead for the zombie count, a stag, or a wolf (the
+/// flag for bears reports a wolf too, so it is kept off bears). With no flag set the death counts for nothing.
+/// </summary>
+public sealed class CheckAIDead : KillWatcher
+{
+    public bool iszombie { get; init; }
+    public bool isstag { get; init; }
+    public bool iswolf { get; init; }
+    public bool isbear { get; init; }
+
+    /// <summary>Switched on at a death that counted, besides the carcass.</summary>
+    public Entity? loot { get; init; }
+
+    protected override bool Counts => iszombie || isstag || iswolf || isbear;
+
+    protected override void Report()
+    {
+        if (iszombie)
+            MissionCanvas?.AddZombieKill(1);
+        else if (isstag)
+            MissionCanvas?.KillAStag();
+        else
+            MissionCanvas?.KillAWolf();
+        loot?.Active = true;
+    }
+}
+
+/// <summary>
+/// A watcher that hears the death itself instead of looking for it each frame. Its carcass shows at once; the first
+/// flag that is set says which mission the death reports, and a beast of the caves (<see cref="isdino"/>) or a
+/// creature with no flag reports none.
+/// </summary>
+public sealed class AddKills : KillWatcher
+{
+    public bool isshark { get; init; }
+    public bool iszombie { get; init; }
+    public bool iswolf { get; init; }
+    public bool isstag { get; init; }
+    public bool isbear { get; init; }
+    public bool isdino { get; init; }
+    public bool isskeleton { get; init; }
+
+    protected override void Report()
+    {
+        if (isshark)
+            MissionCanvas?.KillAShark();
+        else if (iszombie)
+            MissionCanvas?.AddZombieKill(1);
+        else if (iswolf)
+            MissionCanvas?.KillAWolf();
+        else if (isstag)
+            MissionCanvas?.KillAStag();
+        else if (!isbear && !isdino && isskeleton)
+            MissionCanvas?.KillASkeleton();
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Animal.Died += dead;
+    }
+
+    protected override void OnFrame()
+    {
+    }
+}

@@ -22,6 +22,9 @@ public sealed class PassToDeadAnimals : Component
     /// <summary>What pays the loot as it is switched on.</summary>
     public required Entity Loot { get; init; }
 
+    /// <summary>Retires the body if it is left unsearched, counting from the death.</summary>
+    public DisposeObject? Unsearched { get; init; }
+
     public bool Looted { get; private set; }
 
     public void GivePlayerLoot()
@@ -42,5 +45,6 @@ public sealed class PassToDeadAnimals : Component
     {
         DeadAnimals ??= Scene.FindTagged(PassToBin.BinTag);
         LootTrigger.Active = true;
+        Unsearched?.Enabled = true;
     }
 }

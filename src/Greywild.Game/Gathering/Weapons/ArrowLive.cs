@@ -1,5 +1,4 @@
 using Greywild.Game.Core.Interaction;
-using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 
@@ -24,13 +23,14 @@ public class ArrowLive : Component
     /// <summary>Seconds that it lies before it is retired.</summary>
     public float lifetime { get; set; } = 180;
 
+    /// <summary>Retires it once it has lain <see cref="lifetime"/> seconds; on from the landing.</summary>
+    public Creatures.BinArrow? Bin { get; set; }
+
     /// <summary>Shown while it flies.</summary>
     public Entity? Glow { get; set; }
 
     /// <summary>The reach of the hand that takes it up, on once it has landed.</summary>
     public Collider? ArrowPickup { get; set; }
-
-    public Entity? DeadAnimals { get; private set; }
 
     public bool hit => landed;
 
@@ -57,7 +57,6 @@ public class ArrowLive : Component
 
     protected override void OnStart()
     {
-        DeadAnimals = Scene.FindTagged(PassToBin.BinTag);
         flight = Entity.Find<Projectile>();
         ArrowPickup?.Enabled = false;
         if (flight is null)
@@ -66,19 +65,15 @@ public class ArrowLive : Component
         flight.Landed += Land;
     }
 
-    protected override void OnFrame()
-    {
-        if (!landed)
-            return;
-
-        lifetime -= Clock.Delta;
-        if (lifetime <= 0)
-            PassToBin.Park(Entity, DeadAnimals);
-    }
-
     private void Land()
     {
         landed = true;
+        if (Bin is { } bin)
+        {
+            bin.LifeTime = lifetime;
+            bin.Enabled = true;
+        }
+
         Glow?.Active = false;
         ArrowPickup?.Enabled = true;
         if (Entity.Find<GetItemName>() is { } label)
@@ -86,5 +81,15 @@ public class ArrowLive : Component
     }
 }
 
-/// <summary>A thrown wooden spear: the same flight and rest as an arrow, taken up again as the spear itself.</summary>
-public sealed class WoodSpearLive : ArrowLive;
+/// <summary>
+/// A thrown wooden spear: the same flight and rest as an arrow, taken up again as the spear itself. As it starts it
+/// tells the hand that it has left it.
+/// </summary>
+public sealed class WoodSpearLive : ArrowLive
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        Throwables.ClearThrowWeapons.Tell(Scene);
+    }
+}

@@ -66,9 +66,6 @@ public sealed class vantor_BowShooter : Weapon
     public IReadOnlyList<(Entity Half, Vector3 Tip)> StringHalves { get; set; } = [];
     public float StringPull { get; set; } = 0.14f;
 
-    /// <summary>The arrow shown on the string while one is nocked.</summary>
-    public Entity? NockedArrow { get; set; }
-
     public IReadOnlyList<AudioClip> _SoundShot { get; set; } = [];
     public IReadOnlyList<AudioClip> _SoundReload { get; set; } = [];
 
@@ -78,6 +75,9 @@ public sealed class vantor_BowShooter : Weapon
     public bool IsReloading() => nockShare >= 0;
 
     public bool IsArrow() => nocked;
+
+    /// <summary>An arrow is on the string, or more than half way there as it is nocked.</summary>
+    public bool ShowsArrow => nocked || nockShare > 0.5f;
 
     public bool IsDrawing => drawing;
 
@@ -212,7 +212,6 @@ public sealed class vantor_BowShooter : Weapon
         grip.LocalPosition = pose.Position;
         grip.LocalRotation = pose.Rotation;
 
-        NockedArrow?.Active = nocked || nockShare > 0.5f;
         if (Nock is null)
             return;
 

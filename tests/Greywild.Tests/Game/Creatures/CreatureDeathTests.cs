@@ -34,6 +34,9 @@ public sealed class CreatureDeathTests : IDisposable
         { "Zombie", [Mission.Kill50Zombies.Key], [PlayerScoringManager.TotalKey] },
         { "Skeleton", [Mission.KillSkeleton.Key], [PlayerScoringManager.TotalKey] },
         { "Shark", [Mission.KillShark.Key], [PlayerScoringManager.TotalKey] },
+        { "Ranged Zombie", [Mission.Kill50Zombies.Key], [PlayerScoringManager.TotalKey] },
+        { "Cave Monster", [], [PlayerScoringManager.TotalKey, Mission.Kill50Zombies.Key, Mission.KillWolf.Key] },
+        { "Spider", [], [PlayerScoringManager.TotalKey] },
     };
 
     [Theory]

@@ -74,6 +74,27 @@ public sealed class SavedGameTests
         Assert.Equal(new Vector3(3, 1, 0), restored.Entity.Children.Single().Position);
     }
 
+    [Fact]
+    public void AGameKeptApartInTheStoreKeepsItsSaveFileApartToo()
+    {
+        var disk = new DyingDisk();
+        using var app = Game(disk);
+        var menu = app.Scene.All<SaveLoadMenu1>().Single();
+        var box = Place(app, 3);
+        Assert.NotNull(menu.SaveGame());
+        app.Store.Scope = new StoreScope("Marsh", new HashSet<string>());
+        box.Position = new Vector3(8, 0, 0);
+        Assert.NotNull(menu.SaveGame());
+
+        Assert.True(app.SavedGames.Exists(SaveLoadMenu1.QuickSave));
+        Assert.True(app.SavedGames.Exists("Marsh-" + SaveLoadMenu1.QuickSave));
+        app.Store.Scope = null;
+        Assert.True(menu.LoadGame());
+        app.RunFrame(1f / 60);
+        Assert.Contains(app.Scene.All<Crate>(), crate => crate.Entity.Position.X == 3);
+        Assert.DoesNotContain(app.Scene.All<Crate>(), crate => crate.Entity.Position.X == 8);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{\"version\":1,\"sceneObjects\":[{\"prefabName\":\"Crate\"")]

@@ -12,7 +12,6 @@ public sealed class AnimController : Component
 {
     private Entity? player;
     private Camera? eyes;
-    private float normalFieldOfView;
     private bool wasAt;
     private float kick;
     private float bolt = -1;
@@ -37,6 +36,13 @@ public sealed class AnimController : Component
     public bool aim { get; private set; }
     public bool holderState { get; private set; }
 
+    /// <summary>The player's eyes, and their field of view away from the rifle, in degrees.</summary>
+    public Camera? Eyes => eyes;
+    public float NormalFieldOfView { get; private set; }
+
+    /// <summary>The bolt is being worked.</summary>
+    public bool IsReloading => bolt >= 0;
+
     /// <summary>A player is at the rest with empty hands, and the rifle answers.</summary>
     public bool IsManned { get; private set; }
 
@@ -46,7 +52,7 @@ public sealed class AnimController : Component
     {
         player = Scene.FindTagged(PlayerTags.Body);
         eyes = player?.Child(FirstPersonController.HeadName).Find<Camera>();
-        normalFieldOfView = eyes?.FieldOfView ?? 68;
+        NormalFieldOfView = eyes?.FieldOfView ?? 68;
         home = Rifle.LocalRotation;
     }
 
@@ -70,9 +76,9 @@ public sealed class AnimController : Component
         }
 
         if (wasAt || IsManned)
-            eyes!.FieldOfView = Scalar.Damp(eyes.FieldOfView, aim ? 25 : normalFieldOfView, aim ? 5 : 7, seconds);
+            eyes!.FieldOfView = Scalar.Damp(eyes.FieldOfView, aim ? 25 : NormalFieldOfView, aim ? 5 : 7, seconds);
         if (wasAt && !IsManned)
-            eyes!.FieldOfView = normalFieldOfView;
+            eyes!.FieldOfView = NormalFieldOfView;
         wasAt = IsManned;
 
         Cycle(seconds);

@@ -5,7 +5,8 @@ namespace Greywild.Game.Gathering.Weapons.Throwables;
 
 /// <summary>
 /// Empties the hand once a throwable has left it: the equipment's hand slot gives up the spear, bottle bomb, grenade
-/// or C4 that it held, so the hands are empty and the next one must be taken up from the bag or the hotbar.
+/// or C4 that it held, so the hands are empty and the next one must be taken up from the bag or the hotbar. What is
+/// thrown says so itself as it starts (<see cref="ClearThrownHand"/>, and the spear's <see cref="WoodSpearLive"/>).
 /// </summary>
 public sealed class ClearThrowWeapons : Component
 {
@@ -26,12 +27,17 @@ public sealed class ClearThrowWeapons : Component
             Entity.Find<PlayerEvents>()?.TrySetWeapon(0);
     }
 
-    protected override void OnStart()
+    /// <summary>Empties the hand a moment after the throw, once the arm has followed through.</summary>
+    public void ClearHandsSoon() => After(FollowThrough, ClearHands);
+
+    /// <summary>Seconds from the throw to the empty hand.</summary>
+    public float FollowThrough { get; set; } = 0.15f;
+
+    /// <summary>Tells a scene's player that a throwable has left the hand; the player, or null without one.</summary>
+    public static Entity? Tell(Scene scene)
     {
-        foreach (var weapon in Entity.Get<WeaponHandler>().Weapons)
-        {
-            if (weapon is Thrower thrower)
-                thrower.Released += _ => After(0.15f, ClearHands);
-        }
+        var player = scene.FindTagged(PlayerTags.Body);
+        player?.Find<ClearThrowWeapons>()?.ClearHandsSoon();
+        return player;
     }
 }

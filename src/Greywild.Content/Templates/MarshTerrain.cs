@@ -1,0 +1,36 @@
+using Greywild.Art.Terrain;
+using Greywild.Content.Places.Marsh;
+using Greywild.Kits.Scatter;
+
+namespace Greywild.Content.Templates;
+
+/// <summary>The marsh's one terrain, the lagoon round it, and its reeds, acacias and grass.</summary>
+public static class MarshTerrain
+{
+    public static TerrainData Data() => new(MarshveldLayout.Layout, 0);
+
+    public static Mesh Sea() => WaterMeshes.Sea(MarshveldLayout.Layout.Extent, MarshveldLayout.SeaLevel);
+
+    public static Template Template { get; } = new("Marsh terrain", terrain =>
+    {
+        var app = terrain.App;
+        var data = app.Assets.Get(Data);
+        IslandTerrain.Lay(terrain, data, app.Assets.Get(Sea));
+
+        var planting = new MarshPlanting(data);
+        var growing = terrain.AddChild("Growing");
+        growing.Layer = Layers.Default;
+        growing.Add(new ScatterField
+        {
+            Kinds = app.Assets.Get(MarshCover.Kinds, app.Assets),
+            Grid = planting.Grid,
+            Plant = planting.Growing,
+        });
+        growing.Add(new ScatterField
+        {
+            Kinds = app.Assets.Get(MarshCover.UnderfootKinds, app.Assets),
+            Grid = planting.UnderfootGrid,
+            Plant = planting.Underfoot,
+        });
+    });
+}

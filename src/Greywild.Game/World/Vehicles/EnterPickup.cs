@@ -1,0 +1,431 @@
+using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Greywild.Kits.Vehicles;
+
+namespace Greywild.Game.World.Vehicles;
+
+/// <summary>
+/// The truck's driver's seat: standing by the truck the player gets in with the interact key, starts the engine with
+/// the ignition key and drives it (WASD, Space to brake), and gets out again with the interact key, always onto free
+/// ground beside it, looking level. The tank burns while the engine runs, also when nobody is in; fuel cans dropped
+/// into the filler fill it, and the save keeps the fuel, the pose and whether the player was driving.
+/// </summary>
+public sealed class EnterPickup : Component, IRefuelable
+{
+    public const string FuelKey = "CarFuel";
+
+    /// <summary>1 when the game was saved with the player at the wheel; applied only when that game is continued.</summary>
+    public const string InTruckKey = "SavePlayerInTruck";
+
+    /// <summary>Seconds after getting in before the dashboard shows, and after getting out before the hands answer.</summary>
+    public const float SettleSeconds = 1;
+
+    /// <summary>Metres beyond the truck's sides within which the player can get in.</summary>
+    public float Reach { get; init; } = 2.2f;
+
+    /// <summary>Half the truck's box in its own axes, about its origin, for the reach and for getting out.</summary>
+    public required Vector3 HalfSize { get; init; }
+
+    /// <summary>HUD canvases put away while driving.</summary>
+    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
+
+    public required Entity Car { get; init; }
+
+    public required CarDrive Drive { get; init; }
+
+    public required CarEffects Effects { get; init; }
+
+    public required Entity Player { get; init; }
+
+    /// <summary>Where the driver's eyes sit; the player's feet are put a head's height below.</summary>
+    public required Entity Seat { get; init; }
+
+    /// <summary>The camera behind the truck; the other view is the driver's own eyes.</summary>
+    public required Entity CarCamera { get; init; }
+
+    public required DriveHud Hud { get; init; }
+
+    /// <summary>The driver seen through the windows from outside, shown only while the player drives.</summary>
+    public Entity? Driver { get; init; }
+
+    /// <summary>The headlamps and the tail lamps, switched together.</summary>
+    public IReadOnlyList<Entity> Lights { get; init; } = [];
+
+    public AudioSource? StarterMotorAudio { get; init; }
+
+    public AudioSource? FuelingAudio { get; init; }
+
+    public float CarFuel
+    {
+        get => tank.Level;
+        set => tank.Level = value;
+    }
+
+    public bool inCar { get; private set; }
+
+    public bool IgnitionOn { get; private set; }
+
+    public bool FuelInTank => tank.CanStart;
+
+    /// <summary>Km/h, measured while the engine runs.</summary>
+    public float speed { get; private set; }
+
+    /// <summary>The player stands within reach of the truck, on foot.</summary>
+    public bool PlayerNear { get; private set; }
+
+    /// <summary>The chase camera is the view; otherwise the driver's own eyes.</summary>
+    public bool ChaseView { get; private set; } = true;
+
+    public bool LightsOn { get; private set; }
+
+    public const string DrownedText = "The engine is drowned. The recovery shop in the village brings the truck back.";
+
+    /// <summary>Where the engine sits, in the truck's own axes: under water it drowns and will not start.</summary>
+    public Vector3 EngineAt { get; init; } = new(0, 0.7f, 1.8f);
+
+    /// <summary>The engine is under water.</summary>
+    public bool Drowned { get; private set; }
+
+    private readonly FuelTank tank = new();
+    private TouchRig? rig;
+    private PlayerVitalsExample? vitals;
+    private long boardedFrame = -1;
+    private bool reseat;
+
+    public void enter()
+    {
+        if (inCar || Clock.Frame == boardedFrame)
+            return;
+
+        inCar = true;
+        boardedFrame = Clock.Frame;
+        Hint("");
+        Hub()?.invehicle = true;
+        SwitchPlayer(false);
+        Player.Get<FirstPersonController>().Face(0, 6);
+        Player.SetParent(Seat, keepWorldPose: false);
+        Player.LocalPosition = new Vector3(0, -Player.Get<FirstPersonController>().EyeHeight, 0);
+        Player.LocalRotation = Quaternion.Identity;
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = false;
+        Hud.Enterbtn.Active = false;
+        Hud.ShowIgnition(IgnitionOn);
+        ShowView();
+        Driver?.Active = true;
+        StartRoutine(Example(), nameof(Example));
+    }
+
+    public void exit()
+    {
+        if (!inCar || Clock.Frame == boardedFrame)
+            return;
+
+        inCar = false;
+        boardedFrame = Clock.Frame;
+        Hub()?.invehicle = false;
+        StopRoutine(nameof(Example));
+        var (feet, yaw) = GetOutPoint();
+        Player.SetParent(null);
+        Player.Position = feet;
+        Player.Get<FirstPersonController>().Face(yaw, 0);
+        Player.Get<FirstPersonController>().StopMotion();
+        SwitchPlayer(true);
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = true;
+        Hud.Dashboard.Active = false;
+        Hud.FuelFillMsg.Active = false;
+        CarCamera.Active = false;
+        Driver?.Active = false;
+        Drive.Release();
+
+        // A running engine idles on; whoever gets in next drives off at once. Nobody is warmed by it out here.
+        vitals?.NotAtFire();
+        StartRoutine(playerinputon(), nameof(playerinputon));
+    }
+
+    public void StartEngine()
+    {
+        if (!inCar || IgnitionOn)
+            return;
+
+        StarterMotorAudio?.Play();
+        if (!tank.CanStart || Drowned)
+        {
+            if (Drowned)
+                Hint(DrownedText);
+            return;
+        }
+
+        IgnitionOn = true;
+        Effects.Enabled = true;
+        Hud.ShowIgnition(true);
+    }
+
+    public void StopEngine()
+    {
+        StarterMotorAudio?.Stop();
+        IgnitionOn = false;
+        Effects.Enabled = false;
+        Drive.Release();
+        Hud.ShowIgnition(false);
+        if (inCar)
+            vitals?.NotAtFire();
+    }
+
+    public void ToggleLights()
+    {
+        LightsOn = !LightsOn;
+        foreach (var lamp in Lights)
+            lamp.Active = LightsOn;
+    }
+
+    public void SwitchView()
+    {
+        ChaseView = !ChaseView;
+        ShowView();
+    }
+
+    /// <summary>Pours in a can; the tank takes up to full, and the level is stored at once.</summary>
+    public void FuelFiller(int fuelToAdd)
+    {
+        tank.Fill(fuelToAdd);
+        SaveFuelInCar();
+        FuelingAudio?.Play();
+        CheckFuelLevel();
+    }
+
+    public void SaveFuelInCar() => Store.SetFloat(FuelKey, tank.Level);
+
+    public void LoadFuelInCar()
+    {
+        tank.Level = Math.Clamp(Store.GetFloat(FuelKey), 0, FuelTank.Full);
+        CheckFuelLevel();
+    }
+
+    public void CheckFuelLevel() => Hud.ShowFuel(tank.Level);
+
+    /// <summary>The save button's row: the fuel, and whether the player is at the wheel.</summary>
+    public void Save()
+    {
+        SaveFuelInCar();
+        Store.SetInt(InTruckKey, inCar ? 1 : 0);
+    }
+
+
+    protected override void OnStart()
+    {
+        rig = Player.Find<TouchRig>();
+        vitals = Player.Find<PlayerVitalsExample>();
+        CarCamera.Active = false;
+        Effects.Enabled = false;
+        foreach (var lamp in Lights)
+            lamp.Active = false;
+        Driver?.Active = false;
+        LoadFuelInCar();
+        reseat = ContinuedGame.IsContinued(Store) && Store.GetInt(InTruckKey) == 1;
+        GameSave.Of(Scene)?.Rows.Add(new SaveRow("truck", Save));
+    }
+
+    protected override void OnFrame()
+    {
+        // Back at the wheel in a continued game, once the player's own place has been read back.
+        if (reseat)
+        {
+            reseat = false;
+            enter();
+        }
+
+        ShowEnterButton();
+        if (inCar)
+            Controls();
+        else
+            Drive.Release();
+
+        Flood();
+        if (IgnitionOn)
+        {
+            speed = Drive.Kmh;
+            if (inCar)
+                vitals?.AtFire();
+            tank.Burn(speed, Clock.Delta);
+            if (tank.IsEmpty)
+                StopEngine();
+        }
+
+        if (inCar)
+        {
+            Hud.ShowSpeed(Drive.Kmh);
+            CheckFuelLevel();
+            if (tank.IsEmpty)
+                Hud.FuelFillMsg.Active = true;
+            else if (tank.CanStart)
+                Hud.FuelFillMsg.Active = false;
+        }
+    }
+
+    // Water slows the truck hard; over the engine it stops it.
+    private void Flood()
+    {
+        var water = Player.Find<Swimmer>()?.Water;
+        var engine = Car.ToWorld(EngineAt);
+        var drowned = water?.SurfaceAt(engine.Xz()) is { } surface && engine.Y < surface;
+        var wading = water?.SurfaceAt(Car.Position.Xz()) is { } level && Car.Position.Y < level;
+        if (Car.Find<RigidBody>() is { } body)
+            body.Drag = wading ? 1.2f : 0;
+        if (drowned == Drowned)
+            return;
+
+        Drowned = drowned;
+        if (!Drowned)
+            return;
+
+        if (IgnitionOn)
+            StopEngine();
+        if (inCar)
+            Hint(DrownedText);
+    }
+
+    private void ShowEnterButton()
+    {
+        PlayerNear = !inCar && IsNear(Player.Position);
+        if (PlayerNear != Hud.Enterbtn.Active)
+        {
+            Hud.Enterbtn.Active = PlayerNear;
+            if (PlayerNear)
+                CheckFuelLevel();
+        }
+    }
+
+    private void Controls()
+    {
+        if (rig is null)
+            return;
+
+        if (rig.WasPressed(RigButtons.Ignition))
+        {
+            rig.Consume(RigButtons.Ignition);
+            if (IgnitionOn)
+                StopEngine();
+            else
+                StartEngine();
+        }
+
+        if (rig.WasPressed(RigButtons.Lights))
+        {
+            rig.Consume(RigButtons.Lights);
+            ToggleLights();
+        }
+
+        if (rig.WasPressed(RigButtons.VehicleView))
+        {
+            rig.Consume(RigButtons.VehicleView);
+            SwitchView();
+        }
+
+        if (!IgnitionOn)
+        {
+            Drive.Release();
+            return;
+        }
+
+        Drive.Throttle = rig.Axis(RigAxes.Vertical);
+        Drive.Steer = rig.Axis(RigAxes.Horizontal);
+        Drive.Brake = rig.IsHeld(RigButtons.Jump);
+    }
+
+    private bool IsNear(Vector3 feet)
+    {
+        var local = Car.ToLocal(feet + Vector3.UnitY);
+        return MathF.Abs(local.X) < HalfSize.X + Reach && MathF.Abs(local.Z) < HalfSize.Z + Reach
+            && MathF.Abs(local.Y) < HalfSize.Y + 1.5f;
+    }
+
+    // The driver's door first, then the other side, the back and the front; the first free patch of ground.
+    private (Vector3 Feet, float Yaw) GetOutPoint()
+    {
+        var yaw = Rotations.YawOf(Car.Forward.Flat());
+        var gap = 0.9f;
+        Vector3[] spots =
+        [
+            new(-HalfSize.X - gap, 0, HalfSize.Z * 0.3f), new(HalfSize.X + gap, 0, HalfSize.Z * 0.3f),
+            new(0, 0, -HalfSize.Z - gap), new(0, 0, HalfSize.Z + gap),
+            new(-HalfSize.X - gap * 2.5f, 0, 0), new(HalfSize.X + gap * 2.5f, 0, 0),
+        ];
+        var flat = Rotations.Yaw(yaw);
+        foreach (var spot in spots)
+        {
+            var beside = Car.Position.Flat() + flat.Rotate(spot);
+            if (GroundAt(beside, Car.Position.Y) is { } feet && IsFree(feet))
+                return (feet, yaw);
+        }
+
+        // Hemmed in on every side: on the roof, which is always clear.
+        return (Car.Position + Car.Up * (HalfSize.Y + 0.3f), yaw);
+    }
+
+    private Vector3? GroundAt(Vector3 flat, float near)
+    {
+        var from = flat with { Y = near + 6 };
+        return App.Physics.RayCast(new Ray(from, -Vector3.UnitY), out var hit, 14,
+            Layers.Ground | Layers.Structure | Layers.Default) && hit.Normal.Y > 0.5f
+            ? hit.Point + Vector3.UnitY * 0.05f
+            : null;
+    }
+
+    private bool IsFree(Vector3 feet)
+    {
+        var body = Player.Get<CharacterController>();
+        var bottom = feet + Vector3.UnitY * (body.Radius + 0.1f);
+        var top = feet + Vector3.UnitY * (body.Height - body.Radius);
+        return !App.Physics.CapsuleCast(bottom, top, body.Radius, Vector3.UnitY, out _, 0.01f, Layers.Solid);
+    }
+
+    private void ShowView()
+    {
+        CarCamera.Active = inCar && ChaseView;
+        if (CarCamera.Find<ChaseCamera>() is { } chase)
+            chase.Snap();
+        Driver?.Active = inCar && ChaseView;
+    }
+
+    private IEnumerable<Wait> Example()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        if (!inCar)
+            yield break;
+
+        Hud.Dashboard.Active = true;
+        Hud.ShowIgnition(IgnitionOn);
+        CheckFuelLevel();
+    }
+
+    private IEnumerable<Wait> playerinputon()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        if (!inCar)
+            Player.Get<PlayerInput>().Enabled = true;
+    }
+
+    // The body neither walks nor collides while it sits, and the hands are put away from the view.
+    private void SwitchPlayer(bool on)
+    {
+        Player.Get<CharacterController>().Enabled = on;
+        Player.Get<FirstPersonController>().Enabled = on;
+        Player.Find<FootstepPlayer>()?.Enabled = on;
+        foreach (var camera in Player.AllBelow<Camera>())
+        {
+            if (camera.IsOverlay)
+                camera.Enabled = on;
+        }
+
+        if (!on)
+            Player.Get<PlayerInput>().Enabled = false;
+    }
+
+    private CraftingAndHealthMsgs? Hub() =>
+        Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>();
+
+    private void Hint(string text) => Hub()?.MsgText.Text = text;
+}

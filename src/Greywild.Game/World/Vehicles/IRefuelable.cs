@@ -1,0 +1,7 @@
+namespace Greywild.Game.World.Vehicles;
+
+/// <summary>A vehicle whose tank a filler fills.</summary>
+public interface IRefuelable
+{
+    void FuelFiller(int fuelToAdd);
+}
