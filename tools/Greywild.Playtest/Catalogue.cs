@@ -27,6 +27,8 @@ public static class Catalogue
         .. CampfireStops.Tour,
         .. StorageStops.Tour,
         .. LootStops.Tour,
+        .. MineStops.Tour,
+        .. LookoutStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,

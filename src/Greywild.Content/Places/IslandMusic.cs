@@ -50,10 +50,8 @@ public static class IslandMusic
             Volume(root, cave, ground, cave.Radius + 6).Add(new TriggerCaveMusic { CaveMusic = music });
         }
 
-        // The old mine's door is at the bandit camp; its music begins at the door.
-        var camp = Greywild2Island.BanditCamp;
-        var mine = Player(root, "MineCaveSound", Mine);
-        Volume(root, camp, ground, 16).Add(new TriggerCaveMusic { CaveMusic = mine });
+        // The old mine's doors start and stop its music as the player goes in and comes out.
+        Player(root, "MineCaveSound", Mine);
 
         var zone = Greywild2Island.DangerZone;
         Player(root, "DangerMusic", Danger).Tag = DangerMusicTrigger.MusicTag;

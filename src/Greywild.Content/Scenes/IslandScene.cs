@@ -75,6 +75,10 @@ public static class IslandScene
         DangerZone.Place(scene, ground);
         IslandCamps.Create(scene, ground, world.Items);
         IslandLoot.Create(scene, ground.Field);
+        IslandMine.Create(scene, ground.Field, player);
+        IslandLookout.Create(scene, ground.Field, player);
+        IslandCaves.Create(scene, ground.Field);
+        IslandZones.Create(scene, ground.Field);
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
         RopeHookGear.Attach(scene, player, world.Bag, throwButton);

@@ -134,6 +134,17 @@ public static class BuildPieces
         StorageFurniture.Furnish(piece, row.Form);
         if (row.Form is PieceForm.Chair or PieceForm.Stool)
             piece.Add(new EnterChair { SeatAt = new Vector3(0, row.Form == PieceForm.Chair ? 0.5f : 0.56f, 0) });
+        if (row.Form == PieceForm.Ladder)
+            Climbable(piece);
+    }
+
+    /// <summary>A ladder's volume, on both sides of its rungs and a little above them, for climbing with W and S.</summary>
+    private static void Climbable(Entity piece)
+    {
+        var volume = piece.AddChild("Climb", new Vector3(0, 1.7f, 0));
+        volume.Layer = Layers.IgnoreRays;
+        volume.Add(new BoxCollider { Size = new Vector3(1.1f, 3.4f, 1.6f), IsTrigger = true });
+        volume.Add(new Game.World.Mechanisms.SimpleClimbLadder { Rungs = piece });
     }
 
     /// <summary>The leaf on its hinge, its collider turning with it, and the creak and thump of its moves.</summary>

@@ -145,7 +145,7 @@ public static class CampProps
     /// A prop that breaks under blows into a few boards, with chips and a crack; the boards pay their planks to the
     /// bag at once, lie a while and sink away.
     /// </summary>
-    private static Template Breakable(string name, Func<Model> model, float health, int boards) => new(name, prop =>
+    internal static Template Breakable(string name, Func<Model> model, float health, int boards) => new(name, prop =>
     {
         prop.Show(model);
         Label(prop, name);

@@ -12,6 +12,7 @@ using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Bench;
 using Greywild.Game.Inventory.Storage;
+using Greywild.Game.World.Mechanisms;
 
 namespace Greywild.Content.Templates;
 
@@ -29,6 +30,7 @@ public static class LookTargets
         LookTarget.Of<DoorScript>(door => door.Interaction()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
+        LookTarget.Of<LightSwitch>(light => light.SwitchOnOff()),
         LookTarget.Of<TreasureItem>(treasure => treasure.OpenCrate()),
 
         // A supply crate that has come down opens once.
@@ -68,6 +70,7 @@ public static class LookTargets
 
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
+        LookTarget.Of<ElevatorButton>(button => button.Call()),
 
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },

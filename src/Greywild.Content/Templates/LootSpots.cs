@@ -65,22 +65,30 @@ public static class LootSpots
     /// </summary>
     public static BanditCampsLootPickups BanditCamp(Scene scene, Func<int, Entity> stand)
     {
-        var manager = scene.Create(CampManagerName);
         var loot = Enumerable.Range(0, 12).Select(stand).ToArray();
+        var pickups = Camp(scene, CampManagerName, BanditSpots, loot);
+        loot[11].Active = false;
+        return pickups;
+    }
+
+    /// <summary>A manager of searched spots, and on each loot object its marker and the "Search ?" label.</summary>
+    public static BanditCampsLootPickups Camp(Scene scene, string name, IReadOnlyList<CampLootSpot> spots,
+        IReadOnlyList<Entity> loot)
+    {
+        var manager = scene.Create(name);
         var sound = manager.Add(new AudioSource
         {
             Clip = scene.App.Assets.Get(SoundCatalogue.UiCash.Make, 0),
             MaxDistance = 30,
         });
-        var pickups = manager.Add(new BanditCampsLootPickups { Spots = BanditSpots, Loot = loot, Sound = sound });
-        foreach (var spot in BanditSpots)
+        var pickups = manager.Add(new BanditCampsLootPickups { Spots = spots, Loot = loot, Sound = sound });
+        foreach (var spot in spots)
         {
             var thing = loot[spot.Index];
             thing.Add(new GetItemName { ItemName = BanditCampsLootPickups.SearchText });
             thing.Add(new SearchLoot { LootPickups = pickups, Loot = spot.Name });
         }
 
-        loot[11].Active = false;
         return pickups;
     }
 

@@ -90,7 +90,7 @@ public sealed class CharacterController : Collider
         if (stepped.Climbed && !IsGrounded)
             stepped = Walk(feet, displacement, wasGrounded, climb: false);
 
-        feet = KeepAboveTerrain(stepped.Feet);
+        feet = Underground(start) ? stepped.Feet : KeepAboveTerrain(stepped.Feet);
         Entity.Position = feet;
         Anchor?.Position = feet;
         Velocity = Clock.Delta > 0 ? (feet - start) / Clock.Delta : Vector3.Zero;
@@ -230,6 +230,10 @@ public sealed class CharacterController : Collider
 
         return feet;
     }
+
+    // Wholly under the ground, as in a mine, the terrain is far overhead and has no say.
+    private bool Underground(Vector3 feet) => App.Physics.TerrainHeight(feet) is var ground && !float.IsNaN(ground) &&
+        feet.Y + Height < ground;
 
     // However fast it went, it never ends under the ground.
     private Vector3 KeepAboveTerrain(Vector3 feet)

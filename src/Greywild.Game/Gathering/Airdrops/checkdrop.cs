@@ -73,6 +73,11 @@ public sealed class checkdrop : Component
         var ground = App.Physics.RayCast(new Ray(at - Vector3.UnitY * 0.03f, -Vector3.UnitY), out var hit, 6, Layers.Solid)
             ? hit.Point.Y
             : float.NegativeInfinity;
+
+        // The terrain counts even where the ray finds none of it made yet, so that a crate never sinks through it.
+        var terrain = App.Physics.TerrainHeight(at);
+        if (!float.IsNaN(terrain) && terrain <= at.Y + 0.05f)
+            ground = MathF.Max(ground, terrain);
         var water = WaterAt?.Invoke(at.Xz()) ?? float.NegativeInfinity;
         return MathF.Max(ground, water - 0.3f);
     }
