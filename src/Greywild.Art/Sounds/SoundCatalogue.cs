@@ -121,10 +121,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe Hiss = OneShot("creature.hiss", Calls.Hiss, 1, 0.3f, 0.8f);
     public static readonly ClipRecipe Rattle = OneShot("skeleton.rattle", Calls.Rattle, 1, 0.3f, 0.8f);
     public static readonly ClipRecipe PigOink = OneShot("pig.oink", Farmyard.PigOink, 1, 0.2f, 0.6f);
-    public static readonly ClipRecipe SheepBleat = OneShot("sheep.bleat", Farmyard.SheepBleat, 1, 0.5f, 0.9f);
-    public static readonly ClipRecipe GoatBleat = OneShot("goat.bleat", Farmyard.GoatBleat, 1, 0.35f, 0.7f);
-    public static readonly ClipRecipe HenCluck = OneShot("hen.cluck", Farmyard.HenCluck, 1, 0.25f, 0.6f);
-    public static readonly ClipRecipe ShopBell = OneShot("shop.bell", Farmyard.ShopBell, 1, 0.6f, 2.6f);
+    public static readonly ClipRecipe SheepBleat = OneShot("sheep.bleat", Farmyard.SheepBleat, 1, 0.4f, 0.7f);
 
     public static readonly ClipRecipe MenuMusic = Loop("music.menu", Music.MenuTheme, 15, 17);
     public static readonly ClipRecipe LiftWinch = Loop("lift.winch", Mechanisms.Winch, 3, 3.5f);

@@ -55,8 +55,7 @@ public static class VillageShop
         {
             Shop = shop,
             Voice = voice,
-            Greetings = [.. Enumerable.Range(0, SoundCatalogue.ShopBell.Variants)
-                .Select(variant => scene.App.Assets.Get(SoundCatalogue.ShopBell.Make, variant))],
+            Greetings = [scene.App.Assets.Get(SoundCatalogue.UiOpen.Make, 0)],
         });
         return shop;
     }

@@ -39,8 +39,8 @@ public static class IslandScene
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
         SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds,
-        SoundCatalogue.ShopBell, SoundCatalogue.PigOink, SoundCatalogue.SheepBleat, SoundCatalogue.GoatBleat,
-        SoundCatalogue.HenCluck, SoundCatalogue.BoarSqueal,
+        SoundCatalogue.PigOink, SoundCatalogue.SheepBleat,
+        SoundCatalogue.BoarSqueal,
     ];
 
     private static void Build(Scene scene)

@@ -21,11 +21,11 @@ public static class Pets
     public static CreatureRow Chicken { get; } = new("Chicken",
         Traits(walk: 0.9f, run: 4, radius: 0.12f, eye: 0.4f),
         entity => entity.Show(Fowl.Make), GaitKind.TwoLegs, 0.25f, 40,
-        new CreatureSounds(HenCluck, HenCluck, null, HenCluck, HenCluck), new Vector3(0.3f, 0.45f, 0.35f),
+        new CreatureSounds(RabbitSqueak, RabbitSqueak, null, RabbitSqueak, RabbitSqueak, 0.8f), new Vector3(0.3f, 0.45f, 0.35f),
         _ => new PetDeath { Animal = _ }, items => new AddSmallAnimalLootInventory { Items = items });
 
     public static CreatureRow Goat { get; } = Row("Goat", Quadruped.Make, Bestiary.Goat, GaitKind.FourLegs, 0.8f, 32,
-        new CreatureSounds(GoatBleat, GoatBleat, null, GoatBleat, GoatBleat), new Vector3(0.4f, 0.95f, 0.9f),
+        new CreatureSounds(SheepBleat, SheepBleat, null, SheepBleat, SheepBleat, 1.35f), new Vector3(0.4f, 0.95f, 0.9f),
         walk: 1.3f, run: 5.5f, radius: 0.22f, eye: 0.85f);
 
     public static IReadOnlyList<CreatureRow> All { get; } = [Pig, Sheep, Chicken, Goat];
