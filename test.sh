@@ -167,6 +167,9 @@ if wait_for 30 xdotool search --name '^Greywild 2$'; then
     window=$(xdotool search --name '^Greywild 2$' | tail -1)
     xdotool windowfocus "$window" 2>/dev/null
     sleep 2
+    # With a saved game the daily reward may greet the player first; Esc puts it away, and does nothing otherwise.
+    xdotool key --window "$window" Escape
+    sleep 1
     click_at 210 195
     check "Continue reaches the island again" wait_for 90 logged 'scene "Greywild2" stands'
     check "as a continued game" wait_for 10 grep -q '"isgameloadedfrommenu": *1' "$data/settings.json"
