@@ -190,7 +190,25 @@ check "with no OpenGL 3.3" refuses_with_a_sentence env MESA_GL_VERSION_OVERRIDE=
 
 echo "== The playtest commands"
 playtest=(quietly dotnet artifacts/bin/Greywild.Playtest/release/Greywild.Playtest.dll)
-check "tour" "${playtest[@]}" tour "$work/tour"
+# The tour in parts side by side, each with a display of its own: most of a stop is loading the scene, which keeps
+# one processor busy while the others wait.
+tour_parts=3
+tour_runs=()
+tour_servers=()
+for part in $(seq 1 "$tour_parts"); do
+  number=$(free_display) || { fail "a display for part $part of the tour"; continue; }
+  Xvfb ":$number" -screen 0 1920x1080x24 -nolisten tcp >"$work/xvfb-tour-$part.txt" 2>&1 &
+  tour_servers+=($!)
+  wait_for 10 test -e "/tmp/.X11-unix/X$number" || { fail "the display for part $part of the tour starts"; continue; }
+  DISPLAY=":$number" quietly "${playtest[@]}" tour "$work/tour" --part "$part/$tour_parts" \
+    >"$work/tour-$part.txt" 2>&1 &
+  tour_runs+=($!)
+done
+tour_failed=0
+for run in "${tour_runs[@]}"; do wait "$run" || tour_failed=1; done
+for server in "${tour_servers[@]}"; do kill "$server" 2>/dev/null; done
+cat "$work"/tour-*.txt
+check "tour" test "$tour_failed" -eq 0
 pictures=$(find "$work/tour" -name '*.png' 2>/dev/null | wc -l)
 if [ "$pictures" -eq 0 ]; then
   skip "every tour picture is drawn: there are no tour stops yet"

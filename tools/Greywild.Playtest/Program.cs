@@ -4,7 +4,9 @@ using Greywild.Playtest;
 
 const string usage = """
     Usage: dotnet run -c Release --project tools/Greywild.Playtest -- COMMAND
-      tour DIR [FILTER] [--size WIDTHxHEIGHT]   a picture of every tour stop, in the window
+      tour DIR [FILTER] [--size WIDTHxHEIGHT] [--part K/N]
+                                               a picture of every tour stop, in the window; with a part,
+                                               only every Nth stop from the Kth (1 to N), for N tours side by side
       bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
@@ -16,7 +18,7 @@ try
     return args switch
     {
         ["yard", .. var rest] => Greywild.Playtest.Yard.YardWindow.Run(rest),
-        ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest)),
+        ["tour", var folder, .. var rest] => Tour.Run(folder, TourFilter(rest), TourSize(rest), TourPart(rest)),
         ["sounds", var folder] => SoundSheets.Run(folder, null),
         ["sounds", var folder, var filter] => SoundSheets.Run(folder, filter),
         ["saves", var folder] => SaveLoop.Run(folder),
@@ -64,8 +66,21 @@ static int RunSoak(float minutes, long seed)
 }
 
 static string? TourFilter(string[] rest) =>
-    rest.Where((word, i) => !word.StartsWith("--", StringComparison.Ordinal) && (i == 0 || rest[i - 1] != "--size"))
+    rest.Where((word, i) => !word.StartsWith("--", StringComparison.Ordinal)
+            && (i == 0 || rest[i - 1] is not ("--size" or "--part")))
         .FirstOrDefault();
+
+static (int Part, int Parts) TourPart(string[] rest)
+{
+    var at = Array.IndexOf(rest, "--part");
+    if (at < 0 || at + 1 >= rest.Length)
+        return (1, 1);
+
+    var parts = rest[at + 1].Split('/');
+    var part = int.Parse(parts[0], CultureInfo.InvariantCulture);
+    var count = int.Parse(parts[1], CultureInfo.InvariantCulture);
+    return count >= 1 && part >= 1 && part <= count ? (part, count) : throw new ArgumentException("--part wants K/N");
+}
 
 static (int Width, int Height) TourSize(string[] rest)
 {

@@ -18,10 +18,12 @@ public static class Tour
         return [.. stops.Where(stop => Catalogue.Matches(stop.Name, filter))];
     }
 
-    public static int Run(string folder, string? filter, (int Width, int Height) size)
+    /// <param name="part">The share of the stops that this run takes: every Nth from the Kth, K counted from 1.</param>
+    public static int Run(string folder, string? filter, (int Width, int Height) size, (int K, int N) part = default)
     {
         using var driver = Driver.InWindow(new DriverOptions { WindowSize = size });
-        var stops = Stops(driver.App.Scenes.Names, filter);
+        var (k, n) = part.N > 0 ? part : (1, 1);
+        var stops = Stops(driver.App.Scenes.Names, filter).Where((_, i) => i % n == k - 1).ToList();
         if (stops.Count == 0)
         {
             Console.WriteLine(filter is null
