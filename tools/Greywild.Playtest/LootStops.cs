@@ -1,5 +1,6 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
+using Greywild.Content.Templates;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Kits.Sky;
 
@@ -43,7 +44,7 @@ public static class LootStops
     {
         driver.Seconds(1.2f);
         driver.SetSky(10, WeatherPreset.Clear);
-        var camp = driver.Scene.All<BanditCampsLootPickups>().Single();
+        var camp = driver.Scene.Named(LootSpots.CampManagerName).Get<BanditCampsLootPickups>();
         driver.StandBefore(camp.Loot[8], 1.8f, 0.3f);
         driver.Seconds(0.5f);
     }
