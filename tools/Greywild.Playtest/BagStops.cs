@@ -87,6 +87,7 @@ public static class BagStops
         Stocked(driver);
         driver.OpenBag();
         driver.Click(driver.SlotPoint(driver.Bag().slotGOs[6]), Key.MouseRight);
+        driver.Frames(3);
         driver.PointAt(driver.App.Ui.ClickPoint(driver.Scene.Named("ContextMenu").Child("Split"))!.Value);
     }
 

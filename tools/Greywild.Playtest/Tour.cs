@@ -36,21 +36,35 @@ public static class Tour
         if ((host.Width, host.Height) != size)
             Console.WriteLine($"The screen has room for {host.Width}×{host.Height} only; the pictures are that size.");
 
+        // A stop whose setup fails is told and passed over, so that one broken stop hides none of the others.
+        var failed = new List<string>();
         foreach (var stop in stops)
         {
-            driver.Load(stop.Scene);
-            stop.Setup?.Invoke(driver);
-            if (stop.Camera is { } pose)
-                driver.ViewFrom(pose);
-            driver.Frames(SettleFrames);
-            var path = Path.Combine(folder, FileName(stop.Name));
-            driver.Screenshot(path);
-            Console.WriteLine($"{stop.Name}: {path}");
+            try
+            {
+                driver.Load(stop.Scene);
+                stop.Setup?.Invoke(driver);
+                if (stop.Camera is { } pose)
+                    driver.ViewFrom(pose);
+                driver.Frames(SettleFrames);
+                var path = Path.Combine(folder, FileName(stop.Name));
+                driver.Screenshot(path);
+                Console.WriteLine($"{stop.Name}: {path}");
+            }
+            catch (Exception exception) when (exception is PlaytestFailure or InvalidOperationException)
+            {
+                failed.Add(stop.Name);
+                Console.WriteLine($"{stop.Name}: FAILED, {exception}");
+            }
         }
 
-        var pictures = stops.Count == 1 ? "picture" : "pictures";
-        Console.WriteLine($"The tour wrote {stops.Count} {pictures} at {size.Width}×{size.Height}.");
-        return 0;
+        var written = stops.Count - failed.Count;
+        var pictures = written == 1 ? "picture" : "pictures";
+        Console.WriteLine($"The tour wrote {written} {pictures} at {size.Width}×{size.Height}.");
+        if (failed.Count == 0)
+            return 0;
+        Console.WriteLine($"{failed.Count} stops failed: {string.Join("; ", failed)}.");
+        return 1;
     }
 
     /// <summary>"Village, at night" becomes "village-at-night.png".</summary>
