@@ -65,6 +65,7 @@ public static class WaterStops
         driver.Seconds(0.5f);
 
         // Reaching the island paid its mission: its notice waits for a click.
+        driver.CloseTipCard();
         if (driver.Scene.FindNamed("Continue") is { } notice)
             driver.ClickWidget(notice);
         driver.StandBefore(treasure.Entity, 1.8f, 0.3f);
