@@ -13,7 +13,8 @@ public static class MissionStops
             Setup: driver => Board(driver).Complete(Mission.ChopTree)),
         new("Missions, one completed", IslandScene.Name, Setup: driver =>
         {
-            Board(driver).Complete(Mission.ChopTree);
+            // Another mission than the stop before's, which the store remembers as done.
+            Board(driver).Complete(Mission.MineRock);
             driver.Frames(10);
             driver.CloseTipCard();
         }),

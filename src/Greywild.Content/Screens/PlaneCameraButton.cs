@@ -13,7 +13,7 @@ public static class PlaneCameraButton
     {
         var canvas = scene.CreateCanvas(CanvasName, 10);
         var button = canvas.AddButton(ButtonName, UiRect.Place(Anchors.TopRight, new Vector2(210, 42),
-            new Vector2(-462, 12)), "Plane camera", click);
+            new Vector2(-214, 62)), "Plane camera", click);
         button.AddKeyCap(RigButtons.PlaneCamera);
         return button;
     }

@@ -49,6 +49,7 @@ public sealed class FlowJourneys
     {
         using var driver = Driver.Headless();
         driver.Load(FrontendScenes.LeavingMarsh);
+        Assert.True(driver.TipCardShows());
         var flash = driver.Scene.All<LoadingFlash>().Single();
         var bar = driver.Scene.Named(InterludeScenes.BarName).Child("Fill").Get<Image>();
         Assert.True(driver.WaitUntil(() => flash.currentValue >= 10, 1));

@@ -49,6 +49,7 @@ public sealed class VitalsJourneys
         // A short wait with a bar that rises, and the island again.
         driver.ClickWidget(DeathScreen.TryAgainName);
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == FrontendScenes.Respawning, 2));
+        Assert.True(driver.TipCardShows());
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 8), "the bar leads to a new life");
         driver.Seconds(1);
         var again = driver.Scene.Tagged(PlayerTags.Body);
