@@ -73,7 +73,7 @@ public sealed class GameWorld
     /// <returns>The pause menu.</returns>
     public Game.Frontend.PauseGame Finish(Scene scene, TerrainData ground,
         IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> savePoints,
-        string leaving, string? respawning = null)
+        string leaving = Game.Core.Start.FrontendScenes.MainScene, string? respawning = null)
     {
         EquipScripts.Attach(Player, Bag);
         var screen = Player.Child(PlayerTemplate.ScreenName);
