@@ -14,6 +14,9 @@ public static class FrontendScenes
     /// <summary>The second hunting ground, the marsh.</summary>
     public const string Marshveld = "Marshveld";
 
+    /// <summary>The marsh walked in third person.</summary>
+    public const string Marshveld2 = "Marshveld2";
+
     /// <summary>The hunting record, where the main menu's statistics button leads.</summary>
     public const string Statistics = "Statistics";
 }
