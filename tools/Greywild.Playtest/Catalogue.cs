@@ -48,6 +48,7 @@ public static class Catalogue
         .. FrontendStops.Tour,
         .. ShopStops.Tour,
         .. MarshStops.Tour,
+        .. WalkStops.Tour,
         .. VehicleStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.

@@ -14,7 +14,7 @@ public static class WalkHud
     private const int SortOrder = 11;
     private const float RowHeight = 22;
     private const float CapWidth = 62;
-    private const float Width = 250;
+    private const float Width = 320;
 
     /// <summary>Each row: the keys as printed, and what they do.</summary>
     public static IReadOnlyList<(string Keys, string Does)> Rows { get; } =

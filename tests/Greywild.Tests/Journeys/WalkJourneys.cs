@@ -179,6 +179,56 @@ public sealed class WalkJourneys
         Assert.True(player.Get<PlayerControl>().Enabled);
     }
 
+    [Fact]
+    public void CtrlSneaksFromTheFrameAfterItsPressAndOnLandNeitherDivesNorDoesAStandingJumpLift()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(MarshWalkScene.Name);
+        driver.Seconds(1.5f);
+        var player = driver.Player();
+        var control = player.Get<PlayerControl>();
+
+        driver.Hold(ThirdPersonKeys.Sneak);
+        driver.Frames();
+        Assert.False(control.sneak);
+        Assert.False(control.IsFlying());
+        driver.Frames();
+        Assert.True(control.sneak);
+        driver.Seconds(0.5f);
+        Assert.True(player.Get<FigurePose>().Sneaking);
+        driver.Release(ThirdPersonKeys.Sneak);
+        driver.Frames();
+        Assert.False(control.sneak);
+
+        var ground = player.Position.Y;
+        driver.Press(ThirdPersonKeys.Jump);
+        driver.Seconds(0.3f);
+        Assert.True(player.Position.Y < ground + 0.05f, "a standing jump lifts");
+    }
+
+    [Fact]
+    public void AtTheFatalBiteTheWalkerFallsDeadAndTheDeathScreenOffersAnotherTry()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(MarshWalkScene.Name);
+        driver.Seconds(1.5f);
+        var player = driver.Player();
+        var spider = driver.Scene.Named(MarshCreatures.SpidersName).Children[0];
+        driver.Teleport(player, spider.Position + (player.Position - spider.Position).Flat().Normalized() * 1.5f);
+        player.Get<Greywild.Kits.Shooter.PlayerDamageHandler>().Health = 1;
+        Assert.True(driver.WaitUntil(() => player.Get<PlayerManagement>().dead, 20), "the spider never bites");
+        Assert.Equal(FigureAct.Die, player.Get<FigurePose>().Act);
+        Assert.False(player.Get<PlayerControl>().Enabled);
+
+        Assert.True(driver.WaitUntil(() => driver.Scene.FindNamed(DeathScreen.CanvasName) is not null, 5),
+            "no death screen");
+        driver.Seconds(1);
+        driver.ClickWidget(driver.Scene.Named(DeathScreen.CanvasName).Child(DeathScreen.TryAgainName));
+        driver.Seconds(1);
+        Assert.Equal(MarshWalkScene.Name, driver.Scene.Name);
+        Assert.False(driver.Player().Get<PlayerManagement>().dead);
+    }
+
     /// <summary>Swings the camera round with the mouse until it looks the way from the walker to a place.</summary>
     private static void FaceWithTheCamera(Driver driver, Vector3 place)
     {
