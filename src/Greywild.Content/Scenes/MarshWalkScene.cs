@@ -19,22 +19,12 @@ public static class MarshWalkScene
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
         StoreScope = new Engine.Storage.StoreScope(Name, MarshScene.SharedKeys),
-        Preparations = app =>
-        [
-            () => app.Assets.Get(MarshTerrain.Data),
-            .. IslandSky.Preparations(app),
-            .. WalkerTemplate.Preparations(app),
-            .. MarshCover.Preparations(app),
-        ],
+        Preparations = app => [.. MarshScene.GroundPreparations(app), .. WalkerTemplate.Preparations(app)],
     };
 
     private static void Build(Scene scene)
     {
-        var app = scene.App;
-        IslandTerrain.Release(app);
-        var ground = app.Assets.Get(MarshTerrain.Data);
-        IslandSky.Create(scene, ground);
-        scene.Spawn(MarshTerrain.Template);
+        var ground = MarshScene.LayGround(scene);
 
         // The walker comes ashore at the landing, facing inland.
         var landing = MarshveldLayout.Landing.Center;
