@@ -63,6 +63,7 @@ public static class Catalogue
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         MarshStops.Route,
+        WalkStops.Route,
         .. VehicleStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [

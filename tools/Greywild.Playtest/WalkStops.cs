@@ -39,6 +39,10 @@ public static class WalkStops
         new("Marsh in third person: the sword swung at a spider", MarshWalkScene.Name, Setup: Spider),
     ];
 
+    /// <summary>Behind the walker as they run inland from the landing, the camera their own.</summary>
+    public static BenchRoute Route { get; } = new("Behind the walker on the marsh", MarshWalkScene.Name, [],
+        Setup: driver => driver.Hold(Key.W), Hands: driver => driver.Hold(ThirdPersonKeys.Run));
+
     private static void Landing(Driver driver)
     {
         driver.Seconds(1.5f);

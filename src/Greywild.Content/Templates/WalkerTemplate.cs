@@ -44,6 +44,9 @@ public static class WalkerTemplate
         var health = player.Add(new PlayerDamageHandler { HurtClips = SoundCatalogue.Hurt.Clips(app) });
         PlayerVitals.Build(player, health);
 
+        // Only the sprint tires the walker, and the legs say when.
+        player.Get<Game.Core.CheckStamina>().Enabled = false;
+
         var figure = player.AddChild(FigureName);
         figure.Show(Wayfarer.Make);
         player.Add(new FigurePose

@@ -114,8 +114,15 @@ public sealed class WalkJourneys
         var top = player.Position.Y;
         driver.HoldFor(Key.W, 1);
         Assert.True(player.Position.Y < top - 0.3f, "the dive does not go down");
+        driver.HoldFor(Key.W, 1);
+        var vitals = player.Get<PlayerVitalsExample>();
+        Assert.True(vitals.underwater, "the head is not under");
+
+        // Ctrl again, and the swimmer comes up to breathe.
         driver.Press(ThirdPersonKeys.Fly);
         Assert.False(control.IsFlying());
+        driver.Frames(2);
+        Assert.False(vitals.underwater);
     }
 
     [Fact]
@@ -163,7 +170,10 @@ public sealed class WalkJourneys
             new Vector3(0, Rotations.YawOf(toApple), 0));
         driver.Frames(2);
         FaceWithTheCamera(driver, apple.Position);
-        driver.HoldFor(Key.W, 2);
+        var figure = player.Get<FigurePose>();
+        driver.Hold(Key.W);
+        Assert.True(driver.WaitUntil(() => figure.Act == FigureAct.Eat, 2), "the apple is not eaten");
+        driver.Release(Key.W);
         Assert.True(vitals.ffood >= 40 + PlayerMsgManager.AppleFood - 1, $"food {vitals.ffood}");
         Assert.Contains("Apple", driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag)
             .Get<CraftingAndHealthMsgs>().MsgText.Text, StringComparison.Ordinal);

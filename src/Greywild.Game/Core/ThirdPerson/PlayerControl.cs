@@ -40,6 +40,12 @@ public sealed class PlayerControl : Component
     /// <summary>Metres below the surface that the feet hang while swimming at the top.</summary>
     public const float FloatDepth = 1.2f;
 
+    /// <summary>Metres of water over the feet at which the walker is in it, and wet.</summary>
+    public const float KneeDepth = 0.45f;
+
+    /// <summary>Metres of water over a diver's feet at which the head is under.</summary>
+    public const float HeadUnderDepth = 1.7f;
+
     /// <summary>Metres per second of the swim, at the swimming level.</summary>
     public const float SwimPace = 1.9f;
 
@@ -137,10 +143,12 @@ public sealed class PlayerControl : Component
         ReadInput();
         var feet = Entity.Position;
         var depth = Water?.SurfaceAt(new Vector2(feet.X, feet.Z)) - feet.Y ?? float.NegativeInfinity;
+        var wasSwimming = isswimmming;
         if (depth > (isswimmming ? WadeDepth : SwimDepth))
             Swim();
         else
             idle();
+        TellTheVitals(wasSwimming, depth);
         if (isswimmming && App.Input.WasPressed(ThirdPersonKeys.Fly))
             fly = !fly;
         Tire();
@@ -166,6 +174,39 @@ public sealed class PlayerControl : Component
         if (input.WasPressed(ThirdPersonKeys.Sneak) && !isswimmming)
             sneak = !sneak;
         Jumped = input.WasPressed(ThirdPersonKeys.Jump);
+    }
+
+    /// <summary>Water soaks, swimming tires, and a diver's head under water runs the air down with the air bar shown.</summary>
+    private void TellTheVitals(bool wasSwimming, float depth)
+    {
+        if (vitals is null)
+            return;
+
+        var wet = depth > KneeDepth;
+        if (wet != vitals.isInWater)
+        {
+            if (wet)
+                vitals.inwater();
+            else
+                vitals.outwater();
+        }
+
+        if (isswimmming != wasSwimming)
+        {
+            if (isswimmming)
+                vitals.isswiming();
+            else
+                vitals.stopedswiming();
+        }
+
+        var under = fly && depth > HeadUnderDepth;
+        if (under != vitals.underwater)
+        {
+            if (under)
+                vitals.UnderWater();
+            else
+                vitals.HeadAbovewater();
+        }
     }
 
     /// <summary>A sprint runs the stamina down; once it is spent the sprint slows until it has come back a way.</summary>
