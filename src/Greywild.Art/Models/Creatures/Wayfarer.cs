@@ -67,11 +67,12 @@ public static class Wayfarer
         return Parts.Assemble("Wayfarer", pelvis);
     }
 
-    private static Shape Finish(Shape shape, float ground)
+    /// <summary>Darker towards the ground, and a little variation from face to face: less on the skin of the face.</summary>
+    private static Shape Finish(Shape shape, float ground, float variation = 0.05f)
     {
         shape.Ground = ground;
         shape.GroundFade = 1.1f;
-        shape.Variation = 0.05f;
+        shape.Variation = variation;
         return shape;
     }
 
@@ -123,7 +124,7 @@ public static class Wayfarer
         head.Add(Loft.Ball(r * 1.05f, 9, 7).Scale(0.9f, 0.88f, 1.02f)
             .Cut(Vector3.Normalize(new Vector3(0, -0.45f, 1)), r * 0.12f)
             .Move(0, 0.165f, -0.008f).Displace(0.006f, 0.1f, 11).Paint(Hair));
-        return Finish(head, -NeckHeight);
+        return Finish(head, -NeckHeight, 0.015f);
     }
 
     /// <summary>An upper arm in the tunic's sleeve, with the forearm, the hand and, on the right, the sword in it.</summary>
