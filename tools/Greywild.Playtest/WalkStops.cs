@@ -56,14 +56,15 @@ public static class WalkStops
         driver.Seconds(1);
         driver.SetSky(10.5f, WeatherPreset.Clear);
         var scene = driver.Scene;
-        var start = MarshveldLayout.On(225, 0.36f);
+        var start = MarshveldLayout.On(222, 0.33f);
         const float spacing = 1.45f;
         var figures = new List<FigurePose>();
         for (var i = 0; i < Poses.Length; i++)
         {
             var place = start + new Vector2(i * spacing, 0);
             var stand = scene.Create($"Pose {Poses[i].Name}", place.AtHeight(driver.App.Physics.TerrainHeight(place.AtHeight(200))));
-            stand.Rotation = Rotations.Yaw(90);
+            // All face the same way, but the dead one, who falls backwards into the room at the end of the row.
+            stand.Rotation = Rotations.Yaw(Poses[i].Name == "dead" ? -90 : 90);
             var model = stand.AddChild(WalkerTemplate.FigureName);
             model.Show(Wayfarer.Make);
             var armed = Poses[i].Name is "sword drawn" or "swing";
@@ -88,7 +89,7 @@ public static class WalkStops
             canvas.Enabled = false;
         var middle = start + new Vector2((Poses.Length - 1) * spacing / 2, 0);
         var ground = driver.App.Physics.TerrainHeight(middle.AtHeight(200));
-        var eyes = (middle + new Vector2(0, -9f)).AtHeight(ground + 2.2f);
+        var eyes = (middle + new Vector2(0, -9.5f)).AtHeight(ground + 3.6f);
         var look = middle.AtHeight(ground + 0.9f) - eyes;
         driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 58));
     }
