@@ -49,6 +49,7 @@ public static class Catalogue
         .. FlowStops.Tour,
         .. ShopStops.Tour,
         .. MarshStops.Tour,
+        .. WalkStops.Tour,
         .. VehicleStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
@@ -63,6 +64,7 @@ public static class Catalogue
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         MarshStops.Route,
+        WalkStops.Route,
         .. VehicleStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [

@@ -14,6 +14,7 @@ public static class GameScenes
         LoadingScene.Definition,
         IslandScene.Definition,
         MarshScene.Definition,
+        MarshWalkScene.Definition,
         StatisticsScene.Definition,
         InterludeScenes.Leaving,
         InterludeScenes.LeavingMarsh,

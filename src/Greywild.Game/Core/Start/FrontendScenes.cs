@@ -20,6 +20,8 @@ public static class FrontendScenes
 
     /// <summary>The wait on the way from the death screen to a new life on the island.</summary>
     public const string Respawning = "Respawning";
+    /// <summary>The marsh walked in third person.</summary>
+    public const string Marshveld2 = "Marshveld2";
 
     /// <summary>The hunting record, where the main menu's statistics button leads.</summary>
     public const string Statistics = "Statistics";
