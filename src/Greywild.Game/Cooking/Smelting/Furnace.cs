@@ -305,7 +305,7 @@ public sealed class Furnace : Component, ITriggerHandler
     {
         charcoalready = true;
         CharcoalSpawn.Active = true;
-        Scene.Spawn(Charcoal, CharcoalSpawn.Position + Vector3.UnitY * 0.25f);
+        ObjectIdentifier.Keep(Scene.Spawn(Charcoal, CharcoalSpawn.Position + Vector3.UnitY * 0.25f));
         StopRoutine(nameof(checkburntwood));
         StartRoutine(checkburntwood(), nameof(checkburntwood));
     }

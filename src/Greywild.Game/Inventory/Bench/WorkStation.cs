@@ -104,7 +104,7 @@ public sealed class WorkStation : Component
         if (Items.MakeCopy(Items.allItems[recipe.Product], SpawnPos.Position) is { } made)
         {
             made.Rotation = SpawnPos.Rotation;
-            made.Add(new ObjectIdentifier { prefabName = made.Template!.Name });
+            ObjectIdentifier.Keep(made);
         }
 
         msgText.Text = recipe.Success;
