@@ -148,7 +148,7 @@ public sealed class FireByHandJourneys
             && Vector3.Distance(item.Entity.Position, place.Position) < 2);
 
     /// <summary>Closes whatever mission panels the cooking opened.</summary>
-    private static void DismissMissions(Driver driver)
+    internal static void DismissMissions(Driver driver)
     {
         for (var i = 0; i < 3 && driver.Scene.FindNamed("Continue") is { } next; i++)
         {

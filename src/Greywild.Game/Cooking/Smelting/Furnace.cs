@@ -10,7 +10,7 @@ namespace Greywild.Game.Cooking.Smelting;
 /// 200%, each of those marks leaving charcoal in the ash tray, and the outputs drop one metal or sulfur for every
 /// unit smelted.
 /// </summary>
-public sealed class Furnace : Component, ITriggerHandler
+public sealed partial class Furnace : Component, ITriggerHandler
 {
     public const string LogTag = "logs";
     public const string DoorOpenClip = "FURNACEDOOR";
@@ -253,6 +253,7 @@ public sealed class Furnace : Component, ITriggerHandler
         addtowoodpile(0);
         ShowFuel();
         ShowOre();
+        Restore();
     }
 
     protected override void OnFrame()
