@@ -13,6 +13,7 @@ using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Missions;
 using Greywild.Kits.Shooter;
 using Model = Greywild.Art.Models.Props.Campfire;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -24,15 +25,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Campfires
 {
-    private const int DirtyBottle = 2;
-    private const int FullBottle = 0;
-    private const int CookedMeat = 8;
-    private const int CookedFish = 9;
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-    private const int Log = 12;
-    private const int Charcoal = 36;
-
     private const int Logs = 8;
 
     /// <summary>Metres that the drop-in volume reaches round the fire, and its height.</summary>
@@ -105,7 +97,7 @@ public static class Campfires
         };
         CampFireCookingInventory? made = null;
         var canvas = fire.Scene.Named(BagScreen.CanvasName);
-        var window = StationScreen.Create(canvas, Words, rows, items[Log], items[Charcoal], Logs, () => made!);
+        var window = StationScreen.Create(canvas, Words, rows, items[WoodLog], items[Charcoal], Logs, () => made!);
         var food = fire.AddChild("Food");
         var kinds = new[]
         {
@@ -120,7 +112,7 @@ public static class Campfires
             BurningTag = CookingStation.CampFireTag,
             Kinds = kinds,
             Fuel = FuelPlaces(fire, window.Logs),
-            Log = items[Log],
+            Log = items[WoodLog],
             Charcoal = items[Charcoal],
             DynamicCampFire = burning,
             FireEffects = effects,

@@ -10,6 +10,7 @@ using Greywild.Game.Core.Interaction;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Model = Greywild.Art.Models.Props.Fireplace;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -20,9 +21,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Fireplaces
 {
-    private const int Plank = 14;
-    private const int Charcoal = 36;
-
     private static readonly Vector3 WarmthSize = new(4, 2.5f, 3.5f);
 
     public static Template Fireplace { get; } = new("Fireplace", Build);

@@ -6,6 +6,7 @@ using Greywild.Game.Core.Saving;
 using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -15,16 +16,6 @@ namespace Greywild.Tests.Journeys;
 /// </summary>
 public sealed class FireSaveJourneys
 {
-    private const int FullBottle = 0;
-    private const int DirtyBottle = 2;
-    private const int CookedMeat = 8;
-    private const int RawMeat = 10;
-    private const int Log = 12;
-    private const int Pot = 20;
-    private const int BowDrill = 21;
-    private const int MetalOre = 35;
-    private const int MetalScrap = 37;
-
     [Fact]
     public void AnOldFurnaceSavedWhileItSmeltsBurnsOnAfterAContinueWithItsLogsFuelAndOre()
     {
@@ -37,14 +28,14 @@ public sealed class FireSaveJourneys
                 var (furnace, apron) = (driver.OldFurnace(), driver.OldFurnaceApron());
                 var root = furnace.Entity.Parent!;
                 driver.StandBefore(root, 2.6f, 1);
-                driver.Stock(Log, 6);
+                driver.Stock(WoodLog, 6);
                 driver.Stock(MetalOre, 3);
                 driver.Stock(BowDrill, 1);
                 driver.Press(Key.E);
                 driver.Frames(3);
                 Assert.True(apron.IsOpen);
                 for (var i = 0; i < 6; i++)
-                    driver.DropFromBag(Log);
+                    driver.DropFromBag(WoodLog);
                 driver.DropFromBag(BowDrill);
                 driver.Seconds(6.5f);
                 Assert.True(furnace.furnacelit);
@@ -68,7 +59,8 @@ public sealed class FireSaveJourneys
                 Continue(driver);
                 var furnace = driver.OldFurnace();
                 var root = furnace.Entity.Parent!;
-                Assert.True(furnace is { furnacelit: true, bdrill: true, gateopen: true, WoodInFurnace: 5, WoodPile: 1 });
+                Assert.True(furnace is
+                    { furnacelit: true, bdrill: true, gateopen: true, WoodInFurnace: 5, WoodPile: 1 });
                 Assert.InRange(furnace.FireWoodLit, fuel - 3, fuel);
                 Assert.Equal(3, furnace.metalore);
                 Assert.Equal("5/5", furnace.Logstxt.Text);

@@ -6,6 +6,7 @@ using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -105,8 +106,6 @@ public sealed class TreasureJourneys
         Assert.True(barrel.IsDestroyed);
         Assert.Equal(16, barrel.Kind.Pays.Sum(pay => pay.Amount));
     }
-
-    private const int RopeHook = 63;
 
     /// <summary>Walks up to a treasure from the landward side, or swims up to one afloat.</summary>
     private static void Reach(Driver driver, Entity thing)
