@@ -227,12 +227,7 @@ public sealed class BuildingJourneys
 
             using (var driver = Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-
-                // Continuing may pass through the loading scene: play on until the island stands again.
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 // The village's sheds are pieces too, but only what the player built is kept by the save.
                 var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces
                     .Where(piece => piece.Entity.Find<ObjectIdentifier>() is not null).ToList();

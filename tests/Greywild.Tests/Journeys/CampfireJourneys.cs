@@ -3,7 +3,6 @@ using Greywild.Content.Screens;
 using Greywild.Game.Cooking.Campfire;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
-using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
 using static Greywild.Content.Items.ItemIds;
@@ -168,22 +167,14 @@ public sealed class CampfireJourneys
                 Open(driver, fire);
                 driver.DropFromBag(RawMeat);
                 driver.ClickWidget(fire.IgniteBtn!);
-                driver.Press(Key.Escape);
-                driver.Frames(2);
-                driver.Press(Key.Escape);
-                driver.Frames(2);
-                driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons")
-                    .Child(PauseMenuOptions.SaveGame));
+                SavedGame.Save(driver);
             }
 
             using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
             {
                 driver.Load(IslandScene.Name);
                 driver.Frames(10);
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 var fire = driver.Campfire();
                 Assert.True(fire.Firelit);
                 Assert.True(fire.FireEffects.Active);

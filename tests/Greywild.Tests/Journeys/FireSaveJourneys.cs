@@ -1,9 +1,5 @@
 using Greywild.Content.Places;
-using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.Cooking.ByHand;
-using Greywild.Game.Core.Saving;
-using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
 using static Greywild.Content.Items.ItemIds;
@@ -51,12 +47,12 @@ public sealed class FireSaveJourneys
                 Assert.Equal(3, furnace.metalore);
                 fuel = furnace.FireWoodLit;
 
-                Save(driver);
+                SavedGame.Save(driver);
             }
 
             using (var driver = BuildingJourneys.Island(folder))
             {
-                Continue(driver);
+                SavedGame.Continue(driver);
                 var furnace = driver.OldFurnace();
                 var root = furnace.Entity.Parent!;
                 Assert.True(furnace is
@@ -111,12 +107,12 @@ public sealed class FireSaveJourneys
                 driver.Seconds(10);
                 fuel = root.Child("DynamicCampFire").Get<FireBurning>().FireWoodLit;
 
-                Save(driver);
+                SavedGame.Save(driver);
             }
 
             using (var driver = BuildingJourneys.Island(folder))
             {
-                Continue(driver);
+                SavedGame.Continue(driver);
                 var (fire, root) = BeachFire(driver);
                 var burning = root.Child("DynamicCampFire").Get<FireBurning>();
                 Assert.True(fire.firelit && burning.Firelit);
@@ -178,25 +174,4 @@ public sealed class FireSaveJourneys
         return (fire, fire.Entity.Parent!);
     }
 
-    /// <summary>Closes what is open with the escape key until the pause menu shows, and saves from it.</summary>
-    private static void Save(Driver driver)
-    {
-        for (var i = 0; i < 3 && driver.Scene.FindNamed(PauseScreen.MenuName) is not { IsActiveInScene: true }; i++)
-        {
-            driver.Press(Key.Escape);
-            driver.Frames(2);
-        }
-
-        driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons").Child(PauseMenuOptions.SaveGame));
-        Assert.Equal(GameSave.SavedText, driver.Scene.Named(SaveScreens.NoticeName).Get<SaveNotice>().Text.Text);
-    }
-
-    /// <summary>The fresh start offers the saved game; continuing it may pass through the loading scene.</summary>
-    private static void Continue(Driver driver)
-    {
-        driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-        driver.Frames(2);
-        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-        driver.Frames(5);
-    }
 }

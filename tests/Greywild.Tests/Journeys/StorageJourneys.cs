@@ -1,5 +1,4 @@
 using Greywild.Content.Places;
-using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Game.Building;
 using Greywild.Game.Core.Missions;
@@ -47,10 +46,7 @@ public sealed class StorageJourneys
 
             using (var driver = BuildingJourneys.Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 var chest = PieceRegistry.Of(driver.Scene)!.Pieces.Single(piece => piece.PieceName == "Wood Chest");
                 var container = OpenWithTheKey<UI_Container>(driver, chest, 0.3f);
                 Assert.True(container.isOpen);

@@ -1,6 +1,5 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Treasure;
@@ -60,10 +59,7 @@ public sealed class TreasureJourneys
 
             using (var driver = Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 Assert.True(ContinuedGame.IsContinued(driver.Store));
                 var treasures = driver.Scene.All<TreasureItem>().ToArray();
                 Assert.Equal(14, treasures.Length);
