@@ -1,5 +1,3 @@
-using System.Globalization;
-using Greywild.Game.Core;
 using Greywild.Game.Core.Saving;
 
 namespace Greywild.Game.Cooking.ByHand;
@@ -24,19 +22,15 @@ public sealed class CookingFireSave : Component
     /// <summary>The kept things to set back on each point once the save's things are in the scene.</summary>
     private string[][]? waiting;
 
-    /// <summary>The stored key of the fire standing here, to the decimetre.</summary>
-    public static string KeyOf(Vector3 at) => string.Create(CultureInfo.InvariantCulture,
-        $"handfire@{MathF.Round(at.X, 1)},{MathF.Round(at.Z, 1)}");
-
     /// <summary>"lit|fuel|pot taken off|ids on the meat's point|fish's|bottle's|pot's", ids split by commas.</summary>
     public string Encode()
     {
         var lit = Lighting.firelit && Burning.Firelit;
         var parts = new List<string>
         {
-            lit ? "1" : "0",
-            Burning.FireWoodLit.ToString("R", CultureInfo.InvariantCulture),
-            Pot.droppot ? "1" : "0",
+            SavedAtPlace.Flag(lit),
+            SavedAtPlace.Number(Burning.FireWoodLit),
+            SavedAtPlace.Flag(Pot.droppot),
         };
         foreach (var point in Points)
             parts.Add(string.Join(',', point.Children.Select(thing => thing.Find<ObjectIdentifier>()?.id)
@@ -48,13 +42,13 @@ public sealed class CookingFireSave : Component
     public bool Decode(string text)
     {
         var parts = text.Split('|');
-        if (parts.Length != 3 + Points.Count || parts[0] is not ("0" or "1") || parts[2] is not ("0" or "1")
-            || !float.TryParse(parts[1], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var fuel)
-            || !float.IsFinite(fuel) || fuel > Burning.Load)
+        if (parts.Length != 3 + Points.Count || !SavedAtPlace.TryFlag(parts[0], out var lit)
+            || !SavedAtPlace.TryAmount(parts[1], out var fuel) || fuel > Burning.Load
+            || !SavedAtPlace.TryFlag(parts[2], out var potTakenOff))
             return false;
 
-        Pot.droppot = parts[2] == "1";
-        if (parts[0] == "1")
+        Pot.droppot = potTakenOff;
+        if (lit)
         {
             Lighting.ActiveVehicle();
             Lighting.Entity.Find<BoxCollider>()?.Enabled = false;
@@ -65,12 +59,8 @@ public sealed class CookingFireSave : Component
         return true;
     }
 
-    protected override void OnStart()
-    {
-        GameSave.Of(Scene)?.Rows.Add(new SaveRow(KeyOf(Entity.Position), Save));
-        if (ContinuedGame.IsContinued(Store) && Store.GetText(KeyOf(Entity.Position)) is { Length: > 0 } stored)
-            Decode(stored);
-    }
+    protected override void OnStart() =>
+        SavedAtPlace.Keep(this, SavedAtPlace.KeyOf("handfire", Entity.Position), Encode, Decode);
 
     /// <summary>
     /// The save's things are made as the scene starts, so they are set back on the fire in its first frame: each
@@ -99,11 +89,5 @@ public sealed class CookingFireSave : Component
                     cooking.Cook = true;
             }
         }
-    }
-
-    private void Save()
-    {
-        if (!IsDestroyed)
-            Store.SetText(KeyOf(Entity.Position), Encode());
     }
 }

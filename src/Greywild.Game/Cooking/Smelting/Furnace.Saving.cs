@@ -1,6 +1,4 @@
-using System.Globalization;
-using Greywild.Game.Core;
-using Greywild.Game.Core.Saving;
+using static Greywild.Game.Core.Saving.SavedAtPlace;
 
 namespace Greywild.Game.Cooking.Smelting;
 
@@ -9,10 +7,6 @@ namespace Greywild.Game.Cooking.Smelting;
 // burning burns on after a continue from where it stood.
 public sealed partial class Furnace
 {
-    /// <summary>The stored key of the old furnace standing here, to the decimetre.</summary>
-    public static string KeyOf(Vector3 at) => string.Create(CultureInfo.InvariantCulture,
-        $"oldfurnace@{MathF.Round(at.X, 1)},{MathF.Round(at.Z, 1)}");
-
     /// <summary>"drill|burning|logs|pile|fuel|metal units:left:dropped:owed|sulfur units:left:dropped:owed|door"</summary>
     public string Encode() => string.Join('|',
         Flag(bdrill), Flag(Turnofffunace), Number(WoodInFurnace), Number(WoodPile), Number(FireWoodLit),
@@ -24,8 +18,8 @@ public sealed partial class Furnace
     {
         var parts = text.Split('|');
         if (parts.Length != 8 || !TryFlag(parts[0], out var drill) || !TryFlag(parts[1], out var burning)
-            || !TryInt(parts[2], out var logs) || logs > MaxLogs || !TryInt(parts[3], out var pile)
-            || !TryFloat(parts[4], out var fuel) || fuel > FullFuel
+            || !TryCount(parts[2], out var logs) || logs > MaxLogs || !TryCount(parts[3], out var pile)
+            || !TryAmount(parts[4], out var fuel) || fuel > FullFuel
             || !TryBatch(parts[5], out var metal) || !TryBatch(parts[6], out var sulfur)
             || !TryFlag(parts[7], out var door))
             return false;
@@ -54,45 +48,17 @@ public sealed partial class Furnace
         return true;
     }
 
-    private void Save()
-    {
-        if (!IsDestroyed)
-            Store.SetText(KeyOf(Entity.Position), Encode());
-    }
-
-    private void Restore()
-    {
-        GameSave.Of(Scene)?.Rows.Add(new SaveRow(KeyOf(Entity.Position), Save));
-        if (ContinuedGame.IsContinued(Store) && Store.GetText(KeyOf(Entity.Position)) is { Length: > 0 } stored)
-            Decode(stored);
-    }
-
-    private static string Flag(bool on) => on ? "1" : "0";
-
-    private static string Number(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+    private void Restore() => Keep(this, KeyOf("oldfurnace", Entity.Position), Encode, Decode);
 
     private static string Batch(int units, float left, int dropped, int owed) =>
         string.Join(':', Number(units), Number(left), Number(dropped), Number(owed));
-
-    private static bool TryFlag(string text, out bool on)
-    {
-        on = text == "1";
-        return text is "0" or "1";
-    }
-
-    private static bool TryInt(string text, out int value) =>
-        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
-
-    private static bool TryFloat(string text, out float value) =>
-        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out value)
-        && float.IsFinite(value);
 
     private static bool TryBatch(string text, out (int Units, float Left, int Dropped, int Owed) batch)
     {
         batch = default;
         var fields = text.Split(':');
-        if (fields.Length != 4 || !TryInt(fields[0], out var units) || !TryFloat(fields[1], out var left)
-            || !TryInt(fields[2], out var dropped) || !TryInt(fields[3], out var owed) || dropped > units)
+        if (fields.Length != 4 || !TryCount(fields[0], out var units) || !TryAmount(fields[1], out var left)
+            || !TryCount(fields[2], out var dropped) || !TryCount(fields[3], out var owed) || dropped > units)
             return false;
 
         batch = (units, left, dropped, owed);
