@@ -49,10 +49,7 @@ public static class Furnaces
     public static void Place(Scene scene, HeightField ground)
     {
         foreach (var (place, facing) in Greywild2Island.Furnaces)
-        {
-            var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-            scene.Spawn(Furnace, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
-        }
+            Standing.Facing(scene, ground, Furnace, place, facing);
     }
 
     private static void Build(Entity furnace)

@@ -34,8 +34,7 @@ public static class OldFurnaces
     public static void Place(Scene scene, HeightField ground)
     {
         var (place, facing) = Greywild2Island.OldFurnace;
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(OldFurnace, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
+        Standing.Facing(scene, ground, OldFurnace, place, facing);
     }
 
     private static void Build(Entity root)
