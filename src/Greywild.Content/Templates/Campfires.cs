@@ -11,7 +11,6 @@ using Greywild.Game.Cooking.Campfire;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Missions;
-using Greywild.Kits.Shooter;
 using Model = Greywild.Art.Models.Props.Campfire;
 using static Greywild.Content.Items.ItemIds;
 
@@ -243,19 +242,8 @@ public static class Campfires
         sparks.Stretch = 0.01f;
         effects.AddChild("Sparks", new Vector3(0, 0.3f, 0)).Add(sparks);
 
-        var glow = effects.AddChild("Light", new Vector3(0, 0.7f, 0));
-        glow.Add(new Light { Color = Color.Hex(0xFFA24A), Intensity = 3, Range = 14 });
-        glow.Add(new Flicker { Depth = 0.3f });
-        effects.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = 0.8f,
-            MinDistance = 1.5f,
-            MaxDistance = 28,
-            Group = app.Audio.Mixer.Ambience,
-        });
+        FireGlow.Light(effects, new Vector3(0, 0.7f, 0), Color.Hex(0xFFA24A), intensity: 3, range: 14, flicker: 0.3f);
+        FireGlow.Crackle(effects, volume: 0.8f, heardTo: 28);
         effects.Active = false;
         return effects;
     }
