@@ -36,10 +36,7 @@ public sealed class FireSaveJourneys
                 driver.Seconds(6.5f);
                 Assert.True(furnace.furnacelit);
 
-                driver.StandBefore(root, 2.6f, 1);
-                if (!apron.IsOpen)
-                    driver.Press(Key.E);
-                driver.Frames(3);
+                OldFurnaceJourneys.OpenControls(driver, apron);
                 for (var i = 0; i < 3; i++)
                     driver.DropFromBag(MetalOre);
                 driver.ClickWidget(apron.Controls.Child("Open door"));

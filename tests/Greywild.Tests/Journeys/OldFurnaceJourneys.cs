@@ -1,4 +1,5 @@
 using Greywild.Content.Scenes;
+using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
 using static Greywild.Content.Items.ItemIds;
@@ -45,10 +46,7 @@ public sealed class OldFurnaceJourneys
         driver.Seconds(6.5f);
         Assert.True(furnace.furnacelit);
 
-        driver.StandBefore(root, 2.6f, 1);
-        if (!apron.IsOpen)
-            driver.Press(Key.E);
-        driver.Frames(3);
+        OpenControls(driver, apron);
         driver.DropFromBag(MetalOre);
         driver.DropFromBag(MetalOre);
         driver.DropFromBag(SulfurOre);
@@ -65,10 +63,7 @@ public sealed class OldFurnaceJourneys
         Assert.Equal(4, furnace.WoodInFurnace);
 
         // Put out, the fuel stands; the door opens and shuts from the controls.
-        driver.StandBefore(root, 2.6f, 1);
-        if (!apron.IsOpen)
-            driver.Press(Key.E);
-        driver.Frames(3);
+        OpenControls(driver, apron);
         driver.ClickWidget(apron.Controls.Child("Put out"));
         var fuel = furnace.FireWoodLit;
         driver.Seconds(2);
@@ -77,5 +72,14 @@ public sealed class OldFurnaceJourneys
         Assert.True(furnace.gateopen);
         driver.ClickWidget(apron.Controls.Child("Close door"));
         Assert.False(furnace.gateopen);
+    }
+
+    /// <summary>Walks back before the furnace and opens its controls with the key, unless they are open.</summary>
+    internal static void OpenControls(Driver driver, ButtonTrigger apron)
+    {
+        driver.StandBefore(apron.SmeltFurnace.Entity.Parent!, 2.6f, 1);
+        if (!apron.IsOpen)
+            driver.Press(Key.E);
+        driver.Frames(3);
     }
 }
