@@ -46,6 +46,7 @@ public static class Catalogue
         .. PauseStops.Tour,
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
+        .. FlowStops.Tour,
         .. ShopStops.Tour,
         .. MarshStops.Tour,
         .. VehicleStops.Tour,

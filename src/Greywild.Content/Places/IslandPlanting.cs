@@ -19,6 +19,9 @@ public sealed class IslandPlanting(TerrainData data)
     private const float BambooSpacing = 3.6f;
     private const float RockSpacing = 15;
     private const float BoulderSpacing = 30;
+
+    /// <summary>Metres from a cave's middle, out of its mouth, that nothing large may stand in.</summary>
+    private const float CaveApproach = 40;
     private const float OreSpacing = 9;
     private const float UnderfootSpacing = 1.6f;
 
@@ -29,6 +32,13 @@ public sealed class IslandPlanting(TerrainData data)
     private const float RoadBerth = 3.5f;
 
     private readonly HeightField heights = data.Field;
+
+    /// <summary>Each cave and the way that its mouth faces, as a unit vector on the ground.</summary>
+    private readonly Lazy<(Site Cave, Vector2 Mouth)[]> caveMouths = new(() => [.. IslandCaves.Caves.Select(cave =>
+    {
+        var (sin, cos) = MathF.SinCos(IslandCaves.MouthYaw(cave, data.Field) * Scalar.ToRadians);
+        return (cave, new Vector2(sin, cos));
+    })]);
     private readonly ForestMap forest = data.Forest;
     private readonly int seed = 1000 + data.Variant * 61;
 
@@ -134,7 +144,7 @@ public sealed class IslandPlanting(TerrainData data)
 
     private float TreeDensity(Vector2 place)
     {
-        if (!IsOpen(place, RoadBerth))
+        if (!IsOpen(place, RoadBerth) || InCaveApproach(place))
             return 0;
 
         // Trees stand in loose groups with gaps between, not evenly spaced as planted.
@@ -208,7 +218,7 @@ public sealed class IslandPlanting(TerrainData data)
     }
 
     private float BoulderDensity(Vector2 place) =>
-        IsOpen(place, 2) ? 0.12f + 0.35f * Scalar.Ramp(35, 75, AboveSea(place)) + 0.2f * Landing(place) : 0;
+        IsOpen(place, 2) && !InCaveApproach(place) ? 0.12f + 0.35f * Scalar.Ramp(35, 75, AboveSea(place)) + 0.2f * Landing(place) : 0;
 
     private float OreDensity(Vector2 place)
     {
@@ -278,6 +288,24 @@ public sealed class IslandPlanting(TerrainData data)
         }
 
         return near;
+    }
+
+    /// <summary>
+    /// Before a cave's mouth, in a wedge that widens down the slope, where no tree or boulder may stand: the way in
+    /// must stay open and be seen from below.
+    /// </summary>
+    private bool InCaveApproach(Vector2 place)
+    {
+        foreach (var (cave, mouth) in caveMouths.Value)
+        {
+            var offset = place - cave.Center;
+            var along = Vector2.Dot(offset, mouth);
+            var across = MathF.Abs(Vector2.Dot(offset, new Vector2(mouth.Y, -mouth.X)));
+            if (along > 0 && along < CaveApproach && across < cave.Radius * 0.6f + along * 0.4f)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>On a site, or on the ground that its levelling has trodden flat around it.</summary>

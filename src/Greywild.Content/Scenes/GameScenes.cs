@@ -15,5 +15,8 @@ public static class GameScenes
         IslandScene.Definition,
         MarshScene.Definition,
         StatisticsScene.Definition,
+        InterludeScenes.Leaving,
+        InterludeScenes.LeavingMarsh,
+        InterludeScenes.Respawning,
     ];
 }

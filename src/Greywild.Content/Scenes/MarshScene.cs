@@ -63,6 +63,6 @@ public static class MarshScene
         IslandGathering.Waters(scene, ground.Layout, world.Look);
         HunterCamp.Create(scene, ground, world.Items);
         MarshCreatures.Create(scene, ground);
-        world.Finish(scene, ground, SavePoints);
+        world.Finish(scene, ground, SavePoints, InterludeScenes.LeavingMarsh.Name);
     }
 }
