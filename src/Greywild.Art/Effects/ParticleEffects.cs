@@ -51,21 +51,15 @@ public static class ParticleEffects
         Lifetime = new FloatRange(3, 4),
         Size = new FloatRange(0.4f, 0.6f),
         SizeOverLife = new FloatGradient((0, 0.5f), (1, 3)),
-        ColorOverLife = new Gradient(
-            (0, Color.Hex(0x6B6660).WithAlpha(0)),
-            (0.15f, Color.Hex(0x6B6660).WithAlpha(0.45f)),
-            (1, Color.Hex(0x9A958E).WithAlpha(0))),
+        ColorOverLife = Thickens(Color.Hex(0x6B6660), 0.15f, 0.45f, Color.Hex(0x9A958E)),
         Rotation = new FloatRange(0, 360),
         Spin = new FloatRange(-20, 20),
         Prewarm = true,
         Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
     };
 
-    public static ParticleSystem Sparks(AssetCache assets) => new()
+    public static ParticleSystem Sparks(AssetCache assets) => Once(24, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 24)],
-        Looping = false,
         Shape = EmitterShape.Cone(70),
         Speed = new FloatRange(3, 8),
         Gravity = 9.81f,
@@ -76,14 +70,10 @@ public static class ParticleEffects
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xFFF6D0)), (0.5f, Color.Hex(0xFFB040)), (1, Color.Hex(0xC04010).WithAlpha(0))),
         Material = Glowing(assets.Get(ParticleTextures.SparkStreak)),
-        DestroyWhenDone = true,
-    };
+    });
 
-    public static ParticleSystem Chips(AssetCache assets) => new()
+    public static ParticleSystem Chips(AssetCache assets) => Once(10, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 10)],
-        Looping = false,
         Shape = EmitterShape.Cone(60),
         Speed = new FloatRange(2, 4.5f),
         Gravity = 9.81f,
@@ -93,14 +83,10 @@ public static class ParticleEffects
         Spin = new FloatRange(-720, 720),
         Color = Color.Hex(0xC8A070),
         ColorOverLife = new Gradient((0.8f, Color.White), (1, Color.White.WithAlpha(0))),
-        DestroyWhenDone = true,
-    };
+    });
 
-    public static ParticleSystem Splash(AssetCache assets) => new()
+    public static ParticleSystem Splash(AssetCache assets) => Once(30, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 30)],
-        Looping = false,
         Shape = EmitterShape.Cone(25, radius: 0.2f),
         Speed = new FloatRange(2, 4),
         Gravity = 9.81f,
@@ -110,9 +96,8 @@ public static class ParticleEffects
         SizeOverLife = new FloatGradient((0, 0.6f), (1, 1.4f)),
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xE8F4FF).WithAlpha(0.9f)), (1, Color.Hex(0xC0DDF0).WithAlpha(0))),
-        DestroyWhenDone = true,
         Material = Soft(assets.Get(ParticleTextures.SoftDot)),
-    };
+    });
 
     /// <summary>Bubbles rising through water from a swimmer's mouth and strokes.</summary>
     public static ParticleSystem Bubbles(AssetCache assets) => new()
@@ -129,11 +114,8 @@ public static class ParticleEffects
         Material = Soft(assets.Get(ParticleTextures.SoftDot)),
     };
 
-    public static ParticleSystem MuzzleFlash(AssetCache assets) => new()
+    public static ParticleSystem MuzzleFlash(AssetCache assets) => Once(2, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 2)],
-        Looping = false,
         Duration = 0.05f,
         Speed = 0,
         Lifetime = 0.05f,
@@ -143,7 +125,7 @@ public static class ParticleEffects
         SizeOverLife = new FloatGradient((0, 1), (1, 1.3f)),
         WorldSpace = false,
         Material = Glowing(assets.Get(ParticleTextures.Flame)),
-    };
+    }, kept: true);
 
     /// <summary>
     /// Dust thrown up behind a wheel on a dirt road: a trail of soft, slow puffs whose rate the vehicle sets by its
@@ -160,20 +142,15 @@ public static class ParticleEffects
         Lifetime = new FloatRange(1.2f, 2),
         Size = new FloatRange(0.35f, 0.6f),
         SizeOverLife = new FloatGradient((0, 0.4f), (1, 2.6f)),
-        ColorOverLife = new Gradient(
-            (0, Color.Hex(0xA8957A).WithAlpha(0)), (0.12f, Color.Hex(0xA8957A).WithAlpha(0.42f)),
-            (1, Color.Hex(0xC2B49C).WithAlpha(0))),
+        ColorOverLife = Thickens(Color.Hex(0xA8957A), 0.12f, 0.42f, Color.Hex(0xC2B49C)),
         Rotation = new FloatRange(0, 360),
         Spin = new FloatRange(-25, 25),
         Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
     };
 
     /// <summary>A puff of earth and grit thrown up where a shot strikes the ground or stone.</summary>
-    public static ParticleSystem Dust(AssetCache assets) => new()
+    public static ParticleSystem Dust(AssetCache assets) => Once(9, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 9)],
-        Looping = false,
         Shape = EmitterShape.Cone(35),
         Speed = new FloatRange(0.6f, 1.8f),
         Gravity = 1.5f,
@@ -183,20 +160,15 @@ public static class ParticleEffects
         SizeOverLife = new FloatGradient((0, 0.5f), (1, 1.8f)),
         ColorOverLife = new Gradient(
             (0, Color.Hex(0x9C8C74).WithAlpha(0.8f)), (1, Color.Hex(0xB8AA92).WithAlpha(0))),
-        DestroyWhenDone = true,
         Material = Soft(assets.Get(ParticleTextures.SoftDot)),
-    };
+    });
 
-    /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>
     /// <summary>
     /// A blast's ball of fire: a burst that swells outward and burns out in under a second. The blasts' systems leave
     /// their entity to the blast, which outlasts them.
     /// </summary>
-    public static ParticleSystem Fireball(AssetCache assets) => new()
+    public static ParticleSystem Fireball(AssetCache assets) => Once(30, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 30)],
-        Looping = false,
         Shape = EmitterShape.Sphere(0.6f),
         Speed = new FloatRange(3, 7),
         Drag = 3.5f,
@@ -211,7 +183,7 @@ public static class ParticleEffects
         Spin = new FloatRange(-40, 40),
         MaxParticles = 30,
         Material = Glowing(assets.Get(ParticleTextures.Flame)),
-    };
+    }, kept: true);
 
     /// <summary>The dark smoke that a blast leaves, rolling up and spreading for a few seconds.</summary>
     public static ParticleSystem BlastSmoke(AssetCache assets) => new()
@@ -238,11 +210,8 @@ public static class ParticleEffects
     };
 
     /// <summary>Grit and glowing bits thrown out by a blast, falling back in arcs.</summary>
-    public static ParticleSystem BlastDebris(AssetCache assets) => new()
+    public static ParticleSystem BlastDebris(AssetCache assets) => Once(40, new()
     {
-        Rate = 0,
-        Bursts = [new Burst(0, 40)],
-        Looping = false,
         Shape = EmitterShape.Cone(60, radius: 0.3f),
         Speed = new FloatRange(5, 13),
         Gravity = 9.81f,
@@ -253,8 +222,29 @@ public static class ParticleEffects
         ColorOverLife = new Gradient(
             (0, Color.Hex(0xFFE0A0)), (0.4f, Color.Hex(0xE07020)), (1, Color.Hex(0x402010).WithAlpha(0))),
         Material = Glowing(assets.Get(ParticleTextures.SparkStreak)),
-    };
+    }, kept: true);
 
+    /// <summary>
+    /// A burst of <paramref name="count"/> thrown at once, that does not come again. The system goes with its entity
+    /// when its last particle dies, unless it is <paramref name="kept"/> for the entity to go on using.
+    /// </summary>
+    private static ParticleSystem Once(int count, ParticleSystem system, bool kept = false)
+    {
+        system.Rate = 0;
+        system.Bursts = [new Burst(0, count)];
+        system.Looping = false;
+        system.DestroyWhenDone = !kept;
+        return system;
+    }
+
+    /// <summary>
+    /// A puff that thickens out of nothing to <paramref name="alpha"/> at <paramref name="at"/> of its life, then
+    /// thins away as it pales towards <paramref name="end"/>.
+    /// </summary>
+    private static Gradient Thickens(Color start, float at, float alpha, Color end) =>
+        new((0, start.WithAlpha(0)), (at, start.WithAlpha(alpha)), (1, end.WithAlpha(0)));
+
+    /// <summary>Light that adds to what is behind it: flames, sparks, flashes.</summary>
     private static Material Glowing(Texture texture) =>
         new() { Shading = Shading.Unlit, Blend = Blend.Additive, Texture = texture };
 

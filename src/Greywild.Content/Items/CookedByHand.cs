@@ -1,5 +1,6 @@
 using Greywild.Art.Effects;
 using Greywild.Game.Cooking.ByHand;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Items;
 
@@ -9,14 +10,6 @@ namespace Greywild.Content.Items;
 /// </summary>
 public static class CookedByHand
 {
-    private const int FullBottle = 0;
-    private const int EmptyBottle = 1;
-    private const int DirtyBottle = 2;
-    private const int CookedMeat = 8;
-    private const int CookedFish = 9;
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-
     /// <summary>Gives a copy of raw meat, raw fish or a dirty bottle what it needs to cook on a fire, and an empty
     /// bottle its filling.</summary>
     public static void Attach(Entity copy, int itemId)

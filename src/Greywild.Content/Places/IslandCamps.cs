@@ -41,9 +41,9 @@ public static class IslandCamps
         var right = new Vector2(inland.Y, -inland.X);
         var beach = Greywild2Island.LandingBeach.Center;
 
-        Stand(scene, ground, CampProps.Shelter, VillageShelter, village);
-        Stand(scene, ground, CampProps.Shelter, CampShelter, camp);
-        Stand(scene, ground, CampProps.ChoppingBlock, ChoppingBlock, camp);
+        Standing.Facing(scene, ground, CampProps.Shelter, VillageShelter, village);
+        Standing.Facing(scene, ground, CampProps.Shelter, CampShelter, camp);
+        Standing.Facing(scene, ground, CampProps.ChoppingBlock, ChoppingBlock, camp);
 
         foreach (var (site, offsets) in (ReadOnlySpan<(Vector2, Vector2[])>)
                  [
@@ -53,13 +53,13 @@ public static class IslandCamps
                  ])
         {
             for (var i = 0; i < offsets.Length; i++)
-                Stand(scene, ground, i % 2 == 0 ? CampProps.Crate : CampProps.Barrel, site + offsets[i], site);
+                Standing.Facing(scene, ground, i % 2 == 0 ? CampProps.Crate : CampProps.Barrel, site + offsets[i], site);
         }
 
         var tree = AppleTree(island, village + new Vector2(21, 16));
         ReadOnlySpan<Vector2> fallen = [new(1.3f, 0.4f), new(1.8f, -0.9f), new(-1.1f, 1.5f), new(-0.4f, -1.6f)];
         foreach (var offset in fallen)
-            Stand(scene, ground, CampProps.WindfallApple, tree + offset, tree);
+            Standing.Facing(scene, ground, CampProps.WindfallApple, tree + offset, tree);
 
         for (var i = 0; i < 3; i++)
         {
@@ -110,12 +110,6 @@ public static class IslandCamps
         }
 
         return best;
-    }
-
-    private static void Stand(Scene scene, HeightField ground, Template template, Vector2 place, Vector2 facing)
-    {
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(template, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
     }
 
     /// <summary>A tall round volume over a place, which the player's own trigger capsule is felt in.</summary>

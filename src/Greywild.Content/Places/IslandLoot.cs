@@ -119,7 +119,7 @@ public static class IslandLoot
         var centre = Greywild2Island.BanditCamp.Center;
         ReadOnlySpan<float> tents = [20, 140, 260];
         foreach (var heading in tents)
-            Stand(scene, ground, Tent, Around(centre, heading, 8.5f), centre);
+            Standing.Facing(scene, ground, Tent, Around(centre, heading, 8.5f), centre);
 
         // By index: four cloth bundles, two barrels, two pots, the chest, the cauldron, the spit with and without meat.
         Vector2[] at =
@@ -134,7 +134,7 @@ public static class IslandLoot
         LootSpots.BanditCamp(scene, index =>
         {
             var (name, model) = LootSpots.BanditLoot(index);
-            var thing = Stand(scene, ground, new Template(name, thing => Build(thing, name, model)), at[index],
+            var thing = Standing.Facing(scene, ground, new Template(name, thing => Build(thing, name, model)), at[index],
                 index >= 10 ? at[index] + Vector2.UnitX : centre);
             return thing;
         });
@@ -142,7 +142,7 @@ public static class IslandLoot
         scene.Spawn(CookingFires.DecorativeFire, centre.AtHeight(ground.HeightAt(centre)));
         ReadOnlySpan<(float Heading, float Distance)> crates = [(100, 9), (104, 10.2f), (300, 9.5f)];
         foreach (var (heading, distance) in crates)
-            Stand(scene, ground, CampProps.Crate, Around(centre, heading, distance), centre);
+            Standing.Facing(scene, ground, CampProps.Crate, Around(centre, heading, distance), centre);
     }
 
     internal static Template Tent { get; } = new("Tent", tent =>
@@ -183,11 +183,5 @@ public static class IslandLoot
     {
         var (sin, cos) = MathF.SinCos(heading * Scalar.ToRadians);
         return centre + new Vector2(sin, cos) * distance;
-    }
-
-    private static Entity Stand(Scene scene, HeightField ground, Template template, Vector2 place, Vector2 facing)
-    {
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        return scene.Spawn(template, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
     }
 }

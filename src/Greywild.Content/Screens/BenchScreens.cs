@@ -17,8 +17,7 @@ public static class BenchScreens
     public const string DevCanvasName = "DevMenu";
     public const string WindowName = "Weapons bench window";
 
-    private static readonly Vector2 Size = new(384, 640);
-    private static readonly Vector2 Offset = new(338, -30);
+    private const float Height = 640;
     private const float ChipWidth = 46;
     private const float RowHeight = 46;
     private const float RowsTop = 166;
@@ -36,17 +35,9 @@ public static class BenchScreens
     /// <summary>The bench's window, closed; its buttons call <paramref name="bench"/> once it is made.</summary>
     public static BenchParts Bench(Entity bagCanvas, IReadOnlyList<UI_Item> items, Func<WorkStation> bench)
     {
-        var panel = bagCanvas.AddPanel(WindowName, UiRect.Place(Anchors.Center, Size, Offset));
-        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Weapons Bench", Theme.TitleSize - 6,
-            FontWeight.SemiBold);
-        panel.AddUi("Hint", UiRect.TopBand(48, 44, Theme.Padding), new Label
-        {
-            Text = "Drag gunpowder, metal scrap, bio fuel, glass bottles, cloth, rock or logs out of the bag: they " +
-                "land on the bench and count here.",
-            Size = Theme.SmallTextSize,
-            Color = Theme.TextDim,
-            Wrap = true,
-        });
+        var panel = SideWindow.Create(bagCanvas, WindowName, "Weapons Bench",
+            "Drag gunpowder, metal scrap, bio fuel, glass bottles, cloth, rock or logs out of the bag: they land on " +
+            "the bench and count here.", height: Height);
 
         var counters = new List<Label>();
         var resources = BenchRecipes.ResourceItems;
@@ -97,13 +88,12 @@ public static class BenchScreens
 
         var message = new Label { Size = Theme.SmallTextSize, Color = Theme.Accent, Alignment = Anchors.Center };
         panel.AddUi("Message", UiRect.BottomBand(22, 66, Theme.Padding), message);
-        var half = (Size.X - 2 * Theme.Padding - Theme.Spacing) / 2;
+        var half = (SideWindow.Size.X - 2 * Theme.Padding - Theme.Spacing) / 2;
         panel.AddButton("Guide", UiRect.Place(Anchors.BottomLeft, new Vector2(half, 42),
             new Vector2(Theme.Padding, -Theme.Padding)), "Crafting guide", () => bench().showCraftingGuide());
         panel.AddButton("Close", UiRect.Place(Anchors.BottomRight, new Vector2(half, 42),
             new Vector2(-Theme.Padding, -Theme.Padding)), "Close", () => bench().closeCraftMenu());
         panel.Add(new ModalPanel { Close = () => bench().closeCraftMenu() });
-        panel.Active = false;
         return new BenchParts(panel, counters, message);
     }
 

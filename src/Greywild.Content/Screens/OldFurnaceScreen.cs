@@ -12,8 +12,7 @@ public static class OldFurnaceScreen
 {
     public const string ControlsName = "Old furnace";
 
-    private static readonly Vector2 Size = new(384, 580);
-    private static readonly Vector2 Offset = new(338, -30);
+    private static readonly Vector2 Size = SideWindow.Size;
     private static readonly Vector2 SignSize = new(360, 236);
     private const float RowHeight = 30;
     private const float ButtonHeight = 40;
@@ -114,11 +113,7 @@ public static class OldFurnaceScreen
     /// <summary>The controls, closed, on the bag's canvas in the crafting panel's place.</summary>
     public static Controls CreateControls(Entity canvas, Func<Furnace> furnace, Func<ButtonTrigger> ground)
     {
-        var panel = canvas.AddPanel(ControlsName, UiRect.Place(Anchors.Center, Size, Offset));
-        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Old Furnace", Theme.TitleSize - 6,
-            FontWeight.SemiBold);
-        var hint = new Label { Text = Hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
-        panel.AddUi("Hint", UiRect.TopBand(64, 44, Theme.Padding), hint);
+        var panel = SideWindow.Create(canvas, ControlsName, "Old Furnace", Hint, hintHeight: 64);
 
         var top = 120f;
         UiRect Next(float height = ButtonHeight)
@@ -158,7 +153,6 @@ public static class OldFurnaceScreen
         panel.AddButton("Close", UiRect.Place(Anchors.BottomRight, new Vector2(half, ButtonHeight),
             new Vector2(-Theme.Padding, -Theme.Padding)), "Close", () => ground().CloseControls());
         panel.Add(new ModalPanel { Close = () => ground().CloseControls() });
-        panel.Active = false;
         return new Controls(panel, furnaceInfo, fuelInfo, oreInfo);
     }
 

@@ -13,9 +13,7 @@ namespace Greywild.Content.Screens;
 public static class StationScreen
 {
 
-    /// <summary>The crafting panel's size and place, which the window takes while it is open.</summary>
-    private static readonly Vector2 Size = new(384, 580);
-    private static readonly Vector2 Offset = new(338, -30);
+    private static readonly Vector2 Size = SideWindow.Size;
 
     private const float Tile = 52;
     private const float FuelTile = 38;
@@ -51,9 +49,7 @@ public static class StationScreen
     public static Parts Create(Entity canvas, Words words, IReadOnlyList<Row> rows, UI_Item log, UI_Item charcoal,
         int logs, Func<CookingStation> fire)
     {
-        var panel = canvas.AddPanel(words.Title, UiRect.Place(Anchors.Center, Size, Offset));
-        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), words.Title, Theme.TitleSize - 6,
-            FontWeight.SemiBold);
+        var panel = SideWindow.Create(canvas, words.Title, words.Title, words.Hint);
         var pill = panel.AddUi("Status", UiRect.Place(Anchors.TopRight, new Vector2(150, 24),
             new Vector2(-Theme.Padding, 14)), new Image { Color = Theme.Inset, Radius = 12, TakesPointer = false });
         var status = new Label
@@ -64,8 +60,6 @@ public static class StationScreen
             Alignment = Anchors.Center,
         };
         pill.AddUi("Text", UiRect.Fill(), status);
-        var hint = new Label { Text = words.Hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
-        panel.AddUi("Hint", UiRect.TopBand(44, 48, Theme.Padding), hint);
 
         var top = 100f;
         var places = new List<IReadOnlyList<Place>>();
@@ -109,7 +103,6 @@ public static class StationScreen
         var right = UiRect.Place(Anchors.BottomRight, new Vector2(half, 42), new Vector2(-Theme.Padding, -Theme.Padding));
         var close = panel.AddButton("Close", right, "Close", () => fire().CloseFireInv());
         panel.Add(new ModalPanel { Close = () => fire().CloseFireInv() });
-        panel.Active = false;
         return new Parts(panel, places, fuel)
         {
             Status = status,

@@ -13,10 +13,6 @@ namespace Greywild.Content.Screens;
 /// </summary>
 public static class StorageScreens
 {
-    /// <summary>The crafting panel's size and place, which a window takes while it is open.</summary>
-    private static readonly Vector2 Size = new(384, 580);
-    private static readonly Vector2 Offset = new(338, -30);
-
     private const int CrateColumns = 8;
     private const float CrateTile = 40;
     private const float CrateGap = 4;
@@ -24,7 +20,6 @@ public static class StorageScreens
     private const int ChestColumns = 5;
     private const float ChestSlot = 62;
 
-    private const float HintTop = 44;
     private const float GridTop = 96;
 
     /// <summary>Builds both windows, closed, on the bag's canvas.</summary>
@@ -126,12 +121,7 @@ public static class StorageScreens
     {
         // The holder stays active, so that crates and chests find the window by its name.
         var holder = canvas.AddUi(name, UiRect.Fill());
-        var panel = holder.AddPanel(UI_Container.PanelName, UiRect.Place(Anchors.Center, Size, Offset));
-        panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), title, Theme.TitleSize - 6, FontWeight.SemiBold);
-        var words = new Label { Text = hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
-        panel.AddUi("Hint", UiRect.TopBand(48, HintTop, Theme.Padding), words);
-        panel.Active = false;
-        return panel;
+        return SideWindow.Create(holder, UI_Container.PanelName, title, hint);
     }
 
     /// <summary>The window's close button, along its foot.</summary>

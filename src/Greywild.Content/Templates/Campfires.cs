@@ -11,8 +11,8 @@ using Greywild.Game.Cooking.Campfire;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Missions;
-using Greywild.Kits.Shooter;
 using Model = Greywild.Art.Models.Props.Campfire;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -24,15 +24,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Campfires
 {
-    private const int DirtyBottle = 2;
-    private const int FullBottle = 0;
-    private const int CookedMeat = 8;
-    private const int CookedFish = 9;
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-    private const int Log = 12;
-    private const int Charcoal = 36;
-
     private const int Logs = 8;
 
     /// <summary>Metres that the drop-in volume reaches round the fire, and its height.</summary>
@@ -105,7 +96,7 @@ public static class Campfires
         };
         CampFireCookingInventory? made = null;
         var canvas = fire.Scene.Named(BagScreen.CanvasName);
-        var window = StationScreen.Create(canvas, Words, rows, items[Log], items[Charcoal], Logs, () => made!);
+        var window = StationScreen.Create(canvas, Words, rows, items[WoodLog], items[Charcoal], Logs, () => made!);
         var food = fire.AddChild("Food");
         var kinds = new[]
         {
@@ -120,7 +111,7 @@ public static class Campfires
             BurningTag = CookingStation.CampFireTag,
             Kinds = kinds,
             Fuel = FuelPlaces(fire, window.Logs),
-            Log = items[Log],
+            Log = items[WoodLog],
             Charcoal = items[Charcoal],
             DynamicCampFire = burning,
             FireEffects = effects,
@@ -251,19 +242,8 @@ public static class Campfires
         sparks.Stretch = 0.01f;
         effects.AddChild("Sparks", new Vector3(0, 0.3f, 0)).Add(sparks);
 
-        var glow = effects.AddChild("Light", new Vector3(0, 0.7f, 0));
-        glow.Add(new Light { Color = Color.Hex(0xFFA24A), Intensity = 3, Range = 14 });
-        glow.Add(new Flicker { Depth = 0.3f });
-        effects.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = 0.8f,
-            MinDistance = 1.5f,
-            MaxDistance = 28,
-            Group = app.Audio.Mixer.Ambience,
-        });
+        FireGlow.Light(effects, new Vector3(0, 0.7f, 0), Color.Hex(0xFFA24A), intensity: 3, range: 14, flicker: 0.3f);
+        FireGlow.Crackle(effects, volume: 0.8f, heardTo: 28);
         effects.Active = false;
         return effects;
     }

@@ -105,6 +105,10 @@ public static class CookingFires
         });
         down.Enabled = false;
         fire.Add(new FireBurning.Afterwards());
+        fire.Add(new CookingFireSave
+        {
+            Lighting = lighting, Burning = down, Pot = pan, Points = [meat, fish, bottle, pot],
+        });
         Volume(fire, "TakePot", PotReach).Add(new TakePotTrigger { ShowInfo = PotHint, Pot = pan });
     }
 

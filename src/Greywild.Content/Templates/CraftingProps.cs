@@ -40,14 +40,7 @@ public static class CraftingProps
     public static void Place(Scene scene, HeightField ground)
     {
         foreach (var (place, facing) in Greywild2Island.Workbenches)
-            Stand(scene, Workbench, ground, place, facing);
-        Stand(scene, StarterBackpack, ground, Greywild2Island.StarterBackpack, Greywild2Island.LandingBeach.Center);
-    }
-
-    /// <summary>Stands a copy on the ground with its front, which looks along -z, towards a point.</summary>
-    private static void Stand(Scene scene, Template template, HeightField ground, Vector2 place, Vector2 facing)
-    {
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(template, place.AtHeight(ground.HeightAt(place)), Rotations.Euler(0, yaw, 0));
+            Standing.Facing(scene, ground, Workbench, place, facing);
+        Standing.Facing(scene, ground, StarterBackpack, Greywild2Island.StarterBackpack, Greywild2Island.LandingBeach.Center);
     }
 }

@@ -7,9 +7,9 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Game.Cooking.Fireplace;
 using Greywild.Game.Core.Interaction;
-using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Model = Greywild.Art.Models.Props.Fireplace;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -20,9 +20,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Fireplaces
 {
-    private const int Plank = 14;
-    private const int Charcoal = 36;
-
     private static readonly Vector3 WarmthSize = new(4, 2.5f, 3.5f);
 
     public static Template Fireplace { get; } = new("Fireplace", Build);
@@ -55,19 +52,9 @@ public static class Fireplaces
         fire.Lifetime = new FloatRange(0.5f, 0.85f);
         flames.AddChild("Fire").Add(fire);
         flames.AddChild("Smoke", new Vector3(0, 2.7f, 0.25f)).Add(ParticleEffects.Smoke(app.Assets));
-        var glow = flames.AddChild("Light", new Vector3(0, 0.5f, -0.5f));
-        glow.Add(new Light { Color = Color.Hex(0xFFA24A), Intensity = 2.6f, Range = 10 });
-        glow.Add(new Flicker { Depth = 0.3f });
-        flames.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = 0.7f,
-            MinDistance = 1.5f,
-            MaxDistance = 22,
-            Group = app.Audio.Mixer.Ambience,
-        });
+        FireGlow.Light(flames, new Vector3(0, 0.5f, -0.5f), Color.Hex(0xFFA24A), intensity: 2.6f, range: 10,
+            flicker: 0.3f);
+        FireGlow.Crackle(flames, volume: 0.7f, heardTo: 22);
 
         var hearth = fireplace.AddChild("Hearth");
         hearth.Layer = Layers.IgnoreRays;

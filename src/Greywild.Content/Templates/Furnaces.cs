@@ -8,6 +8,7 @@ using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Model = Greywild.Art.Models.Props.Furnace;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -19,13 +20,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Furnaces
 {
-    private const int SulfurSack = 22;
-    private const int SulfurOre = 34;
-    private const int MetalOre = 35;
-    private const int Charcoal = 36;
-    private const int MetalScrap = 37;
-    private const int Log = 12;
-
     private const int Logs = 8;
     private const int Places = 6;
 
@@ -55,10 +49,7 @@ public static class Furnaces
     public static void Place(Scene scene, HeightField ground)
     {
         foreach (var (place, facing) in Greywild2Island.Furnaces)
-        {
-            var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-            scene.Spawn(Furnace, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
-        }
+            Standing.Facing(scene, ground, Furnace, place, facing);
     }
 
     private static void Build(Entity furnace)
@@ -98,7 +89,7 @@ public static class Furnaces
         };
         NewFurnace? made = null;
         var canvas = furnace.Scene.Named(BagScreen.CanvasName);
-        var window = StationScreen.Create(canvas, Words, rows, items[Log], items[Charcoal], Logs, () => made!);
+        var window = StationScreen.Create(canvas, Words, rows, items[WoodLog], items[Charcoal], Logs, () => made!);
         var rattle = app.Assets.Get(SoundCatalogue.PickOnStone.Make, 0);
         var kinds = new[]
         {
@@ -116,7 +107,7 @@ public static class Furnaces
                 CharcoalButton = tile.CharcoalButton,
                 CharcoalCount = tile.Count,
             })],
-            Log = items[Log],
+            Log = items[WoodLog],
             Charcoal = items[Charcoal],
             DynamicCampFire = burning,
             FireEffects = effects,

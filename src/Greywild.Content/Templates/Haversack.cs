@@ -12,6 +12,7 @@ using Greywild.Game.Inventory.Saving;
 using Greywild.Game.Inventory.Slots;
 using Greywild.Game.Inventory.Use;
 using Greywild.Kits.Shooter;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -26,9 +27,7 @@ public static class Haversack
     private static readonly Vector3 DropPoint = new(0, -0.4f, 1.1f);
 
     /// <summary>The item ids of the by-products that consuming gives back.</summary>
-    private const int EmptyBottle = 1;
     private const int Planks = 14;
-    private const int MetalScrap = 37;
 
     /// <summary>Metres that the eyes reach to pick up what they rest on: as far as a hand goes, and a step.</summary>
     private const float PickupReach = 3;

@@ -1,6 +1,4 @@
 using Greywild.Art.Effects;
-using Greywild.Art.Sounds;
-using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Templates;
 
@@ -94,20 +92,8 @@ public sealed record KilnFire
         sparks.Stretch = SparkStretch;
         effects.AddChild("Sparks", ChimneyTop).Add(sparks);
 
-        var glow = effects.AddChild("Light", GlowAt);
-        glow.Add(new Light { Color = Color.Hex(0xFF8A3A), Intensity = GlowIntensity, Range = GlowRange });
-        glow.Add(new Flicker { Depth = 0.25f });
-        effects.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.Fire.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            Volume = Volume,
-            Pitch = Pitch,
-            MinDistance = HeardFrom,
-            MaxDistance = HeardTo,
-            Group = app.Audio.Mixer.Ambience,
-        });
+        FireGlow.Light(effects, GlowAt, Color.Hex(0xFF8A3A), GlowIntensity, GlowRange, flicker: 0.25f);
+        FireGlow.Crackle(effects, Volume, HeardTo, HeardFrom, Pitch);
         effects.Active = false;
         return effects;
     }

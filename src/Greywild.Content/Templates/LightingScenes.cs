@@ -1,5 +1,6 @@
 using Greywild.Art.Effects;
 using Greywild.Art.Models.Items;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -9,7 +10,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class LightingScenes
 {
-    private const int BowDrill = 21;
     private const string Work = "work";
 
     /// <summary>The scene's camera, from <paramref name="eye"/> on <paramref name="tinder"/>, both local to the parent.</summary>

@@ -3,6 +3,7 @@ using Greywild.Art.Sounds;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Loot;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -14,16 +15,9 @@ public static class LootSpots
 {
     // What the camp's spots pay, by item id.
     private const int Water = 0;
-    private const int Apple = 4;
-    private const int Banana = 7;
-    private const int CookedMeat = 8;
     private const int Fish = 9;
-    private const int Cloth = 13;
     private const int AnimalFat = 17;
     private const int Sulfur = 22;
-    private const int Gunpowder = 23;
-    private const int GlassBottle = 29;
-    private const int C4 = 30;
 
     public const string CampManagerName = "Bandit camp loot";
 

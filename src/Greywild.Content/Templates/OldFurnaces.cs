@@ -7,6 +7,7 @@ using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core.Interaction;
 using Model = Greywild.Art.Models.Props.Furnace;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -17,10 +18,6 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class OldFurnaces
 {
-    private const int SulfurSack = 22;
-    private const int Charcoal = 36;
-    private const int MetalScrap = 37;
-
     /// <summary>The volumes at the front that things thrown or dropped at the furnace fall into.</summary>
     private static readonly Vector3 MouthCenter = new(0, 1.1f, -1.2f);
 
@@ -37,8 +34,7 @@ public static class OldFurnaces
     public static void Place(Scene scene, HeightField ground)
     {
         var (place, facing) = Greywild2Island.OldFurnace;
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(OldFurnace, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
+        Standing.Facing(scene, ground, OldFurnace, place, facing);
     }
 
     private static void Build(Entity root)

@@ -4,6 +4,7 @@ using Greywild.Art.Models.Props;
 using Greywild.Art.Sounds;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Gathering.Treasure;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Templates;
 
@@ -14,28 +15,7 @@ namespace Greywild.Content.Templates;
 public static class TreasureLoot
 {
     // What the loot pays, by item id.
-    private const int EmptyBottle = 1;
-    private const int Apple = 4;
-    private const int Banana = 7;
-    private const int Log = 12;
-    private const int Cloth = 13;
-    private const int Plank = 14;
-    private const int Leaf = 15;
-    private const int Fuel = 16;
-    private const int Fat = 17;
-    private const int MedKit = 18;
-    private const int ShotgunAmmo = 25;
-    private const int Grenade = 27;
-    private const int BottleBomb = 28;
-    private const int GlassBottle = 29;
-    private const int C4 = 30;
     private const int Metal = 37;
-    private const int Smg = 49;
-    private const int Shotgun = 50;
-    private const int Crossbow = 53;
-    private const int SmgAmmo = 55;
-    private const int Bolts = 58;
-    private const int RifleAmmo = 62;
 
     /// <summary>Metres that drifting things sink into the water, so that they ride low on it.</summary>
     public const float Draught = 0.12f;
@@ -74,7 +54,7 @@ public static class TreasureLoot
         new(new("Barrel", [(Apple, 2), (Banana, 2), (Fat, 2), (Plank, 10)],
             Small("Barrel: 2 Apples, 2 Bananas, 2 Animal Fat, 10 Wood Planks")), null),
         Drift("Wood Planks", Plank, 5, "5 Wood Planks"),
-        Drift("Log", Log, 2, "2 Logs"),
+        Drift("Log", WoodLog, 2, "2 Logs"),
         Drift("Water Bottle", EmptyBottle, 1, "An Empty Water Bottle"),
         Drift("Metal Scrap", Metal, 5, "5 Metal Scrap"),
         Drift("Green Apple", Apple, 1, "A Green Apple"),

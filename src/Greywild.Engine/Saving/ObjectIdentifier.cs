@@ -21,6 +21,17 @@ public sealed class ObjectIdentifier : Component
     /// <summary>Leaves this entity out of every save.</summary>
     public bool dontSave { get; set; }
 
+    /// <summary>
+    /// Marks a copy of a template as kept by a saved game, unless it is already; an entity of no template stays part
+    /// of the scene.
+    /// </summary>
+    public static Entity Keep(Entity copy)
+    {
+        if (copy.Template is { } template && copy.Find<ObjectIdentifier>() is null)
+            copy.Add(new ObjectIdentifier { prefabName = template.Name });
+        return copy;
+    }
+
     /// <summary>Gives the entity a fresh id, as its first save does.</summary>
     public void SetID() => id = NewId(App.Random);
 

@@ -472,7 +472,7 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         if (copy?.Find<UI_Item>() is { } record)
         {
             // What the player leaves lying about is kept by a saved game.
-            copy.Add(new ObjectIdentifier { prefabName = copy.Template!.Name });
+            ObjectIdentifier.Keep(copy);
             record.itemAmount = amount;
             if (durability is { } worn)
                 record.itemDurability = worn;

@@ -5,6 +5,7 @@ using Greywild.Game.Inventory.Saving;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -12,8 +13,6 @@ namespace Greywild.Tests.Journeys;
 public sealed class BagJourneys
 {
     private const int Planks = 14;
-    private const int CookedMeat = 8;
-    private const int Hatchet = 40;
     private const int LongLeaf = 15;
 
     [Fact]

@@ -7,17 +7,13 @@ using Greywild.Kits.Placement;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>Building as a player builds: the hammer from the bench of the bag, the radial menu, the wheel, the aim.</summary>
 public sealed class BuildingJourneys
 {
-    private const int Log = 12;
-    private const int Plank = 14;
-    private const int Rock = 33;
-    private const int Hammer = 44;
-
     [Fact]
     public void TheHammerBuildsAHutThatIsChargedPieceByPieceAndKeepsTheRainOff()
     {
@@ -25,7 +21,7 @@ public sealed class BuildingJourneys
         var bag = driver.Bag();
         driver.Stock(Plank, 60);
         driver.Stock(Rock, 4);
-        driver.Stock(Log, 15);
+        driver.Stock(WoodLog, 15);
         CraftHammer(driver);
         var build = Controller(driver);
         EquipHammer(driver);
@@ -63,7 +59,7 @@ public sealed class BuildingJourneys
         var roof = Place(driver, "Log Roof", Side(0, 0, 3.2f));
         Place(driver, "Log Foundation Stairs", Side(0, -3f, -0.5f));
         Assert.Equal(planks - 5 - 3 - 3 - 3 - 2 - 2, bag.CountItem(Plank));
-        Assert.Equal(15 - 5 - 5, bag.CountItem(Log));
+        Assert.Equal(15 - 5 - 5, bag.CountItem(WoodLog));
 
         // Aimed at open ground, away from every piece, a wall has nothing to stand on: it is red and costs nothing.
         Select(driver, "Wood Wall");
@@ -231,12 +227,7 @@ public sealed class BuildingJourneys
 
             using (var driver = Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-
-                // Continuing may pass through the loading scene: play on until the island stands again.
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 // The village's sheds are pieces too, but only what the player built is kept by the save.
                 var pieces = Greywild.Kits.Placement.PieceRegistry.Of(driver.Scene)!.Pieces
                     .Where(piece => piece.Entity.Find<ObjectIdentifier>() is not null).ToList();

@@ -11,13 +11,13 @@ using Greywild.Game.Inventory.Hotbar;
 using Greywild.Game.Inventory.Use;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The camp props through the player's hands: crates, apples, shelters, leaves, equip scripts.</summary>
 public sealed class CampJourneys
 {
-    private const int Hatchet = 40;
     private const int Planks = 14;
 
     [Fact]

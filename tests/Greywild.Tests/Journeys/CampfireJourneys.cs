@@ -3,23 +3,15 @@ using Greywild.Content.Screens;
 using Greywild.Game.Cooking.Campfire;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
-using Greywild.Game.Frontend;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The campfire by the landing beach, worked as a player works it: the key, the bag and the mouse.</summary>
 public sealed class CampfireJourneys
 {
-    private const int CookedMeat = 8;
-    private const int CookedFish = 9;
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-    private const int Log = 12;
-    private const int BowDrill = 21;
-    private const int Charcoal = 36;
-
     [Fact]
     public void MeatAndFishCookOnTheLitFireWhichWarmsAndCanBePutOutAndLitAgain()
     {
@@ -135,12 +127,12 @@ public sealed class CampfireJourneys
         using var driver = AtTheFire();
         var (bag, fire) = (driver.Bag(), driver.Campfire());
         driver.Stock(BowDrill, 1);
-        driver.Stock(Log, 2);
+        driver.Stock(WoodLog, 2);
         Open(driver, fire);
 
         // A loaded fire hands a log back; the drill lights it and comes back too.
-        driver.DropFromBag(Log);
-        Assert.Equal(2, bag.CountItem(Log));
+        driver.DropFromBag(WoodLog);
+        Assert.Equal(2, bag.CountItem(WoodLog));
         driver.DropFromBag(BowDrill);
         Assert.True(fire.Firelit);
         Assert.Equal(1, bag.CountItem(BowDrill));
@@ -156,9 +148,9 @@ public sealed class CampfireJourneys
         Assert.Equal(5, bag.CountItem(Charcoal));
         Assert.False(fire.Fuel[3].BurntModel!.Active);
 
-        driver.DropFromBag(Log);
+        driver.DropFromBag(WoodLog);
         Assert.True(fire.FireHasWood && !fire.Firelit);
-        Assert.Equal(1, bag.CountItem(Log));
+        Assert.Equal(1, bag.CountItem(WoodLog));
         Assert.All(fire.Fuel, place => Assert.True(place.LogModel!.Active));
     }
 
@@ -175,22 +167,14 @@ public sealed class CampfireJourneys
                 Open(driver, fire);
                 driver.DropFromBag(RawMeat);
                 driver.ClickWidget(fire.IgniteBtn!);
-                driver.Press(Key.Escape);
-                driver.Frames(2);
-                driver.Press(Key.Escape);
-                driver.Frames(2);
-                driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons")
-                    .Child(PauseMenuOptions.SaveGame));
+                SavedGame.Save(driver);
             }
 
             using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
             {
                 driver.Load(IslandScene.Name);
                 driver.Frames(10);
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 var fire = driver.Campfire();
                 Assert.True(fire.Firelit);
                 Assert.True(fire.FireEffects.Active);

@@ -4,18 +4,13 @@ using Greywild.Content.Places;
 using Greywild.Game.Inventory;
 using Greywild.Game.Inventory.Saving;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The first things a player does with the bag on the island: unpack, craft, and find it all again.</summary>
 public sealed class CraftingJourneys
 {
-    private const int Cloth = 13;
-    private const int Plank = 14;
-    private const int Leaf = 15;
-    private const int BowDrill = 21;
-    private const int Lantern = 60;
-
     [Fact]
     public void ANewPlayerUnpacksTheBackpackAndFindsItAllAgainNextTime()
     {

@@ -8,6 +8,7 @@ using Greywild.Game.Inventory;
 using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -17,10 +18,6 @@ namespace Greywild.Tests.Journeys;
 /// </summary>
 public sealed class CreatureJourneys
 {
-    private const int Pistol = 48;
-    private const int PistolAmmo = 26;
-    private const int RawMeat = 10;
-
     [Fact]
     public void AStagShotWithTheStarterPistolFleesFallsIsSearchedAndPaysTheMission()
     {

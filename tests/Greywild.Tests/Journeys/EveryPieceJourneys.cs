@@ -5,6 +5,7 @@ using Greywild.Content.Templates;
 using Greywild.Game.Building;
 using Greywild.Kits.Placement;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -15,8 +16,6 @@ namespace Greywild.Tests.Journeys;
 /// </summary>
 public sealed class EveryPieceJourneys
 {
-    private const int Hammer = 44;
-
     /// <summary>Metres between the spots along the strip, and from a spot to where the player stands.</summary>
     /// <remarks>Far enough that no neighbour offers a socket within the placement's snapping reach of the aim.</remarks>
     private const float Spacing = 5.3f;

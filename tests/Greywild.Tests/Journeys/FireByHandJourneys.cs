@@ -8,6 +8,7 @@ using Greywild.Game.Core.Missions;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -17,17 +18,6 @@ namespace Greywild.Tests.Journeys;
 /// </summary>
 public sealed class FireByHandJourneys
 {
-    private const int FullBottle = 0;
-    private const int DirtyBottle = 2;
-    private const int CookedMeat = 8;
-    private const int CookedFish = 9;
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-    private const int Plank = 14;
-    private const int Pot = 20;
-    private const int BowDrill = 21;
-    private const int Charcoal = 36;
-
     [Fact]
     public void ABowDrillLightsTheFireThroughItsSceneAndMeatFishAndWaterInThePotCookOnIt()
     {
@@ -148,7 +138,7 @@ public sealed class FireByHandJourneys
             && Vector3.Distance(item.Entity.Position, place.Position) < 2);
 
     /// <summary>Closes whatever mission panels the cooking opened.</summary>
-    private static void DismissMissions(Driver driver)
+    internal static void DismissMissions(Driver driver)
     {
         for (var i = 0; i < 3 && driver.Scene.FindNamed("Continue") is not null; i++)
         {

@@ -5,15 +5,13 @@ using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Fishing;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>Fishing from the landing beach with the rod, and the traps there, worked with the keys and the mouse.</summary>
 public sealed class FishingJourneys
 {
-    private const int RawMeat = 10;
-    private const int RawFish = 11;
-
     [Theory]
     [InlineData(30)]
     [InlineData(144)]

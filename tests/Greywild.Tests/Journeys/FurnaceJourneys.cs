@@ -2,19 +2,13 @@ using Greywild.Content.Scenes;
 using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Core;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The furnace by the landing beach, worked with the key, the bag and the mouse.</summary>
 public sealed class FurnaceJourneys
 {
-    private const int SulfurSack = 22;
-    private const int SulfurOre = 34;
-    private const int MetalOre = 35;
-    private const int Charcoal = 36;
-    private const int MetalScrap = 37;
-    private const int Log = 12;
-
     [Fact]
     public void BothOresSmeltInTheLitFurnaceAndTheRestOfAStackGoesBackToTheBag()
     {
@@ -61,15 +55,15 @@ public sealed class FurnaceJourneys
         using var driver = AtTheFurnace();
         var (bag, furnace) = (driver.Bag(), driver.Furnace());
         driver.Stock(MetalOre, 7);
-        driver.Stock(Log, 1);
+        driver.Stock(WoodLog, 1);
         Open(driver, furnace);
 
         for (var i = 0; i < 7; i++)
             driver.DropFromBag(MetalOre, one: true);
         Assert.All(furnace.Kinds[0].Slots, slot => Assert.True(slot.Filled));
         Assert.Equal(1, bag.CountItem(MetalOre));
-        driver.DropFromBag(Log);
-        Assert.Equal(1, bag.CountItem(Log));
+        driver.DropFromBag(WoodLog);
+        Assert.Equal(1, bag.CountItem(WoodLog));
 
         driver.ClickWidget(furnace.IgniteBtn!);
         driver.RunTimeOn(405);
@@ -81,8 +75,8 @@ public sealed class FurnaceJourneys
         Assert.True(furnace.NoWoodTXT.Active);
         driver.ClickWidget(furnace.Fuel[0].CharcoalButton);
         Assert.Equal(5, bag.CountItem(Charcoal));
-        driver.DropFromBag(Log);
-        Assert.True(furnace.FurnaceHasWood && bag.CountItem(Log) == 0);
+        driver.DropFromBag(WoodLog);
+        Assert.True(furnace.FurnaceHasWood && bag.CountItem(WoodLog) == 0);
         Assert.All(furnace.Kinds[0].Slots, slot => Assert.True(slot.Done));
     }
 

@@ -12,6 +12,7 @@ using Greywild.Kits.Scatter;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -169,7 +170,7 @@ public sealed class GatheringJourneys
         var tree = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == trunk.Xz());
 
         Swing(driver, 4);
-        Assert.Equal(1, bag.CountItem(Log));
+        Assert.Equal(1, bag.CountItem(WoodLog));
         Swing(driver, 16);
         Assert.True(tree.Field.IsGone(tree.Id), "the tree still stands");
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
@@ -185,7 +186,7 @@ public sealed class GatheringJourneys
         driver.Seconds(3);
 
         // A log at each of the five marks, and the bundle of the trunk where it lands.
-        Assert.Equal(10, bag.CountItem(Log));
+        Assert.Equal(10, bag.CountItem(WoodLog));
         Assert.Equal(2, bag.CountItem(15));
     }
 
@@ -211,8 +212,6 @@ public sealed class GatheringJourneys
         Assert.True(node.Field.IsGone(node.Id), "the rock still stands");
         Assert.Equal(10, bag.CountItem(33));
     }
-
-    private const int Log = 12;
 
     private static void TakeUp(Driver driver, string weapon)
     {

@@ -4,15 +4,13 @@ using Greywild.Game.Inventory.Saving;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 using Greywild.Playtest.Yard;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The starter pistol on the landing beach: taken from the bag, loaded, fired, reloaded and run dry.</summary>
 public sealed class GunJourneys
 {
-    private const int Pistol = 48;
-    private const int PistolAmmo = 26;
-
     [Fact]
     public void TheStarterPistolIsLoadedFromItsBoxFiredAtACrateReloadedAndRunDry()
     {

@@ -96,12 +96,7 @@ public sealed class LootJourneys
 
             using (var driver = Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-
-                // The continue may pass through the loading scene.
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 Assert.True(ContinuedGame.IsContinued(driver.Store));
                 var camp = driver.Scene.Named(LootSpots.CampManagerName).Get<BanditCampsLootPickups>();
                 Assert.All(LootSpots.BanditSpots, spot => Assert.True(camp.IsTaken(spot.Name)));

@@ -9,6 +9,7 @@ using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -18,9 +19,6 @@ namespace Greywild.Tests.Journeys;
 /// </summary>
 public sealed class MineJourneys
 {
-    private const int Pistol = 48;
-    private const int PistolAmmo = 26;
-
     [Fact]
     public void InBreakKillLootSaveContinueInsideAndOutIntoDaylight()
     {

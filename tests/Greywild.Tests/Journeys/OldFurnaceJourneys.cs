@@ -1,20 +1,14 @@
 using Greywild.Content.Scenes;
+using Greywild.Game.Cooking.Smelting;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>The old furnace in the village, fed from the bag with its controls open and lit by a bow drill.</summary>
 public sealed class OldFurnaceJourneys
 {
-    private const int Log = 12;
-    private const int BowDrill = 21;
-    private const int SulfurSack = 22;
-    private const int SulfurOre = 34;
-    private const int MetalOre = 35;
-    private const int Charcoal = 36;
-    private const int MetalScrap = 37;
-
     [Fact]
     public void LogsADrillAndBothOresDroppedInSmeltOneForEachOreAndLeaveCharcoal()
     {
@@ -24,7 +18,7 @@ public sealed class OldFurnaceJourneys
         var (furnace, apron) = (driver.OldFurnace(), driver.OldFurnaceApron());
         var root = furnace.Entity.Parent!;
         driver.StandBefore(root, 2.6f, 1);
-        driver.Stock(Log, 7);
+        driver.Stock(WoodLog, 7);
         driver.Stock(MetalOre, 2);
         driver.Stock(SulfurOre, 1);
         driver.Stock(BowDrill, 1);
@@ -39,8 +33,8 @@ public sealed class OldFurnaceJourneys
 
         // A stack of logs dropped in puts one in and the rest back; the sixth goes on the pile.
         for (var i = 0; i < 6; i++)
-            driver.DropFromBag(Log);
-        Assert.Equal((5, 1, 1), (furnace.WoodInFurnace, furnace.WoodPile, bag.CountItem(Log)));
+            driver.DropFromBag(WoodLog);
+        Assert.Equal((5, 1, 1), (furnace.WoodInFurnace, furnace.WoodPile, bag.CountItem(WoodLog)));
         Assert.Equal("1000%", furnace.FireWoodLitText.Text);
         driver.ClickWidget(apron.Controls.Child("Log from pile"));
         Assert.Equal(1, furnace.WoodPile);
@@ -52,10 +46,7 @@ public sealed class OldFurnaceJourneys
         driver.Seconds(6.5f);
         Assert.True(furnace.furnacelit);
 
-        driver.StandBefore(root, 2.6f, 1);
-        if (!apron.IsOpen)
-            driver.Press(Key.E);
-        driver.Frames(3);
+        OpenControls(driver, apron);
         driver.DropFromBag(MetalOre);
         driver.DropFromBag(MetalOre);
         driver.DropFromBag(SulfurOre);
@@ -72,10 +63,7 @@ public sealed class OldFurnaceJourneys
         Assert.Equal(4, furnace.WoodInFurnace);
 
         // Put out, the fuel stands; the door opens and shuts from the controls.
-        driver.StandBefore(root, 2.6f, 1);
-        if (!apron.IsOpen)
-            driver.Press(Key.E);
-        driver.Frames(3);
+        OpenControls(driver, apron);
         driver.ClickWidget(apron.Controls.Child("Put out"));
         var fuel = furnace.FireWoodLit;
         driver.Seconds(2);
@@ -84,5 +72,14 @@ public sealed class OldFurnaceJourneys
         Assert.True(furnace.gateopen);
         driver.ClickWidget(apron.Controls.Child("Close door"));
         Assert.False(furnace.gateopen);
+    }
+
+    /// <summary>Walks back before the furnace and opens its controls with the key, unless they are open.</summary>
+    internal static void OpenControls(Driver driver, ButtonTrigger apron)
+    {
+        driver.StandBefore(apron.SmeltFurnace.Entity.Parent!, 2.6f, 1);
+        if (!apron.IsOpen)
+            driver.Press(Key.E);
+        driver.Frames(3);
     }
 }

@@ -1,5 +1,4 @@
 using Greywild.Content.Places;
-using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Game.Building;
 using Greywild.Game.Core.Missions;
@@ -8,19 +7,15 @@ using Greywild.Game.Inventory.Bench;
 using Greywild.Game.Inventory.Storage;
 using Greywild.Kits.Placement;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>Keeping things as a player does: a built chest and crate, the weapons bench, the village's sheds.</summary>
 public sealed class StorageJourneys
 {
-    private const int Log = 12;
-    private const int Plank = 14;
-    private const int Gunpowder = 23;
-    private const int PistolAmmo = 26;
     private const int Metal = 37;
     private const int StoneHatchet = 40;
-    private const int Hammer = 44;
 
     [Fact]
     public void ThingsPutInABuiltChestAreThereAfterSavingAndContinuing()
@@ -32,16 +27,16 @@ public sealed class StorageJourneys
             {
                 var chest = Build(driver, "Wood", "Wood Chest", (Plank, 10));
                 Assert.Equal(5, driver.Bag().CountItem(Plank));
-                driver.Stock(Log, 6);
+                driver.Stock(WoodLog, 6);
                 var container = OpenWithTheKey<UI_Container>(driver, chest, 0.3f);
                 Assert.True(container.isOpen && driver.Bag().inventory.Active);
 
                 var bag = driver.Bag();
-                driver.Drag(driver.SlotPoint(bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == Log)]),
+                driver.Drag(driver.SlotPoint(bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == WoodLog)]),
                     driver.SlotPoint(ChestSlot(driver, 0)));
                 driver.Frames(2);
-                Assert.Equal(0, bag.CountItem(Log));
-                Assert.Equal((Log, 6), (container.containerSlots[0]?.itemID, container.stackSlots[0]));
+                Assert.Equal(0, bag.CountItem(WoodLog));
+                Assert.Equal((WoodLog, 6), (container.containerSlots[0]?.itemID, container.stackSlots[0]));
 
                 driver.ClickWidget(driver.Scene.Named(UI_Container.WindowName).Child("Close"));
                 Assert.False(container.isOpen || bag.inventory.Active);
@@ -51,14 +46,11 @@ public sealed class StorageJourneys
 
             using (var driver = BuildingJourneys.Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 var chest = PieceRegistry.Of(driver.Scene)!.Pieces.Single(piece => piece.PieceName == "Wood Chest");
                 var container = OpenWithTheKey<UI_Container>(driver, chest, 0.3f);
                 Assert.True(container.isOpen);
-                Assert.Equal((Log, 6), (container.containerSlots[0]?.itemID, container.stackSlots[0]));
+                Assert.Equal((WoodLog, 6), (container.containerSlots[0]?.itemID, container.stackSlots[0]));
                 Assert.Equal("6", ChestSlot(driver, 0).Child(UI_Inventory.SlotText).Get<Label>().Text);
             }
         }
@@ -86,7 +78,7 @@ public sealed class StorageJourneys
         Assert.Equal("7", logs.Child(UI_Inventory.SlotText).Get<Label>().Text);
 
         driver.ClickWidget(logs);
-        Assert.Equal(0, bag.CountItem(Log));
+        Assert.Equal(0, bag.CountItem(WoodLog));
         Assert.Equal(7, driver.App.Store.GetInt("Slog"));
         Assert.Contains("No room", bag.extraInfoUI.Text);
 
@@ -95,7 +87,7 @@ public sealed class StorageJourneys
         driver.DropFromBag(StoneHatchet);
         Assert.Equal(hatchets + 1, driver.App.Store.GetInt("StoneHatchet"));
         driver.ClickWidget(logs);
-        Assert.Equal(7, bag.CountItem(Log));
+        Assert.Equal(7, bag.CountItem(WoodLog));
         Assert.Equal(0, driver.App.Store.GetInt("Slog"));
         Assert.Equal("", logs.Child(UI_Inventory.SlotText).Get<Label>().Text);
 

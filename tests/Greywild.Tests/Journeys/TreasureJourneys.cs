@@ -1,11 +1,11 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Treasure;
 using Greywild.Game.Inventory;
 using Greywild.Playtest;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Journeys;
 
@@ -59,10 +59,7 @@ public sealed class TreasureJourneys
 
             using (var driver = Island(folder))
             {
-                driver.ClickWidget(driver.Scene.Named(SaveScreens.WaitingName).Child("Window").Child("Continue"));
-                driver.Frames(2);
-                Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
-                driver.Frames(5);
+                SavedGame.Continue(driver);
                 Assert.True(ContinuedGame.IsContinued(driver.Store));
                 var treasures = driver.Scene.All<TreasureItem>().ToArray();
                 Assert.Equal(14, treasures.Length);
@@ -105,8 +102,6 @@ public sealed class TreasureJourneys
         Assert.True(barrel.IsDestroyed);
         Assert.Equal(16, barrel.Kind.Pays.Sum(pay => pay.Amount));
     }
-
-    private const int RopeHook = 63;
 
     /// <summary>Walks up to a treasure from the landward side, or swims up to one afloat.</summary>
     private static void Reach(Driver driver, Entity thing)

@@ -1,6 +1,5 @@
 using Greywild.Kits.Shooter;
 using Greywild.Tests.Physics;
-using TouchRig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Tests.Kits;
 
@@ -21,17 +20,9 @@ public sealed class GunTests : IDisposable
 
     public GunTests()
     {
-        player = scene.Scene.Create("player");
-        player.Tag = PlayerTags.Body;
-        player.Layer = Layers.Player;
-        player.Add(new CharacterController());
-        player.Add(new TouchRig());
-        events = player.Add(new PlayerEvents());
-        player.Add(new PlayerInput());
-        player.Add(new FirstPersonController());
+        (player, var head) = FirstPersonRig.Create(scene);
+        events = player.Get<PlayerEvents>();
         banks = player.Add(new AmmoBanks { Capacities = new Dictionary<string, int> { [Kind] = 10 } });
-        var head = player.AddChild(FirstPersonController.HeadName, new Vector3(0, 1.66f, 0));
-        head.Add(new HeadMotion());
         var held = head.AddChild("Pistol");
         held.Layer = Layers.Held;
         held.AddChild(Gun.Grip);

@@ -1,6 +1,5 @@
 using Greywild.Kits.Shooter;
 using Greywild.Tests.Physics;
-using TouchRig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Tests.Kits;
 
@@ -15,16 +14,8 @@ public sealed class MeleeTests : IDisposable
 
     public MeleeTests()
     {
-        player = scene.Scene.Create("player");
-        player.Tag = PlayerTags.Body;
-        player.Layer = Layers.Player;
-        player.Add(new CharacterController());
-        player.Add(new TouchRig());
-        events = player.Add(new PlayerEvents());
-        player.Add(new PlayerInput());
-        player.Add(new FirstPersonController());
-        var head = player.AddChild(FirstPersonController.HeadName, new Vector3(0, 1.66f, 0));
-        head.Add(new HeadMotion());
+        (player, var head) = FirstPersonRig.Create(scene);
+        events = player.Get<PlayerEvents>();
         var held = head.AddChild("Club");
         held.Layer = Layers.Held;
         held.AddChild(MeleeSwing.Grip);

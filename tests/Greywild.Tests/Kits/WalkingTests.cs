@@ -1,6 +1,5 @@
 using Greywild.Kits.Shooter;
 using Greywild.Tests.Physics;
-using TouchRig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Tests.Kits;
 
@@ -200,19 +199,6 @@ public sealed class WalkingTests : IDisposable
 
     private void Release(Key key) => scene.Test.App.Input.ReportKey(key, down: false);
 
-    private Entity Player(Vector3 feet)
-    {
-        var player = scene.Scene.Create("player", feet);
-        player.Tag = PlayerTags.Body;
-        player.Layer = Layers.Player;
-        player.Add(new CharacterController());
-        player.Add(new TouchRig());
-        player.Add(new PlayerEvents());
-        player.Add(new PlayerInput());
-        player.Add(new PlayerDamageHandler());
-        player.Add(new FirstPersonController());
-        var head = player.AddChild(FirstPersonController.HeadName);
-        head.Add(new HeadMotion());
-        return player;
-    }
+    private Entity Player(Vector3 feet) =>
+        FirstPersonRig.Create(scene, feet, player => player.Add(new PlayerDamageHandler()), headHeight: 0).Player;
 }

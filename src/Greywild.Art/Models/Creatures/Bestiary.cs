@@ -3,122 +3,108 @@ namespace Greywild.Art.Models.Creatures;
 /// <summary>The island's creatures as the modelling kit makes them: a row of proportions and colours for each.</summary>
 public static class Bestiary
 {
-    public static Beast Stag { get; } = new()
+    public static Beast Stag { get; } = Shape("stag", (1.25f, 0.23f, 0.29f, 1.05f, 1.12f), 0.038f,
+        (0.45f, 55, 0.11f), (0.12f, 0.2f, 0.058f, 0.45f), (0.15f, 0.05f, 60), (0.13f, 0.04f, 35),
+        Palette.StagCoat, Palette.StagBelly) with
     {
-        Name = "stag", Length = 1.25f, Girth = 0.23f, Depth = 0.29f, BodyHeight = 1.05f, Chest = 1.12f,
-        Shoulders = 0.05f, LegRadius = 0.038f, NeckLength = 0.45f, NeckRise = 55, NeckRadius = 0.11f,
-        HeadRadius = 0.12f, SnoutLength = 0.2f, SnoutRadius = 0.058f, SnoutDrop = 0.45f,
-        EarLength = 0.15f, EarWidth = 0.05f, EarSpread = 60, TailLength = 0.13f, TailRadius = 0.04f, TailDroop = 35,
-        Headgear = Headgear.Antlers, Coat = Palette.StagCoat, Belly = Palette.StagBelly, TailTip = Palette.StagBelly,
-        Muzzle = Palette.StagBelly, Shag = 0.008f,
+        Shoulders = 0.05f, Headgear = Headgear.Antlers, TailTip = Palette.StagBelly, Muzzle = Palette.StagBelly,
+        Shag = 0.008f,
     };
 
-    public static Beast Rabbit { get; } = new()
+    public static Beast Rabbit { get; } = Shape("rabbit", (0.3f, 0.085f, 0.095f, 0.17f, 0.85f), 0.017f,
+        (0.06f, 45, 0.05f), (0.058f, 0.04f, 0.033f, 0.3f), (0.13f, 0.026f, 8), (0.035f, 0.03f, -20),
+        Palette.RabbitCoat, Palette.RabbitBelly) with
     {
-        Name = "rabbit", Length = 0.3f, Girth = 0.085f, Depth = 0.095f, BodyHeight = 0.17f, Chest = 0.85f,
-        LegRadius = 0.017f, Stance = 0.7f, NeckLength = 0.06f, NeckRise = 45, NeckRadius = 0.05f,
-        HeadRadius = 0.058f, SnoutLength = 0.04f, SnoutRadius = 0.033f, SnoutDrop = 0.3f,
-        EarLength = 0.13f, EarWidth = 0.026f, EarSpread = 8, TailLength = 0.035f, TailRadius = 0.03f, TailDroop = -20,
-        BushyTail = true, Coat = Palette.RabbitCoat, Belly = Palette.RabbitBelly, TailTip = Palette.RabbitBelly,
-        Feet = Palette.RabbitCoat, Shag = 0.006f,
+        Stance = 0.7f, BushyTail = true, TailTip = Palette.RabbitBelly, Feet = Palette.RabbitCoat, Shag = 0.006f,
     };
 
-    public static Beast Boar { get; } = new()
+    public static Beast Boar { get; } = Shape("boar", (1.05f, 0.25f, 0.29f, 0.56f, 1.2f), 0.042f,
+        (0.16f, 5, 0.17f), (0.15f, 0.26f, 0.075f, 0.35f), (0.1f, 0.05f, 45), (0.2f, 0.015f, 70),
+        Palette.BoarCoat, Palette.BoarCoat) with
     {
-        Name = "boar", Length = 1.05f, Girth = 0.25f, Depth = 0.29f, BodyHeight = 0.56f, Chest = 1.2f,
-        Shoulders = 0.09f, LegRadius = 0.042f, NeckLength = 0.16f, NeckRise = 5, NeckRadius = 0.17f,
-        HeadRadius = 0.15f, SnoutLength = 0.26f, SnoutRadius = 0.075f, SnoutDrop = 0.35f,
-        EarLength = 0.1f, EarWidth = 0.05f, EarSpread = 45, TailLength = 0.2f, TailRadius = 0.015f, TailDroop = 70,
-        Headgear = Headgear.Tusks, Coat = Palette.BoarCoat, Belly = Palette.BoarCoat, Muzzle = Palette.BoarCoat,
-        Feet = Palette.Hoof, Shag = 0.028f,
+        Shoulders = 0.09f, Headgear = Headgear.Tusks, Muzzle = Palette.BoarCoat, Feet = Palette.Hoof, Shag = 0.028f,
     };
 
-    public static Beast Wolf { get; } = new()
+    public static Beast Wolf { get; } = Shape("wolf", (0.95f, 0.16f, 0.2f, 0.64f, 1.25f), 0.037f,
+        (0.3f, 32, 0.1f), (0.1f, 0.21f, 0.048f, 0.12f), (0.11f, 0.045f, 14), (0.48f, 0.038f, 48),
+        Palette.WolfCoat, Palette.WolfBelly) with
     {
-        Name = "wolf", Length = 0.95f, Girth = 0.16f, Depth = 0.2f, BodyHeight = 0.64f, Chest = 1.25f,
-        Shoulders = 0.03f, LegRadius = 0.037f, NeckLength = 0.3f, NeckRise = 32, NeckRadius = 0.1f,
-        HeadRadius = 0.1f, SnoutLength = 0.21f, SnoutRadius = 0.048f, SnoutDrop = 0.12f,
-        EarLength = 0.11f, EarWidth = 0.045f, EarSpread = 14, TailLength = 0.48f, TailRadius = 0.038f, TailDroop = 48,
-        BushyTail = true, Coat = Palette.WolfCoat, Belly = Palette.WolfBelly,
-        Feet = Palette.WolfCoat, TailTip = Palette.Nose, Shag = 0.02f,
+        Shoulders = 0.03f, BushyTail = true, Feet = Palette.WolfCoat, TailTip = Palette.Nose, Shag = 0.02f,
     };
 
-    public static Beast Bear { get; } = new()
+    public static Beast Bear { get; } = Shape("bear", (1.35f, 0.37f, 0.4f, 0.78f, 1.08f), 0.085f,
+        (0.24f, 8, 0.22f), (0.2f, 0.17f, 0.09f, 0.25f), (0.07f, 0.055f, 35), (0.08f, 0.05f, 60),
+        Palette.BearCoat, Palette.BearCoat) with
     {
-        Name = "bear", Length = 1.35f, Girth = 0.37f, Depth = 0.4f, BodyHeight = 0.78f, Chest = 1.08f,
-        Shoulders = 0.14f, LegRadius = 0.085f, Stance = 0.58f, NeckLength = 0.24f, NeckRise = 8, NeckRadius = 0.22f,
-        HeadRadius = 0.2f, SnoutLength = 0.17f, SnoutRadius = 0.09f, SnoutDrop = 0.25f,
-        EarLength = 0.07f, EarWidth = 0.055f, EarSpread = 35, TailLength = 0.08f, TailRadius = 0.05f, TailDroop = 60,
-        Coat = Palette.BearCoat, Belly = Palette.BearCoat, Muzzle = Color.Lerp(Palette.BearCoat, Palette.StagCoat, 0.6f),
+        Shoulders = 0.14f, Stance = 0.58f, Muzzle = Color.Lerp(Palette.BearCoat, Palette.StagCoat, 0.6f),
         Feet = Palette.Nose, Shag = 0.045f,
     };
 
-    public static Beast Fox { get; } = new()
+    public static Beast Fox { get; } = Shape("fox", (0.55f, 0.09f, 0.11f, 0.32f, 1.15f), 0.018f,
+        (0.16f, 35, 0.06f), (0.07f, 0.13f, 0.03f, 0.1f), (0.085f, 0.036f, 15), (0.42f, 0.03f, 25),
+        Palette.FoxCoat, Palette.FoxBelly) with
     {
-        Name = "fox", Length = 0.55f, Girth = 0.09f, Depth = 0.11f, BodyHeight = 0.32f, Chest = 1.15f,
-        LegRadius = 0.018f, NeckLength = 0.16f, NeckRise = 35, NeckRadius = 0.06f,
-        HeadRadius = 0.07f, SnoutLength = 0.13f, SnoutRadius = 0.03f, SnoutDrop = 0.1f,
-        EarLength = 0.085f, EarWidth = 0.036f, EarSpread = 15, TailLength = 0.42f, TailRadius = 0.03f, TailDroop = 25,
-        BushyTail = true, Coat = Palette.FoxCoat, Belly = Palette.FoxBelly, Socks = Palette.Nose,
-        TailTip = Palette.FoxBelly, Feet = Palette.Nose, Shag = 0.01f,
+        BushyTail = true, Socks = Palette.Nose, TailTip = Palette.FoxBelly, Feet = Palette.Nose, Shag = 0.01f,
     };
 
-    public static Beast Lion { get; } = new()
+    public static Beast Lion { get; } = Shape("lion", (1.5f, 0.26f, 0.3f, 0.8f, 1.15f), 0.06f,
+        (0.3f, 25, 0.16f), (0.17f, 0.15f, 0.08f, 0.2f), (0.06f, 0.05f, 40), (0.85f, 0.025f, 50),
+        Palette.LionCoat, Color.Lerp(Palette.LionCoat, Palette.StagBelly, 0.5f)) with
     {
-        Name = "lion", Length = 1.5f, Girth = 0.26f, Depth = 0.3f, BodyHeight = 0.8f, Chest = 1.15f,
-        LegRadius = 0.06f, NeckLength = 0.3f, NeckRise = 25, NeckRadius = 0.16f,
-        HeadRadius = 0.17f, SnoutLength = 0.15f, SnoutRadius = 0.08f, SnoutDrop = 0.2f,
-        EarLength = 0.06f, EarWidth = 0.05f, EarSpread = 40, TailLength = 0.85f, TailRadius = 0.025f, TailDroop = 50,
-        Headgear = Headgear.Mane, Coat = Palette.LionCoat, Belly = Color.Lerp(Palette.LionCoat, Palette.StagBelly, 0.5f),
-        TailTip = Palette.LionMane, Feet = Palette.LionCoat, Shag = 0.012f,
+        Headgear = Headgear.Mane, TailTip = Palette.LionMane, Feet = Palette.LionCoat, Shag = 0.012f,
     };
 
-    public static Beast Rhino { get; } = new()
+    public static Beast Rhino { get; } = Shape("rhino", (2.2f, 0.55f, 0.55f, 1, 1.05f), 0.12f,
+        (0.3f, -5, 0.35f), (0.28f, 0.36f, 0.17f, 0.35f), (0.15f, 0.06f, 40), (0.35f, 0.02f, 80),
+        Palette.RhinoHide, Palette.RhinoHide) with
     {
-        Name = "rhino", Length = 2.2f, Girth = 0.55f, Depth = 0.55f, BodyHeight = 1, Chest = 1.05f,
-        Shoulders = 0.15f, LegRadius = 0.12f, NeckLength = 0.3f, NeckRise = -5, NeckRadius = 0.35f,
-        HeadRadius = 0.28f, SnoutLength = 0.36f, SnoutRadius = 0.17f, SnoutDrop = 0.35f,
-        EarLength = 0.15f, EarWidth = 0.06f, EarSpread = 40, TailLength = 0.35f, TailRadius = 0.02f, TailDroop = 80,
-        Headgear = Headgear.Horn, HeadgearSize = 1.3f, Coat = Palette.RhinoHide, Belly = Palette.RhinoHide,
-        Shag = 0.02f,
+        Shoulders = 0.15f, Headgear = Headgear.Horn, HeadgearSize = 1.3f, Shag = 0.02f,
     };
 
-    public static Beast Crocodile { get; } = new()
+    public static Beast Crocodile { get; } = Shape("crocodile", (1.6f, 0.3f, 0.14f, 0.32f, 1), 0.05f,
+        (0.25f, 0, 0.14f), (0.13f, 0.6f, 0.085f, 0.05f), (0.02f, 0.02f, 30), (1.7f, 0.13f, 8),
+        Palette.CrocHide, Palette.CrocBelly) with
     {
-        Name = "crocodile", Length = 1.6f, Girth = 0.3f, Depth = 0.14f, BodyHeight = 0.32f, Chest = 1,
-        LegRadius = 0.05f, Stance = 1.15f, NeckLength = 0.25f, NeckRise = 0, NeckRadius = 0.14f,
-        HeadRadius = 0.13f, SnoutLength = 0.6f, SnoutRadius = 0.085f, SnoutDrop = 0.05f,
-        EarLength = 0.02f, EarWidth = 0.02f, TailLength = 1.7f, TailRadius = 0.13f, TailDroop = 8,
-        Coat = Palette.CrocHide, Belly = Palette.CrocBelly, Feet = Palette.CrocHide, Shag = 0.02f,
+        Stance = 1.15f, Feet = Palette.CrocHide, Shag = 0.02f,
     };
 
-    public static Beast Pig { get; } = new()
+    public static Beast Pig { get; } = Shape("pig", (0.78f, 0.22f, 0.22f, 0.42f, 1.05f), 0.035f,
+        (0.08f, 0, 0.16f), (0.14f, 0.15f, 0.07f, 0.05f), (0.09f, 0.06f, 55), (0.1f, 0.015f, -30),
+        Palette.PigSkin, Palette.PigSkin) with
     {
-        Name = "pig", Length = 0.78f, Girth = 0.22f, Depth = 0.22f, BodyHeight = 0.42f, Chest = 1.05f,
-        LegRadius = 0.035f, Stance = 0.6f, NeckLength = 0.08f, NeckRise = 0, NeckRadius = 0.16f,
-        HeadRadius = 0.14f, SnoutLength = 0.15f, SnoutRadius = 0.07f, SnoutDrop = 0.05f,
-        EarLength = 0.09f, EarWidth = 0.06f, EarSpread = 55, TailLength = 0.1f, TailRadius = 0.015f, TailDroop = -30,
-        Coat = Palette.PigSkin, Belly = Palette.PigSkin, Muzzle = Palette.PigSnout, Feet = Palette.Hoof, Shag = 0.006f,
+        Stance = 0.6f, Muzzle = Palette.PigSnout, Feet = Palette.Hoof, Shag = 0.006f,
     };
 
-    public static Beast Sheep { get; } = new()
+    public static Beast Sheep { get; } = Shape("sheep", (0.85f, 0.25f, 0.26f, 0.62f, 1.05f), 0.03f,
+        (0.2f, 35, 0.11f), (0.1f, 0.13f, 0.055f, 0.35f), (0.09f, 0.04f, 80), (0.12f, 0.04f, 70),
+        Palette.Fleece, Palette.Fleece) with
     {
-        Name = "sheep", Length = 0.85f, Girth = 0.25f, Depth = 0.26f, BodyHeight = 0.62f, Chest = 1.05f,
-        LegRadius = 0.03f, Stance = 0.5f, NeckLength = 0.2f, NeckRise = 35, NeckRadius = 0.11f,
-        HeadRadius = 0.1f, SnoutLength = 0.13f, SnoutRadius = 0.055f, SnoutDrop = 0.35f,
-        EarLength = 0.09f, EarWidth = 0.04f, EarSpread = 80, TailLength = 0.12f, TailRadius = 0.04f, TailDroop = 70,
-        Coat = Palette.Fleece, Belly = Palette.Fleece, Muzzle = Palette.SheepFace, Socks = Palette.SheepFace,
-        Feet = Palette.Hoof, Shag = 0.05f,
+        Stance = 0.5f, Muzzle = Palette.SheepFace, Socks = Palette.SheepFace, Feet = Palette.Hoof, Shag = 0.05f,
     };
 
-    public static Beast Goat { get; } = new()
+    public static Beast Goat { get; } = Shape("goat", (0.8f, 0.16f, 0.2f, 0.64f, 1.1f), 0.026f,
+        (0.3f, 50, 0.075f), (0.085f, 0.14f, 0.045f, 0.4f), (0.1f, 0.035f, 85), (0.1f, 0.03f, -40),
+        Palette.GoatCoat, Palette.GoatBelly) with
     {
-        Name = "goat", Length = 0.8f, Girth = 0.16f, Depth = 0.2f, BodyHeight = 0.64f, Chest = 1.1f,
-        Shoulders = 0.03f, LegRadius = 0.026f, NeckLength = 0.3f, NeckRise = 50, NeckRadius = 0.075f,
-        HeadRadius = 0.085f, SnoutLength = 0.14f, SnoutRadius = 0.045f, SnoutDrop = 0.4f,
-        EarLength = 0.1f, EarWidth = 0.035f, EarSpread = 85, TailLength = 0.1f, TailRadius = 0.03f, TailDroop = -40,
-        Coat = Palette.GoatCoat, Belly = Palette.GoatBelly,
-        Muzzle = Palette.GoatBelly, Feet = Palette.Hoof, Shag = 0.012f,
+        Shoulders = 0.03f, Muzzle = Palette.GoatBelly, Feet = Palette.Hoof, Shag = 0.012f,
+    };
+
+    /// <summary>
+    /// A beast's measures, a group at a time: the barrel (length, half width, half depth, height of its middle, how
+    /// much fuller the chest is), the legs' radius, the neck (length, rise in degrees, radius), the head (skull radius,
+    /// snout length, snout radius, snout drop), the ears (length, width, lean in degrees) and the tail (length, radius,
+    /// droop in degrees), and the coat and belly. What else a row sets follows it.
+    /// </summary>
+    private static Beast Shape(string name, (float Length, float Girth, float Depth, float Height, float Chest) body,
+        float legs, (float Length, float Rise, float Radius) neck, (float Radius, float Snout, float SnoutRadius,
+        float Drop) head, (float Length, float Width, float Spread) ears, (float Length, float Radius, float Droop) tail,
+        Color coat, Color belly) => new()
+    {
+        Name = name, Length = body.Length, Girth = body.Girth, Depth = body.Depth, BodyHeight = body.Height,
+        Chest = body.Chest, LegRadius = legs, NeckLength = neck.Length, NeckRise = neck.Rise, NeckRadius = neck.Radius,
+        HeadRadius = head.Radius, SnoutLength = head.Snout, SnoutRadius = head.SnoutRadius, SnoutDrop = head.Drop,
+        EarLength = ears.Length, EarWidth = ears.Width, EarSpread = ears.Spread,
+        TailLength = tail.Length, TailRadius = tail.Radius, TailDroop = tail.Droop, Coat = coat, Belly = belly,
     };
 
     public static Figure Shopkeeper { get; } = new()

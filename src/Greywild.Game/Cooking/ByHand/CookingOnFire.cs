@@ -59,10 +59,22 @@ public abstract class CookingOnFire : Component
             Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>()?.Complete(mission);
         Cooked.SetParent(null);
         Cooked.Active = true;
+        Keep(Cooked);
         if (Cooked.Find<RigidBody>() is { } body)
             body.IsKinematic = true;
         Hub?.MsgText.Text = noname;
         Entity.Destroy();
+    }
+
+    /// <summary>What the fire lets go is kept by a saved game, as anything the player leaves lying about.</summary>
+    private void Keep(Entity cooked)
+    {
+        if (cooked.Find<ObjectIdentifier>() is not null || cooked.Find<Inventory.UI_Item>() is not { } item
+            || HandOver.Bag(Scene)?.ItemList is not { } items || item.itemID < 0 || item.itemID >= items.Count
+            || items[item.itemID].Template is not { } template)
+            return;
+
+        cooked.Add(new ObjectIdentifier { prefabName = template.Name });
     }
 
     private Core.CraftingAndHealthMsgs? Hub =>

@@ -26,7 +26,7 @@ public sealed class FireBurning : Component
     /// <summary>The lighting volume, made ready again when the fire is laid again.</summary>
     public SparkFireNew? Lighting { get; init; }
 
-    public float FireWoodLit { get; private set; }
+    public float FireWoodLit { get; internal set; }
 
     /// <summary>Burning down.</summary>
     public bool Firelit { get; set; }

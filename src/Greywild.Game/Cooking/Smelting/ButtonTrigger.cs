@@ -1,3 +1,4 @@
+using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.Cooking.Smelting;
@@ -35,12 +36,7 @@ public sealed class ButtonTrigger : Component, ITriggerHandler
         if (HandOver.Bag(Scene) is not { } bag)
             return;
 
-        if (!bag.inventory.Active)
-            bag.ToggleIn();
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = false;
-        Controls.Active = true;
-        bag.Shared.DropTarget = DropPoint;
+        BesideTheBag.Open(bag, Controls, DropPoint, HiddenWhileOpen);
     }
 
     public void CloseControls()
@@ -48,16 +44,7 @@ public sealed class ButtonTrigger : Component, ITriggerHandler
         if (!Controls.Active)
             return;
 
-        Controls.Active = false;
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = true;
-        if (HandOver.Bag(Scene) is not { } bag)
-            return;
-
-        if (bag.Shared.DropTarget == DropPoint)
-            bag.Shared.DropTarget = null;
-        if (bag.inventory.Active)
-            bag.ToggleIn();
+        BesideTheBag.Close(HandOver.Bag(Scene), Controls, DropPoint, HiddenWhileOpen);
     }
 
     void ITriggerHandler.OnTriggerEnter(Collider other)

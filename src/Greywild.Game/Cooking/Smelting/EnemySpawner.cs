@@ -53,7 +53,8 @@ public sealed class EnemySpawner : Component
         var (halfX, halfZ) = (Entity.LocalScale.X / 2, Entity.LocalScale.Z / 2);
         var local = new Vector3(App.Random.Spread(halfX), 0, App.Random.Spread(halfZ));
         var at = Entity.Position + Vector3.Transform(local, Entity.Rotation) + Vector3.UnitY * 0.3f;
-        spawnList.Add(Scene.Spawn(Objectman[indexSpawn], at));
+        // What it drops is kept by a saved game, as anything left lying about.
+        spawnList.Add(ObjectIdentifier.Keep(Scene.Spawn(Objectman[indexSpawn], at)));
         Owed--;
         indexSpawn = App.Random.Int(0, Objectman.Count);
     }

@@ -10,7 +10,7 @@ namespace Greywild.Game.Cooking.Smelting;
 /// 200%, each of those marks leaving charcoal in the ash tray, and the outputs drop one metal or sulfur for every
 /// unit smelted.
 /// </summary>
-public sealed class Furnace : Component, ITriggerHandler
+public sealed partial class Furnace : Component, ITriggerHandler
 {
     public const string LogTag = "logs";
     public const string DoorOpenClip = "FURNACEDOOR";
@@ -253,6 +253,7 @@ public sealed class Furnace : Component, ITriggerHandler
         addtowoodpile(0);
         ShowFuel();
         ShowOre();
+        Restore();
     }
 
     protected override void OnFrame()
@@ -305,7 +306,7 @@ public sealed class Furnace : Component, ITriggerHandler
     {
         charcoalready = true;
         CharcoalSpawn.Active = true;
-        Scene.Spawn(Charcoal, CharcoalSpawn.Position + Vector3.UnitY * 0.25f);
+        ObjectIdentifier.Keep(Scene.Spawn(Charcoal, CharcoalSpawn.Position + Vector3.UnitY * 0.25f));
         StopRoutine(nameof(checkburntwood));
         StartRoutine(checkburntwood(), nameof(checkburntwood));
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Greywild.Game.Core;
 using Greywild.Game.Core.Saving;
 
 namespace Greywild.Game.Cooking;
@@ -14,10 +13,6 @@ public abstract partial class CookingStation
     private const char Empty = '-';
     private const char Raw = 'r';
     private const char Cooked = 'd';
-
-    /// <summary>The stored key of the fire standing here, to the decimetre.</summary>
-    public static string KeyOf(Vector3 at) => string.Create(CultureInfo.InvariantCulture,
-        $"station@{MathF.Round(at.X, 1)},{MathF.Round(at.Z, 1)}");
 
     /// <summary>"lit|wood|log:charcoal,...|places of the first kind|places of the next..."</summary>
     public string Encode()
@@ -86,16 +81,5 @@ public abstract partial class CookingStation
         return true;
     }
 
-    private void Save()
-    {
-        if (!IsDestroyed)
-            Store.SetText(KeyOf(Entity.Position), Encode());
-    }
-
-    private void Restore()
-    {
-        GameSave.Of(Scene)?.Rows.Add(new SaveRow(KeyOf(Entity.Position), Save));
-        if (ContinuedGame.IsContinued(Store) && Store.GetText(KeyOf(Entity.Position)) is { Length: > 0 } stored)
-            Decode(stored);
-    }
+    private void Restore() => SavedAtPlace.Keep(this, SavedAtPlace.KeyOf("station", Entity.Position), Encode, Decode);
 }

@@ -95,12 +95,7 @@ public abstract partial class CookingStation : Component, ITriggerHandler
         if (Bag is not { } bag)
             return;
 
-        if (!bag.inventory.Active)
-            bag.ToggleIn();
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = false;
-        Panel.Active = true;
-        bag.Shared.DropTarget = DropPoint;
+        BesideTheBag.Open(bag, Panel, DropPoint, HiddenWhileOpen);
         Refresh();
     }
 
@@ -112,16 +107,7 @@ public abstract partial class CookingStation : Component, ITriggerHandler
         if (!Panel.Active)
             return;
 
-        Panel.Active = false;
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = true;
-        if (Bag is not { } bag)
-            return;
-
-        if (bag.Shared.DropTarget == DropPoint)
-            bag.Shared.DropTarget = null;
-        if (bag.inventory.Active)
-            bag.ToggleIn();
+        BesideTheBag.Close(Bag, Panel, DropPoint, HiddenWhileOpen);
     }
 
     /// <summary>The window's light button: the fire burns, and the player who lit it stands at it.</summary>

@@ -214,7 +214,7 @@ public sealed class Shopping : Component
             if (Haversack.itemsList.MakeCopy(template, at)?.Find<UI_Item>() is not { } copy)
                 continue;
 
-            copy.Entity.Add(new ObjectIdentifier { prefabName = copy.Entity.Template!.Name });
+            ObjectIdentifier.Keep(copy.Entity);
             Haversack.PickupItem(copy);
             if (!copy.IsDestroyed)
                 left++;

@@ -55,12 +55,7 @@ public sealed class WorkStation : Component
         if (Bag is not { } bag)
             return;
 
-        if (!bag.inventory.Active)
-            bag.ToggleIn();
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = false;
-        CraftMenu.Active = true;
-        bag.Shared.DropTarget = DropPoint;
+        BesideTheBag.Open(bag, CraftMenu, DropPoint, HiddenWhileOpen);
         msgText.Text = "";
         Refresh();
     }
@@ -71,17 +66,8 @@ public sealed class WorkStation : Component
         if (!CraftMenu.Active)
             return;
 
-        CraftMenu.Active = false;
         closeCraftingGuide();
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = true;
-        if (Bag is not { } bag)
-            return;
-
-        if (bag.Shared.DropTarget == DropPoint)
-            bag.Shared.DropTarget = null;
-        if (bag.inventory.Active)
-            bag.ToggleIn();
+        BesideTheBag.Close(Bag, CraftMenu, DropPoint, HiddenWhileOpen);
     }
 
     public void showCraftingGuide() => WorkStationCraftingGuide?.Active = true;
@@ -118,7 +104,7 @@ public sealed class WorkStation : Component
         if (Items.MakeCopy(Items.allItems[recipe.Product], SpawnPos.Position) is { } made)
         {
             made.Rotation = SpawnPos.Rotation;
-            made.Add(new ObjectIdentifier { prefabName = made.Template!.Name });
+            ObjectIdentifier.Keep(made);
         }
 
         msgText.Text = recipe.Success;

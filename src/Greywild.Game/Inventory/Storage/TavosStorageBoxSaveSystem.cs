@@ -64,12 +64,7 @@ public sealed class TavosStorageBoxSaveSystem : Component
 
         OpenCrate = crate;
         crate.ItemTrigger.Active = true;
-        if (!bag.inventory.Active)
-            bag.ToggleIn();
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = false;
-        storagecontainer.Active = true;
-        bag.Shared.DropTarget = crate.DropPoint;
+        BesideTheBag.Open(bag, storagecontainer, crate.DropPoint, HiddenWhileOpen);
         Play(OpenSound, crate.Entity);
         Storageupdate();
     }
@@ -85,16 +80,7 @@ public sealed class TavosStorageBoxSaveSystem : Component
             dropped.Destroy();
         crate.ItemTrigger.Active = false;
         OpenCrate = null;
-        storagecontainer.Active = false;
-        foreach (var panel in HiddenWhileOpen)
-            panel.Active = true;
-        if (Bag is not { } bag)
-            return;
-
-        if (bag.Shared.DropTarget == crate.DropPoint)
-            bag.Shared.DropTarget = null;
-        if (bag.inventory.Active)
-            bag.ToggleIn();
+        BesideTheBag.Close(Bag, storagecontainer, crate.DropPoint, HiddenWhileOpen);
     }
 
     /// <summary>Reads every count from the store and shows it.</summary>

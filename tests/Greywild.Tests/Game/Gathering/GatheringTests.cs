@@ -5,14 +5,13 @@ using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Trees;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Tests.Game.Gathering;
 
 /// <summary>What trees, rocks, bushes and loot givers pay, and when.</summary>
 public sealed class GatheringTests : IDisposable
 {
-    private const int Log = 12;
-
     private readonly GatheringYard yard = new();
 
     public static TheoryData<float, float[], int, float, int> Chops => new()
@@ -41,7 +40,7 @@ public sealed class GatheringTests : IDisposable
         foreach (var blow in blows)
             tree.Damage(blow);
 
-        Assert.Equal(logs, yard.Bag.CountItem(Log));
+        Assert.Equal(logs, yard.Bag.CountItem(WoodLog));
         Assert.Equal(left, tree.MaxHealth);
         Assert.Equal(fellings, felled);
     }
@@ -115,15 +114,15 @@ public sealed class GatheringTests : IDisposable
         var items = yard.Bag.ItemList;
         var logs = new AddLogsInventory
         {
-            Items = new Dictionary<string, UI_Item> { ["log"] = items[Log], ["leaf"] = items[15] },
+            Items = new Dictionary<string, UI_Item> { ["log"] = items[WoodLog], ["leaf"] = items[15] },
         };
         yard.Add(logs);
-        Assert.Equal((5, 2), (yard.Bag.CountItem(Log), yard.Bag.CountItem(15)));
+        Assert.Equal((5, 2), (yard.Bag.CountItem(WoodLog), yard.Bag.CountItem(15)));
         Assert.Equal("Picked up 5 x Wood Logs , 2 x Long Leaf", yard.Hub.MsgText.Text);
         logs.Entity.Active = false;
         logs.Entity.Active = true;
         yard.Test.Frames();
-        Assert.Equal(5, yard.Bag.CountItem(Log));
+        Assert.Equal(5, yard.Bag.CountItem(WoodLog));
 
         yard.Add(new AddRockInventory());
         Assert.Equal(10, yard.Bag.CountItem(33));
