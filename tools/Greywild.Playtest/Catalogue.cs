@@ -49,6 +49,7 @@ public static class Catalogue
         .. ShopStops.Tour,
         .. MarshStops.Tour,
         .. VehicleStops.Tour,
+        .. GarageStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

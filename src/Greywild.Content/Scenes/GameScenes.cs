@@ -15,5 +15,6 @@ public static class GameScenes
         IslandScene.Definition,
         MarshScene.Definition,
         StatisticsScene.Definition,
+        GarageScene.Definition,
     ];
 }
