@@ -338,7 +338,7 @@ public static class DemoCar
         seats.Add(Solids.Box(Width - 0.3f, 0.14f, 0.45f, 0.05f).Move(0, 0.08f, -1.15f).Paint(Palette.CarInterior * 1.2f));
         seats.Add(Solids.Box(Width - 0.3f, 0.55f, 0.12f, 0.05f).Move(0, 0.42f, -1.4f).Paint(Palette.CarInterior * 1.2f));
         var headliner = Solids.Box(Width - 0.24f, 0.02f, 0.25f - RoofBack, 0.01f).Move(0, Roof - 0.07f, (0.25f + RoofBack) / 2)
-            .Paint(Palette.Putty).FlipFaces();
+            .Paint(Palette.Putty);
         return Shape.Merge(floor, dash, hood, face, console, boot, column, seats, headliner);
     }
 

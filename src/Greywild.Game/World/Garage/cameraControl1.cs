@@ -139,7 +139,7 @@ public sealed class cameraControl1 : Component
         }
 
         interiorCam.LocalPosition = seat + lean;
-        interiorCam.LocalRotation = Rotations.Euler(yAngle + 5, xAngle, 0);
+        interiorCam.LocalRotation = Rotations.Euler(yAngle + 13, xAngle, 0);
         Entity.Position = interiorCam.Position;
         Entity.Rotation = interiorCam.Rotation;
     }
