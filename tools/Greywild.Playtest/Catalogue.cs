@@ -64,6 +64,7 @@ public static class Catalogue
         .. CreatureStops.Routes,
         MarshStops.Route,
         .. VehicleStops.Routes,
+        GarageStops.Route,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

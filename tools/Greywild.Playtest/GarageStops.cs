@@ -16,6 +16,32 @@ public static class GarageStops
         new("Garage: driving, from the seat", GarageScene.Name, Setup: driver => Driving(driver, seatView: true)),
     ];
 
+    /// <summary>Round the track in the car, from behind, with its marks, lamps and sounds.</summary>
+    public static BenchRoute Route { get; } = new("Round the garage's track", GarageScene.Name, [], 25,
+        Setup: driver =>
+        {
+            driver.Seconds(0.5f);
+            driver.Press(Key.E);
+            driver.Seconds(3.5f);
+            DriveThrough(driver, OutOfTheGate, cruise: 50);
+        },
+        Hands: SteerRound);
+
+    private static void SteerRound(Driver driver)
+    {
+        var car = driver.Scene.All<car>().Single();
+        var at = car.Entity.Position.Xz();
+        var loop = GarageYard.Loop;
+        var nearest = Enumerable.Range(0, loop.Count).MinBy(i => Vector2.DistanceSquared(loop[i], at));
+        var point = loop[(nearest + 2) % loop.Count];
+        var error = Scalar.DeltaAngle(Rotations.YawOf(car.Entity.Forward), Rotations.YawOf((point - at).AtHeight(0)));
+        Steer(driver, error > 3 ? Key.D : error < -3 ? Key.A : null);
+        if (MathF.Abs(car.speed) < 65)
+            driver.Hold(Key.W);
+        else
+            driver.Release(Key.W);
+    }
+
     private static carMenu Menu(Driver driver) => driver.Scene.All<carMenu>().Single();
 
     private static void Worked(Driver driver)
@@ -59,7 +85,7 @@ public static class GarageStops
     }
 
     /// <summary>From the car's bay out through the gate and onto the track's near straight.</summary>
-    public static IReadOnlyList<Vector2> OutOfTheGate { get; } =
+    public static IReadOnlyList<Vector2> OutOfTheGate =>
     [
         new(GarageYard.CarSpot.X, GarageYard.Middle.Z + 16),
         new(GarageYard.CarSpot.X + 6, GarageYard.TrackMiddle.Y - GarageYard.TrackHalf.Y),
