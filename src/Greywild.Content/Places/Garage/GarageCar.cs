@@ -68,7 +68,7 @@ public static class GarageCar
             EngineBraking = 180,
         });
         var seatView = root.AddChild(SeatViewName, DemoCar.Eyes + new Vector3(0, 0, 0.05f));
-        seatView.LocalRotation = Rotations.Euler(6, 0, 0);
+        seatView.LocalRotation = Rotations.Euler(11, 0, 0);
         var chase = scene.Create(ChaseName);
         var orbit = scene.Create(OrbitName);
         var seat = root.Add(new car
