@@ -14,7 +14,11 @@ public static class GameScenes
         LoadingScene.Definition,
         IslandScene.Definition,
         MarshScene.Definition,
+        MarshWalkScene.Definition,
         StatisticsScene.Definition,
         GarageScene.Definition,
+        InterludeScenes.Leaving,
+        InterludeScenes.LeavingMarsh,
+        InterludeScenes.Respawning,
     ];
 }

@@ -19,7 +19,7 @@ public sealed class GarageJourneys
         using var driver = Driver.Headless();
         driver.ToMainMenu();
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.LevelSelect));
-        var garage = driver.Scene.Named(MainMenuScreen.LevelSelectName).Child("Levels").Children[2];
+        var garage = driver.Scene.Named(MainMenuScreen.LevelSelectName).Child("Levels").Children[3];
         driver.ClickWidget(garage);
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == GarageScene.Name, 30), "the garage loads");
         driver.Seconds(1);
