@@ -147,6 +147,20 @@ public static class Palette
     public static Color Headlamp => Color.Hex(0xFFF3D2);
     public static Color TailLamp => Color.Hex(0xC42A1E);
 
+    // The garage's car, its buggy and the building round them.
+    public static Color CarPaint => Color.Hex(0xC8342C);
+    public static Color PaintBase => Color.Hex(0xF2F2F2);
+    public static Color CarInterior => Color.Hex(0x3A3633);
+    public static Color Indicator => Color.Hex(0xFFA726);
+    public static Color GaugeFace => Color.Hex(0x16181B);
+    public static Color Needle => Color.Hex(0xFF5A2A);
+    public static Color Asphalt => Color.Hex(0x3E4145);
+    public static Color Concrete => Color.Hex(0xA8A59E);
+    public static Color GarageWall => Color.Hex(0xD9CDB8);
+    public static Color GateSteel => Color.Hex(0x6F7D86);
+    public static Color ConeOrange => Color.Hex(0xF06A22);
+    public static Color BuggyFrame => Color.Hex(0xF2B431);
+
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);
     public static Color AirframeStripe => Color.Hex(0xB8402E);

@@ -51,6 +51,7 @@ public static class Catalogue
         .. MarshStops.Tour,
         .. WalkStops.Tour,
         .. VehicleStops.Tour,
+        .. GarageStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -66,6 +67,7 @@ public static class Catalogue
         MarshStops.Route,
         WalkStops.Route,
         .. VehicleStops.Routes,
+        GarageStops.Route,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

@@ -16,6 +16,7 @@ public static class GameScenes
         MarshScene.Definition,
         MarshWalkScene.Definition,
         StatisticsScene.Definition,
+        GarageScene.Definition,
         InterludeScenes.Leaving,
         InterludeScenes.LeavingMarsh,
         InterludeScenes.Respawning,

@@ -60,6 +60,8 @@ public static class MainMenuScreen
             subLevelName: "The hunter's marsh, with big game"),
         new("Marshveld in third person", FrontendScenes.Marshveld2, app.Assets.Get(HuntingPictures.Walker),
             hasSubLevel: true, subLevelName: "The marsh on foot, sword in hand"),
+        new("Garage", FrontendScenes.Garage, app.Assets.Get(ShowroomPicture.Picture), hasSubLevel: true,
+            subLevelName: "A car to try on a track, and its showroom"),
     ];
 
     public static Entity Create(Scene scene, Fader fader, Notice notice)

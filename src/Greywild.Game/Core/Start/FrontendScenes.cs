@@ -25,4 +25,7 @@ public static class FrontendScenes
 
     /// <summary>The hunting record, where the main menu's statistics button leads.</summary>
     public const string Statistics = "Statistics";
+
+    /// <summary>The garage, its showroom and the track outside.</summary>
+    public const string Garage = "Mobile Demo Scene";
 }

@@ -1,0 +1,146 @@
+namespace Greywild.Game.World.Garage;
+
+/// <summary>
+/// The showroom's camera. Outside, dragging with the left button swings it round the car and the right button's
+/// drag draws it in or out; inside, it sits in the driver's seat, the left drag leans the head within the cabin, the
+/// wheel moves it fore and aft and the right drag looks about. A drag that starts on a panel moves nothing.
+/// </summary>
+public sealed class cameraControl1 : Component
+{
+    /// <summary>Degrees for each pixel of drag.</summary>
+    public float xSpeed { get; init; } = 0.3f;
+
+    public float ySpeed { get; init; } = 0.25f;
+
+    /// <summary>Metres for each pixel of a zooming drag.</summary>
+    public float zoomSpeed { get; init; } = 0.02f;
+
+    public float minValueY { get; init; } = -20;
+
+    public float maxValueY { get; init; } = 80;
+
+    public float smoothTime { get; init; } = 0.3f;
+
+    /// <summary>Metres that the view is panned to the side, so that what it orbits stands clear of a panel.</summary>
+    public float ScreenShift { get; init; }
+
+    /// <summary>Metres the head may move from the seat: sideways, the lowest and highest eye, back and forward.</summary>
+    public float maxInteriorX { get; init; } = 0.12f;
+
+    public float minInteriorY { get; init; } = -0.1f;
+
+    public float maxInteriorY { get; init; } = 0.1f;
+
+    public float minInteriorZ { get; init; } = -0.12f;
+
+    public float maxInteriorZ { get; init; } = 0.06f;
+
+    /// <summary>Degrees the eyes may turn to either side, and up or down.</summary>
+    public float maxAngleX { get; init; } = 90;
+
+    public float maxAngleY { get; init; } = 50;
+
+    /// <summary>What the camera orbits: the car, or the yard's test dummy.</summary>
+    public required Entity target { get; set; }
+
+    /// <summary>The driver's eyes at rest, a child of the car.</summary>
+    public required Entity interiorCam { get; init; }
+
+    public bool inside { get; private set; }
+
+    public float distance { get; private set; } = 5.4f;
+
+    public float x { get; private set; } = 222;
+
+    public float y { get; private set; } = 14;
+
+    private float tempX;
+    private float tempY;
+    private Vector3 seat;
+    private Vector3 lean;
+    private float xAngle;
+    private float yAngle;
+    private bool dragging;
+
+    public void SetInside(bool value)
+    {
+        inside = value;
+        lean = Vector3.Zero;
+        xAngle = yAngle = 0;
+    }
+
+    protected override void OnStart()
+    {
+        seat = interiorCam.LocalPosition;
+        tempX = x;
+        tempY = y;
+    }
+
+    protected override void OnEnabled() => dragging = false;
+
+    protected override void OnLateFrame()
+    {
+        var input = App.Input;
+        if (input.WasPressed(Key.MouseLeft) || input.WasPressed(Key.MouseRight))
+            dragging = !App.Ui.PointerOverUi;
+        if (!input.IsHeld(Key.MouseLeft) && !input.IsHeld(Key.MouseRight))
+            dragging = false;
+        var delta = dragging ? input.MouseDelta : Vector2.Zero;
+        if (inside)
+            Inside(delta, input);
+        else
+            Outside(delta, input);
+    }
+
+    private void Outside(Vector2 delta, InputState input)
+    {
+        if (input.IsHeld(Key.MouseLeft))
+        {
+            x += delta.X * xSpeed;
+            y = Math.Clamp(Scalar.Wrap(y + delta.Y * ySpeed + 360, 720) - 360, minValueY, maxValueY);
+        }
+
+        if (input.IsHeld(Key.MouseRight))
+            distance = Math.Clamp(distance + delta.Y * zoomSpeed, 3.5f, 14);
+        if (!App.Ui.PointerOverUi)
+            distance = Math.Clamp(distance - input.Wheel * 0.5f, 3.5f, 14);
+
+        var follow = Scalar.Damping(1 / smoothTime, Clock.Delta);
+        tempX += Scalar.DeltaAngle(tempX, x) * follow;
+        tempY += (y - tempY) * follow;
+        var rotation = Rotations.Euler(tempY, tempX, 0);
+        var centre = target.Position + Vector3.UnitY * 0.7f;
+        var eye = centre + rotation.Rotate(new Vector3(0, 0, -distance));
+        eye.Y = MathF.Max(eye.Y, target.Position.Y - 0.2f);
+
+        // Within the garage's walls the camera stops short of them rather than looking through.
+        var outward = eye - centre;
+        if (App.Physics.RayCast(new Ray(centre, Vector3.Normalize(outward)), out var wall, outward.Length() + 0.3f, Layers.Structure))
+            eye = centre + Vector3.Normalize(outward) * MathF.Max(wall.Distance - 0.3f, 1);
+        var pan = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, centre - eye)) * ScreenShift;
+        Entity.Position = eye + pan;
+        Entity.LookAt(centre + pan);
+    }
+
+    private void Inside(Vector2 delta, InputState input)
+    {
+        if (input.IsHeld(Key.MouseLeft))
+            lean += new Vector3(delta.X, -delta.Y, 0) / -50 * 0.1f;
+        if (!App.Ui.PointerOverUi)
+            lean.Z += input.Wheel * 0.02f;
+        lean = new Vector3(
+            Math.Clamp(lean.X, -maxInteriorX, maxInteriorX),
+            Math.Clamp(lean.Y, minInteriorY, maxInteriorY),
+            Math.Clamp(lean.Z, minInteriorZ, maxInteriorZ));
+        if (input.IsHeld(Key.MouseRight))
+        {
+            xAngle = Math.Clamp(xAngle + delta.X * xSpeed, -maxAngleX, maxAngleX);
+            yAngle = Math.Clamp(yAngle + delta.Y * ySpeed, -maxAngleY, maxAngleY);
+        }
+
+        interiorCam.LocalPosition = seat + lean;
+        interiorCam.LocalRotation = Rotations.Euler(yAngle + 13, xAngle, 0);
+        Entity.Position = interiorCam.Position;
+        Entity.Rotation = interiorCam.Rotation;
+    }
+}
