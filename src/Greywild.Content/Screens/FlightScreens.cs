@@ -13,25 +13,26 @@ public static class FlightScreens
     public const string AltimeterName = "Altimeter";
 
     public const string Keys =
-        "W S  throttle     A D  bank and turn     Space  pull up     Ctrl  push down     S at idle  brake";
+        "W S  throttle     A D  bank and steer     Space  pull up     Ctrl  push down     S at idle  brake";
 
     private const float Margin = 16;
-    private static readonly Vector2 PanelSize = new(190, 118);
+    private static readonly Vector2 PanelSize = new(230, 96);
 
     public sealed record Parts(DriveScreens.Parts Drive, FlightGauges Gauges);
 
     public static Parts Create(Scene scene, float seaLevel)
     {
         var drive = DriveScreens.Create(scene, CanvasName, "the airplane",
-            "Drop a fuel can into the filler under the left wing.", Keys, 780);
+            "Drop a fuel can into the filler under the left wing.", Keys, 720);
         var dashboard = drive.Hud.Dashboard;
+        // Stacked over the speed's panel, clear of the controls along the bottom.
         var panel = dashboard.AddPanel(AltimeterName, UiRect.Place(Anchors.BottomRight, PanelSize,
-            new Vector2(-Margin - 230 - 10, -Margin - 30)));
-        panel.AddUi("Height label", UiRect.Place(Anchors.TopLeft, new Vector2(120, 20), new Vector2(14, 10)),
+            new Vector2(-Margin, -Margin - 30 - 118 - 8)));
+        panel.AddUi("Height label", UiRect.Place(Anchors.TopLeft, new Vector2(120, 20), new Vector2(14, 16)),
             new Label { Text = "Height", Size = Theme.SmallTextSize, Color = Theme.TextDim });
-        var height = new Label { Text = "0", Size = 36, Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
-        panel.AddUi("Height", UiRect.Place(Anchors.TopLeft, new Vector2(120, 44), new Vector2(10, 26)), height);
-        panel.AddUi("Unit", UiRect.Place(Anchors.TopLeft, new Vector2(30, 44), new Vector2(136, 34)),
+        var height = new Label { Text = "0", Size = 32, Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
+        panel.AddUi("Height", UiRect.Place(Anchors.TopRight, new Vector2(110, 40), new Vector2(-40, 6)), height);
+        panel.AddUi("Unit", UiRect.Place(Anchors.TopRight, new Vector2(24, 40), new Vector2(-14, 12)),
             new Label { Text = "m", Size = Theme.SmallTextSize, Color = Theme.TextDim });
 
         panel.AddUi("Throttle label", UiRect.Place(Anchors.BottomLeft, new Vector2(80, 20), new Vector2(14, -30)),
@@ -50,7 +51,7 @@ public static class FlightScreens
             Color = Theme.Accent,
         };
         dashboard.AddUi("Warning", UiRect.Place(Anchors.BottomRight, new Vector2(430, 30),
-            new Vector2(-Margin, -Margin - 30 - 118 - 8)), warning);
+            new Vector2(-Margin, -Margin - 30 - 118 - 8 - PanelSize.Y - 6)), warning);
 
         var gauges = drive.Hud.Entity.Add(new FlightGauges
         {

@@ -9,7 +9,7 @@ namespace Greywild.Kits.Vehicles;
 public sealed class FlightModel : Component
 {
     /// <summary>Newtons of pull at full throttle.</summary>
-    public float MaxThrust { get; init; } = 4400;
+    public float MaxThrust { get; init; } = 5200;
 
     /// <summary>Metres a second of level flight at full throttle, where the air's drag matches the pull.</summary>
     public float TopSpeed { get; init; } = 62;
@@ -35,8 +35,17 @@ public sealed class FlightModel : Component
     /// <summary>Degrees a second that the nose drops by itself in a full stall.</summary>
     public float StallDrop { get; init; } = 14;
 
+    /// <summary>The share of the weight that the wings let go of with the throttle closed.</summary>
+    public float IdleSink { get; init; } = 0.1f;
+
+    /// <summary>How much more the air holds the plane back with the throttle closed.</summary>
+    public float IdleDrag { get; init; } = 1.2f;
+
     /// <summary>How quickly, per second, the path turns after the nose in flight.</summary>
     public float Align { get; init; } = 1.8f;
+
+    /// <summary>How much more quickly a bank turns the plane than the bank alone would, to keep turns tight.</summary>
+    public float TurnBoost { get; init; } = 1.8f;
 
     /// <summary>Degrees a second of turn on the ground at full rudder, at a taxi.</summary>
     public float GroundSteer { get; init; } = 40;
@@ -45,7 +54,7 @@ public sealed class FlightModel : Component
     public float ThrottleRate { get; init; } = 0.5f;
 
     /// <summary>Newton metres on each wheel at the brake.</summary>
-    public float BrakeTorque { get; init; } = 900;
+    public float BrakeTorque { get; init; } = 1500;
 
     public required IReadOnlyList<WheelCollider> Wheels { get; init; }
 
@@ -116,8 +125,8 @@ public sealed class FlightModel : Component
         Airspeed = velocity.Length();
         ForwardSpeed = Vector3.Dot(velocity, forward);
         Lift = Scalar.Saturate((ForwardSpeed - StallSpeed) / (LiftSpeed - StallSpeed));
-        // Standing with nobody flying it, it keeps its brakes on.
-        var braking = Brake || !isinplane && MathF.Abs(ForwardSpeed) < 5;
+        // Standing at idle, or with nobody flying it, it keeps its brakes on.
+        var braking = Brake || (!isinplane || Throttle <= 0) && MathF.Abs(ForwardSpeed) < 1.5f;
         Grounded = 0;
         foreach (var wheel in Wheels)
         {
@@ -131,12 +140,15 @@ public sealed class FlightModel : Component
             Throttle = Scalar.Saturate(Throttle + ThrottleInput * ThrottleRate * seconds);
         var pull = isinplane ? Throttle * MaxThrust : 0;
         body.AddForce(forward * pull);
-        body.AddForce(-velocity * Airspeed * (MaxThrust / (TopSpeed * TopSpeed)));
+        // The air holds it back; a propeller turning slowly holds it back harder, so that it slows to land.
+        var idle = 1 - Scalar.Saturate(pull / MaxThrust * 2.5f);
+        body.AddForce(-velocity * Airspeed * (MaxThrust / (TopSpeed * TopSpeed)) * (1 + IdleDrag * idle));
 
-        // The wings hold the weight; tilted in a bank they hold it still, and their tilt turns the path.
+        // The wings hold the weight; tilted in a bank they hold it still, and their tilt turns the path. With the
+        // throttle closed they hold a little less, so that the plane settles gently onto the runway.
         var weight = body.Mass * -App.Physics.Gravity.Y;
         var tilt = 1 / MathF.Max(up.Y, 0.6f);
-        body.AddForce(up * weight * Lift * tilt);
+        body.AddForce(up * weight * Lift * tilt * (1 - IdleSink * idle));
 
         var flying = Grounded == 0 || Lift > 0.85f;
         if (Grounded == 0)
@@ -161,7 +173,7 @@ public sealed class FlightModel : Component
         if (pitch > MaxPitch && pitchRate > 0 || pitch < -MaxPitch && pitchRate < 0)
             pitchRate = (Math.Clamp(pitch, -MaxPitch, MaxPitch) - pitch) * 2;
 
-        var turn = Lift * -App.Physics.Gravity.Y * MathF.Tan(Math.Clamp(bank, -80, 80) * Scalar.ToRadians)
+        var turn = TurnBoost * Lift * -App.Physics.Gravity.Y * MathF.Tan(Math.Clamp(bank, -80, 80) * Scalar.ToRadians)
             / MathF.Max(Airspeed, 12);
         return -Entity.Right * pitchRate * Scalar.ToRadians - Entity.Forward * bankRate * Scalar.ToRadians
             + Vector3.UnitY * turn;
