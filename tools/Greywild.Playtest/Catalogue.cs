@@ -50,6 +50,7 @@ public static class Catalogue
         .. MarshStops.Tour,
         .. VehicleStops.Tour,
         .. AirplaneStops.Tour,
+        .. TruckZoneStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),

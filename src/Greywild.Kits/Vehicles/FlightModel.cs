@@ -128,10 +128,10 @@ public sealed class FlightModel : Component
         // Standing at idle, or with nobody flying it, it keeps its brakes on.
         var braking = Brake || (!isinplane || Throttle <= 0) && MathF.Abs(ForwardSpeed) < 1.5f;
         Grounded = 0;
-        foreach (var wheel in Wheels)
+        for (var i = 0; i < Wheels.Count; i++)
         {
-            Grounded += wheel.IsGrounded ? 1 : 0;
-            wheel.BrakeTorque = braking ? BrakeTorque : 0;
+            Grounded += Wheels[i].IsGrounded ? 1 : 0;
+            Wheels[i].BrakeTorque = braking ? BrakeTorque : 0;
         }
 
         if (!isinplane)
