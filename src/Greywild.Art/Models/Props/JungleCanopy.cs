@@ -26,10 +26,13 @@ public static class JungleCanopy
                 var bend = Vector3.Lerp(foot, top, 0.5f) + new Vector3(side * 1.2f, 0.8f, 0);
                 culms.Add(Rod(foot, bend, 0.09f, 0.07f, 6).Paint(Palette.Bamboo));
                 culms.Add(Rod(bend, top, 0.07f, 0.04f, 6).Paint(Palette.Bamboo.Mix(Palette.BambooNode, 0.3f)));
-                for (var clump = 0; clump < 3; clump++)
+                // Small drooping sprays along the upper culm, thickest towards its tip.
+                for (var clump = 0; clump < 6; clump++)
                 {
-                    var at = Vector3.Lerp(bend, top, 0.3f + clump * 0.35f) + new Vector3(0, -0.3f, 0);
-                    leaves.Add(Loft.Ball(rng.Range(0.7f, 1.1f), 6, 3).Scale(1.3f, 0.55f, 1.1f).Move(at)
+                    var along = 0.15f + clump * 0.16f;
+                    var at = Vector3.Lerp(bend, top, along) + new Vector3(rng.Range(-0.5f, 0.5f), -0.25f, rng.Range(-0.5f, 0.5f));
+                    var size = rng.Range(0.4f, 0.65f) * (0.7f + along * 0.5f);
+                    leaves.Add(Loft.Cone(size, size * 1.4f, 6).Turn(180, rng.Range(0, 60)).Move(at + Vector3.UnitY * size * 0.6f)
                         .Paint(Palette.BambooLeaves.Mix(Palette.Fern, rng.Range(0, 0.5f))));
                 }
             }

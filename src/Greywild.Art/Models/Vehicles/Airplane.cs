@@ -40,7 +40,7 @@ public static class Airplane
     /// <summary>Where the pilot's eyes are, in the left seat; and where the fuel gauge's needle turns.</summary>
     public static Vector3 PilotEyes => new(-0.3f, 1.28f, 0.35f);
 
-    public static Vector3 FuelGauge => new(0.22f, 1.02f, PanelZ - PanelDepth / 2 - 0.012f);
+    public static Vector3 FuelGauge => new(0.22f, DialHeight, PanelZ - PanelDepth / 2 - 0.012f);
 
     /// <summary>The wing tips' lamps, the tail's and the landing lamp in the left wing's leading edge.</summary>
     public static Vector3 LeftTip => new(-Span / 2 + 0.05f, WingHeight, 0.9f);
@@ -55,6 +55,7 @@ public static class Airplane
     public static Vector3 FuelCap => new(-1.4f, WingHeight + 0.09f, 0.5f);
 
     private const float PanelZ = 1.45f;
+    private const float DialHeight = 0.9f;
     private const float PanelDepth = 0.1f;
 
     /// <summary>
@@ -67,7 +68,7 @@ public static class Airplane
 
     /// <summary>The needle of the fuel gauge, pointing along +y from its pivot.</summary>
     public static Model Needle() => Parts.Assemble("airplane.needle",
-        Solids.Box(0.008f, 0.05f, 0.004f).Move(0, 0.02f, 0).Paint(Palette.MedRed).Glow(0.5f).Part("needle"));
+        Solids.Box(0.012f, 0.068f, 0.004f).Move(0, 0.028f, 0).Paint(Palette.WindsockOrange).Glow(0.7f).Part("needle"));
 
     /// <summary>The pilot, seen through the windows from outside: shoulders, a head and a leather cap.</summary>
     public static Model Pilot() => Parts.Assemble("airplane.pilot", Figure().Part("pilot"));
@@ -80,34 +81,34 @@ public static class Airplane
 
     private static Shape Panel()
     {
-        var panel = Solids.Box(1.12f, 0.38f, PanelDepth, 0.02f).Move(0, 0.98f, PanelZ).Paint(Palette.Polymer);
-        var shield = Solids.Box(1.16f, 0.05f, 0.26f, 0.02f).Move(0, 1.19f, PanelZ + 0.06f).Paint(Palette.Polymer * 0.8f);
+        var panel = Solids.Box(1.12f, 0.3f, PanelDepth, 0.02f).Move(0, DialHeight - 0.02f, PanelZ).Paint(Palette.Polymer);
+        var shield = Solids.Box(1.16f, 0.05f, 0.26f, 0.02f).Move(0, DialHeight + 0.15f, PanelZ + 0.06f).Paint(Palette.Polymer * 0.8f);
         var face = PanelZ - PanelDepth / 2 - 0.004f;
         foreach (var (x, y, rim) in (ReadOnlySpan<(float, float, Color)>)
-                 [(-0.3f, 1.02f, Palette.Steel), (-0.06f, 1.02f, Palette.Steel), (0.22f, 1.02f, Palette.MedRed)])
+                 [(-0.3f, DialHeight, Palette.Steel), (-0.06f, DialHeight, Palette.Steel), (0.22f, DialHeight, Palette.MedRed)])
         {
             panel.Add(Loft.Cylinder(0.085f, 0.01f, 14).Turn(-90, 0).Move(x, y, face).Paint(Palette.Gunmetal * 0.4f));
             panel.Add(Solids.Ring(0.078f, 0.092f, 0.012f, 14).Turn(-90, 0).Move(x, y, face - 0.002f).Paint(rim));
         }
 
         // The speed and height dials' needles stand still: only the fuel's is a moving part.
-        panel.Add(Solids.Box(0.006f, 0.06f, 0.004f).Turn(0, 0, 40).Move(-0.3f, 1.04f, face - 0.012f)
+        panel.Add(Solids.Box(0.006f, 0.06f, 0.004f).Turn(0, 0, 40).Move(-0.3f, DialHeight + 0.02f, face - 0.012f)
             .Paint(Palette.Cloth).Glow(0.4f));
-        panel.Add(Solids.Box(0.006f, 0.06f, 0.004f).Turn(0, 0, -25).Move(-0.06f, 1.04f, face - 0.012f)
+        panel.Add(Solids.Box(0.006f, 0.06f, 0.004f).Turn(0, 0, -25).Move(-0.06f, DialHeight + 0.02f, face - 0.012f)
             .Paint(Palette.Cloth).Glow(0.4f));
-        var column = Loft.Cylinder(0.025f, 0.35f, 6).Turn(-90, 0).Move(PilotEyes.X, 0.86f, PanelZ - 0.4f)
+        var column = Loft.Cylinder(0.025f, 0.35f, 6).Turn(-90, 0).Move(PilotEyes.X, 0.76f, PanelZ - 0.4f)
             .Paint(Palette.Gunmetal);
-        var yoke = Solids.Box(0.34f, 0.04f, 0.04f, 0.01f).Move(PilotEyes.X, 0.86f, PanelZ - 0.42f).Paint(Palette.Polymer);
+        var yoke = Solids.Box(0.34f, 0.04f, 0.04f, 0.01f).Move(PilotEyes.X, 0.76f, PanelZ - 0.42f).Paint(Palette.Polymer);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            yoke.Add(Solids.Box(0.04f, 0.12f, 0.04f, 0.01f).Move(PilotEyes.X + side * 0.16f, 0.92f, PanelZ - 0.42f)
+            yoke.Add(Solids.Box(0.04f, 0.12f, 0.04f, 0.01f).Move(PilotEyes.X + side * 0.16f, 0.82f, PanelZ - 0.42f)
                 .Paint(Palette.Polymer));
         }
-        var hood = Solids.Box(0.9f, 0.06f, 1.5f, 0.03f).Turn(-8, 0).Move(0, 1.08f, PanelZ + 0.85f).Paint(Palette.Airframe);
+        var hood = Solids.Box(0.9f, 0.06f, 1.5f, 0.03f).Turn(-8, 0).Move(0, DialHeight + 0.1f, PanelZ + 0.85f).Paint(Palette.Airframe);
         var frame = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
-            frame.Add(Rod(new Vector3(side * 0.56f, 1.16f, PanelZ + 0.1f), new Vector3(side * 0.6f, WingHeight - 0.1f, 0.9f),
+            frame.Add(Rod(new Vector3(side * 0.56f, DialHeight + 0.12f, PanelZ + 0.1f), new Vector3(side * 0.6f, WingHeight - 0.1f, 0.9f),
                 0.03f).Paint(Palette.Airframe));
         }
 
