@@ -73,7 +73,9 @@ public sealed class AirplaneJourneys
 
         // E in the air only says to land first.
         driver.Press(Key.E);
+        driver.Frames(2);
         Assert.True(seat.inPlane);
+        Assert.Equal(EnterAirPlane.LandFirstText, seat.Gauges.Warning.Text);
 
         // Round the island, then down the approach from the south onto the runway.
         var highest = 0f;

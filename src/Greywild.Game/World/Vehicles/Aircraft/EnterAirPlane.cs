@@ -131,7 +131,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
 
         if (Flight.Grounded == 0 || speed > StandingKmh)
         {
-            Hint(LandFirstText);
+            Gauges.Notice(LandFirstText);
             return;
         }
 

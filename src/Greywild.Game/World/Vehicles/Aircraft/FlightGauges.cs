@@ -27,6 +27,15 @@ public sealed class FlightGauges : Component
 
     private int shownHeight = int.MinValue;
     private int shownThrottle = -1;
+    private string notice = "";
+    private float noticeLeft;
+
+    /// <summary>A word to the pilot on the warnings' line for a few seconds, such as why they cannot get out.</summary>
+    public void Notice(string text, float seconds = 3)
+    {
+        notice = text;
+        noticeLeft = seconds;
+    }
 
     public void Show(float height, float throttle, float fuel, bool stalled)
     {
@@ -45,6 +54,10 @@ public sealed class FlightGauges : Component
             ThrottleText.Text = string.Create(CultureInfo.InvariantCulture, $"{percent}%");
         }
 
-        Warning.Text = stalled ? StallText : fuel > 0 && fuel <= LowFuel ? "Fuel low" : "";
+        noticeLeft -= Clock.Delta;
+        Warning.Text = stalled ? StallText
+            : noticeLeft > 0 ? notice
+            : fuel > 0 && fuel <= LowFuel ? "Fuel low"
+            : "";
     }
 }
