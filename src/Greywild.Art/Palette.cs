@@ -164,6 +164,14 @@ public static class Palette
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);
     public static Color AirframeStripe => Color.Hex(0xB8402E);
+    public static Color NavRed => Color.Hex(0xE0281E);
+    public static Color NavGreen => Color.Hex(0x2FD05A);
+
+    // The airstrip: its tarmac and paint, the hangar's tin and the windsock.
+    public static Color Asphalt => Color.Hex(0x45474A);
+    public static Color RunwayPaint => Color.Hex(0xEDEBE3);
+    public static Color HangarTin => Color.Hex(0x8E989C);
+    public static Color WindsockOrange => Color.Hex(0xF06A1E);
     public static Color CanopyNylon => Color.Hex(0xE8742A);
     public static Color Tape => Color.Hex(0x4E4D46);
     public static Color Fletching => Color.Hex(0xE04E3A);

@@ -52,6 +52,8 @@ public static class Catalogue
         .. WalkStops.Tour,
         .. VehicleStops.Tour,
         .. GarageStops.Tour,
+        .. AirplaneStops.Tour,
+        .. TruckZoneStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -68,6 +70,7 @@ public static class Catalogue
         WalkStops.Route,
         .. VehicleStops.Routes,
         GarageStops.Route,
+        .. AirplaneStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

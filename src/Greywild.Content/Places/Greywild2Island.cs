@@ -20,7 +20,7 @@ public static class Greywild2Island
     public static Site LandingBeach { get; } = new(Sites.LandingBeach, On(182, 0.06f), 32, SeaLevel + 2.2f);
     public static Site Village { get; } = new(Sites.Village, On(200, 0.42f), 70);
     public static Site Docks { get; } = new(Sites.Docks, On(128, 0.03f), 30, SeaLevel + 2);
-    public static Site Airstrip { get; } = new(Sites.Airstrip, On(268, 0.5f), 20, Length: 400, Heading: 8);
+    public static Site Airstrip { get; } = new(Sites.Airstrip, On(268, 0.5f), 45, Length: 400, Heading: 8);
     public static Lake Lake { get; } = new(On(62, 0.55f), 85, SeaLevel + 13, 9);
     public static Site BambooGrove { get; } = new(Sites.BambooGrove, On(100, 0.28f), 30);
     public static Site Quarry { get; } = new(Sites.Quarry, On(318, 0.42f), 42, Height: SeaLevel + 56);

@@ -136,12 +136,13 @@ public static class IslandVehicles
         filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
         filler.Add(new Tether { Target = truck, Offset = Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0) });
         filler.Add(new FuelTruckTrigger { Vehicle = pickup, Beside = truck });
-        PlaceRecoveryShop(scene, ground, truck);
+        var airplane = IslandAirstrip.Create(scene, ground, player, hud);
+        PlaceRecoveryShop(scene, ground, truck, airplane);
         return pickup;
     }
 
     /// <summary>The booth, its menu, and the spot outside it where a recovered truck is parked.</summary>
-    private static void PlaceRecoveryShop(Scene scene, HeightField ground, Entity truck)
+    private static void PlaceRecoveryShop(Scene scene, HeightField ground, Entity truck, IslandAirstrip.Parts airplane)
     {
         var (at, yaw) = RecoveryKiosk(ground);
         var kiosk = scene.Create(KioskName, at - Vector3.UnitY * 0.55f);
@@ -171,7 +172,7 @@ public static class IslandVehicles
             NoVehicleTxt = screen.NotOwned,
             Truck = new RecoveryShop.Row(RecoveryShop.OwnsTruckKey, truck, spot, screen.Truck.Buy,
                 screen.Truck.Cancel, RecoveryShop.TruckText),
-            AirPlane = new RecoveryShop.Row(RecoveryShop.OwnsAirplaneKey, null, spot, screen.AirPlane.Buy,
+            AirPlane = new RecoveryShop.Row(RecoveryShop.OwnsAirplaneKey, airplane.Plane, airplane.Spot, screen.AirPlane.Buy,
                 screen.AirPlane.Cancel, RecoveryShop.AirPlaneText),
             Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, null, spot, screen.Boat.Buy, screen.Boat.Cancel,
                 RecoveryShop.BoatText),
@@ -244,7 +245,7 @@ public static class IslandVehicles
         return [.. lamps];
     }
 
-    private static AudioSource Loop(App app, ClipRecipe recipe, float minDistance, float maxDistance) => new()
+    internal static AudioSource Loop(App app, ClipRecipe recipe, float minDistance, float maxDistance) => new()
     {
         Clip = app.Assets.Get(recipe.Make, 0),
         Loop = true,
@@ -254,7 +255,7 @@ public static class IslandVehicles
         Volume = 0,
     };
 
-    private static AudioSource Shot(App app, ClipRecipe recipe) => new()
+    internal static AudioSource Shot(App app, ClipRecipe recipe) => new()
     {
         Clip = app.Assets.Get(recipe.Make, 0),
         MinDistance = 4,

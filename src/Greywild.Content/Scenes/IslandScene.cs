@@ -79,6 +79,7 @@ public static class IslandScene
         IslandLookout.Create(scene, ground.Field, player);
         IslandCaves.Create(scene, ground.Field);
         IslandZones.Create(scene, ground.Field);
+        IslandTruckZones.Create(scene, ground.Field);
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
         RopeHookGear.Attach(scene, player, world.Bag, throwButton);

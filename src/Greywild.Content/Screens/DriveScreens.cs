@@ -28,8 +28,13 @@ public static class DriveScreens
 
     public sealed record Parts(DriveHud Hud, Entity Lights, Entity View);
 
+    /// <summary>The line of driving keys over the controls.</summary>
+    public const string TruckKeys = "W S  drive and reverse     A D  steer     Space  brake";
+
     /// <param name="vehicle">What the enter button names, such as "the truck".</param>
-    public static Parts Create(Scene scene, string name, string vehicle, string emptyHint)
+    /// <param name="keys">The line of keys over the controls, and its width.</param>
+    public static Parts Create(Scene scene, string name, string vehicle, string emptyHint, string keys = TruckKeys,
+        float keysWidth = 470)
     {
         var canvas = scene.CreateCanvas(name, SortOrder);
         var enter = canvas.AddButton(EnterName, UiRect.Place(Anchors.Bottom, new Vector2(260, ButtonHeight),
@@ -60,11 +65,11 @@ public static class DriveScreens
         view.AddKeyCap(RigButtons.VehicleView);
         var exit = row.AddButton(ExitName, new UiRect { Size = new Vector2(150, 0) }, "Get out", () => { });
         exit.AddKeyCap(RigButtons.Interact);
-        var keys = dashboard.AddPanel("Keys", UiRect.Place(Anchors.Bottom, new Vector2(470, 30),
+        var keyLine = dashboard.AddPanel("Keys", UiRect.Place(Anchors.Bottom, new Vector2(keysWidth, 30),
             new Vector2(0, -Margin - ButtonHeight - 8)));
-        keys.AddUi("Text", UiRect.Fill(), new Label
+        keyLine.AddUi("Text", UiRect.Fill(), new Label
         {
-            Text = "W S  drive and reverse     A D  steer     Space  brake",
+            Text = keys,
             Size = Theme.SmallTextSize,
             Alignment = Anchors.Center,
         });

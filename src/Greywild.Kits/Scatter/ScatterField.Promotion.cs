@@ -24,14 +24,16 @@ public sealed partial class ScatterField
         return reach;
     }
 
-    private void Promote(Vector2 focus)
+    // Distances are taken in the round, so that nothing turns real under a player who flies high over it.
+    private void Promote(Vector3 eye)
     {
+        var focus = eye.Xz();
         // An entity that something else destroyed takes its spot with it, as a chopped tree does.
         leaving.Clear();
         foreach (var (id, entity) in promoted)
         {
             var kind = Kinds[ChunkOf(id)!.Spots[id.Index].Kind];
-            var distance = Vector2.Distance(entity.Position.Xz(), focus);
+            var distance = Vector3.Distance(entity.Position, eye);
             if (entity.IsDestroyed || distance > kind.PromoteRadius + kind.DemoteMargin)
                 leaving.Add(id);
         }
@@ -54,13 +56,14 @@ public sealed partial class ScatterField
             for (var x = minX; x <= maxX; x++)
             {
                 if (chunks[Index(x, z)] is { } chunk && Grid.Distance(x, z, focus) <= reach)
-                    PromoteIn(chunk, focus);
+                    PromoteIn(chunk, eye);
             }
         }
     }
 
-    private void PromoteIn(ScatterChunk chunk, Vector2 focus)
+    private void PromoteIn(ScatterChunk chunk, Vector3 eye)
     {
+        var focus = eye.Xz();
         for (var k = 0; k < Kinds.Count; k++)
         {
             var kind = Kinds[k];
@@ -70,7 +73,7 @@ public sealed partial class ScatterField
             for (var i = chunk.Start(k); i < chunk.End(k); i++)
             {
                 if (chunk.States[i] == SpotState.Instanced &&
-                    Vector2.Distance(chunk.Spots[i].Position.Xz(), focus) <= kind.PromoteRadius)
+                    Vector3.Distance(chunk.Spots[i].Position, eye) <= kind.PromoteRadius)
                     Become(chunk, i, kind);
             }
         }

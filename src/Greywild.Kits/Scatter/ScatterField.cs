@@ -115,7 +115,7 @@ public sealed partial class ScatterField : Component, IDrawSource
 
         Stream(focus.Xz());
         Regrow();
-        Promote(focus.Xz());
+        Promote(focus);
     }
 
     protected override void OnDisabled()

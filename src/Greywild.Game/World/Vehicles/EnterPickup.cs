@@ -103,11 +103,8 @@ public sealed class EnterPickup : Component, IRefuelable
         boardedFrame = Clock.Frame;
         Hint("");
         Hub()?.invehicle = true;
-        SwitchPlayer(false);
-        Player.Get<FirstPersonController>().Face(0, 6);
-        Player.SetParent(Seat, keepWorldPose: false);
-        Player.LocalPosition = new Vector3(0, -Player.Get<FirstPersonController>().EyeHeight, 0);
-        Player.LocalRotation = Quaternion.Identity;
+        Boarding.SwitchPlayer(Player, false);
+        Boarding.Seat(Player, Seat);
         foreach (var canvas in stufftodisable)
             canvas.Enabled = false;
         Hud.Enterbtn.Active = false;
@@ -127,11 +124,7 @@ public sealed class EnterPickup : Component, IRefuelable
         Hub()?.invehicle = false;
         StopRoutine(nameof(Example));
         var (feet, yaw) = GetOutPoint();
-        Player.SetParent(null);
-        Player.Position = feet;
-        Player.Get<FirstPersonController>().Face(yaw, 0);
-        Player.Get<FirstPersonController>().StopMotion();
-        SwitchPlayer(true);
+        Boarding.StandAt(Player, feet, yaw);
         foreach (var canvas in stufftodisable)
             canvas.Enabled = true;
         Hud.Dashboard.Active = false;
@@ -345,41 +338,13 @@ public sealed class EnterPickup : Component, IRefuelable
     // The driver's door first, then the other side, the back and the front; the first free patch of ground.
     private (Vector3 Feet, float Yaw) GetOutPoint()
     {
-        var yaw = Rotations.YawOf(Car.Forward.Flat());
         var gap = 0.9f;
-        Vector3[] spots =
+        return Boarding.GetOutPoint(Car, Player, HalfSize.Y + 0.3f,
         [
             new(-HalfSize.X - gap, 0, HalfSize.Z * 0.3f), new(HalfSize.X + gap, 0, HalfSize.Z * 0.3f),
             new(0, 0, -HalfSize.Z - gap), new(0, 0, HalfSize.Z + gap),
             new(-HalfSize.X - gap * 2.5f, 0, 0), new(HalfSize.X + gap * 2.5f, 0, 0),
-        ];
-        var flat = Rotations.Yaw(yaw);
-        foreach (var spot in spots)
-        {
-            var beside = Car.Position.Flat() + flat.Rotate(spot);
-            if (GroundAt(beside, Car.Position.Y) is { } feet && IsFree(feet))
-                return (feet, yaw);
-        }
-
-        // Hemmed in on every side: on the roof, which is always clear.
-        return (Car.Position + Car.Up * (HalfSize.Y + 0.3f), yaw);
-    }
-
-    private Vector3? GroundAt(Vector3 flat, float near)
-    {
-        var from = flat with { Y = near + 6 };
-        return App.Physics.RayCast(new Ray(from, -Vector3.UnitY), out var hit, 14,
-            Layers.Ground | Layers.Structure | Layers.Default) && hit.Normal.Y > 0.5f
-            ? hit.Point + Vector3.UnitY * 0.05f
-            : null;
-    }
-
-    private bool IsFree(Vector3 feet)
-    {
-        var body = Player.Get<CharacterController>();
-        var bottom = feet + Vector3.UnitY * (body.Radius + 0.1f);
-        var top = feet + Vector3.UnitY * (body.Height - body.Radius);
-        return !App.Physics.CapsuleCast(bottom, top, body.Radius, Vector3.UnitY, out _, 0.01f, Layers.Solid);
+        ]);
     }
 
     private void ShowView()
@@ -406,22 +371,6 @@ public sealed class EnterPickup : Component, IRefuelable
         yield return Wait.Seconds(SettleSeconds);
         if (!inCar)
             Player.Get<PlayerInput>().Enabled = true;
-    }
-
-    // The body neither walks nor collides while it sits, and the hands are put away from the view.
-    private void SwitchPlayer(bool on)
-    {
-        Player.Get<CharacterController>().Enabled = on;
-        Player.Get<FirstPersonController>().Enabled = on;
-        Player.Find<FootstepPlayer>()?.Enabled = on;
-        foreach (var camera in Player.AllBelow<Camera>())
-        {
-            if (camera.IsOverlay)
-                camera.Enabled = on;
-        }
-
-        if (!on)
-            Player.Get<PlayerInput>().Enabled = false;
     }
 
     private CraftingAndHealthMsgs? Hub() =>

@@ -9,7 +9,7 @@ namespace Greywild.Game.World.Vehicles;
 /// A vehicle's filler: a fuel can dropped into it pours one can's worth into the tank and gives back the emptied
 /// bottle. A dropped stack pours only one; the rest of it goes back to the bag.
 /// </summary>
-public sealed class FuelTruckTrigger : Component, ITriggerHandler
+public class FuelTruckTrigger : Component, ITriggerHandler
 {
     public const string PetrolTag = "Petrol";
 

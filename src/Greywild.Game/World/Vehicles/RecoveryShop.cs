@@ -1,4 +1,5 @@
 using System.Globalization;
+using Greywild.Kits.Vehicles;
 
 namespace Greywild.Game.World.Vehicles;
 
@@ -18,7 +19,7 @@ public sealed class RecoveryShop : Component
 
     public const string NotEnoughText = "You Dont Have Enough Coins";
     public const string TruckText = "Truck Recovered / Your Truck is parked outside the shop ";
-    public const string AirPlaneText = "AirPlane Recovered / Your AirPlane is parked outside the shop ";
+    public const string AirPlaneText = "AirPlane Recovered / Your AirPlane is parked at the airstrip";
     public const string BoatText = "Boat Recovered / Your Boat is parked at the docks";
 
     /// <summary>One vehicle the shop brings back: its stored ownership, its spot, and its buy and cancel buttons.</summary>
@@ -78,9 +79,12 @@ public sealed class RecoveryShop : Component
         if (AirPlane is not { } row || !Buy(row))
             return;
 
+        // Back whole, silent and at rest, wherever it crashed.
         row.Vehicle?.Active = true;
         if (row.Vehicle?.Find<RigidBody>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+        row.Vehicle?.Find<FlightEffects>()?.resetaudio();
+        row.Vehicle?.Find<FlightModel>()?.Reset();
         App.Store.SetInt(PlaneCrashedKey, 0);
     }
 

@@ -48,3 +48,9 @@ public sealed class SaveLoadTruck : VehiclePoseSave
 {
     protected override string Stem => "Truck";
 }
+
+/// <summary>The airplane's place.</summary>
+public sealed class SaveLoadPlane : VehiclePoseSave
+{
+    protected override string Stem => "Plane";
+}

@@ -1,0 +1,304 @@
+using Greywild.Art;
+using Greywild.Art.Effects;
+using Greywild.Art.Models.Props;
+using Greywild.Art.Models.Vehicles;
+using Greywild.Art.Sounds;
+using Greywild.Art.Terrain;
+using Greywild.Content.Screens;
+using Greywild.Content.Templates;
+using Greywild.Game.World.Vehicles;
+using Greywild.Game.World.Vehicles.Aircraft;
+using Greywild.Kits.Creatures;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.Vehicles;
+
+namespace Greywild.Content.Places;
+
+/// <summary>
+/// The airstrip on the west of the island: the runway along the levelled strip, the hangar by its southern end with
+/// its flood lamps, the windsock and the lamps along the edges; and the player's airplane, parked at the southern
+/// threshold facing up the runway, with its wheels, propeller, lamps, engine and wind, cameras, cockpit, filler,
+/// screen and the wreck that a crash leaves.
+/// </summary>
+public static class IslandAirstrip
+{
+    public const string AirplaneName = "Airplane";
+    public const string AirplaneTag = "Airplane";
+    public const string CameraName = "AirplaneCamera";
+    public const string FillerName = "AirplaneFiller";
+    public const string SeatName = "EnterPlane";
+    public const string RunwayName = "Runway";
+    public const string HangarName = "Hangar";
+    public const string RecoverySpotName = "AirPlanePos";
+
+    public sealed record Parts(Entity Plane, Entity Spot, EnterAirPlane Seat);
+
+    /// <summary>Kilograms, and the fuselage's half box about the origin on the cabin floor.</summary>
+    private const float PlaneMass = 1000;
+
+    private static readonly Vector3 HalfSize = new(0.75f, 1, 4.2f);
+
+    /// <summary>Metres from the runway's southern end at which the plane is parked, and the hangar's middle stands.</summary>
+    private const float ParkedIn = 28;
+
+    private const float HangarIn = 52;
+
+    private static readonly Vector3 FillerSize = new(1.8f, 2.2f, 1.8f);
+
+    /// <summary>A crash's wreck: the broken plane, smoking and burning a while, heavy enough to settle where it falls.</summary>
+    public static Template Wreck { get; } = new("AirplaneWreck", BuildWreck);
+
+    /// <summary>The blast of a crash: fire, smoke and debris, a flash and the bang.</summary>
+    public static Template Blast { get; } = new("AirplaneBlast", BuildBlast);
+
+    /// <summary>The runway's middle and its heading (degrees from north); its way along, and to its right, on the ground.</summary>
+    public static (Vector2 Center, float Heading, Vector2 Along, Vector2 Right) Runway
+    {
+        get
+        {
+            var site = Greywild2Island.Airstrip;
+            var (sin, cos) = MathF.SinCos(site.Heading * Scalar.ToRadians);
+            return (site.Center, site.Heading, new Vector2(sin, cos), new Vector2(cos, -sin));
+        }
+    }
+
+    /// <summary>Where the airplane is parked when the scene has no saved place for it, facing up the runway.</summary>
+    public static (Vector3 Position, float Yaw) Parking(HeightField ground)
+    {
+        var (center, heading, along, _) = Runway;
+        var spot = center - along * (Airfield.RunwayLength / 2 - ParkedIn);
+        return (spot.AtHeight(ground.HeightAt(spot) + 1.05f), heading);
+    }
+
+    /// <param name="hud">The canvases that give way to the airplane's screen while the player flies.</param>
+    public static Parts Create(Scene scene, HeightField ground, Entity player, IEnumerable<Entity> hud)
+    {
+        PlaceAirfield(scene, ground);
+        var app = scene.App;
+        var (at, yaw) = Parking(ground);
+        var plane = scene.Create(AirplaneName, at);
+        plane.Rotation = Rotations.Yaw(yaw);
+        plane.Tag = AirplaneTag;
+        plane.Layer = Layers.Vehicle;
+        plane.Show(Airplane.Body);
+        plane.AddChild("Cockpit").Show(Airplane.Cockpit);
+        plane.Add(new BoxCollider { Center = new Vector3(0, 0.85f, -0.9f), Size = new Vector3(1.3f, 1.6f, 7.6f) });
+        plane.Add(new BoxCollider { Center = new Vector3(0, 1.9f, 0.5f), Size = new Vector3(11, 0.2f, 1.6f) });
+        plane.Add(new BoxCollider { Center = new Vector3(0, 1.3f, -4.6f), Size = new Vector3(3.4f, 0.3f, 0.9f) });
+        plane.Add(new RigidBody { Mass = PlaneMass, AngularDrag = 0.6f, Friction = 0.4f });
+        plane.Add(new SaveLoadPlane());
+
+        var flight = plane.Add(new FlightModel { Wheels = Wheels(plane) });
+        var propeller = plane.AddChild("Propeller", Airplane.Hub).Show(Airplane.PropellerOnly);
+        var effects = plane.Add(new FlightEffects
+        {
+            Flight = flight,
+            Engine = plane.AddChild("Engine", Airplane.Hub).Add(IslandVehicles.Loop(app, SoundCatalogue.PlaneEngine, 2.5f, 700)),
+            Wind = plane.AddChild("Wind").Add(IslandVehicles.Loop(app, SoundCatalogue.WindCalm, 1, 60)),
+            Propeller = propeller,
+        });
+
+        var seat = plane.AddChild("Seat", Airplane.PilotEyes);
+        var pilot = plane.AddChild("Pilot", Airplane.PilotEyes).Show(Airplane.Pilot);
+        var chase = scene.Create(CameraName);
+        chase.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.3f });
+        chase.Add(new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 });
+        var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes);
+        cockpit.Add(new Camera { Priority = 10, FieldOfView = 75, Near = 0.05f });
+        var needle = plane.AddChild("Fuel needle", Airplane.FuelGauge).Show(Airplane.Needle).Add(new FuelNeedle());
+
+        var screen = FlightScreens.Create(scene, Greywild2Island.SeaLevel);
+        var hudParts = screen.Drive;
+        var enter = scene.Create(SeatName).Add(new EnterAirPlane
+        {
+            HalfSize = HalfSize,
+            exitpos =
+            [
+                new(-1.7f, 0, -1.6f), new(1.7f, 0, -1.6f), new(-1.6f, 0, -3.4f), new(1.6f, 0, -3.4f),
+                new(0, 0, -6.2f), new(-6.4f, 0, 0.5f), new(6.4f, 0, 0.5f),
+            ],
+            stufftodisable = [.. hud.Select(canvas => canvas.Get<Canvas>())],
+            AirPlane = plane,
+            Flight = flight,
+            Effects = effects,
+            AdvancedPlayerMobile = player,
+            sitpos = seat,
+            PlaneCamera = chase,
+            CockpitCamera = cockpit,
+            Hud = hudParts.Hud,
+            Gauges = screen.Gauges,
+            myFuelConvertor = needle,
+            Pilot = pilot,
+            Lights = Lamps(plane),
+            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(IslandVehicles.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(IslandVehicles.Shot(app, SoundCatalogue.WaterScoop)),
+        });
+        hudParts.Hud.Enterbtn.Get<Button>().OnClick = enter.EnterAirplane;
+        hudParts.Hud.ExitBtn.Get<Button>().OnClick = enter.ExitPlane;
+        hudParts.Hud.IgnitionStartBtn.Get<Button>().OnClick = enter.StartEngine;
+        hudParts.Hud.IgnitionStopBtn.Get<Button>().OnClick = enter.StopEngine;
+        hudParts.Lights.Get<Button>().OnClick = enter.ToggleLights;
+        hudParts.View.Get<Button>().OnClick = enter.SwitchView;
+
+        var crash = plane.Add(new crashit
+        {
+            AirPlane = plane,
+            crashplane = Wreck,
+            Explosion = Blast,
+            EnterPlaneBtn = hudParts.Hud.Enterbtn,
+        });
+        plane.Add(new AirplaneDamage { EnterPlane = enter, Crash = crash });
+        enter.Entity.Add(new SaveDisabledPlane { AirPlane = plane });
+
+        var filler = scene.Create(FillerName);
+        filler.Layer = Layers.IgnoreRays;
+        filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
+        filler.Add(new Tether { Target = plane, Offset = new Vector3(Airplane.FuelCap.X - 0.9f, -0.2f, Airplane.FuelCap.Z) });
+        filler.Add(new FuelFillAirplane { Vehicle = enter, Beside = plane });
+
+        var (parking, parkedYaw) = Parking(ground);
+        var spot = scene.Create(RecoverySpotName, parking);
+        spot.Rotation = Rotations.Yaw(parkedYaw);
+        return new Parts(plane, spot, enter);
+    }
+
+    /// <summary>The runway, the hangar with its lamps, the windsock and the edge lamps, on the levelled strip.</summary>
+    private static void PlaceAirfield(Scene scene, HeightField ground)
+    {
+        var (center, heading, along, right) = Runway;
+        var runway = scene.Create(RunwayName, center.AtHeight(ground.HeightAt(center) + 0.01f));
+        runway.Rotation = Rotations.Yaw(heading);
+        runway.Show(Airfield.Runway);
+
+        var hangarAt = center - along * (Airfield.RunwayLength / 2 - HangarIn)
+            + right * (Airfield.RunwayWidth / 2 + 14 + Airfield.HangarDepth / 2);
+        var hangar = scene.Create(HangarName, hangarAt.AtHeight(ground.HeightAt(hangarAt) - 0.05f));
+        hangar.Rotation = Rotations.Yaw(heading - 90);
+        hangar.Layer = Layers.Structure;
+        hangar.Show(Airfield.Hangar);
+        var (wide, deep, tall) = (Airfield.HangarWidth, Airfield.HangarDepth, Airfield.HangarHeight);
+        hangar.Add(new BoxCollider { Center = new Vector3(0, tall / 2, -deep / 2), Size = new Vector3(wide, tall, 0.3f) });
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            hangar.Add(new BoxCollider
+            {
+                Center = new Vector3(side * (wide / 2 - 0.4f), 2.2f, 0),
+                Size = new Vector3(0.8f, 4.4f, deep),
+            });
+        }
+
+        hangar.Add(new BoxCollider { Center = new Vector3(0, tall - 0.5f, 0), Size = new Vector3(wide * 0.7f, 1, deep) });
+        var night = hangar.AddChild("Night lamps");
+        hangar.Add(new NightOnly { Holder = night });
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var post = hangar.AddChild("Flood lamp", new Vector3(side * (wide / 2 + 1.2f), 0, deep / 2 + 1));
+            post.Show(Airfield.FloodPost);
+            var beam = night.AddChild("Beam", post.LocalPosition + Airfield.FloodHead);
+            beam.LocalRotation = Rotations.Euler(55, side * -20, 0);
+            beam.Add(new Light { Color = Color.Hex(0xFFE8C0), Intensity = 2.2f, Range = 26, BeamAngle = 80 });
+        }
+
+        var sockAt = center - along * 40 + right * (Airfield.RunwayWidth / 2 + 9);
+        var mast = scene.Create("Windsock", sockAt.AtHeight(ground.HeightAt(sockAt)));
+        mast.Layer = Layers.Structure;
+        mast.Show(Airfield.WindsockMast);
+        mast.Add(new CapsuleCollider { Radius = 0.15f, Height = 6.2f, Center = new Vector3(0, 3.1f, 0) });
+        mast.AddChild("Sock", new Vector3(0, 6, 0.1f)).Show(Airfield.Sock).LocalRotation = Rotations.Yaw(35);
+
+        const int LampsASide = 11;
+        for (var i = 0; i < LampsASide; i++)
+        {
+            var way = (i / (float)(LampsASide - 1) - 0.5f) * (Airfield.RunwayLength - 6);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var lampAt = center + along * way + right * side * (Airfield.RunwayWidth / 2 + 1.2f);
+                scene.Create("Runway lamp", lampAt.AtHeight(ground.HeightAt(lampAt))).Show(Airfield.EdgeLamp);
+            }
+        }
+    }
+
+    /// <summary>Two main wheels under the cabin and a tail wheel, the plane sitting on its tail as it stands.</summary>
+    private static WheelCollider[] Wheels(Entity plane)
+    {
+        static WheelCollider Main() => new()
+        {
+            Radius = 0.28f,
+            SuspensionTravel = 0.3f,
+            Spring = 32000,
+            Damper = 3200,
+            Grip = 1,
+            RollingResistance = 0.02f,
+        };
+        (Vector3 Mount, WheelCollider Wheel)[] wheels =
+        [
+            (new Vector3(-1.1f, -0.3f, 1.1f), Main()),
+            (new Vector3(1.1f, -0.3f, 1.1f), Main()),
+            (new Vector3(0, 1.15f, -4.8f), new WheelCollider
+            {
+                Radius = 0.1f,
+                SuspensionTravel = 0.25f,
+                Spring = 18000,
+                Damper = 1600,
+                Grip = 0.3f,
+            }),
+        ];
+        return [.. wheels.Select((wheel, i) => plane.AddChild($"Wheel {i}", wheel.Mount).Add(wheel.Wheel))];
+    }
+
+    /// <summary>The red and green lamps at the wing tips, the white at the tail and the landing lamp; all off at first.</summary>
+    private static Entity[] Lamps(Entity plane)
+    {
+        var landing = plane.AddChild("Landing lamp", Airplane.LandingLamp);
+        landing.LocalRotation = Rotations.Euler(6, 0, 0);
+        landing.Add(new Light { Color = Color.Hex(0xFFF1D0), Intensity = 2.6f, Range = 60, BeamAngle = 40 });
+        var left = plane.AddChild("Left lamp", Airplane.LeftTip);
+        left.Add(new Light { Color = Palette.NavRed, Intensity = 1, Range = 3 });
+        var right = plane.AddChild("Right lamp", Airplane.RightTip);
+        right.Add(new Light { Color = Palette.NavGreen, Intensity = 1, Range = 3 });
+        return [landing, left, right];
+    }
+
+    private static void BuildWreck(Entity entity)
+    {
+        var assets = entity.App.Assets;
+        entity.Layer = Layers.Structure;
+        entity.Show(Airplane.Wreck);
+        entity.Add(new BoxCollider { Center = new Vector3(0, 0.75f, -0.8f), Size = new Vector3(3.2f, 1.5f, 7.4f) });
+        entity.Add(new RigidBody { Mass = 900, AngularDrag = 2, Drag = 0.3f, Friction = 0.9f });
+        var smoke = entity.AddChild("Smoke", new Vector3(0, 1.2f, 1.4f));
+        smoke.Add(ParticleEffects.Smoke(assets));
+        var fire = entity.AddChild("Fire", new Vector3(0.2f, 0.9f, 1.8f));
+        var flames = ParticleEffects.Fire(assets);
+        flames.Rate = 40;
+        flames.Size = new FloatRange(0.4f, 0.8f);
+        flames.Shape = EmitterShape.Cone(20, radius: 0.6f);
+        fire.Add(flames);
+        fire.Add(new Light { Color = Color.Hex(0xFF9040), Intensity = 2, Range = 9 });
+        fire.Add(new Flicker());
+    }
+
+    private static void BuildBlast(Entity entity)
+    {
+        var app = entity.App;
+        var flash = entity.AddChild("Flash", new Vector3(0, 1.5f, 0)).Add(new Light
+        {
+            Color = Color.Hex(0xFFB060),
+            Intensity = 10,
+            Range = 30,
+        });
+        entity.Add(ParticleEffects.Fireball(app.Assets));
+        entity.Add(ParticleEffects.BlastSmoke(app.Assets));
+        entity.Add(ParticleEffects.BlastDebris(app.Assets));
+        entity.Add(new Explosion
+        {
+            Radius = 9,
+            Damage = 40,
+            Push = 20,
+            Shake = 8,
+            Flash = flash,
+            Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
+            Pitch = 0.8f,
+        });
+    }
+}

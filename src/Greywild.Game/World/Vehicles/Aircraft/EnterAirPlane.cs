@@ -1,0 +1,354 @@
+using Greywild.Game.Core;
+using Greywild.Game.Core.Saving;
+using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Greywild.Kits.Vehicles;
+
+namespace Greywild.Game.World.Vehicles.Aircraft;
+
+/// <summary>
+/// The airplane's pilot seat. A player who owns the plane gets in by it with the interact key, starts the engine with
+/// the ignition key, and flies: W and S set the throttle, A and D bank (and steer on the ground), Space pulls up and
+/// Ctrl pushes down; let go, and it levels out. Getting out is for the ground, at a standstill, always onto free
+/// ground beside it, looking level. Fuel burns by the speed as the truck's does, and cans dropped into the filler
+/// fill it; the save keeps the fuel, the pose and whether the player was flying.
+/// </summary>
+public sealed class EnterAirPlane : Component, IRefuelable
+{
+    public const string FuelKey = "PlaneFuel";
+
+    /// <summary>1 when the game was saved with the player in the seat; applied only when that game is continued.</summary>
+    public const string InPlaneKey = "SavePlayerInPlane";
+
+    public const string LandFirstText = "Land and come to a stop before you get out.";
+
+    /// <summary>Seconds after getting in before the instruments show, and after getting out before the hands answer.</summary>
+    public const float SettleSeconds = 1;
+
+    /// <summary>Km/h below which the plane counts as standing, for getting out.</summary>
+    public const float StandingKmh = 12;
+
+    /// <summary>Metres beyond the fuselage's sides within which the player can get in.</summary>
+    public float Reach { get; init; } = 2.4f;
+
+    /// <summary>Half the fuselage's box in its own axes, about its origin, for the reach.</summary>
+    public required Vector3 HalfSize { get; init; }
+
+    /// <summary>Where the player may stand on getting out, in the plane's own axes, the first free one taken.</summary>
+    public required IReadOnlyList<Vector3> exitpos { get; init; }
+
+    /// <summary>HUD canvases put away while flying.</summary>
+    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
+
+    public required Entity AirPlane { get; init; }
+
+    public required FlightModel Flight { get; init; }
+
+    public required FlightEffects Effects { get; init; }
+
+    public required Entity AdvancedPlayerMobile { get; init; }
+
+    /// <summary>Where the pilot's eyes sit.</summary>
+    public required Entity sitpos { get; init; }
+
+    /// <summary>The camera behind the plane, and the one at the pilot's eyes.</summary>
+    public required Entity PlaneCamera { get; init; }
+
+    public required Entity CockpitCamera { get; init; }
+
+    public required DriveHud Hud { get; init; }
+
+    public required FlightGauges Gauges { get; init; }
+
+    /// <summary>The cockpit's fuel gauge.</summary>
+    public FuelNeedle? myFuelConvertor { get; init; }
+
+    /// <summary>The pilot seen from outside, shown only while the player flies.</summary>
+    public Entity? Pilot { get; init; }
+
+    /// <summary>The wing-tip, tail and landing lamps, switched together.</summary>
+    public IReadOnlyList<Entity> Lights { get; init; } = [];
+
+    public AudioSource? StarterMotorAudio { get; init; }
+
+    public AudioSource? FuelingAudio { get; init; }
+
+    public float PlaneFuel
+    {
+        get => tank.Level;
+        set => tank.Level = value;
+    }
+
+    public bool inPlane { get; private set; }
+
+    public bool IgnitionOn { get; private set; }
+
+    public bool FuelInTank => tank.CanStart;
+
+    /// <summary>Km/h, measured every frame whoever is aboard.</summary>
+    public float speed { get; private set; }
+
+    /// <summary>The stored ownership as last read: 1 owned, 0 not; any other value shows neither button nor notice.</summary>
+    public int OwnsAirplane { get; private set; }
+
+    /// <summary>The player stands within reach of the plane, on foot.</summary>
+    public bool PlayerNear { get; private set; }
+
+    /// <summary>The chase camera is the view; otherwise the pilot's own eyes in the cockpit.</summary>
+    public bool ChaseView { get; private set; } = true;
+
+    public bool LightsOn { get; private set; }
+
+    private readonly FuelTank tank = new();
+    private TouchRig? rig;
+    private long boardedFrame = -1;
+    private bool reseat;
+
+    public void EnterAirplane()
+    {
+        if (inPlane || Clock.Frame == boardedFrame || !AirPlane.IsActiveInScene)
+            return;
+
+        inPlane = true;
+        boardedFrame = Clock.Frame;
+        Hint("");
+        Boarding.SwitchPlayer(AdvancedPlayerMobile, false);
+        Boarding.Seat(AdvancedPlayerMobile, sitpos);
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = false;
+        Hud.Enterbtn.Active = false;
+        Hud.NotOwned?.Active = false;
+        Hud.ShowIgnition(IgnitionOn);
+        ShowView();
+        StartRoutine(Instruments(), nameof(Instruments));
+    }
+
+    /// <summary>Gets out, on the ground and standing still; in the air or rolling, a word says to land first.</summary>
+    public void ExitPlane()
+    {
+        if (!inPlane || Clock.Frame == boardedFrame)
+            return;
+
+        if (Flight.Grounded == 0 || speed > StandingKmh)
+        {
+            Gauges.Notice(LandFirstText);
+            return;
+        }
+
+        Leave();
+    }
+
+    /// <summary>Throws the pilot out onto the ground beside the plane, whatever it is doing, as in a crash.</summary>
+    public void Eject()
+    {
+        if (inPlane)
+            Leave();
+    }
+
+    public void StartEngine()
+    {
+        if (!inPlane || IgnitionOn || !tank.CanStart)
+            return;
+
+        StarterMotorAudio?.Play();
+        IgnitionOn = true;
+        Flight.isinplane = true;
+        Effects.StartSounds();
+        Hud.ShowIgnition(true);
+    }
+
+    public void StopEngine()
+    {
+        IgnitionOn = false;
+        Flight.isinplane = false;
+        Effects.resetaudio();
+        Hud.ShowIgnition(false);
+    }
+
+    public void ToggleLights()
+    {
+        LightsOn = !LightsOn;
+        foreach (var lamp in Lights)
+            lamp.Active = LightsOn;
+    }
+
+    public void SwitchView()
+    {
+        ChaseView = !ChaseView;
+        ShowView();
+    }
+
+    /// <summary>Pours in a can; the tank takes up to full, and the level is stored at once.</summary>
+    public void FuelFiller(int fuelToAdd)
+    {
+        tank.Fill(fuelToAdd);
+        SaveFuelIn();
+        FuelingAudio?.Play();
+        CheckFuelLevel();
+    }
+
+    public void SaveFuelIn() => Store.SetFloat(FuelKey, tank.Level);
+
+    public void LoadFuelIn() => tank.Level = Math.Clamp(Store.GetFloat(FuelKey), 0, FuelTank.Full);
+
+    public void CheckFuelLevel() => Hud.ShowFuel(tank.Level);
+
+    /// <summary>The save button's row: the fuel, and whether the player is in the seat.</summary>
+    public void Save()
+    {
+        SaveFuelIn();
+        Store.SetInt(InPlaneKey, inPlane ? 1 : 0);
+    }
+
+    protected override void OnStart()
+    {
+        rig = AdvancedPlayerMobile.Find<TouchRig>();
+        PlaneCamera.Active = false;
+        CockpitCamera.Active = false;
+        foreach (var lamp in Lights)
+            lamp.Active = false;
+        Pilot?.Active = false;
+        Effects.resetaudio();
+        var continued = ContinuedGame.IsContinued(Store);
+        if (continued)
+            LoadFuelIn();
+        reseat = continued && Store.GetInt(InPlaneKey) == 1;
+        GameSave.Of(Scene)?.Rows.Add(new SaveRow("airplane", Save));
+    }
+
+    protected override void OnFrame()
+    {
+        // Back in the seat in a continued game, once the player's own place has been read back.
+        if (reseat)
+        {
+            reseat = false;
+            EnterAirplane();
+        }
+
+        speed = Flight.Kmh;
+        ShowEnterButton();
+        if (inPlane)
+            Controls();
+        else
+            Flight.Release();
+
+        if (IgnitionOn)
+        {
+            tank.Burn(speed, Clock.Delta);
+            if (tank.IsEmpty)
+                StopEngine();
+        }
+
+        if (!inPlane)
+            return;
+
+        myFuelConvertor?.ShowNeedle(tank.Level, 0, FuelTank.Full);
+        Hud.ShowSpeed(speed);
+        CheckFuelLevel();
+        Gauges.Show(AirPlane.Position.Y, Flight.Throttle, tank.Level, IgnitionOn && Flight.Stalled);
+        if (tank.IsEmpty)
+            Hud.FuelFillMsg.Active = true;
+        else if (tank.CanStart)
+            Hud.FuelFillMsg.Active = false;
+    }
+
+    private void Leave()
+    {
+        inPlane = false;
+        boardedFrame = Clock.Frame;
+        StopRoutine(nameof(Instruments));
+        var spots = exitpos.ToArray();
+        var (feet, yaw) = Boarding.GetOutPoint(AirPlane, AdvancedPlayerMobile, HalfSize.Y + 0.4f, spots);
+        Boarding.StandAt(AdvancedPlayerMobile, feet, yaw);
+        StopEngine();
+        foreach (var canvas in stufftodisable)
+            canvas.Enabled = true;
+        Hud.Dashboard.Active = false;
+        Hud.FuelFillMsg.Active = false;
+        PlaneCamera.Active = false;
+        CockpitCamera.Active = false;
+        Pilot?.Active = false;
+        Flight.Release();
+        StartRoutine(playerinputon(), nameof(playerinputon));
+    }
+
+    private void ShowEnterButton()
+    {
+        var near = !inPlane && AirPlane.IsActiveInScene && IsNear(AdvancedPlayerMobile.Position);
+        if (near && !PlayerNear)
+        {
+            OwnsAirplane = Store.GetInt(RecoveryShop.OwnsAirplaneKey);
+            CheckFuelLevel();
+        }
+
+        PlayerNear = near;
+        Hud.Enterbtn.Active = near && OwnsAirplane == 1;
+        Hud.NotOwned?.Active = near && OwnsAirplane == 0;
+    }
+
+    private void Controls()
+    {
+        if (Boarding.Pressed(rig, RigButtons.Ignition))
+        {
+            if (IgnitionOn)
+                StopEngine();
+            else
+                StartEngine();
+        }
+
+        if (Boarding.Pressed(rig, RigButtons.Lights))
+            ToggleLights();
+        if (Boarding.Pressed(rig, RigButtons.VehicleView))
+            SwitchView();
+        if (rig is null || !IgnitionOn)
+        {
+            Flight.Release();
+            return;
+        }
+
+        var lever = rig.Axis(RigAxes.Vertical);
+        Flight.ThrottleInput = lever;
+        Flight.Roll = rig.Axis(RigAxes.Horizontal);
+        Flight.Pitch = (rig.IsHeld(RigButtons.Jump) ? 1 : 0) - (rig.IsHeld(RigButtons.Crouch) ? 1 : 0);
+
+        // With the throttle closed, the key for less holds the brakes.
+        Flight.Brake = lever < -0.5f && Flight.Throttle <= 0;
+    }
+
+    private bool IsNear(Vector3 feet)
+    {
+        var local = AirPlane.ToLocal(feet + Vector3.UnitY);
+        return MathF.Abs(local.X) < HalfSize.X + Reach && MathF.Abs(local.Z) < HalfSize.Z + Reach
+            && MathF.Abs(local.Y) < HalfSize.Y + 1.5f;
+    }
+
+    private void ShowView()
+    {
+        PlaneCamera.Active = inPlane && ChaseView;
+        CockpitCamera.Active = inPlane && !ChaseView;
+        if (PlaneCamera.Find<ChaseCamera>() is { } chase)
+            chase.Snap();
+        Pilot?.Active = inPlane && ChaseView;
+    }
+
+    private IEnumerable<Wait> Instruments()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        if (!inPlane)
+            yield break;
+
+        Hud.Dashboard.Active = true;
+        Hud.ShowIgnition(IgnitionOn);
+        CheckFuelLevel();
+    }
+
+    private IEnumerable<Wait> playerinputon()
+    {
+        yield return Wait.Seconds(SettleSeconds);
+        if (!inPlane)
+            AdvancedPlayerMobile.Get<PlayerInput>().Enabled = true;
+    }
+
+    private void Hint(string text) =>
+        Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>()?.MsgText.Text = text;
+}
