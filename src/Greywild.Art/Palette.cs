@@ -154,7 +154,6 @@ public static class Palette
     public static Color Indicator => Color.Hex(0xFFA726);
     public static Color GaugeFace => Color.Hex(0x16181B);
     public static Color Needle => Color.Hex(0xFF5A2A);
-    public static Color Asphalt => Color.Hex(0x3E4145);
     public static Color Concrete => Color.Hex(0xA8A59E);
     public static Color GarageWall => Color.Hex(0xD9CDB8);
     public static Color GateSteel => Color.Hex(0x6F7D86);
