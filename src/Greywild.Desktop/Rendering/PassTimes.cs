@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Greywild.Desktop.Rendering;
 
@@ -23,11 +22,9 @@ public enum Pass
 /// machine do not inflate (it is measured on Linux only). It waits for the card at the end of every pass, which costs
 /// a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
 /// </summary>
-public sealed partial class PassTimes
+public sealed class PassTimes
 {
     public const string Switch = "GREYWILD_PASS_TIMES";
-
-    private const int ProcessTime = 2;
 
     private readonly double[] wall = new double[Enum.GetValues<Pass>().Length];
     private readonly double[] processor = new double[Enum.GetValues<Pass>().Length];
@@ -68,21 +65,5 @@ public sealed partial class PassTimes
         (lastWall, lastProcessor) = (now, spent);
     }
 
-    private static double ProcessorMilliseconds()
-    {
-        if (!OperatingSystem.IsLinux() || ClockGetTime(ProcessTime, out var time) != 0)
-            return 0;
-
-        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
+    private static double ProcessorMilliseconds() => ProcessorClock.Process();
 }

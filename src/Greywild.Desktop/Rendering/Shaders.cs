@@ -66,7 +66,6 @@ internal static class Shaders
         layout(location = 10) in vec4 iExtra;
 
         uniform mat4 uViewProjection;
-        uniform float uTime;
         uniform float uWind;
         uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
 
@@ -75,6 +74,9 @@ internal static class Shaders
         out vec2 vUv;
         out vec4 vColor;
         out vec4 vTraits;
+        #ifndef SHADOW
+        out vec4 vFog;                      // rgb: the haze's colour this way, a: how much of it lies between
+        #endif
 
         #ifdef SHADOWS
         uniform mat4 uShadowMatrix;
@@ -122,6 +124,12 @@ internal static class Shaders
             vUv = aUv + iExtra.xy;
             vColor = aColor * iTint;
             vTraits = aTraits;
+        #ifndef SHADOW
+            // The haze changes slowly across a face, so it is worked out at the corners rather than at every pixel.
+            vec3 toVertex = vWorld - uEye;
+            float distance = length(toVertex);
+            vFog = vec4(horizonColor(toVertex / max(distance, 0.001)), fogAt(distance));
+        #endif
             gl_Position = uViewProjection * position;
         }
         """;
@@ -148,6 +156,7 @@ internal static class Shaders
         in vec2 vUv;
         in vec4 vColor;
         in vec4 vTraits;
+        in vec4 vFog;
         #ifdef SHADOWS
         in vec3 vShadowClip;
         #endif
@@ -270,9 +279,9 @@ internal static class Shaders
 
             // Added light is as strong as the texture is opaque, so a soft flame has no square edges.
             if (uMaterial.y > 0.5)
-                fragColor = vec4(toScreen(color * (1.0 - fogAt(length(vWorld - uEye)))) * base.a, base.a);
+                fragColor = vec4(toScreen(color * (1.0 - vFog.a)) * base.a, base.a);
             else
-                fragColor = vec4(toScreen(applyFog(color, vWorld)), base.a);
+                fragColor = vec4(toScreen(mix(color, vFog.rgb, vFog.a)), base.a);
         }
         """;
 
@@ -386,10 +395,28 @@ internal static class Shaders
         }
         """;
 
-    public const string SkyFragment = """
-        in vec2 vNdc;
-
+    /// <summary>
+    /// The screen's triangle for the sky, with the way from the eye through each corner. That way is the far plane's
+    /// point less the eye, both in the camera's four-component space, so it runs straight across the screen and
+    /// needs no matrix at every pixel.
+    /// </summary>
+    public const string SkyVertex = """
         uniform mat4 uInverseViewProjection;
+        uniform vec3 uEye;
+        out vec3 vRay;
+        void main()
+        {
+            vec2 corners[3] = vec2[3](vec2(-1.0, -1.0), vec2(3.0, -1.0), vec2(-1.0, 3.0));
+            vec2 ndc = corners[gl_VertexID];
+            vec4 far = uInverseViewProjection * vec4(ndc, 1.0, 1.0);
+            vRay = (far.xyz - uEye * far.w) * sign(far.w);
+            gl_Position = vec4(ndc, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        in vec3 vRay;
+
         uniform vec3 uMoonDirection;
         uniform vec3 uLightColor;
         uniform float uStars;
@@ -411,8 +438,7 @@ internal static class Shaders
 
         void main()
         {
-            vec4 far = uInverseViewProjection * vec4(vNdc, 1.0, 1.0);
-            vec3 dir = normalize(far.xyz / far.w - uEye);
+            vec3 dir = normalize(vRay);
             float height = clamp(dir.y, 0.0, 1.0);
             vec3 glow = glowAround(dir);
             vec3 horizon = uFogColor + glow;
