@@ -71,11 +71,11 @@ public static class Bench
         foreach (var result in results)
         {
             var frames = result.Passes!;
-            foreach (var (clock, processor) in (ReadOnlySpan<(string, bool)>)[("clock", false), ("processor", true)])
+            foreach (var clock in Enum.GetValues<PassClock>())
             {
                 var medians = passes.Select(pass =>
-                    Number(Median([.. frames.Select(frame => frame.Took(pass, processor))]), "0.00"));
-                Console.WriteLine($"{result.Route + ", " + clock,-40} " +
+                    Number(Median([.. frames.Select(frame => frame.Took(pass, clock))]), "0.00"));
+                Console.WriteLine($"{result.Route + ", " + clock.ToString().ToLowerInvariant(),-40} " +
                     string.Join(' ', medians.Select(value => $"{value,8}")) +
                     $" {Median([.. frames.Select(frame => (double)frame.Triangles)]),9:0}" +
                     $" {Median([.. frames.Select(frame => (double)frame.Draws)]),6:0}" +
@@ -137,6 +137,7 @@ public static class Bench
             passes.Add(new PassSample(
                 [.. Enum.GetValues<Pass>().Select(stats.Passes.Wall)],
                 [.. Enum.GetValues<Pass>().Select(stats.Passes.Processor)],
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Drawing)],
                 stats.Triangles,
                 stats.DrawCalls,
                 stats.ShadowRedrawn));
@@ -217,9 +218,27 @@ public static class Bench
         double Draws,
         double ShadowTriangles);
 
-    /// <summary>One frame's passes, in milliseconds on the clock and of the processor, and what it drew.</summary>
-    private sealed record PassSample(double[] Wall, double[] Processor, int Triangles, int Draws, bool ShadowRedrawn)
+    /// <summary>
+    /// One frame's passes, in milliseconds on the clock, of the processor and of the drawing thread's processor,
+    /// and what it drew.
+    /// </summary>
+    private sealed record PassSample(
+        double[] Wall,
+        double[] Processor,
+        double[] Drawing,
+        int Triangles,
+        int Draws,
+        bool ShadowRedrawn)
     {
-        public double Took(Pass pass, bool processor) => (processor ? Processor : Wall)[(int)pass];
+        public double Took(Pass pass, PassClock clock) =>
+            (clock switch { PassClock.Clock => Wall, PassClock.Processor => Processor, _ => Drawing })[(int)pass];
+    }
+
+    /// <summary>What a pass's time is read from: the clock, all threads' processor time, the drawing thread's.</summary>
+    private enum PassClock
+    {
+        Clock,
+        Processor,
+        Drawing,
     }
 }

@@ -104,7 +104,7 @@ public static class TriangleSheet
 
         foreach (var renderer in scene.Meshes.Members)
         {
-            var name = renderer.Entity.Root.Name;
+            var name = renderer.Entity.Path;
             names.TryAdd(renderer.Mesh, name);
             foreach (var (_, simpler) in renderer.Simpler)
                 names.TryAdd(simpler, name + ", simpler");
