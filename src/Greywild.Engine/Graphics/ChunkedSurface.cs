@@ -20,15 +20,17 @@ public sealed class ChunkedSurface : IDrawSource
     /// <summary>Chunks along each side of a block that is drawn as one mesh far off.</summary>
     private const int BlockSide = 4;
 
+    private const int BlockNone = 0, BlockMaking = 1, BlockMade = 2;
+
     private readonly Func<int, int, int, Mesh> makeMesh;
     private readonly Bounds[] bounds;
     private readonly Mesh[] coarsest;
 
-    // Each block's coarsest chunks as one mesh, made the first time that it is drawn far, and its box; a block with
-    // nothing that shows far off has no mesh.
+    // Each block's coarsest chunks as one mesh, made on another thread the first time that it is drawn far, and its
+    // box; a block with nothing that shows far off has no mesh. Until it is made, its chunks are drawn one by one.
     private readonly Mesh?[] blocks;
     private readonly Bounds[] blockBounds;
-    private readonly bool[] blockMade;
+    private readonly int[] blockStates;
     private readonly ConcurrentDictionary<(int X, int Z, int Level), Mesh> finer = new();
     private readonly ConcurrentDictionary<(int X, int Z, int Level), bool> making = new();
     private Vector3? lastEye;
@@ -46,7 +48,7 @@ public sealed class ChunkedSurface : IDrawSource
         BlockCount = (count + BlockSide - 1) / BlockSide;
         blocks = new Mesh?[BlockCount * BlockCount];
         blockBounds = new Bounds[blocks.Length];
-        blockMade = new bool[blocks.Length];
+        blockStates = new int[blocks.Length];
         Parallel.For(0, count * count, index =>
         {
             var (x, z) = (index % count, index / count);
@@ -70,6 +72,12 @@ public sealed class ChunkedSurface : IDrawSource
 
     /// <summary>Chunks that lie wholly below this height are not drawn beyond the view distance: water hides them.</summary>
     public float HiddenBelow { get; init; } = float.MinValue;
+
+    /// <summary>
+    /// Makes a chunk (x, z) at the coarsest level with skirts on the given sides alone, for a far block: within it
+    /// every chunk is at one level and needs none. Null joins the chunks' own meshes, skirts and all.
+    /// </summary>
+    public Func<int, int, ChunkEdges, Mesh>? MakeBlockPiece { get; init; }
 
     /// <summary>Makes meshes on the calling thread, so that a run depends on its input alone.</summary>
     public bool Synchronous { get; init; }
@@ -111,9 +119,9 @@ public sealed class ChunkedSurface : IDrawSource
         {
             var (x0, z0) = (block % BlockCount * BlockSide, block / BlockCount * BlockSide);
             var (x1, z1) = (Math.Min(x0 + BlockSide, Count), Math.Min(z0 + BlockSide, Count));
-            if (BlockDistance(x0, z0, x1, z1, view.Eye) >= far)
+            if (BlockDistance(x0, z0, x1, z1, view.Eye) >= far && IsBlockReady(block, x0, z0, x1, z1))
             {
-                if (Block(block, x0, z0, x1, z1) is { } whole && view.Sees(blockBounds[block]))
+                if (blocks[block] is { } whole && view.Sees(blockBounds[block]))
                     view.Add(whole, Material, Matrix4x4.Identity, Color.White);
                 continue;
             }
@@ -144,12 +152,27 @@ public sealed class ChunkedSurface : IDrawSource
         view.Add(mesh, Material, Matrix4x4.Identity, Color.White);
     }
 
-    /// <summary>The block's coarsest chunks that show far off, joined into one mesh; null if none does.</summary>
-    private Mesh? Block(int block, int x0, int z0, int x1, int z1)
+    /// <summary>Whether the block's mesh has been made; if not, has it made.</summary>
+    private bool IsBlockReady(int block, int x0, int z0, int x1, int z1)
     {
-        if (blockMade[block])
-            return blocks[block];
+        if (Volatile.Read(ref blockStates[block]) == BlockMade)
+            return true;
+        if (Interlocked.CompareExchange(ref blockStates[block], BlockMaking, BlockNone) != BlockNone)
+            return false;
 
+        if (Synchronous)
+        {
+            MakeBlock(block, x0, z0, x1, z1);
+            return true;
+        }
+
+        Task.Run(() => MakeBlock(block, x0, z0, x1, z1));
+        return false;
+    }
+
+    /// <summary>Joins the block's coarsest chunks that show far off into one mesh, or none if none does.</summary>
+    private void MakeBlock(int block, int x0, int z0, int x1, int z1)
+    {
         var (vertices, indices) = (new List<Vertex>(), new List<int>());
         var box = Bounds.Empty;
         for (var z = z0; z < z1; z++)
@@ -160,7 +183,7 @@ public sealed class ChunkedSurface : IDrawSource
                 if (bounds[index].Max.Y < HiddenBelow)
                     continue;
 
-                var chunk = coarsest[index];
+                var chunk = MakeBlockPiece is { } piece ? piece(x, z, OuterEdges(x, z, x0, z0, x1, z1)) : coarsest[index];
                 foreach (var i in chunk.Indices)
                     indices.Add(vertices.Count + i);
                 vertices.AddRange(chunk.Vertices);
@@ -168,10 +191,15 @@ public sealed class ChunkedSurface : IDrawSource
             }
         }
 
-        blockMade[block] = true;
         blockBounds[block] = box;
-        return blocks[block] = indices.Count == 0 ? null : new Mesh([.. vertices], [.. indices]);
+        blocks[block] = indices.Count == 0 ? null : new Mesh([.. vertices], [.. indices]);
+        Volatile.Write(ref blockStates[block], BlockMade);
     }
+
+    /// <summary>The sides of chunk (x, z) that lie on the edge of the block from (x0, z0) up to (x1, z1).</summary>
+    private static ChunkEdges OuterEdges(int x, int z, int x0, int z0, int x1, int z1) =>
+        (x == x0 ? ChunkEdges.West : 0) | (x == x1 - 1 ? ChunkEdges.East : 0)
+        | (z == z0 ? ChunkEdges.South : 0) | (z == z1 - 1 ? ChunkEdges.North : 0);
 
     /// <summary>Metres on the map from the eye to the nearest point of the chunks from (x0, z0) up to (x1, z1).</summary>
     private float BlockDistance(int x0, int z0, int x1, int z1, Vector3 eye)

@@ -16,16 +16,20 @@ public sealed class ChunkedSurfaceTests
     [Theory]
     // At a corner: the 16 chunks of the block around the eye, 4 of them within 15 m at the finer level of 4
     // triangles; the other three blocks whole, one of them without its sunken chunk.
-    [InlineData(5, 5, 16 + 3, 4 * 4 + 12 + 16 + 16 + 15)]
+    [InlineData(5, 5, false, 16 + 3, 4 * 4 + 12 + 16 + 16 + 15)]
     // By the sunken chunk, which is drawn near, as is every chunk of its block; the rest far, each block whole.
-    [InlineData(75, 75, 16 + 3, 4 * 4 + 12 + 16 + 16 + 16)]
-    public void FarBlocksAreOneDrawWithTheTrianglesOfTheirChunks(float x, float z, int copies, int triangles)
+    [InlineData(75, 75, false, 16 + 3, 4 * 4 + 12 + 16 + 16 + 16)]
+    // Far blocks made of pieces with a skirt, a triangle here, on the block's outer sides alone: 16 of them round a
+    // block, and the sunken corner's two are left out with it.
+    [InlineData(5, 5, true, 16 + 3, 4 * 4 + 12 + 32 + 32 + 29)]
+    public void FarBlocksAreOneDrawWithTheTrianglesOfTheirChunks(float x, float z, bool pieces, int copies, int triangles)
     {
         var surface = new ChunkedSurface(Side, 2, MakeMesh, Bounds)
         {
             LevelDistances = [15],
             HiddenBelow = -10,
             Synchronous = true,
+            MakeBlockPiece = pieces ? MakePiece : null,
         };
         var view = new CountingView { Eye = new Vector3(x, 2, z), ViewDistance = 20, SeesAll = true };
 
@@ -40,6 +44,14 @@ public sealed class ChunkedSurfaceTests
     {
         var floor = x == Side - 1 && z == Side - 1 ? -50 : 0;
         return new Bounds(new Vector3(x * Chunk, floor, z * Chunk), new Vector3((x + 1) * Chunk, floor + 1, (z + 1) * Chunk));
+    }
+
+    /// <summary>A triangle of ground and one for each skirted side.</summary>
+    private static Mesh MakePiece(int x, int z, ChunkEdges skirts)
+    {
+        var sides = BitOperations.PopCount((uint)skirts);
+        var coarse = MakeMesh(x, z, 1);
+        return new Mesh(coarse.Vertices, [.. Enumerable.Repeat(coarse.Indices, sides + 1).SelectMany(face => face)]);
     }
 
     /// <summary>Four triangles at the finer level, one at the coarsest.</summary>
