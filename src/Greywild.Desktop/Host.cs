@@ -152,7 +152,7 @@ public sealed class Host : IDisposable
 
 /// <summary>How long a frame took in all, and how much of that the game's own steps took.</summary>
 /// <param name="Processor">Milliseconds of processor time that all the process's threads spent on the frame.</param>
-/// <param name="SimulationProcessor">Milliseconds of processor time that the game's own steps took on its thread.</param>
+/// <param name="SimulationProcessor">Milliseconds of processor time of the game's own steps, on its thread.</param>
 public readonly record struct FrameTimes(
     TimeSpan Whole,
     TimeSpan Simulation,

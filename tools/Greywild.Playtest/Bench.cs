@@ -108,7 +108,8 @@ public static class Bench
         var frames = Math.Max((int)(route.Seconds / driver.FrameSeconds), 1);
         var (whole, simulation) = (new List<double>(frames), new List<double>(frames));
         var (processor, simulationProcessor) = (new List<double>(frames), new List<double>(frames));
-        var (triangles, draws, shadowTriangles) = (new List<double>(frames), new List<double>(frames), new List<double>());
+        var (triangles, draws) = (new List<double>(frames), new List<double>(frames));
+        var shadowTriangles = new List<double>();
         long allocated = 0;
         var stats = driver.Host!.RenderStats;
         var passes = stats.Passes.IsOn ? new List<PassSample>(frames) : null;
@@ -234,7 +235,7 @@ public static class Bench
             (clock switch { PassClock.Clock => Wall, PassClock.Processor => Processor, _ => Drawing })[(int)pass];
     }
 
-    /// <summary>What a pass's time is read from: the clock, all threads' processor time, the drawing thread's.</summary>
+    /// <summary>What a pass's time is read from: the clock, all threads' processor time, or the drawer's.</summary>
     private enum PassClock
     {
         Clock,

@@ -77,7 +77,8 @@ public static class TriangleSheet
             $"{title}: {total} triangles in {queue.Solid.Count} groups, eye at {eye.X:0} {eye.Y:0} {eye.Z:0}"));
         foreach (var row in rows.Take(Rows))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {row.Triangles,8} {100.0 * row.Triangles / Math.Max(total, 1),5:0}%  {row.Copies,6} x  {row.Name}"));
+                $"  {row.Triangles,8} {100.0 * row.Triangles / Math.Max(total, 1),5:0}%" +
+                $"  {row.Copies,6} x  {row.Name}"));
     }
 
     /// <summary>A name for each mesh that the scene may draw, by what owns it.</summary>

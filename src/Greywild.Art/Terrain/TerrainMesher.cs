@@ -13,7 +13,7 @@ public static class TerrainMesher
     private const float TextureSize = 6;
 
     /// <param name="level">0 for every sample; each level up takes every second one of the level below.</param>
-    /// <param name="skirts">The sides that get a skirt: only those that may meet a chunk at another level need one.</param>
+    /// <param name="skirts">The sides with a skirt: only those that may meet a chunk at another level need one.</param>
     public static Mesh Chunk(TerrainData data, int chunkX, int chunkZ, int level, ChunkEdges skirts = ChunkEdges.All)
     {
         var step = 1 << level;

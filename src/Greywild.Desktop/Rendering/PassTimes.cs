@@ -20,8 +20,8 @@ public enum Pass
 /// What each pass of the last frame took, in milliseconds, for tuning the renderer: the time on the clock, the
 /// processor time of all the process's threads, which a software renderer spends and which other programs on a busy
 /// machine do not inflate, and that of the drawing thread alone, where a software renderer submits the draws and
-/// shades the vertices while its own threads fill the pixels (processor time is measured on Linux only). It waits for the card at the end of every pass, which costs
-/// a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
+/// shades the vertices while its own threads fill the pixels (processor time is measured on Linux only). It waits
+/// for the card at the end of every pass, which costs a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
 /// </summary>
 public sealed class PassTimes
 {

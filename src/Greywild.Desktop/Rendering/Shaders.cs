@@ -268,7 +268,15 @@ internal static class Shaders
             if (uMesh.w > 0.5 || uWetness > 0.0)
             {
                 vec3 halfway = normalize(uLightDirection + normalize(uEye - vWorld));
-                float highlight = pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0;
+                // The 64th power by squaring: a power of any other kind is a logarithm and an exponential at every
+                // pixel on a software renderer, and in the rain every surface shines.
+                float highlight = max(dot(normal, halfway), 0.0);
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight = highlight * highlight * 3.0;
                 color += uLightColor * shadow * shine * highlight;
             }
             if (uMesh.z > 0.5)
@@ -364,11 +372,25 @@ internal static class Shaders
             vec3 reflected = reflect(-view, normal);
             reflected.y = abs(reflected.y);
             vec3 sky = mix(horizonColor(reflected), uZenith, sqrt(reflected.y));
-            float fresnel = 0.02 + 0.98 * pow(1.0 - max(dot(normal, view), 0.0), 5.0);
+            float grazing = 1.0 - max(dot(normal, view), 0.0);
+            float grazing2 = grazing * grazing;
+            float fresnel = 0.02 + 0.98 * grazing2 * grazing2 * grazing;
             water = mix(water, sky * 0.85, fresnel * 0.7);
 
+            // The glints' powers by squaring, far cheaper than a power on a software renderer: 700 is
+            // 512 + 128 + 32 + 16 + 8 + 4, and 80 is 64 + 16.
             float sun = max(dot(reflected, uLightDirection), 0.0);
-            water += uLightColor * (pow(sun, 700.0) * 40.0 + pow(sun, 80.0) * 0.6) * step(0.0, uLightDirection.y);
+            float sun4 = sun * sun;
+            sun4 *= sun4;
+            float sun8 = sun4 * sun4;
+            float sun16 = sun8 * sun8;
+            float sun32 = sun16 * sun16;
+            float sun64 = sun32 * sun32;
+            float sun128 = sun64 * sun64;
+            float sun512 = sun128 * sun128;
+            sun512 *= sun512;
+            float glints = sun512 * sun128 * sun32 * sun16 * sun8 * sun4 * 40.0 + sun64 * sun16 * 0.6;
+            water += uLightColor * glints * step(0.0, uLightDirection.y);
 
             // Foam: a thin, broken, breathing line where the water meets the shore.
             float surge = 0.05 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));

@@ -183,7 +183,9 @@ public sealed class ChunkedSurface : IDrawSource
                 if (bounds[index].Max.Y < HiddenBelow)
                     continue;
 
-                var chunk = MakeBlockPiece is { } piece ? piece(x, z, OuterEdges(x, z, x0, z0, x1, z1)) : coarsest[index];
+                var chunk = MakeBlockPiece is { } piece
+                    ? piece(x, z, OuterEdges(x, z, x0, z0, x1, z1))
+                    : coarsest[index];
                 foreach (var i in chunk.Indices)
                     indices.Add(vertices.Count + i);
                 vertices.AddRange(chunk.Vertices);
@@ -201,7 +203,7 @@ public sealed class ChunkedSurface : IDrawSource
         (x == x0 ? ChunkEdges.West : 0) | (x == x1 - 1 ? ChunkEdges.East : 0)
         | (z == z0 ? ChunkEdges.South : 0) | (z == z1 - 1 ? ChunkEdges.North : 0);
 
-    /// <summary>Metres on the map from the eye to the nearest point of the chunks from (x0, z0) up to (x1, z1).</summary>
+    /// <summary>Metres on the map from the eye to the nearest point of the chunks from (x0, z0) to (x1, z1).</summary>
     private float BlockDistance(int x0, int z0, int x1, int z1, Vector3 eye)
     {
         var min = bounds[z0 * Count + x0].Min.Xz();

@@ -22,7 +22,8 @@ public sealed class ChunkedSurfaceTests
     // Far blocks made of pieces with a skirt, a triangle here, on the block's outer sides alone: 16 of them round a
     // block, and the sunken corner's two are left out with it.
     [InlineData(5, 5, true, 16 + 3, 4 * 4 + 12 + 32 + 32 + 29)]
-    public void FarBlocksAreOneDrawWithTheTrianglesOfTheirChunks(float x, float z, bool pieces, int copies, int triangles)
+    public void FarBlocksAreOneDrawWithTheTrianglesOfTheirChunks(
+        float x, float z, bool pieces, int copies, int triangles)
     {
         var surface = new ChunkedSurface(Side, 2, MakeMesh, Bounds)
         {
@@ -43,7 +44,8 @@ public sealed class ChunkedSurfaceTests
     private static Bounds Bounds(int x, int z)
     {
         var floor = x == Side - 1 && z == Side - 1 ? -50 : 0;
-        return new Bounds(new Vector3(x * Chunk, floor, z * Chunk), new Vector3((x + 1) * Chunk, floor + 1, (z + 1) * Chunk));
+        var low = new Vector3(x * Chunk, floor, z * Chunk);
+        return new Bounds(low, low + new Vector3(Chunk, 1, Chunk));
     }
 
     /// <summary>A triangle of ground and one for each skirted side.</summary>
