@@ -166,9 +166,13 @@ public sealed class ChunkedSurface : IDrawSource
             return true;
         }
 
-        Task.Run(() => MakeBlock(block, x0, z0, x1, z1));
+        StartBlock(block, x0, z0, x1, z1);
         return false;
     }
+
+    // Apart, so that the closure is made only when a block is started, not on every call of the frame's check.
+    private void StartBlock(int block, int x0, int z0, int x1, int z1) =>
+        Task.Run(() => MakeBlock(block, x0, z0, x1, z1));
 
     /// <summary>Joins the block's coarsest chunks that show far off into one mesh, or none if none does.</summary>
     private void MakeBlock(int block, int x0, int z0, int x1, int z1)
