@@ -72,6 +72,7 @@ public sealed class Host : IDisposable
     public FrameTimes Frame(float seconds)
     {
         var start = Stopwatch.GetTimestamp();
+        var (startProcess, startThread) = (ProcessorClock.Process(), ProcessorClock.Thread());
         app.Input.ScreenSize = new Vector2(Width, Height);
         if (ReadsDevices)
             devices.Read(app.Input);
@@ -79,6 +80,7 @@ public sealed class Host : IDisposable
 
         app.RunFrame(seconds);
         var simulated = Stopwatch.GetTimestamp();
+        var simulatedThread = ProcessorClock.Thread();
 
         Raylib.BeginDrawing();
         renderer.Draw(app, Width, Height);
@@ -88,7 +90,11 @@ public sealed class Host : IDisposable
         audio.Update();
         var whole = Stopwatch.GetElapsedTime(start);
         frameLog?.Add(app, whole.TotalMilliseconds, renderer.Stats);
-        return new FrameTimes(whole, Stopwatch.GetElapsedTime(start, simulated));
+        return new FrameTimes(
+            whole,
+            Stopwatch.GetElapsedTime(start, simulated),
+            ProcessorClock.Process() - startProcess,
+            simulatedThread - startThread);
     }
 
     /// <summary>A frame that only clears the window: the least that any frame can cost on this machine.</summary>
@@ -145,7 +151,13 @@ public sealed class Host : IDisposable
 }
 
 /// <summary>How long a frame took in all, and how much of that the game's own steps took.</summary>
-public readonly record struct FrameTimes(TimeSpan Whole, TimeSpan Simulation);
+/// <param name="Processor">Milliseconds of processor time that all the process's threads spent on the frame.</param>
+/// <param name="SimulationProcessor">Milliseconds of processor time of the game's own steps, on its thread.</param>
+public readonly record struct FrameTimes(
+    TimeSpan Whole,
+    TimeSpan Simulation,
+    double Processor = 0,
+    double SimulationProcessor = 0);
 
 /// <summary>The window cannot be shown; the message says why, in a sentence for the player.</summary>
 public sealed class NoWindowException(string message) : Exception(message);

@@ -40,13 +40,17 @@ public static class Bench
         var emptyFrame = Median(EmptyFrameTimes(driver.Host!));
         var results = routes.Select(route => Fly(driver, route)).ToList();
         Console.WriteLine(
-            $"{"route",-28} {"frames",7} {"median ms",10} {"p99 ms",8} {"sim ms",8} {"alloc B",9} {"load s",7}");
+            $"{"route",-28} {"frames",7} {"median ms",10} {"p99 ms",8} {"sim ms",8} {"alloc B",9} {"load s",7} " +
+            $"{"cpu ms",8} {"sim cpu",8} {"triangles",9} {"draws",6} {"shadow tri",10} {"peak MB",8}");
         foreach (var result in results)
         {
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
                 $"{result.Route,-28} {result.Frames,7} {result.FrameMedian,10:0.00} {result.FrameP99,8:0.00} " +
-                $"{result.SimMedian,8:0.00} {result.AllocPerFrame,9:0} {result.LoadSeconds,7:0.00}"));
+                $"{result.SimMedian,8:0.00} {result.AllocPerFrame,9:0} {result.LoadSeconds,7:0.00} " +
+                $"{result.Counts.Processor,8:0.00} {result.Counts.SimulationProcessor,8:0.00} " +
+                $"{result.Counts.Triangles,9:0} {result.Counts.Draws,6:0} {result.Counts.ShadowTriangles,10:0} " +
+                $"{result.PeakMegabytes,8:0}"));
         }
 
         if (driver.Host!.RenderStats.Passes.IsOn)
@@ -67,11 +71,11 @@ public static class Bench
         foreach (var result in results)
         {
             var frames = result.Passes!;
-            foreach (var (clock, processor) in (ReadOnlySpan<(string, bool)>)[("clock", false), ("processor", true)])
+            foreach (var clock in Enum.GetValues<PassClock>())
             {
                 var medians = passes.Select(pass =>
-                    Number(Median([.. frames.Select(frame => frame.Took(pass, processor))]), "0.00"));
-                Console.WriteLine($"{result.Route + ", " + clock,-40} " +
+                    Number(Median([.. frames.Select(frame => frame.Took(pass, clock))]), "0.00"));
+                Console.WriteLine($"{result.Route + ", " + clock.ToString().ToLowerInvariant(),-40} " +
                     string.Join(' ', medians.Select(value => $"{value,8}")) +
                     $" {Median([.. frames.Select(frame => (double)frame.Triangles)]),9:0}" +
                     $" {Median([.. frames.Select(frame => (double)frame.Draws)]),6:0}" +
@@ -103,6 +107,9 @@ public static class Bench
 
         var frames = Math.Max((int)(route.Seconds / driver.FrameSeconds), 1);
         var (whole, simulation) = (new List<double>(frames), new List<double>(frames));
+        var (processor, simulationProcessor) = (new List<double>(frames), new List<double>(frames));
+        var (triangles, draws) = (new List<double>(frames), new List<double>(frames));
+        var shadowTriangles = new List<double>();
         long allocated = 0;
         var stats = driver.Host!.RenderStats;
         var passes = stats.Passes.IsOn ? new List<PassSample>(frames) : null;
@@ -119,12 +126,19 @@ public static class Bench
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             whole.Add(driver.LastFrame.Whole.TotalMilliseconds);
             simulation.Add(driver.LastFrame.Simulation.TotalMilliseconds);
+            processor.Add(driver.LastFrame.Processor);
+            simulationProcessor.Add(driver.LastFrame.SimulationProcessor);
+            triangles.Add(stats.Triangles);
+            draws.Add(stats.DrawCalls);
+            if (stats.ShadowRedrawn)
+                shadowTriangles.Add(stats.ShadowTriangles);
             if (passes is null)
                 continue;
 
             passes.Add(new PassSample(
                 [.. Enum.GetValues<Pass>().Select(stats.Passes.Wall)],
                 [.. Enum.GetValues<Pass>().Select(stats.Passes.Processor)],
+                [.. Enum.GetValues<Pass>().Select(stats.Passes.Drawing)],
                 stats.Triangles,
                 stats.DrawCalls,
                 stats.ShadowRedrawn));
@@ -140,11 +154,20 @@ public static class Bench
             allocated / (double)frames,
             loadSeconds,
             Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0),
+            new FrameCounts(
+                Median(processor),
+                Median(simulationProcessor),
+                Median(triangles),
+                Median(draws),
+                shadowTriangles.Count > 0 ? Median(shadowTriangles) : 0),
             passes);
     }
 
     private static double Median(List<double> values)
     {
+        if (values.Count == 0)
+            return 0;
+
         values.Sort();
         return values[values.Count / 2];
     }
@@ -161,6 +184,10 @@ public static class Bench
             ("alloc_bytes_per_frame", Number(worst.AllocPerFrame, "0")),
             ("load_s", Number(worst.LoadSeconds, "0.000")),
             ("peak_rss_mb", Number(worst.PeakMegabytes, "0.0")),
+            ("cpu_ms_per_frame", Number(worst.Counts.Processor, "0.00")),
+            ("sim_cpu_ms", Number(worst.Counts.SimulationProcessor, "0.000")),
+            ("triangles", Number(worst.Counts.Triangles, "0")),
+            ("draws", Number(worst.Counts.Draws, "0")),
         ];
         return "{" + string.Join(", ", fields.Select(field => $"\"{field.Name}\": {field.Value}")) + "}";
     }
@@ -178,11 +205,41 @@ public static class Bench
         double AllocPerFrame,
         double LoadSeconds,
         double PeakMegabytes,
+        FrameCounts Counts,
         List<PassSample>? Passes);
 
-    /// <summary>One frame's passes, in milliseconds on the clock and of the processor, and what it drew.</summary>
-    private sealed record PassSample(double[] Wall, double[] Processor, int Triangles, int Draws, bool ShadowRedrawn)
+    /// <summary>
+    /// Medians over a route's frames that a busy machine does not skew: processor milliseconds of all threads, and of
+    /// the game's own steps; triangles and draws of the views; triangles of the shadow map in the frames that drew it.
+    /// </summary>
+    private sealed record FrameCounts(
+        double Processor,
+        double SimulationProcessor,
+        double Triangles,
+        double Draws,
+        double ShadowTriangles);
+
+    /// <summary>
+    /// One frame's passes, in milliseconds on the clock, of the processor and of the drawing thread's processor,
+    /// and what it drew.
+    /// </summary>
+    private sealed record PassSample(
+        double[] Wall,
+        double[] Processor,
+        double[] Drawing,
+        int Triangles,
+        int Draws,
+        bool ShadowRedrawn)
     {
-        public double Took(Pass pass, bool processor) => (processor ? Processor : Wall)[(int)pass];
+        public double Took(Pass pass, PassClock clock) =>
+            (clock switch { PassClock.Clock => Wall, PassClock.Processor => Processor, _ => Drawing })[(int)pass];
+    }
+
+    /// <summary>What a pass's time is read from: the clock, all threads' processor time, or the drawer's.</summary>
+    private enum PassClock
+    {
+        Clock,
+        Processor,
+        Drawing,
     }
 }

@@ -8,6 +8,7 @@ const string usage = """
                                                a picture of every tour stop, in the window; with a part,
                                                only every Nth stop from the Kth (1 to N), for N tours side by side
       bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
+      triangles [FILTER]                       where the triangles of the main view come from along the routes
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
       saves DIR                                saves the island again and again in DIR, until it is stopped
@@ -29,6 +30,8 @@ try
             => Reloads.Run(loads, headless: true),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),
+        ["triangles"] => TriangleSheet.Run(null),
+        ["triangles", var filter] => TriangleSheet.Run(filter),
         ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)
             && long.TryParse(seed, CultureInfo.InvariantCulture, out var number) => RunSoak(length, number),
         _ => Usage(),

@@ -13,7 +13,8 @@ public static class TerrainMesher
     private const float TextureSize = 6;
 
     /// <param name="level">0 for every sample; each level up takes every second one of the level below.</param>
-    public static Mesh Chunk(TerrainData data, int chunkX, int chunkZ, int level)
+    /// <param name="skirts">The sides with a skirt: only those that may meet a chunk at another level need one.</param>
+    public static Mesh Chunk(TerrainData data, int chunkX, int chunkZ, int level, ChunkEdges skirts = ChunkEdges.All)
     {
         var step = 1 << level;
         var cells = TerrainData.ChunkCells / step;
@@ -52,10 +53,14 @@ public static class TerrainMesher
 
         for (var i = 0; i < cells; i++)
         {
-            builder.Skirt(corners, paint, i + 1, i);
-            builder.Skirt(corners, paint, cells * (cells + 1) + i, cells * (cells + 1) + i + 1);
-            builder.Skirt(corners, paint, i * (cells + 1), (i + 1) * (cells + 1));
-            builder.Skirt(corners, paint, (i + 1) * (cells + 1) + cells, i * (cells + 1) + cells);
+            if (skirts.HasFlag(ChunkEdges.South))
+                builder.Skirt(corners, paint, i + 1, i);
+            if (skirts.HasFlag(ChunkEdges.North))
+                builder.Skirt(corners, paint, cells * (cells + 1) + i, cells * (cells + 1) + i + 1);
+            if (skirts.HasFlag(ChunkEdges.West))
+                builder.Skirt(corners, paint, i * (cells + 1), (i + 1) * (cells + 1));
+            if (skirts.HasFlag(ChunkEdges.East))
+                builder.Skirt(corners, paint, (i + 1) * (cells + 1) + cells, i * (cells + 1) + cells);
         }
 
         return builder.ToMesh();

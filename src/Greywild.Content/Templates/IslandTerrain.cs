@@ -75,6 +75,7 @@ public static class IslandTerrain
         {
             Material = Ground,
             HiddenBelow = data.Layout.SeaLevel - 10,
+            MakeBlockPiece = (x, z, skirts) => TerrainMesher.Chunk(data, x, z, DetailLevels - 1, skirts),
 
             // The finest cells only close by: beyond that the faceted look hides the coarser ones.
             LevelDistances = [48, 120, 260],

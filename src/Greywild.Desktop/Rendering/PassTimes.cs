@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Greywild.Desktop.Rendering;
 
@@ -18,21 +17,22 @@ public enum Pass
 }
 
 /// <summary>
-/// What each pass of the last frame took, in milliseconds, for tuning the renderer: the time on the clock, and the
+/// What each pass of the last frame took, in milliseconds, for tuning the renderer: the time on the clock, the
 /// processor time of all the process's threads, which a software renderer spends and which other programs on a busy
-/// machine do not inflate (it is measured on Linux only). It waits for the card at the end of every pass, which costs
-/// a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
+/// machine do not inflate, and that of the drawing thread alone, where a software renderer submits the draws and
+/// shades the vertices while its own threads fill the pixels (processor time is measured on Linux only). It waits
+/// for the card at the end of every pass, which costs a little itself, so it is off unless the environment variable <see cref="Switch"/> is set to 1.
 /// </summary>
-public sealed partial class PassTimes
+public sealed class PassTimes
 {
     public const string Switch = "GREYWILD_PASS_TIMES";
 
-    private const int ProcessTime = 2;
-
     private readonly double[] wall = new double[Enum.GetValues<Pass>().Length];
     private readonly double[] processor = new double[Enum.GetValues<Pass>().Length];
+    private readonly double[] drawing = new double[Enum.GetValues<Pass>().Length];
     private long lastWall;
     private double lastProcessor;
+    private double lastDrawing;
 
     public PassTimes(Func<string, string?> environment) => IsOn = environment(Switch) == "1";
 
@@ -42,6 +42,9 @@ public sealed partial class PassTimes
 
     public double Processor(Pass pass) => processor[(int)pass];
 
+    /// <summary>Processor time of the thread that draws.</summary>
+    public double Drawing(Pass pass) => drawing[(int)pass];
+
     internal void Start(Gl gl)
     {
         if (!IsOn)
@@ -50,8 +53,10 @@ public sealed partial class PassTimes
         gl.Finish();
         Array.Clear(wall);
         Array.Clear(processor);
+        Array.Clear(drawing);
         lastWall = Stopwatch.GetTimestamp();
         lastProcessor = ProcessorMilliseconds();
+        lastDrawing = ProcessorClock.Thread();
     }
 
     /// <summary>Charges the time since the last mark to this pass, once the card has finished it.</summary>
@@ -63,26 +68,12 @@ public sealed partial class PassTimes
         gl.Finish();
         var now = Stopwatch.GetTimestamp();
         var spent = ProcessorMilliseconds();
+        var drawn = ProcessorClock.Thread();
         wall[(int)pass] += Stopwatch.GetElapsedTime(lastWall, now).TotalMilliseconds;
         processor[(int)pass] += spent - lastProcessor;
-        (lastWall, lastProcessor) = (now, spent);
+        drawing[(int)pass] += drawn - lastDrawing;
+        (lastWall, lastProcessor, lastDrawing) = (now, spent, drawn);
     }
 
-    private static double ProcessorMilliseconds()
-    {
-        if (!OperatingSystem.IsLinux() || ClockGetTime(ProcessTime, out var time) != 0)
-            return 0;
-
-        return time.Seconds * 1000.0 + time.Nanoseconds / 1e6;
-    }
-
-    [LibraryImport("libc", EntryPoint = "clock_gettime")]
-    private static partial int ClockGetTime(int clock, out TimeSpec time);
-
-    [StructLayout(LayoutKind.Sequential)]
-    private struct TimeSpec
-    {
-        public long Seconds;
-        public long Nanoseconds;
-    }
+    private static double ProcessorMilliseconds() => ProcessorClock.Process();
 }

@@ -19,7 +19,7 @@ internal sealed class ShaderSet : IDisposable
     public ShaderSet(Gl gl)
     {
         ShaderProgram World(string name, string defines, string fragment) => new(
-            gl, name, Shaders.Version + defines + Shaders.WorldVertex,
+            gl, name, Shaders.Version + defines + Shaders.Common + Shaders.WorldVertex,
             Shaders.Version + defines + Shaders.Common + fragment);
 
         for (var variant = 0; variant < lit.Length; variant++)
@@ -38,7 +38,7 @@ internal sealed class ShaderSet : IDisposable
         {
             var defines = ((variant & 1) != 0 ? "#define STARS\n" : "") + ((variant & 2) != 0 ? "#define MOON\n" : "")
                 + ((variant & 4) != 0 ? "#define CLOUDS\n" : "");
-            sky[variant] = new ShaderProgram(gl, "sky", Shaders.Version + Shaders.ScreenVertex,
+            sky[variant] = new ShaderProgram(gl, "sky", Shaders.Version + Shaders.SkyVertex,
                 Shaders.Version + defines + Shaders.Common + Shaders.SkyFragment);
         }
 

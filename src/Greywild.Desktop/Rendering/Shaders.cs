@@ -66,7 +66,6 @@ internal static class Shaders
         layout(location = 10) in vec4 iExtra;
 
         uniform mat4 uViewProjection;
-        uniform float uTime;
         uniform float uWind;
         uniform vec4 uMesh;                 // 1 where any vertex has it: x sway, y foliage, z glow, w shine
 
@@ -75,6 +74,9 @@ internal static class Shaders
         out vec2 vUv;
         out vec4 vColor;
         out vec4 vTraits;
+        #ifndef SHADOW
+        out vec4 vFog;                      // rgb: the haze's colour this way, a: how much of it lies between
+        #endif
 
         #ifdef SHADOWS
         uniform mat4 uShadowMatrix;
@@ -122,6 +124,12 @@ internal static class Shaders
             vUv = aUv + iExtra.xy;
             vColor = aColor * iTint;
             vTraits = aTraits;
+        #ifndef SHADOW
+            // The haze changes slowly across a face, so it is worked out at the corners rather than at every pixel.
+            vec3 toVertex = vWorld - uEye;
+            float distance = length(toVertex);
+            vFog = vec4(horizonColor(toVertex / max(distance, 0.001)), fogAt(distance));
+        #endif
             gl_Position = uViewProjection * position;
         }
         """;
@@ -148,6 +156,7 @@ internal static class Shaders
         in vec2 vUv;
         in vec4 vColor;
         in vec4 vTraits;
+        in vec4 vFog;
         #ifdef SHADOWS
         in vec3 vShadowClip;
         #endif
@@ -259,7 +268,15 @@ internal static class Shaders
             if (uMesh.w > 0.5 || uWetness > 0.0)
             {
                 vec3 halfway = normalize(uLightDirection + normalize(uEye - vWorld));
-                float highlight = pow(max(dot(normal, halfway), 0.0), 60.0) * 3.0;
+                // The 64th power by squaring: a power of any other kind is a logarithm and an exponential at every
+                // pixel on a software renderer, and in the rain every surface shines.
+                float highlight = max(dot(normal, halfway), 0.0);
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight *= highlight;
+                highlight = highlight * highlight * 3.0;
                 color += uLightColor * shadow * shine * highlight;
             }
             if (uMesh.z > 0.5)
@@ -270,9 +287,9 @@ internal static class Shaders
 
             // Added light is as strong as the texture is opaque, so a soft flame has no square edges.
             if (uMaterial.y > 0.5)
-                fragColor = vec4(toScreen(color * (1.0 - fogAt(length(vWorld - uEye)))) * base.a, base.a);
+                fragColor = vec4(toScreen(color * (1.0 - vFog.a)) * base.a, base.a);
             else
-                fragColor = vec4(toScreen(applyFog(color, vWorld)), base.a);
+                fragColor = vec4(toScreen(mix(color, vFog.rgb, vFog.a)), base.a);
         }
         """;
 
@@ -355,11 +372,25 @@ internal static class Shaders
             vec3 reflected = reflect(-view, normal);
             reflected.y = abs(reflected.y);
             vec3 sky = mix(horizonColor(reflected), uZenith, sqrt(reflected.y));
-            float fresnel = 0.02 + 0.98 * pow(1.0 - max(dot(normal, view), 0.0), 5.0);
+            float grazing = 1.0 - max(dot(normal, view), 0.0);
+            float grazing2 = grazing * grazing;
+            float fresnel = 0.02 + 0.98 * grazing2 * grazing2 * grazing;
             water = mix(water, sky * 0.85, fresnel * 0.7);
 
+            // The glints' powers by squaring, far cheaper than a power on a software renderer: 700 is
+            // 512 + 128 + 32 + 16 + 8 + 4, and 80 is 64 + 16.
             float sun = max(dot(reflected, uLightDirection), 0.0);
-            water += uLightColor * (pow(sun, 700.0) * 40.0 + pow(sun, 80.0) * 0.6) * step(0.0, uLightDirection.y);
+            float sun4 = sun * sun;
+            sun4 *= sun4;
+            float sun8 = sun4 * sun4;
+            float sun16 = sun8 * sun8;
+            float sun32 = sun16 * sun16;
+            float sun64 = sun32 * sun32;
+            float sun128 = sun64 * sun64;
+            float sun512 = sun128 * sun128;
+            sun512 *= sun512;
+            float glints = sun512 * sun128 * sun32 * sun16 * sun8 * sun4 * 40.0 + sun64 * sun16 * 0.6;
+            water += uLightColor * glints * step(0.0, uLightDirection.y);
 
             // Foam: a thin, broken, breathing line where the water meets the shore.
             float surge = 0.05 * sin(uTime * 1.4 + dot(vWorld.xz, vec2(0.5, 0.3)));
@@ -386,10 +417,28 @@ internal static class Shaders
         }
         """;
 
-    public const string SkyFragment = """
-        in vec2 vNdc;
-
+    /// <summary>
+    /// The screen's triangle for the sky, with the way from the eye through each corner. That way is the far plane's
+    /// point less the eye, both in the camera's four-component space, so it runs straight across the screen and
+    /// needs no matrix at every pixel.
+    /// </summary>
+    public const string SkyVertex = """
         uniform mat4 uInverseViewProjection;
+        uniform vec3 uEye;
+        out vec3 vRay;
+        void main()
+        {
+            vec2 corners[3] = vec2[3](vec2(-1.0, -1.0), vec2(3.0, -1.0), vec2(-1.0, 3.0));
+            vec2 ndc = corners[gl_VertexID];
+            vec4 far = uInverseViewProjection * vec4(ndc, 1.0, 1.0);
+            vRay = (far.xyz - uEye * far.w) * sign(far.w);
+            gl_Position = vec4(ndc, 1.0, 1.0);
+        }
+        """;
+
+    public const string SkyFragment = """
+        in vec3 vRay;
+
         uniform vec3 uMoonDirection;
         uniform vec3 uLightColor;
         uniform float uStars;
@@ -411,8 +460,7 @@ internal static class Shaders
 
         void main()
         {
-            vec4 far = uInverseViewProjection * vec4(vNdc, 1.0, 1.0);
-            vec3 dir = normalize(far.xyz / far.w - uEye);
+            vec3 dir = normalize(vRay);
             float height = clamp(dir.y, 0.0, 1.0);
             vec3 glow = glowAround(dir);
             vec3 horizon = uFogColor + glow;

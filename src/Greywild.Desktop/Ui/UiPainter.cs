@@ -18,8 +18,11 @@ public sealed class UiPainter : IDisposable
     {
         shader ??= new UiShader();
         shader.Begin();
-        foreach (var draw in app.Ui.DrawList)
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        var draws = app.Ui.DrawList;
+        for (var i = 0; i < draws.Count; i++)
         {
+            var draw = draws[i];
             switch (draw.Kind)
             {
                 case UiDrawKind.Box:

@@ -11,6 +11,12 @@ public sealed record Model(string Name, Mesh? Mesh = null)
     public Quaternion Rotation { get; init; } = Quaternion.Identity;
     public IReadOnlyList<Model> Parts { get; init; } = [];
 
+    /// <summary>
+    /// Metres from the eye beyond which this part's mesh is not drawn, for small detail that the distance hides;
+    /// null leaves it to the renderer, which goes by the part's size.
+    /// </summary>
+    public float? DrawDistance { get; init; }
+
     /// <summary>The box around all parts at rest.</summary>
     public Bounds Bounds =>
         Flatten().Aggregate(Bounds.Empty, (all, part) => all.Including(part.Mesh.Bounds.Transformed(part.Pose)));
@@ -26,7 +32,7 @@ public sealed record Model(string Name, Mesh? Mesh = null)
         var entity = parent.AddChild(Name, Position);
         entity.LocalRotation = Rotation;
         if (Mesh is not null)
-            entity.Add(new MeshRenderer { Mesh = Mesh, Material = Material });
+            entity.Add(new MeshRenderer { Mesh = Mesh, Material = Material, DrawDistance = DrawDistance });
         foreach (var part in Parts)
             part.AddTo(entity);
         return entity;

@@ -3,10 +3,13 @@ namespace Greywild.Engine.Input;
 /// <summary>Keys as they are printed in prompts and on buttons.</summary>
 public static class KeyNames
 {
+    // Printed every frame on the on-screen buttons, so made once.
+    private static readonly string[] Digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
+
     public static string Label(this Key key) => key switch
     {
         Key.None => "",
-        >= Key.Digit0 and <= Key.Digit9 => key.ToString()[^1..],
+        >= Key.Digit0 and <= Key.Digit9 => Digits[key - Key.Digit0],
         Key.Escape => "Esc",
         Key.Control => "Ctrl",
         Key.Delete => "Del",

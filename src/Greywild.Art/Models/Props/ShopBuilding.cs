@@ -35,11 +35,15 @@ public static class ShopBuilding
     private const float WindowSill = 1.1f;
     private const float WindowX = 2.5f;
 
+    /// <summary>Metres within which the wares on the shelves are drawn: beyond, the doorway shows them as a speck.</summary>
+    private const float WaresSeen = 35;
+
     public static Model Make()
     {
         var rng = new Rng(412);
         return Parts.Assemble("shop", Walls(rng).Part("walls"), Roof(rng).Part("roof"), Floor(rng).Part("floor"),
-            Front().Part("front"), Letters().Part("sign"), Counter().Part("counter"), Shelves(rng).Part("shelves"));
+            Front().Part("front"), Letters().Part("sign"), Counter().Part("counter"), Shelves(rng, wares: false)
+                .Part("shelves"), Shelves(rng, wares: true).Part("wares") with { DrawDistance = WaresSeen });
     }
 
     /// <summary>The sign's word, one block to a dot of a five-by-seven letter.</summary>
@@ -248,28 +252,47 @@ public static class ShopBuilding
         return counter;
     }
 
-    /// <summary>Shelves on the back and side walls, stocked with tins, bottles and boxes.</summary>
-    private static Shape Shelves(Rng rng)
+    /// <summary>
+    /// Shelves on the back and side walls, or the tins, bottles and boxes that stock them: the wares are many small
+    /// things, a part of their own that is drawn only near.
+    /// </summary>
+    private static Shape Shelves(Rng rng, bool wares)
     {
         var shelves = new Shape();
         var back = Depth / 2 - Wall - 0.25f;
-        AddShelf(shelves, rng, new Vector3(0, FloorHeight, back), Width - 1.2f, 0);
+        AddShelf(shelves, rng, new Vector3(0, FloorHeight, back), Width - 1.2f, 0, wares);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            AddShelf(shelves, rng, new Vector3(side * (Width / 2 - Wall - 0.25f), FloorHeight, -0.6f), 3.4f, side * 90);
+        {
+            var at = new Vector3(side * (Width / 2 - Wall - 0.25f), FloorHeight, -0.6f);
+            AddShelf(shelves, rng, at, 3.4f, side * 90, wares);
+        }
+
         return shelves;
     }
 
-    private static void AddShelf(Shape shelves, Rng rng, Vector3 at, float length, float yaw)
+    private static void AddShelf(Shape shelves, Rng rng, Vector3 at, float length, float yaw, bool wares)
     {
         var shelf = new Shape();
         const float depth = 0.45f;
         const int boards = 4;
-        foreach (var x in (ReadOnlySpan<float>)[-1, 1])
-            shelf.Add(Block(new Vector3(x * length / 2, 1.1f, 0), new Vector3(0.06f, 2.2f, depth)).Paint(Palette.DarkWood));
+        if (!wares)
+        {
+            foreach (var x in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var post = Block(new Vector3(x * length / 2, 1.1f, 0), new Vector3(0.06f, 2.2f, depth));
+                shelf.Add(post.Paint(Palette.DarkWood));
+            }
+        }
+
         for (var i = 0; i < boards; i++)
         {
             var y = 0.25f + i * 0.6f;
-            shelf.Add(Block(new Vector3(0, y, 0), new Vector3(length, 0.04f, depth)).Paint(Palette.Wood * 0.9f));
+            if (!wares)
+            {
+                shelf.Add(Block(new Vector3(0, y, 0), new Vector3(length, 0.04f, depth)).Paint(Palette.Wood * 0.9f));
+                continue;
+            }
+
             var x = -length / 2 + 0.15f;
             while (x < length / 2 - 0.2f)
             {

@@ -101,6 +101,7 @@ public sealed partial class Furnace : Component, ITriggerHandler
     private int lastMark = -1;
 
     private int metalDropped;
+    private (int Metal, int Sulfur, float MetalLit, float SulfurLit)? shownOre;
     private int sulfurDropped;
 
     /// <summary>Percent shown for a value: whole numbers, halves to the even one.</summary>
@@ -348,8 +349,15 @@ public sealed partial class Furnace : Component, ITriggerHandler
 
     private void ShowFuel() => FireWoodLitText.Text = Percent(FireWoodLit);
 
+    // It runs every frame while ore smelts, so the figures are printed only when a shown one changes.
     private void ShowOre()
     {
+        var shown = (metalore, sulfurore, MathF.Round(metaloreLit, MidpointRounding.ToEven),
+            MathF.Round(sulfuroreLit, MidpointRounding.ToEven));
+        if (shown == shownOre)
+            return;
+
+        shownOre = shown;
         MetalOretxt.Text = metalore.ToString(CultureInfo.InvariantCulture);
         Sulfurtxt.Text = sulfurore.ToString(CultureInfo.InvariantCulture);
         MetalOreTimertxt.Text = Percent(metaloreLit);

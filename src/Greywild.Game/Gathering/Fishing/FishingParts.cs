@@ -115,7 +115,8 @@ public sealed class FishingMessages : Component
 
     protected override void OnLateFrame()
     {
-        foreach (var (panel, line) in Lines)
-            panel.Active = line.Text != "";
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        for (var i = 0; i < Lines.Count; i++)
+            Lines[i].Panel.Active = Lines[i].Line.Text != "";
     }
 }

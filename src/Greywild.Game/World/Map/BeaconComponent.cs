@@ -2,7 +2,7 @@ namespace Greywild.Game.World.Map;
 
 /// <summary>
 /// Keeps one beacon of the scene's fog at its entity: made while the entity is active with a strength, and made anew
-/// whenever the entity moves or the strength or range changes. Without a fog it tries again each frame.
+/// whenever the entity moves a step or the strength or range changes. Without a fog it tries again each frame.
 /// </summary>
 public abstract class BeaconComponent(BeaconType type) : Component
 {
@@ -11,6 +11,12 @@ public abstract class BeaconComponent(BeaconType type) : Component
 
     /// <summary>Radius of the cleared circle, in metres.</summary>
     public float Range { get; set; } = 10;
+
+    /// <summary>
+    /// Metres that the entity moves before its beacon follows, 0 for any move. The fog bakes its whole map for each
+    /// move, and its pixels are metres wide, so a smaller step would bake again what looks the same.
+    /// </summary>
+    public float Step { get; set; }
 
     public Beacon? Beacon { get; private set; }
 
@@ -33,7 +39,7 @@ public abstract class BeaconComponent(BeaconType type) : Component
         var live = Entity.IsActiveInScene && Enabled && !IsDestroyed;
         if (Beacon is { } beacon)
         {
-            var moved = Vector3.DistanceSquared(beacon.Position, Entity.Position) >= 1e-10f;
+            var moved = Vector3.DistanceSquared(beacon.Position, Entity.Position) >= MathF.Max(Step * Step, 1e-10f);
             if (live && Strength != 0 && Strength == beacon.Strength && Range == beacon.Range && !moved)
                 return;
 
@@ -48,5 +54,9 @@ public abstract class BeaconComponent(BeaconType type) : Component
 /// <summary>A beacon placed once, such as a landmark that shows on the map from the start.</summary>
 public sealed class StaticBeacon() : BeaconComponent(BeaconType.Static);
 
-/// <summary>A beacon that follows its entity, such as the player.</summary>
-public sealed class DynamicBeacon() : BeaconComponent(BeaconType.Dynamic);
+/// <summary>A beacon that follows its entity, such as the player, a couple of metres at a time.</summary>
+public sealed class DynamicBeacon : BeaconComponent
+{
+    public DynamicBeacon()
+        : base(BeaconType.Dynamic) => Step = 2;
+}

@@ -36,6 +36,8 @@ public sealed class FogOfWar : Component
     public FogViewport? Summary { get; private set; }
     public FogViewport? PreviousSummary { get; private set; }
 
+    // The layer that last served as the previous summary, emptied, to be baked again as the next summary.
+    private FogViewport? spare;
     private bool recalcStatic = true;
     private bool recalcSummary = true;
     private float transitionStart;
@@ -108,18 +110,20 @@ public sealed class FogOfWar : Component
     private void Rebuild(float time)
     {
         PreviousSummary?.Dispose();
+        spare = PreviousSummary ?? spare;
         PreviousSummary = Summary;
         Summary = null;
         if (recalcStatic)
         {
             StaticViewport?.Dispose();
-            StaticViewport = new FogViewport();
+            StaticViewport ??= new FogViewport();
             StaticViewport.DrawMap(StaticBeacons, null, isRequired: false, CloudStrength);
         }
 
         if (recalcSummary)
         {
-            Summary = new FogViewport();
+            Summary = spare ?? new FogViewport();
+            spare = null;
             Summary.DrawMap(DynamicBeacons, StaticViewport, isRequired: true, CloudStrength);
         }
 

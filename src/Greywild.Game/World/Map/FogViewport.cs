@@ -2,7 +2,8 @@ namespace Greywild.Game.World.Map;
 
 /// <summary>
 /// One baked layer of the fog: a 128 × 128 picture over a rectangle of the world (x and z), whose green is the
-/// clearing, red the darkening and alpha the cloud cover that is left.
+/// clearing, red the darkening and alpha the cloud cover that is left. A layer that is baked again paints over its
+/// own picture, so that a fog which follows a moving player allocates nothing.
 /// </summary>
 public sealed class FogViewport : IDisposable
 {
@@ -14,6 +15,9 @@ public sealed class FogViewport : IDisposable
     public Texture? Map { get; private set; }
 
     public bool IsEmpty { get; private set; } = true;
+
+    private Pixel[]? pixels;
+    private Texture? picture;
 
     /// <summary>Grows the area to hold a circle 1.1 times the range around the position.</summary>
     public void Expand(Vector3 position, float range)
@@ -67,7 +71,7 @@ public sealed class FogViewport : IDisposable
             }
         }
 
-        var pixels = new Pixel[Precision * Precision];
+        var pixels = this.pixels ??= new Pixel[Precision * Precision];
         for (var j = 0; j < Precision; j++)
         {
             var z = Area.Y + Area.Height * j / Precision;
@@ -100,7 +104,11 @@ public sealed class FogViewport : IDisposable
             }
         }
 
-        Map = new Texture(Precision, Precision, pixels);
+        if (picture is null)
+            picture = new Texture(Precision, Precision, pixels);
+        else
+            picture.MarkChanged();
+        Map = picture;
     }
 
     /// <summary>The cloud cover that a pixel keeps: cleared towards none, darkened towards full.</summary>
@@ -112,10 +120,12 @@ public sealed class FogViewport : IDisposable
             : Lerp(cloudStrength, 1, Scalar.Saturate(-diff));
     }
 
+    /// <summary>Empties the layer for another bake; its picture is kept to be painted over.</summary>
     public void Dispose()
     {
         Map = null;
         IsEmpty = true;
+        Area = default;
     }
 
     private static float Lerp(float from, float to, float share) => from + (to - from) * share;

@@ -74,6 +74,28 @@ public sealed class FogOfWarTests : IDisposable
     }
 
     [Fact]
+    public void AWalkerIsFollowedAStepAtATimeAndItsBakesPaintOverTheSamePictures()
+    {
+        new Beacon(fog, BeaconType.Static, Vector3.Zero, 1, 40);
+        var walker = test.Scene.Create("Walker", new Vector3(20, 0, 0));
+        walker.Add(new DynamicBeacon { Range = 30 });
+        test.Frames(2);
+        var (version, pictures) = (fog.Version, new HashSet<Texture>(ReferenceEqualityComparer.Instance));
+
+        // Half a metre a frame: a bake for every two metres, over three pictures that take turns.
+        for (var step = 1; step <= 40; step++)
+        {
+            walker.Position = new Vector3(20 + step * 0.5f, 0, 0);
+            test.Frames();
+            pictures.Add(fog.Summary!.Map!);
+        }
+
+        Assert.InRange(fog.Version - version, 9, 11);
+        Assert.InRange(pictures.Count, 2, 3);
+        Assert.True(fog.CoverAt(new Vector2(40, 0)) < 0.05f);
+    }
+
+    [Fact]
     public void WithoutAFogBeaconComponentsWaitAndJoinOneThatAppears()
     {
         using var bare = new TestApp();
