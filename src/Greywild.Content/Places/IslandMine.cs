@@ -249,7 +249,9 @@ public static class IslandMine
             var monster = scene.Spawn(template, mine, Mine.CellCentre(dens[i].Column, dens[i].Row) + Vector3.UnitY * 0.1f);
             monster.Name = $"Mine Monster {i}";
             // Off until the death: a mark switched on at once would count the monster gone already.
-            var mark = monster.Add(new CaveMonster { Index = i, Enabled = false });
+            var mark = CaveMonster.Of(i);
+            mark.Enabled = false;
+            monster.Add(mark);
             monster.Get<CreatureAI>().Died += () => mark.Enabled = true;
             monsters[i] = monster;
         }

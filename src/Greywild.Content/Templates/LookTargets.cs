@@ -71,6 +71,7 @@ public static class LookTargets
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
         LookTarget.Of<ElevatorButton>(button => button.Call()),
+        new LookTarget<BaseGateInteract2>(gate => gate.Use()) { Prompts = true },
 
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
