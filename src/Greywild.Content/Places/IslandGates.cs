@@ -3,6 +3,7 @@ using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.World.Mechanisms;
+using Greywild.Game.World.Music;
 
 namespace Greywild.Content.Places;
 
@@ -36,24 +37,12 @@ public static class IslandGates
         var near = bandit.AddChild("Near", new Vector3(0, 1.5f, 0));
         near.Layer = Layers.IgnoreRays;
         near.Add(new SphereCollider { Radius = OpensWithin, IsTrigger = true });
-        near.Add(new BaseGateOpenClose
-        {
-            BaseGate = bandit.Get<ClipPlayer>(),
-            Sound = bandit.Get<AudioSource>(),
-            OpenSounds = SoundCatalogue.DoorOpen.Clips(scene.App),
-            CloseSounds = SoundCatalogue.DoorShut.Clips(scene.App),
-        });
+        near.Add(new BaseGateOpenClose { BaseGate = bandit.Get<ClipPlayer>() });
 
         // Its label names it for the look, whose E opens or shuts it.
         var ruins = Gate(scene, ground, RuinsGateName, Greywild2Island.DangerZone.Center, RuinsGateDistance);
         ruins.Add(new GetItemName { ItemName = "Gate" });
-        ruins.Add(new BaseGateInteract2
-        {
-            BaseGate = ruins.Get<ClipPlayer>(),
-            Sound = ruins.Get<AudioSource>(),
-            OpenSounds = SoundCatalogue.DoorOpen.Clips(scene.App),
-            CloseSounds = SoundCatalogue.DoorShut.Clips(scene.App),
-        });
+        ruins.Add(new BaseGateInteract2 { BaseGate = ruins.Get<ClipPlayer>() });
     }
 
     private static string LeafName(int side) => side < 0 ? "Left leaf" : "Right leaf";
@@ -96,7 +85,11 @@ public static class IslandGates
                 Swing(BaseGateLeaves.CloseClip, SwingDegrees, 0),
             ],
         });
-        gate.Add(new AudioSource { MaxDistance = 35 });
+        gate.Add(new AudioArray
+        {
+            source = gate.Add(new AudioSource { MaxDistance = 35, Volume = 0.9f }),
+            clips = [.. SoundCatalogue.DoorOpen.Clips(scene.App), .. SoundCatalogue.DoorShut.Clips(scene.App)],
+        });
         return gate;
     }
 
@@ -104,5 +97,6 @@ public static class IslandGates
         new ClipBuilder(name, SwingSeconds)
             .Yaw(LeafName(-1), (0, from), (SwingSeconds, to))
             .Yaw(LeafName(1), (0, -from), (SwingSeconds, -to))
+            .Event(0, AudioArray.EventName)
             .Build();
 }

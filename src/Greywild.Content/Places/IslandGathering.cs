@@ -101,7 +101,7 @@ public static class IslandGathering
         var sea = scene.Create("Sea water", new Vector3(0, layout.SeaBed + height / 2, 0));
         sea.Layer = Layers.IgnoreRays;
         sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * layout.Extent, height, 2 * layout.Extent) });
-        sea.Add(new DrinkSeaWaterTrigger());
+        sea.Add(new FillWaterTrigger());
         sea.Add(new QM_WaterProps());
     }
 

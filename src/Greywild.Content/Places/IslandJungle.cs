@@ -85,14 +85,14 @@ public static class IslandJungle
         var leaves = Art.Effects.ParticleEffects.Chips(app.Assets);
         leaves.Looping = true;
         leaves.Bursts = [];
-        leaves.Rate = 5;
+        leaves.Rate = 8;
         leaves.DestroyWhenDone = false;
         leaves.Shape = EmitterShape.Box(new Vector3(40, 1, 40));
         leaves.Speed = new FloatRange(0, 0.3f);
         leaves.Gravity = 0.35f;
         leaves.Drag = 0.6f;
         leaves.Lifetime = new FloatRange(8, 12);
-        leaves.Size = new FloatRange(0.08f, 0.14f);
+        leaves.Size = new FloatRange(0.14f, 0.24f);
         leaves.Spin = new FloatRange(-120, 120);
         leaves.Color = LeafColor;
         return leaves;

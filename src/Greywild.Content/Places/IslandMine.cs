@@ -333,7 +333,7 @@ public static class IslandMine
             loot[i] = thing;
         }
 
-        LootSpots.Camp(scene, LootManagerName, Spots, loot);
+        LootSpots.Camp(scene, LootManagerName, Spots, loot, inMine: true);
     }
 
     /// <summary>The way from a cell's middle to a wall of rock beside it, so that what stands there has its back to it.</summary>

@@ -82,6 +82,7 @@ public static class IslandScene
         IslandZones.Create(scene, ground.Field);
         IslandJungle.Create(scene, ground.Field);
         IslandGates.Create(scene, ground.Field);
+        IslandCorpses.Create(scene, ground.Field);
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
         RopeHookGear.Attach(scene, player, world.Bag, throwButton);

@@ -3,8 +3,8 @@ using Greywild.Kits.Shooter;
 namespace Greywild.Game.World.Mechanisms;
 
 /// <summary>
-/// A camp's outer gate: its leaves swing open on <see cref="OpenClip"/> and shut on <see cref="CloseClip"/>, with the
-/// creak of the gate's own sound each time. The two kinds below differ only in what opens them.
+/// A camp's outer gate: its leaves swing open on <see cref="OpenClip"/> and shut on <see cref="CloseClip"/>, whose
+/// events sound the gate's creak. The two kinds below differ only in what opens them.
 /// </summary>
 public abstract class BaseGateLeaves : Component
 {
@@ -16,18 +16,9 @@ public abstract class BaseGateLeaves : Component
     /// <summary>What carries the clips and the sound.</summary>
     public required ClipPlayer BaseGate { get; init; }
 
-    public AudioSource? Sound { get; init; }
-
-    public IReadOnlyList<AudioClip> OpenSounds { get; init; } = [];
-
-    public IReadOnlyList<AudioClip> CloseSounds { get; init; } = [];
-
     protected void Swing(bool opening)
     {
         BaseGate.Play(opening ? OpenClip : CloseClip);
-        var sounds = opening ? OpenSounds : CloseSounds;
-        if (Sound is not null && sounds.Count > 0)
-            Sound.PlayOneShot(App.Random.Pick(sounds), 1, App.Random.Range(0.85f, 1f));
         open = opening;
     }
 }

@@ -162,13 +162,13 @@ public sealed class FogBox : Component
 {
     public const string ThicknessName = "Thickness";
 
-    public Color FogColor { get; init; } = Color.Hex(0x6F8F5A);
+    public Color FogColor { get; init; } = Color.Hex(0x9DB878);
 
     /// <summary>Metres at which the thick air has swallowed a thing, at full thickness.</summary>
-    public float FogDistance { get; init; } = 140;
+    public float FogDistance { get; init; } = 90;
 
     /// <summary>How much of the sky's own light the thick air lets through at full thickness, 0 to 1.</summary>
-    public float Light { get; init; } = 0.8f;
+    public float Light { get; init; } = 0.92f;
 
     private Entity thickness = null!;
 
@@ -185,7 +185,7 @@ public sealed class FogBox : Component
         var air = App.Graphics.Atmosphere;
         var fog = Color.Lerp(air.FogColor, FogColor * float.Lerp(1, Light, amount), amount);
         air.FogColor = fog;
-        air.Zenith = Color.Lerp(air.Zenith, fog, amount * 0.6f);
+        air.Zenith = Color.Lerp(air.Zenith, fog, amount * 0.45f);
         air.FogDistance = float.Lerp(air.FogDistance, MathF.Min(FogDistance, air.FogDistance), amount);
     }
 }
