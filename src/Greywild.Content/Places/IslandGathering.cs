@@ -49,7 +49,9 @@ public static class IslandGathering
     /// </summary>
     public static void Waters(Scene scene, IslandLayout layout, LookHud.Parts hud)
     {
-        scene.Create("DeadAnimals").Tag = PassToBin.BinTag;
+        var bin = scene.Create("DeadAnimals");
+        bin.Tag = PassToBin.BinTag;
+        bin.Add(new TransformEx());
         foreach (var lake in layout.Lakes)
             Lake(scene, lake, hud);
         Sea(scene, layout);

@@ -298,6 +298,7 @@ public static class IslandMine
         broken.Active = false;
         broken.Layer = Layers.Debris;
         broken.Show(Art.Models.Rocks.Rocks.RockDebris, 7);
+        broken.Add(new Game.World.Mechanisms.DetachFromParent());
         broken.AddChild("Dust", new Vector3(0, 1, 0)).Add(ParticleEffects.Dust(heap.App.Assets));
         broken.Add(new AudioSource
         {

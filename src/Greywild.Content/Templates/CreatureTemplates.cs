@@ -70,6 +70,7 @@ public static class CreatureTemplates
         var loot = creature.AddChild("Loot");
         var records = ItemTemplates.Records(app);
         loot.Add(row.Loot(LootItems.ToDictionary(pair => pair.Key, pair => records[pair.Value])));
+        loot.Add(new Game.World.Mechanisms.DetachFromParent());
         loot.Active = false;
         var unsearched = creature.Add(new DisposeObject { LifeTime = UnsearchedSeconds });
         unsearched.Enabled = false;
