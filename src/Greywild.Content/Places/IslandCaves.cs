@@ -15,9 +15,6 @@ public static class IslandCaves
 {
     public const string Suffix = " Rock";
 
-    /// <summary>The entity whose children are the sea and the lakes.</summary>
-    public const string TerrainName = "Terrain";
-
     /// <summary>Metres of wall that each of the collider's boxes stands for.</summary>
     private const int WallBoxes = 16;
 
@@ -105,7 +102,7 @@ public static class IslandCaves
         room.Add(new CaveInteriorZone { objs = [drips] });
         room.Add(new CaveLightsTrigger { objs = [lamp] });
         room.Add(new CaveTrigger { Cave = haze });
-        room.Add(new CheckInCaveTrigger { Water = cave.Scene.Named(TerrainName), player = player });
+        room.Add(new CheckInCaveTrigger { player = player });
     }
 
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>

@@ -6,8 +6,8 @@ using Greywild.Game.Gathering.Loot;
 namespace Greywild.Content.Places;
 
 /// <summary>
-/// Bodies that lie where they fell and may be searched once: a hunter who did not get out of the ruins, with his
-/// gun; bones at the back of the west cave, with the rounds they never fired; a traveller on the lake's shore.
+/// Bodies that lie where they fell and may be searched once: a hunter who got out of the ruins but no further, with
+/// his gun; bones at the back of the west cave, with the rounds they never fired; a traveller on the lake's shore.
 /// </summary>
 public static class IslandCorpses
 {
@@ -21,9 +21,11 @@ public static class IslandCorpses
         var cave = Greywild2Island.CaveWest;
         var (sin, cos) = MathF.SinCos(IslandCaves.MouthYaw(cave, ground) * Scalar.ToRadians);
         var lake = Greywild2Island.Lake;
+        var zone = Greywild2Island.DangerZone.Center;
+        var fled = Vector2.Normalize(Greywild2Island.Airstrip.Center - zone);
         return
         [
-            new("Fallen Hunter", Greywild2Island.DangerZone.Center + new Vector2(26, -31), 70, Bestiary.Hunter,
+            new("Fallen Hunter", zone + fled * 96 + new Vector2(fled.Y, -fled.X) * 6, 70, Bestiary.Hunter,
                 CorpseFind.Gun),
             new("Old Bones", cave.Center - new Vector2(sin, cos) * 2.2f + new Vector2(cos, -sin) * 2, 150,
                 Bestiary.Skeleton, CorpseFind.Ammo),

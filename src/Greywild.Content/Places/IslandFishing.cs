@@ -87,9 +87,9 @@ public static class IslandFishing
             fish.Layer = Layers.Structure;
             fish.LocalScale = new Vector3(1.4f);
             fish.Show(Art.Models.Items.ItemModels.Model, RawFishItem);
-            fish.Add(new BoxCollider { Center = new Vector3(0, 0.05f, 0), Size = new Vector3(0.5f, 0.3f, 0.6f) });
+            fish.Add(new BoxCollider { Center = new Vector3(0, 0.05f, 0), Size = new Vector3(0.7f, 0.45f, 0.8f) });
             fish.Add(new Game.Core.Interaction.GetItemName { ItemName = "Catch Fish ?" });
-            var seconds = random.Range(5, 8);
+            var seconds = random.Range(10, 14);
             var start = random.Range(0, 360);
             spot.Add(new ClipPlayer
             {

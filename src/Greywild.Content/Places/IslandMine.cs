@@ -93,10 +93,7 @@ public static class IslandMine
         var keeper = scene.Create(KeeperName);
 
         // Deep under the camp nothing of the sea or the lake can be seen, so they are put away while the player is.
-        scene.Create("Mine Water Hold").Add(new Game.World.Water.CheckInCaveTrigger
-        {
-            Water = scene.Named(IslandCaves.TerrainName), player = player,
-        });
+        scene.Create("Mine Water Hold").Add(new Game.World.Water.CheckInCaveTrigger { player = player });
         Galleries(mine);
         foreach (var (column, row) in Cells('o').Concat(Cells('D')))
             Lamp(mine, column, row);

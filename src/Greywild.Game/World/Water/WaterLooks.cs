@@ -86,16 +86,13 @@ public sealed class ActivateOcean : Component, ITriggerHandler
 
 /// <summary>
 /// A cave's hold on the water: while the player's body is inside it, or deep under the ground anywhere, the sea and
-/// the lake are put away, since nothing of them can be seen from there. They come back once the player is out and
+/// the lakes (what is drawn on the water's layer, found at the start) are put away, since nothing of them can be seen from there. They come back once the player is out and
 /// up again, however the player left (a door of the mine puts them outside at once).
 /// </summary>
 public sealed class CheckInCaveTrigger : Component, ITriggerHandler
 {
     /// <summary>Below this height the player is deep underground.</summary>
     public float DeepBelow { get; init; } = 30;
-
-    /// <summary>Whose water objects (the children on the water's layer) are put away.</summary>
-    public required Entity Water { get; init; }
 
     public required Entity player { get; init; }
 
@@ -105,7 +102,8 @@ public sealed class CheckInCaveTrigger : Component, ITriggerHandler
     private bool deep;
 
     protected override void OnStart() =>
-        Waterstuff = [.. Water.Children.Where(child => child.Layer == Layers.Water)];
+        Waterstuff = [.. Scene.Roots.SelectMany(root => root.Subtree())
+            .Where(part => part.Layer == Layers.Water && part.Find<MeshRenderer>() is not null)];
 
     protected override void OnFrame()
     {
