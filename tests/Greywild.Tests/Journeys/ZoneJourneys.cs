@@ -148,10 +148,12 @@ public sealed class ZoneJourneys
     }
 
     [Fact]
-    public void CreaturesFarOffAreNotDrawnAndTheyAreDrawnAgainAsThePlayerComesBack()
+    public void CreaturesAndTheDriftFarOffAreNotDrawnAndTheyComeBackAsThePlayerReturns()
     {
         using var driver = Island();
         var player = driver.Player();
+        var drift = driver.Scene.Named(IslandTreasure.OceanItemsName);
+        Assert.NotEmpty(drift.Children);
         var holder = driver.Scene.Tagged(Holders.Animals);
         var rabbit = holder.Children.First(creature => creature.Name.StartsWith("Rabbit", StringComparison.Ordinal)
             && Vector3.Distance(creature.Position, player.Position) < 80);
@@ -165,10 +167,12 @@ public sealed class ZoneJourneys
         driver.Seconds(1);
         Assert.False(cull.IsDrawn, "a rabbit far off is drawn");
         Assert.DoesNotContain(rabbit.AllBelow<MeshRenderer>(), renderer => renderer.Enabled);
+        Assert.False(drift.Active, "the drift is out while the player is inland");
 
         driver.Teleport(player, home);
         driver.Seconds(1);
         Assert.True(cull.IsDrawn, "the rabbit is back");
+        Assert.True(drift.Active);
         Assert.Contains(rabbit.AllBelow<MeshRenderer>(), renderer => renderer.Enabled);
     }
 
