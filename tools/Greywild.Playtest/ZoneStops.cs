@@ -13,6 +13,7 @@ public static class ZoneStops
         new("Zones: the green haze inside the bamboo jungle", IslandScene.Name, Setup: Jungle),
         new("Zones: the bandits' gate swinging open at the player", IslandScene.Name, Setup: BanditGate),
         new("Water: under the lake, its water brown-green", IslandScene.Name, Setup: UnderLake),
+        new("Zones: a fallen hunter by the road out of the ruins, to be searched", IslandScene.Name, Setup: FallenHunter),
     ];
 
     private static Entity Body(Driver driver) => driver.Scene.Tagged(PlayerTags.Body);
@@ -39,6 +40,18 @@ public static class ZoneStops
         var yaw = Rotations.YawOf(-outward.AtHeight(0));
         driver.Teleport(Body(driver), feet.AtHeight(Ground(driver, feet) + 0.05f), new Vector3(0, yaw, 0));
         driver.Seconds(2.5f);
+    }
+
+    private static void FallenHunter(Driver driver)
+    {
+        driver.Seconds(1.2f);
+        driver.SetSky(16, WeatherPreset.Clear);
+        var body = driver.Scene.Named("Fallen Hunter");
+        var from = body.Position.Xz() + Vector3.Transform(new Vector3(2.2f, 0, -2.6f), body.Rotation).Xz();
+        var eyes = from.AtHeight(Ground(driver, from) + 1.7f);
+        var look = body.Position + Vector3.Transform(new Vector3(0, 0.2f, -0.9f), body.Rotation) - eyes;
+        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
+        driver.Seconds(1.5f);
     }
 
     private static void UnderLake(Driver driver)

@@ -38,13 +38,17 @@ public static class IslandCorpses
     {
         foreach (var body in Bodies(ground))
         {
-            var lying = scene.Create(body.Name, body.At.AtHeight(ground.HeightAt(body.At) + 0.12f));
-            lying.Rotation = Rotations.Yaw(body.Yaw);
+            // Laid along the slope, from the feet at its origin to the head.
+            var length = body.Figure.Height;
+            var (sin, cos) = MathF.SinCos(body.Yaw * Scalar.ToRadians);
+            var feet = ground.HeightAt(body.At);
+            var head = ground.HeightAt(body.At - new Vector2(sin, cos) * length);
+            var lying = scene.Create(body.Name, body.At.AtHeight(feet + 0.12f));
+            lying.Rotation = Rotations.Euler(MathF.Atan2(head - feet, length) * Scalar.ToDegrees, body.Yaw, 0);
             lying.Layer = Layers.Structure;
             var figure = lying.AddChild("Figure");
             figure.LocalEuler = new Vector3(-88, 0, 0);
             figure.Show(Biped.Make, body.Figure);
-            var length = body.Figure.Height;
             lying.Add(new BoxCollider
             {
                 Center = new Vector3(0, 0.15f, -length / 2),
