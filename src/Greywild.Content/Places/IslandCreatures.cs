@@ -24,7 +24,7 @@ public static class IslandCreatures
     /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
     private const float DangerReach = 140;
 
-    /// <summary>How far from the player a creature is drawn, in metres: within its waking reach.</summary>
+    /// <summary>How far from the player a creature's home is when it is drawn, in metres: within its waking reach.</summary>
     private const float DrawReach = 100;
 
     /// <summary>One group: a creature, how many, where and how far they spread.</summary>
@@ -125,10 +125,13 @@ public static class IslandCreatures
         zone.Add(new DisableEnemyHolderTrigger());
     }
 
-    /// <summary>A volume round the creature within which it is drawn.</summary>
+    /// <summary>
+    /// A volume round the creature's home within which it is drawn. It stands still, so that it is tested only
+    /// against what moves (the player, the truck), not against everything that stands within its reach.
+    /// </summary>
     private static void Cull(Entity creature)
     {
-        var reach = creature.AddChild("Drawn within");
+        var reach = creature.Scene.Create(creature.Name + " drawn within", creature.Position);
         reach.Layer = Layers.IgnoreRays;
         reach.Add(new SphereCollider { IsTrigger = true, Radius = DrawReach });
         reach.Add(new AnimalCullTrigger { Animalrender = CreatureTemplates.ModelOf(creature) });

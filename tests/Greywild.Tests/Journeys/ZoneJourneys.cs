@@ -157,7 +157,7 @@ public sealed class ZoneJourneys
         var holder = driver.Scene.Tagged(Holders.Animals);
         var rabbit = holder.Children.First(creature => creature.Name.StartsWith("Rabbit", StringComparison.Ordinal)
             && Vector3.Distance(creature.Position, player.Position) < 80);
-        var cull = rabbit.FindBelow<AnimalCullTrigger>()!;
+        var cull = driver.Scene.All<AnimalCullTrigger>().Single(cull => cull.Animalrender.IsWithin(rabbit));
         Assert.True(cull.IsDrawn);
         Assert.Contains(rabbit.AllBelow<MeshRenderer>(), renderer => renderer.Enabled);
         var home = player.Position;
