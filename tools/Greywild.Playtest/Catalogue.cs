@@ -47,8 +47,10 @@ public static class Catalogue
         .. PauseStops.Tour,
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
+        .. FlowStops.Tour,
         .. ShopStops.Tour,
         .. MarshStops.Tour,
+        .. WalkStops.Tour,
         .. VehicleStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
@@ -63,6 +65,7 @@ public static class Catalogue
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         MarshStops.Route,
+        WalkStops.Route,
         .. VehicleStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [

@@ -93,7 +93,8 @@ public static class IslandScene
         CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
         world.MoreScreens.AddRange([scene.Named(ShopScreen.ButtonCanvasName), scene.Named(PetsScreen.ButtonCanvasName)]);
         IslandVehicles.Create(scene, ground.Field, player, world.Screens);
-        var pause = world.Finish(scene, ground, SavePoints.Island);
+        var pause = world.Finish(scene, ground, SavePoints.Island, InterludeScenes.Leaving.Name,
+            InterludeScenes.Respawning.Name);
         shop.HiddenWhileOpen = [.. world.Screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);
     }
