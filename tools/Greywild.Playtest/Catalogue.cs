@@ -29,6 +29,7 @@ public static class Catalogue
         .. LootStops.Tour,
         .. MineStops.Tour,
         .. LookoutStops.Tour,
+        .. ZoneStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,

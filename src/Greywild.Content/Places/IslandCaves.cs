@@ -2,6 +2,7 @@ using Greywild.Art.Models.Rocks;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Game.World.Caves;
+using Greywild.Game.World.Water;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Content.Places;
@@ -36,7 +37,7 @@ public static class IslandCaves
         return best;
     }
 
-    public static void Create(Scene scene, HeightField ground)
+    public static void Create(Scene scene, HeightField ground, Entity player)
     {
         for (var i = 0; i < Caves.Count; i++)
         {
@@ -47,7 +48,7 @@ public static class IslandCaves
             cave.Show(Cave.Make, i + 1);
             cave.Add(new SurfaceTag { Surface = GroundSurface.Rock });
             Walls(cave);
-            Inside(cave);
+            Inside(cave, player);
         }
     }
 
@@ -68,7 +69,7 @@ public static class IslandCaves
     }
 
     /// <summary>The room's air: the zone that takes the sky indoors, its lantern, the drips and the haze.</summary>
-    private static void Inside(Entity cave)
+    private static void Inside(Entity cave, Entity player)
     {
         var app = cave.App;
         var lantern = cave.AddChild("Lantern", new Vector3(-3.2f, 0, -4.5f));
@@ -101,6 +102,7 @@ public static class IslandCaves
         room.Add(new CaveInteriorZone { objs = [drips] });
         room.Add(new CaveLightsTrigger { objs = [lamp] });
         room.Add(new CaveTrigger { Cave = haze });
+        room.Add(new CheckInCaveTrigger { player = player });
     }
 
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>

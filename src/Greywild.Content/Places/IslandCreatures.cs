@@ -1,6 +1,7 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Templates;
 using Greywild.Game.Gathering.Creatures;
+using Greywild.Game.World.Zones;
 using Greywild.Kits.Creatures;
 
 namespace Greywild.Content.Places;
@@ -22,6 +23,9 @@ public static class IslandCreatures
 
     /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
     private const float DangerReach = 140;
+
+    /// <summary>How far from the player a creature's home is when it is drawn, in metres: within its waking reach.</summary>
+    private const float DrawReach = 100;
 
     /// <summary>One group: a creature, how many, where and how far they spread.</summary>
     private readonly record struct Group(CreatureRow Row, int Count, Vector2 Around, float Spread);
@@ -72,26 +76,65 @@ public static class IslandCreatures
     {
         var random = new Rng(7187);
         var holder = scene.Create("Creatures");
-        Place(holder, ground, random, ByDay);
-        var sharks = Place(holder, ground, random, AtSea);
+        holder.Tag = Holders.Animals;
+
+        // The creatures of the day and the sea are placed free, and each hands itself to the animals' holder; each
+        // is drawn only while the player is within its reach.
+        var free = scene.Create("Spawn");
+        var day = Place(free, ground, random, ByDay);
+        var sharks = Place(free, ground, random, AtSea);
+        foreach (var creature in day.Concat(sharks))
+        {
+            creature.Add(new AnimalsSpawnedHolder { Animal = creature });
+            Cull(creature);
+        }
+
         foreach (var group in sharks.Chunk(2))
             AddShoal(scene, group[0].Position);
 
         // The night's creatures are placed with the rest, and their dens hand them to the night's holder.
         var night = scene.Create(NightHolderName);
-        night.Tag = NightAnimalSpawnHolder.HolderTag;
-        foreach (var creature in Place(holder, ground, random, ByNight))
+        night.Tag = NightAnimalSpawnHolder.NightTag;
+        foreach (var creature in Place(free, ground, random, ByNight))
+        {
             scene.Create("Night den", creature.Position).Add(new NightAnimalSpawnHolder { Animal = creature });
+            Cull(creature);
+        }
+
         scene.Create("Night watch").Add(new NightOnly { Holder = night });
 
+        // The dead of the ruins join the zone's holder, which wakes only while the player is near; those that fall
+        // there join the enemies' holder, which is put away once the player has left the zone.
         var danger = Greywild2Island.DangerZone.Center;
         var ruins = scene.Create("Danger zone creatures");
-        Place(ruins, ground, random, InTheRuins);
+        ruins.Tag = Holders.DangerZoneAnimals;
         ruins.Active = false;
+        foreach (var dead in Place(free, ground, random, InTheRuins))
+        {
+            dead.Add(new DangerZoneAnimalsHolder { Animal = dead });
+            dead.Add(new SendToEnemyHolder { Enabled = false });
+        }
+
+        var fallen = scene.Create("Fallen in the ruins");
+        fallen.Tag = Holders.Enemy;
+        fallen.Active = false;
         var zone = scene.Create("Danger zone", danger.AtHeight(ground.Field.HeightAt(danger)));
         zone.Layer = Layers.IgnoreRays;
         zone.Add(new SphereCollider { IsTrigger = true, Radius = DangerReach });
         zone.Add(new TriggerAnimalSpawn { Spawner = ruins });
+        zone.Add(new DisableEnemyHolderTrigger());
+    }
+
+    /// <summary>
+    /// A volume round the creature's home within which it is drawn. It stands still, so that it is tested only
+    /// against what moves (the player, the truck), not against everything that stands within its reach.
+    /// </summary>
+    private static void Cull(Entity creature)
+    {
+        var reach = creature.Scene.Create(creature.Name + " drawn within", creature.Position);
+        reach.Layer = Layers.IgnoreRays;
+        reach.Add(new SphereCollider { IsTrigger = true, Radius = DrawReach });
+        reach.Add(new AnimalCullTrigger { Animalrender = CreatureTemplates.ModelOf(creature) });
     }
 
     /// <summary>

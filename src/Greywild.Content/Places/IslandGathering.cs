@@ -49,7 +49,9 @@ public static class IslandGathering
     /// </summary>
     public static void Waters(Scene scene, IslandLayout layout, LookHud.Parts hud)
     {
-        scene.Create("DeadAnimals").Tag = PassToBin.BinTag;
+        var bin = scene.Create("DeadAnimals");
+        bin.Tag = PassToBin.BinTag;
+        bin.Add(new TransformEx());
         foreach (var lake in layout.Lakes)
             Lake(scene, lake, hud);
         Sea(scene, layout);
@@ -101,7 +103,7 @@ public static class IslandGathering
         var sea = scene.Create("Sea water", new Vector3(0, layout.SeaBed + height / 2, 0));
         sea.Layer = Layers.IgnoreRays;
         sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * layout.Extent, height, 2 * layout.Extent) });
-        sea.Add(new DrinkSeaWaterTrigger());
+        sea.Add(new FillWaterTrigger());
         sea.Add(new QM_WaterProps());
     }
 

@@ -91,6 +91,9 @@ public static class IslandMine
         var app = scene.App;
         var mine = scene.Create(RootName, Origin);
         var keeper = scene.Create(KeeperName);
+
+        // Deep under the camp nothing of the sea or the lake can be seen, so they are put away while the player is.
+        scene.Create("Mine Water Hold").Add(new Game.World.Water.CheckInCaveTrigger { player = player });
         Galleries(mine);
         foreach (var (column, row) in Cells('o').Concat(Cells('D')))
             Lamp(mine, column, row);
@@ -243,7 +246,9 @@ public static class IslandMine
             var monster = scene.Spawn(template, mine, Mine.CellCentre(dens[i].Column, dens[i].Row) + Vector3.UnitY * 0.1f);
             monster.Name = $"Mine Monster {i}";
             // Off until the death: a mark switched on at once would count the monster gone already.
-            var mark = monster.Add(new CaveMonster { Index = i, Enabled = false });
+            var mark = CaveMonster.Of(i);
+            mark.Enabled = false;
+            monster.Add(mark);
             monster.Get<CreatureAI>().Died += () => mark.Enabled = true;
             monsters[i] = monster;
         }
@@ -290,6 +295,7 @@ public static class IslandMine
         broken.Active = false;
         broken.Layer = Layers.Debris;
         broken.Show(Art.Models.Rocks.Rocks.RockDebris, 7);
+        broken.Add(new Game.World.Mechanisms.DetachFromParent());
         broken.AddChild("Dust", new Vector3(0, 1, 0)).Add(ParticleEffects.Dust(heap.App.Assets));
         broken.Add(new AudioSource
         {
@@ -325,7 +331,7 @@ public static class IslandMine
             loot[i] = thing;
         }
 
-        LootSpots.Camp(scene, LootManagerName, Spots, loot);
+        LootSpots.Camp(scene, LootManagerName, Spots, loot, inMine: true);
     }
 
     /// <summary>The way from a cell's middle to a wall of rock beside it, so that what stands there has its back to it.</summary>

@@ -15,6 +15,11 @@ public static class IslandTreasure
     /// <summary>Metres above the sea at which a shore treasure stands: on dry sand, above the wet.</summary>
     private const float ShoreHeight = 1.4f;
 
+    public const string OceanItemsName = "Ocean Items";
+
+    /// <summary>Metres in from the landing beach beyond which the drift is put away.</summary>
+    private const float InlandMargin = 160;
+
     /// <summary>Metres of water under the line where drifting loot turns back; a player wades there.</summary>
     private const float TurnDepth = 0.7f;
 
@@ -116,7 +121,15 @@ public static class IslandTreasure
         {
             var loot = scene.Spawn(TreasureLoot.Floating(rows[i % rows.Count]), spawns[i], facing);
             loot.Get<AttatchToHook>().SpawnPoints = spawns;
+            loot.Add(new Game.World.Zones.SendToItemHolder());
         }
+
+        // The drift is put away while the player is well inland, out of sight of the sea.
+        scene.Create(OceanItemsName).Tag = Game.World.Zones.Holders.Item;
+        var inland = scene.Create("Inland", Vector3.UnitY * Greywild2Island.SeaLevel);
+        inland.Layer = Layers.IgnoreRays;
+        inland.Add(new SphereCollider { Radius = beach.Length() - InlandMargin, IsTrigger = true });
+        inland.Add(new Game.World.Zones.DisableOceanItemsTrigger());
 
         var edge = scene.Create("Drift edge", turn.AtHeight(Greywild2Island.SeaLevel));
         edge.Layer = Layers.IgnoreRays;

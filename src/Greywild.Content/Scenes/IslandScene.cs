@@ -56,6 +56,7 @@ public static class IslandScene
         var world = GameWorld.Create(scene, ground, feet, yaw);
         var (player, inventory, look) = (world.Player, world.Inventory, world.Look);
         SwimmingGear.Attach(player, ground.Layout.SeaLevel);
+        IslandWaters.Create(scene, ground.Field, player);
 
         IslandMusic.Create(scene, ground.Field);
         CraftingProps.Place(scene, ground.Field);
@@ -77,9 +78,12 @@ public static class IslandScene
         IslandLoot.Create(scene, ground.Field);
         IslandMine.Create(scene, ground.Field, player);
         IslandLookout.Create(scene, ground.Field, player);
-        IslandCaves.Create(scene, ground.Field);
+        IslandCaves.Create(scene, ground.Field, player);
         IslandZones.Create(scene, ground.Field);
         IslandTruckZones.Create(scene, ground.Field);
+        IslandJungle.Create(scene, ground.Field);
+        IslandGates.Create(scene, ground.Field);
+        IslandCorpses.Create(scene, ground.Field);
         IslandTreasure.Create(scene, ground.Field);
         var (_, throwButton) = HookBanners.Create(scene);
         RopeHookGear.Attach(scene, player, world.Bag, throwButton);

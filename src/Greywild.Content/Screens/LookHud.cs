@@ -105,6 +105,7 @@ public static class LookHud
         var help = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
         hand.AddUi("HelpText", UiRect.Fill(CapSize + 24, 0, 12), help);
         hand.Active = false;
+        hand.Add(new Game.Gathering.Fishing.PickupButton { pickupbtn = hand });
 
         return new Parts(canvas, labels, line, interact, pick, furnace, fire, lift, well, wellText, hand, help);
     }

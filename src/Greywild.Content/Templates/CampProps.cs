@@ -155,6 +155,7 @@ public static class CampProps
 
         var broken = prop.AddChild("Broken", bounds.Center);
         broken.Active = false;
+        broken.Add(new Game.World.Mechanisms.DetachFromParent());
         broken.Layer = Layers.Debris;
         broken.Add(new AudioSource
         {

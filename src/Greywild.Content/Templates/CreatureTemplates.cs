@@ -31,6 +31,9 @@ public static class CreatureTemplates
 
     public static Template Of(CreatureRow row) => All[Creatures.All.ToList().IndexOf(row)];
 
+    /// <summary>The creature's model: its looks are the first thing that a creature is given.</summary>
+    public static Entity ModelOf(Entity creature) => creature.Children[0];
+
     /// <summary>A template of a row that is not among the island's own creatures, such as a pet.</summary>
     public static Template For(CreatureRow row) => new(row.Name, creature => Build(creature, row));
 
@@ -67,6 +70,7 @@ public static class CreatureTemplates
         var loot = creature.AddChild("Loot");
         var records = ItemTemplates.Records(app);
         loot.Add(row.Loot(LootItems.ToDictionary(pair => pair.Key, pair => records[pair.Value])));
+        loot.Add(new Game.World.Mechanisms.DetachFromParent());
         loot.Active = false;
         var unsearched = creature.Add(new DisposeObject { LifeTime = UnsearchedSeconds });
         unsearched.Enabled = false;

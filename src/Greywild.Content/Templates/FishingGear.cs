@@ -151,7 +151,7 @@ public static class FishingGear
     {
         trap.Spawn = catchItem;
         trap.HelpText = look.HelpText;
-        trap.handwater = look.HandWater;
+        trap.pickup = look.HandWater.Find<Game.Gathering.Fishing.PickupButton>();
         trap.TrapTextInteract = stateLine;
         return trap;
     }

@@ -71,14 +71,17 @@ public static class LookTargets
         // A fire that only burns to be looked at is put out and lit again.
         LookTarget.Of<SimpleCampfire>(fire => fire.Interaction()),
         LookTarget.Of<ElevatorButton>(button => button.Call()),
+        new LookTarget<BaseGateInteract2>(gate => gate.Use()) { Prompts = true },
 
         // Loot spots: a trash can, and a spot of the bandit camp.
         new LookTarget<TrashItemsUnlocks>(can => can.CheckIfSearched()) { Prompts = true },
         new LookTarget<SearchLoot>(spot => spot.SearchAndTakeLoot()) { Prompts = true },
+        new LookTarget<CorpseLoot>(body => body.SearchCorpse()) { Prompts = true },
 
         // Treasure is opened where it lies; drifting loot within reach is taken by hand.
         new LookTarget<TreasureItem>(treasure => treasure.OpenCrate()) { Prompts = true },
         new LookTarget<AttatchToHook>(loot => loot.GrabItem()) { Prompts = true },
+        new LookTarget<Game.Gathering.Fishing.GrabFish>(fish => fish.Grab()) { Prompts = true },
         // A hunter of the marsh to talk to.
         new LookTarget<Game.Core.Missions.Hunter.HunterTalk>(hunter => hunter.Talk()) { Prompts = true },
     ];

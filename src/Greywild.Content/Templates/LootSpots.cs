@@ -67,7 +67,7 @@ public static class LootSpots
 
     /// <summary>A manager of searched spots, and on each loot object its marker and the "Search ?" label.</summary>
     public static BanditCampsLootPickups Camp(Scene scene, string name, IReadOnlyList<CampLootSpot> spots,
-        IReadOnlyList<Entity> loot)
+        IReadOnlyList<Entity> loot, bool inMine = false)
     {
         var manager = scene.Create(name);
         var sound = manager.Add(new AudioSource
@@ -80,7 +80,9 @@ public static class LootSpots
         {
             var thing = loot[spot.Index];
             thing.Add(new GetItemName { ItemName = BanditCampsLootPickups.SearchText });
-            thing.Add(new SearchLoot { LootPickups = pickups, Loot = spot.Name });
+            thing.Add(inMine
+                ? new SearchLootCave { LootPickups = pickups, Loot = spot.Name }
+                : new SearchLoot { LootPickups = pickups, Loot = spot.Name });
         }
 
         return pickups;

@@ -18,6 +18,9 @@ public static class SwimmingGear
 
     private const float ArmsApart = 0.17f;
 
+    private static readonly Color LakeTint = Color.Hex(0x3F5A34);
+    private static readonly Color SeaTint = Color.Hex(0x1C7396);
+
     public static void Attach(Entity player, float seaLevel)
     {
         var app = player.App;
@@ -46,6 +49,10 @@ public static class SwimmingGear
             BubbleClips = SoundCatalogue.WaterBubbles.Clips(app),
         });
         player.Add(new SwimTriggerOcean { SeaLevel = seaLevel });
+
+        // The lake's zone switches the swimmer's eyes between its own water and the sea's.
+        player.Add(new kx_SwimmingTrigger { Tint = LakeTint, Reach = 7, Enabled = false });
+        player.Add(new CheckIfUnderWaterOcean { Tint = SeaTint, Reach = 16 });
     }
 
     /// <summary>The water's sounds, made while the island loads.</summary>

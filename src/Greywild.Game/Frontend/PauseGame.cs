@@ -62,11 +62,7 @@ public sealed class PauseGame : Component
         if (GamePaused)
             return;
 
-        if (DeadAnimals is not null)
-        {
-            foreach (var parked in DeadAnimals.Children.ToList())
-                parked.Destroy();
-        }
+        DeadAnimals?.Find<TransformEx>()?.Clear();
 
         Stop(PauseMenuCanvas);
         Play(OpenSound);

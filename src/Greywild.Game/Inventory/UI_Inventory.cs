@@ -473,6 +473,7 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         {
             // What the player leaves lying about is kept by a saved game.
             ObjectIdentifier.Keep(copy);
+            copy.Add(new World.Mechanisms.KinematicTimer());
             record.itemAmount = amount;
             if (durability is { } worn)
                 record.itemDurability = worn;

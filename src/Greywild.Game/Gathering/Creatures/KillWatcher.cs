@@ -131,7 +131,13 @@ public sealed class AddSharkKill : KillWatcher
 
 public sealed class AddZombieKill : KillWatcher
 {
-    protected override void Report() => MissionCanvas?.AddZombieKill(1);
+    protected override void Report()
+    {
+        MissionCanvas?.AddZombieKill(1);
+
+        // A zombie of the ruins joins the fallen, who are put away with the zone.
+        Entity.Find<World.Zones.SendToEnemyHolder>()?.Enabled = true;
+    }
 }
 
 /// <summary>A spider's watcher, which keeps looking once it has reported; its death notice shows once.</summary>

@@ -35,7 +35,6 @@ public sealed class PassToDeadAnimals : Component
         Looted = true;
         var button = Scene.FindTagged(PickupButtonTag);
         button?.Active = false;
-        Loot.SetParent(null);
         Loot.Active = true;
         PassToBin.Park(PassToAnimalBin, DeadAnimals);
         button?.Active = true;

@@ -48,8 +48,8 @@ public abstract class CatchTrap : Component, ITriggerHandler
     public Label? TrapTextInteract { get; set; }
     public Label? HelpText { get; set; }
 
-    /// <summary>The HUD's hand and key shown with the prompt: the trap's collect button.</summary>
-    public Entity? handwater { get; set; }
+    /// <summary>The HUD's collect button, shown with the prompt.</summary>
+    public PickupButton? pickup { get; set; }
 
     public AudioClip? impact { get; set; }
 
@@ -182,8 +182,10 @@ public abstract class CatchTrap : Component, ITriggerHandler
         // The HUD's hand is shared with the drinking prompt: only the trap's own prompt hides it again.
         var wasOurs = HelpText.Text == FullPrompt;
         HelpText.Text = text;
-        if (text != "" || wasOurs)
-            handwater?.Active = text != "";
+        if (text == "" && wasOurs)
+            pickup?.close();
+        else if (text != "")
+            pickup?.open();
     }
 }
 
@@ -226,7 +228,7 @@ public sealed class FishTrap : CatchTrap
         App.Physics.OverlapSphere(Entity.Position + new Vector3(0, 0.2f, 0), 0.3f, touching, Layers.All,
             triggers: true);
         if (touching.Any(c => c.Entity.Find<DrinkWaterTrigger>() is not null
-                || c.Entity.Find<DrinkSeaWaterTrigger>() is not null))
+                || c.Entity.Find<FillWaterTrigger>() is not null))
             IsTrapInWater = true;
     }
 

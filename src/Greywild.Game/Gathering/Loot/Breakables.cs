@@ -7,7 +7,7 @@ public sealed class Breakables : Component, IDamageable
 {
     public float BreakableHealth { get; set; } = 100;
 
-    /// <summary>Shown as it breaks, and left in the world.</summary>
+    /// <summary>Shown as it breaks, and left in the world: it carries what takes it out of the prop.</summary>
     public Entity? Effect { get; set; }
 
     /// <summary>What is destroyed; by default this component's own entity.</summary>
@@ -19,11 +19,7 @@ public sealed class Breakables : Component, IDamageable
         if (BreakableHealth >= 1)
             return;
 
-        if (Effect is { } effect)
-        {
-            effect.Active = true;
-            effect.SetParent(null);
-        }
+        Effect?.Active = true;
 
         (BreakableObj ?? Entity).Destroy();
     }

@@ -133,7 +133,7 @@ public sealed class BanditCampsLootPickups : Component
 }
 
 /// <summary>A camp spot's marker: the interact key asks its manager for the spot of its name.</summary>
-public sealed class SearchLoot : Component
+public class SearchLoot : Component
 {
     public required BanditCampsLootPickups LootPickups { get; init; }
 
@@ -145,3 +145,6 @@ public sealed class SearchLoot : Component
         LootPickups.LootName = Loot;
     }
 }
+
+/// <summary>A spot of the old mine, asking the mine's own manager.</summary>
+public sealed class SearchLootCave : SearchLoot;

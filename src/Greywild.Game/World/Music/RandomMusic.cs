@@ -161,3 +161,4 @@ public class RandomMusic : Component
         IsStopping = false;
     }
 }
+

@@ -89,7 +89,7 @@ public sealed class OldMineTests : IDisposable
     {
         var (wood, _, monsters) = Mine();
         var keeper = test.Scene.FindTagged(OldMineLootRocksCheck.Tag)!.Get<OldMineLootRocksCheck>();
-        var mark = monsters[2].Add(new CaveMonster { Index = 2, Enabled = false });
+        var mark = monsters[2].Add(new CaveMonster2 { Enabled = false });
         test.Frames(2);
         keeper.checkrockswoodbreaks();
         Assert.Equal(0, test.App.Store.GetInt(OldMineLootRocksCheck.WoodKey(4)));

@@ -6,7 +6,7 @@ namespace Greywild.Game.Gathering.Water;
 /// The sea: an empty bottle that falls into it comes out full of salty water, and a fish trap set in it counts its
 /// hours.
 /// </summary>
-public sealed class DrinkSeaWaterTrigger : Component, ITriggerHandler
+public sealed class FillWaterTrigger : Component, ITriggerHandler
 {
     public void OnTriggerEnter(Collider other)
     {
