@@ -147,6 +147,15 @@ public static class Palette
     public static Color Headlamp => Color.Hex(0xFFF3D2);
     public static Color TailLamp => Color.Hex(0xC42A1E);
 
+    // The boats at the docks.
+    public static Color HullWhite => Color.Hex(0xEEEBE4);
+    public static Color HullStripe => Color.Hex(0xC8402F);
+    public static Color BootNavy => Color.Hex(0x22395A);
+    public static Color Antifoul => Color.Hex(0x7A2E2A);
+    public static Color DeckTeak => Color.Hex(0xA98152);
+    public static Color Cushion => Color.Hex(0x2F8C8A);
+    public static Color DinghyPaint => Color.Hex(0x3F7F5A);
+
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);
     public static Color AirframeStripe => Color.Hex(0xB8402E);

@@ -49,6 +49,7 @@ public static class Catalogue
         .. ShopStops.Tour,
         .. MarshStops.Tour,
         .. VehicleStops.Tour,
+        .. BoatStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -63,6 +64,7 @@ public static class Catalogue
         .. CreatureStops.Routes,
         MarshStops.Route,
         .. VehicleStops.Routes,
+        .. BoatStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

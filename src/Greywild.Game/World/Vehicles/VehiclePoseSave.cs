@@ -48,3 +48,15 @@ public sealed class SaveLoadTruck : VehiclePoseSave
 {
     protected override string Stem => "Truck";
 }
+
+/// <summary>The speed boat's place.</summary>
+public sealed class SaveLoadBoat : VehiclePoseSave
+{
+    protected override string Stem => "Boat";
+}
+
+/// <summary>The yacht's place.</summary>
+public sealed class SaveLoadYacht : VehiclePoseSave
+{
+    protected override string Stem => "Yacht";
+}
