@@ -90,6 +90,9 @@ public abstract class BoatSeat : Component, IRefuelable
     /// <summary>Whether the player may get in now; a boat not owned shows the notice instead.</summary>
     protected virtual bool Owned => true;
 
+    /// <summary>Its two ends are alike, as a raft's are, so either may be its bow.</summary>
+    protected virtual bool EndsAlike => false;
+
     /// <summary>Whether the hull lies where it can be boarded: a carried boat only once it floats.</summary>
     protected virtual bool Boardable => true;
 
@@ -109,6 +112,10 @@ public abstract class BoatSeat : Component, IRefuelable
         boardedFrame = Clock.Frame;
         Hub()?.invehicle = true;
         Hub()?.MsgText.Text = "";
+
+        // A hull that is the same at both ends is taken the way the player faces.
+        if (EndsAlike && Vector3.Dot(Player.Forward.Flat(), Boat.Forward.Flat()) < 0)
+            Boat.Rotation = Boat.Rotation * Rotations.Yaw(180);
         Boarding.SwitchPlayer(Player, false);
         Boarding.Sit(Player, Seat);
         foreach (var canvas in stufftodisable)

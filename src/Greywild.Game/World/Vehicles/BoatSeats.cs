@@ -52,6 +52,8 @@ public sealed class EnterRaft : BoatSeat
 
     protected override bool HasEngine => false;
 
+    protected override bool EndsAlike => NeedsWater is null;
+
     protected override bool Boardable => NeedsWater is null || NeedsWater is { Enabled: true, Afloat: true };
 
     protected override void OnStart()
