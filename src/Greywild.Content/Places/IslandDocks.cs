@@ -249,7 +249,7 @@ public static class IslandDocks
             TurnRate = 34,
             TurnSpeed = 1.2f,
             StandingTurn = 0.7f,
-            Stern = new Vector3(0, -0.3f, 0),
+            Stern = new Vector3(0, -0.4f, 0),
             Wake = Trail(boat, new Vector3(0, -0.2f, -Boats.Dinghy.Length / 2 - 0.2f), ParticleEffects.Wake),
             WakeRate = 8,
             FastSpeed = 2.5f,

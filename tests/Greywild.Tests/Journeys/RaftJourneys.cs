@@ -60,7 +60,7 @@ public sealed class RaftJourneys
         var from = raft.Position;
         var heading = Rotations.YawOf(raft.Forward);
         driver.HoldFor(Key.W, 8);
-        Assert.True(Vector2.Distance(from.Xz(), raft.Position.Xz()) > 6, $"the raft was hardly paddled: {from} {raft.Position} {raft.Get<BoatController>().Revs} {raft.Get<BoatController>().PropellerWet} {raft.Get<BoatController>().canControl} {raft.Get<RigidBody>().IsKinematic} {raft.Get<Buoyancy>().Submerged} {raft.Get<BoatController>().Throttle}");
+        Assert.True(Vector2.Distance(from.Xz(), raft.Position.Xz()) > 6, "the raft was hardly paddled");
         driver.Hold(Key.A);
         driver.HoldFor(Key.W, 3);
         driver.Release(Key.A);

@@ -61,7 +61,7 @@ public static class Docks
         var window = Solids.Box(0.7f, 0.5f, 0.06f, 0.02f).Move(-1.3f, 1.55f, depth / 2 + 0.05f).Paint(Palette.CabGlass);
         var gable = Extrude.Outline(depth + 0.02f, new Vector2(-width / 2, 0), new Vector2(width / 2, 0),
             new Vector2(0, 1.1f)).Move(0, wall, -depth / 2 - 0.01f).Paint(Palette.DarkWood);
-        var roof = Solids.Box(width / 2 + 0.45f, 0.06f, depth + 0.6f, 0.01f).Turn(0, 0, -27)
+        var roof = Solids.Box(width / 2 + 0.45f, 0.06f, depth + 0.6f, 0.01f).Turn(0, 0, 27)
             .Move(-width / 4 - 0.1f, wall + 0.6f, 0).Paint(Palette.Steel * 0.85f).Mirrored();
         var sign = Solids.Box(1.6f, 0.4f, 0.04f, 0.01f).Move(0, wall + 0.35f, depth / 2 + 0.05f)
             .Paint(Palette.ShellCream);

@@ -80,7 +80,7 @@ public static class Boats
         /// <summary>The filler cap, on the left of the side deck, aft of the cabin.</summary>
         public static Vector3 Filler => new(-Beam / 2 + 0.1f, 0.55f, -3.2f);
 
-        public static Vector3 MastLamp => new(0, 4.9f, 0.6f);
+        public static Vector3 MastLamp => new(0, 4.95f, -0.6f);
 
         public static Vector3 HalfSize => new(Beam / 2, 1.2f, Length / 2);
 
@@ -138,12 +138,12 @@ public static class Boats
             var wheel = Solids.Ring(0.16f, 0.2f, 0.03f, 10).Turn(60, 0).Move(Eyes.X, 2.55f, -0.2f)
                 .Paint(Palette.Steel);
             var seat = Solids.Box(1.8f, 0.2f, 0.6f, 0.06f).Move(0, 2.0f, -1.4f).Paint(Palette.Cushion);
-            var canopy = Solids.Box(Beam - 0.8f, 0.08f, 2.6f, 0.03f).Move(0, 3.9f, -0.9f).Paint(Palette.BootNavy);
-            var legs = Loft.Cylinder(0.035f, 2.1f, 5).Move(-(Beam - 1.0f) / 2, 1.82f, 0.3f).Paint(Palette.Steel)
+            var canopy = Solids.Box(Beam - 0.6f, 0.08f, 2.4f, 0.03f).Move(0, 4.25f, -1.4f).Paint(Palette.BootNavy);
+            var legs = Loft.Cylinder(0.035f, 2.45f, 5).Move(-(Beam - 0.7f) / 2, 1.82f, -0.35f).Paint(Palette.Steel)
                 .Mirrored();
-            legs.Add(Loft.Cylinder(0.035f, 2.1f, 5).Move(-(Beam - 1.0f) / 2, 1.82f, -2.1f).Paint(Palette.Steel)
+            legs.Add(Loft.Cylinder(0.035f, 2.45f, 5).Move(-(Beam - 0.7f) / 2, 1.82f, -2.5f).Paint(Palette.Steel)
                 .Mirrored());
-            var mast = Loft.Cylinder(0.05f, 1.0f, 6).Move(0, 3.9f, 0.6f).Paint(Palette.Steel);
+            var mast = Loft.Cylinder(0.05f, 0.7f, 6).Move(0, 4.25f, -0.6f).Paint(Palette.Steel);
             return Shape.Merge(floor, console, wheel, seat, canopy, legs, mast, Lamp(MastLamp));
         }
     }

@@ -301,7 +301,8 @@ public abstract class BoatSeat : Component, IRefuelable
         if (Player is null || Hud is null)
             return;
 
-        var near = !inboat && Boardable && IsNear(Player.Position);
+        // Only a player on foot or swimming: from one boat's helm another's button never shows.
+        var near = !inboat && Player.Parent is null && Boardable && IsNear(Player.Position);
         if (near == PlayerNear && !near)
             return;
 

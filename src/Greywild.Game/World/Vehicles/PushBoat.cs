@@ -64,7 +64,7 @@ public sealed class PushBoat : Component
         ButtonDropBoat.Active = false;
         var player = AdvancedPlayerMobile;
         var ahead = player.Forward.Flat().Normalized();
-        var spot = player.Position + ahead * DropAhead;
+        var spot = WaterAhead(player.Position, ahead) ?? player.Position + ahead * DropAhead;
         var water = buoyancyObjects.Water?.SurfaceAt(spot.Xz());
         var ground = Boarding.GroundAt(App, spot, player.Position.Y + 1) ?? spot;
         var height = MathF.Max(ground.Y, water ?? float.NegativeInfinity) + HalfSize.Y + 0.15f;
@@ -93,6 +93,23 @@ public sealed class PushBoat : Component
         var near = !buoyancyObjects.Afloat && IsNear(AdvancedPlayerMobile.Position)
             && AdvancedPlayerMobile.Parent is null;
         ButtonGrabBoat.Active = near;
+    }
+
+    /// <summary>Metres further on that the boat may be pushed out to reach water deep enough to float it.</summary>
+    public float PushOut { get; init; } = 3;
+
+    // The first spot ahead, within a push, where the water is deep enough to float the hull.
+    private Vector3? WaterAhead(Vector3 feet, Vector3 ahead)
+    {
+        for (var reach = DropAhead; reach <= DropAhead + PushOut; reach += 0.5f)
+        {
+            var spot = feet + ahead * reach;
+            if (buoyancyObjects.Water?.SurfaceAt(spot.Xz()) is { } level
+                && Boarding.GroundAt(App, spot, feet.Y + 1) is { } bed && level - bed.Y > HalfSize.Y * 1.4f)
+                return spot;
+        }
+
+        return null;
     }
 
     private bool IsNear(Vector3 feet)
