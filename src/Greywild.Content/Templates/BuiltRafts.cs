@@ -40,6 +40,7 @@ public static class BuiltRafts
         {
             HalfSize = (Size / 2) with { Y = 0.3f },
             Reach = 1.8f,
+            BothWays = true,
             Boat = raft,
             Controller = controller,
             Seat = raft.AddChild("Seat", eyes),

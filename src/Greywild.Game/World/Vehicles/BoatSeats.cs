@@ -50,9 +50,12 @@ public sealed class EnterRaft : BoatSeat
     /// <summary>A boat that is carried is boarded only once it lies in the water.</summary>
     public Kits.Vehicles.Buoyancy? NeedsWater { get; init; }
 
+    /// <summary>A raft has no bow: it is taken the way the player faces.</summary>
+    public bool BothWays { get; init; }
+
     protected override bool HasEngine => false;
 
-    protected override bool EndsAlike => NeedsWater is null;
+    protected override bool EndsAlike => BothWays;
 
     protected override bool Boardable => NeedsWater is null || NeedsWater is { Enabled: true, Afloat: true };
 
