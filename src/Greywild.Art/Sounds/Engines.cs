@@ -58,31 +58,6 @@ public static class Engines
         return body.Gain(0.9f).Add(rumble, 0, 0.25f).Add(hiss, 0, 0.05f);
     }
 
-    /// <summary>
-    /// A small two-stroke outboard: a quick, buzzing firing train through a thin cowl resonance, with the churn of the
-    /// water at the stern under it. Played faster for higher revs.
-    /// </summary>
-    public static float[] Outboard(Rng rng)
-    {
-        const float seconds = 1.5f;
-        const float firing = 62;
-        var frames = Wave.Frames(seconds);
-        var pulses = new float[frames];
-        var count = (int)(firing * seconds);
-        for (var pulse = 0; pulse < count; pulse++)
-        {
-            var start = pulse * frames / count;
-            var weight = rng.Range(0.85f, 1.15f);
-            for (var i = 0; i < 60 && start + i < frames; i++)
-                pulses[start + i] += weight * MathF.Exp(-i / 12f) * MathF.Sin(i * 0.16f);
-        }
-
-        var buzz = Seam.Through(pulses, wave => wave.LowPass(1400).Add(wave.BandPass(520, 1.6f), 0, 0.6f));
-        var churn = Seam.Crossfade(Noises.Pink(rng, seconds + Fold).BandPass(600, 0.5f)
-            .Shape(Envelope.Drift(rng, seconds + Fold, 2, 5, 0.3f)), Fold);
-        return buzz.Gain(0.7f).Add(churn, 0, 0.22f);
-    }
-
     /// <summary>Tyres rolling on dirt and gravel: a low rumble with small stones ticking in it.</summary>
     public static float[] TyreRoll(Rng rng)
     {

@@ -37,8 +37,9 @@ public static class IslandDocks
 
     private static readonly Vector3 FillerSize = new(2.2f, 2.6f, 2.4f);
 
-    /// <summary>The boats' sounds, made while the island loads.</summary>
-    public static IEnumerable<ClipRecipe> Sounds => [SoundCatalogue.BoatEngine, SoundCatalogue.TruckEngine];
+    /// <summary>The boats' sounds, made while the island loads: the truck's engine loop, played higher for the
+    /// outboard and lower for the yacht's diesel, so that the sound bank holds it once.</summary>
+    public static IEnumerable<ClipRecipe> Sounds => [SoundCatalogue.TruckEngine];
 
     /// <summary>Where the pier meets the land, the way it runs out to sea, and its deck's height.</summary>
     public static (Vector3 Start, Vector3 Out) Pier(HeightField ground)
@@ -155,7 +156,7 @@ public static class IslandDocks
             TurnSpeed = 6,
             Stern = Boats.Speed.Propeller,
             Engine = boat.AddChild("Engine", Boats.Speed.Propeller with { Y = 0.3f })
-                .Add(Loop(app, SoundCatalogue.BoatEngine)),
+                .Add(Loop(app, SoundCatalogue.TruckEngine)),
             Wake = Trail(boat, new Vector3(0, -0.35f, -Boats.Speed.Length / 2 - 0.6f), ParticleEffects.Wake),
             Spray = Trail(boat, new Vector3(0, -0.3f, Boats.Speed.Length / 2 - 0.8f), ParticleEffects.BowSpray),
             FastSpeed = 14,
