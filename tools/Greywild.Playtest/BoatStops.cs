@@ -17,8 +17,6 @@ public static class BoatStops
         new("Boats: the yacht at the pier, from outside", "Greywild2", Setup: driver => Outside(driver,
             IslandDocks.YachtName, new Vector3(12, 5, 13))),
         new("Boats: the yacht, from the flybridge", "Greywild2", Setup: YachtHelm),
-        new("Boats: the rowing boat on the shore, to be carried", "Greywild2", Setup: driver => Outside(driver,
-            IslandDocks.DinghyName, new Vector3(3.5f, 1.6f, 3.5f))),
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =

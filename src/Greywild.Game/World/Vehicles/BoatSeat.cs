@@ -41,7 +41,8 @@ public abstract class BoatSeat : Component, IRefuelable
     /// <summary>The helmsman seen from outside, shown only while the player steers from behind.</summary>
     public Entity? Helmsman { get; init; }
 
-    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
+    /// <summary>HUD canvases put away while aboard; a built boat takes those of another boat on its screen.</summary>
+    public IReadOnlyList<Canvas> stufftodisable { get; set; } = [];
 
     /// <summary>The running lights, switched together.</summary>
     public IReadOnlyList<Entity> Lights { get; init; } = [];

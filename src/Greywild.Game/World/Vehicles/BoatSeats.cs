@@ -63,6 +63,9 @@ public sealed class EnterRaft : BoatSeat
     {
         Hud ??= Scene.FindNamed(ScreenName)?.Find<DriveHud>();
         BoatCamera ??= Scene.FindNamed(CameraName);
+        if (stufftodisable.Count == 0 && Scene.All<EnterRaft>().FirstOrDefault(other => other.Hud == Hud
+                && other.stufftodisable.Count > 0) is { } placed)
+            stufftodisable = placed.stufftodisable;
         base.OnStart();
     }
 }
