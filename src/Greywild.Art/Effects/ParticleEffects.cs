@@ -172,11 +172,11 @@ public static class ParticleEffects
 
     /// <summary>
     /// The foam that a boat leaves on the water behind it: broad, flat, slow puffs that spread and fade where they were
-    /// laid; the boat sets the rate by its speed, and at rate 0 it leaves none.
+    /// laid; the boat sets the rate by its speed, from its first frame, and at rate 0 it leaves none.
     /// </summary>
     public static ParticleSystem Wake(AssetCache assets) => new()
     {
-        Rate = 0,
+        Rate = 20,
         MaxParticles = 90,
         Shape = EmitterShape.Cone(80, radius: 0.5f),
         Speed = new FloatRange(0.1f, 0.4f),
@@ -195,7 +195,7 @@ public static class ParticleEffects
     /// <summary>Droplets thrown up and out from the bow as a boat runs; the boat sets the rate by its speed.</summary>
     public static ParticleSystem BowSpray(AssetCache assets) => new()
     {
-        Rate = 0,
+        Rate = 30,
         MaxParticles = 80,
         Shape = EmitterShape.Cone(55, radius: 0.35f),
         Speed = new FloatRange(2.5f, 4.5f),
