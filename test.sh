@@ -204,6 +204,9 @@ for part in $(seq 1 "$tour_parts"); do
     >"$work/tour-$part.txt" 2>&1 &
   tour_runs+=($!)
 done
+# Beside the tour, on the window's own display: scene after scene, twenty times, with memory and the card kept flat.
+quietly "${playtest[@]}" reloads 21 >"$work/reloads.txt" 2>&1 &
+reloads_run=$!
 tour_failed=0
 for run in "${tour_runs[@]}"; do wait "$run" || tour_failed=1; done
 for server in "${tour_servers[@]}"; do kill "$server" 2>/dev/null; done
@@ -219,6 +222,10 @@ else
   check "every tour picture is drawn${blank:+ (one colour: $blank)}" test -z "$blank"
 fi
 check "soak" "${playtest[@]}" soak 1 7
+reloads_code=0
+wait "$reloads_run" || reloads_code=$?
+cat "$work/reloads.txt"
+check "scene after scene, twenty times, leaves memory, meshes and textures flat" test "$reloads_code" -eq 0
 
 echo
 echo "test.sh: $passed passed, $failed failed, $skipped skipped"

@@ -36,6 +36,9 @@ public sealed class AssetCache
             assets.TryRemove(key, out _);
     }
 
+    /// <summary>Whether it holds anything that one function has made.</summary>
+    public bool HasAnyOf(Delegate make) => assets.Keys.Any(key => key.Make.Equals(make));
+
     private static Lazy<object> Deferred<TArgument, T>((Delegate Make, object? Argument) key)
         where T : class =>
         new(() => ((Func<TArgument, T>)key.Make)((TArgument)key.Argument!));

@@ -86,8 +86,14 @@ public static class BagStops
     {
         Stocked(driver);
         driver.OpenBag();
-        driver.Click(driver.SlotPoint(driver.Bag().slotGOs[6]), Key.MouseRight);
-        driver.Frames(3);
+        var slot = driver.SlotPoint(driver.Bag().slotGOs[6]);
+        driver.Click(slot, Key.MouseRight);
+        if (!driver.WaitUntil(() => driver.Scene.FindNamed("ContextMenu") is not null, 1))
+        {
+            var under = driver.App.Ui.HitTest(slot)?.Path ?? "nothing";
+            throw new PlaytestFailure($"A right click on the bag's seventh slot, over {under}, opens no context menu.");
+        }
+
         driver.PointAt(driver.App.Ui.ClickPoint(driver.Scene.Named("ContextMenu").Child("Split"))!.Value);
     }
 

@@ -46,8 +46,10 @@ public static class Catalogue
         .. PauseStops.Tour,
         .. SaveStops.Tour,
         .. FrontendStops.Tour,
+        .. FlowStops.Tour,
         .. ShopStops.Tour,
         .. MarshStops.Tour,
+        .. WalkStops.Tour,
         .. VehicleStops.Tour,
         .. BoatStops.Tour,
 
@@ -63,6 +65,7 @@ public static class Catalogue
         BuildingStops.BaseRoute,
         .. CreatureStops.Routes,
         MarshStops.Route,
+        WalkStops.Route,
         .. VehicleStops.Routes,
         .. BoatStops.Routes,
         new("Over the island from the air", IslandScene.Name,

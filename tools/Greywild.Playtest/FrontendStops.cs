@@ -108,6 +108,9 @@ public static class FrontendStops
         driver.Frames(2);
     }
 
+    /// <summary>Whether the main menu shows, under either of its names.</summary>
+    public static bool OnMenu(this Driver driver) => driver.Scene.Name is MenuScene.Name or FrontendScenes.MainMenu;
+
     public static Entity MenuButton(this Driver driver, string name) =>
         driver.Scene.Named(MainMenuScreen.MenuName).Child(MainMenuScreen.ButtonsName).Child(name);
 

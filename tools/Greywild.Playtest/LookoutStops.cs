@@ -39,8 +39,8 @@ public static class LookoutStops
         var site = IslandCaves.Caves[index];
         var yaw = IslandCaves.MouthYaw(site, IslandTerrain.Data(0).Field);
         var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
-        var eye = site.Center + new Vector2(sin, cos) * 12 + new Vector2(cos, -sin) * 3;
-        var eyes = eye.AtHeight(driver.App.Physics.TerrainHeight(eye.AtHeight(400)) + 1.8f);
+        var eye = site.Center + new Vector2(sin, cos) * 24 + new Vector2(cos, -sin) * 6;
+        var eyes = eye.AtHeight(driver.App.Physics.TerrainHeight(eye.AtHeight(400)) + 14f);
         var look = site.Center.AtHeight(driver.App.Physics.TerrainHeight(site.Center.AtHeight(400)) + 2.5f) - eyes;
         driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
         driver.Seconds(1.5f);

@@ -11,6 +11,7 @@ const string usage = """
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
       saves DIR                                saves the island again and again in DIR, until it is stopped
+      reloads COUNT [--headless]               loads the scenes in turn COUNT times, and fails if memory climbs
     """;
 
 try
@@ -22,6 +23,10 @@ try
         ["sounds", var folder] => SoundSheets.Run(folder, null),
         ["sounds", var folder, var filter] => SoundSheets.Run(folder, filter),
         ["saves", var folder] => SaveLoop.Run(folder),
+        ["reloads", var count] when int.TryParse(count, CultureInfo.InvariantCulture, out var loads)
+            => Reloads.Run(loads),
+        ["reloads", var count, "--headless"] when int.TryParse(count, CultureInfo.InvariantCulture, out var loads)
+            => Reloads.Run(loads, headless: true),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),
         ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)

@@ -65,11 +65,14 @@ public static class WaterStops
         driver.Seconds(0.5f);
 
         // Reaching the island paid its mission: its notice waits for a click.
+        driver.CloseTipCard();
         if (driver.Scene.FindNamed("Continue") is { } notice)
             driver.ClickWidget(notice);
         driver.StandBefore(treasure.Entity, 1.8f, 0.3f);
         driver.Press(Key.E);
-        driver.Seconds(0.6f);
+
+        // The picture is taken while the opened chest still lies there, before it is gone a moment later.
+        driver.Frames(Math.Max(1, (int)(treasure.destroyTime / driver.FrameSeconds) - 2));
     }
 
     private static void HookInHand(Driver driver)

@@ -40,6 +40,14 @@ public static class HuntingPictures
         Oversample = 3,
     }.Paint(PortraitWidth, PortraitHeight));
 
+    /// <summary>The picture of the marsh walked in third person, for the level select: the walker with the sword.</summary>
+    public static Texture Walker()
+    {
+        var picture = new ModelPicture { Model = Models.Creatures.Wayfarer.Make(), Yaw = 205, Pitch = 4, Oversample = 2 };
+        return new Texture(LoadingPictures.Size, LoadingPictures.Size,
+            () => picture.Paint(LoadingPictures.Size, LoadingPictures.Size));
+    }
+
     /// <summary>The marsh's picture for the level select: an acacia, its crown spread flat.</summary>
     public static Texture Acacia()
     {

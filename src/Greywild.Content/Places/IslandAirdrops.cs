@@ -1,3 +1,4 @@
+using Greywild.Content.Screens;
 using Greywild.Content.Templates;
 using Greywild.Game.Gathering.Airdrops;
 
@@ -6,7 +7,7 @@ namespace Greywild.Content.Places;
 /// <summary>
 /// Where the supplies come down. The planned flight crosses from west to east over the airstrip's meadow, slowly
 /// enough that its nine crates, five seconds apart, all fall on the island; the plane that passes by the clock sets
-/// out from one of ten points out at sea, heads for the island's middle and drops a crate there.
+/// out from one of ten points out at sea, heads for the island's middle and drops a crate there; a camera rides with it.
 /// </summary>
 public static class IslandAirdrops
 {
@@ -60,11 +61,27 @@ public static class IslandAirdrops
             End(scene, -out_ * (ClockRadius + 10) + Vector3.UnitY * height, out_, 120, disableplane.PlaneTag);
         }
 
-        scene.Create("Supply plane").Add(new AirDropManager { spawnPoints = starts, plane = plane });
+        AirDropManager? manager = null;
+        manager = scene.Create("Supply plane").Add(new AirDropManager
+        {
+            spawnPoints = starts,
+            plane = plane,
+            planecam = PlaneCamera(plane),
+            SwitchButton = PlaneCameraButton.Create(scene, () => manager!.SwitchCam()),
+        });
         var drop = scene.Create("Supply plane drop", Vector3.UnitY * height);
         drop.Layer = Layers.IgnoreRays;
         drop.Add(new SphereCollider { Radius = 60, IsTrigger = true });
         drop.Add(new AirDropItemTrigger { itemPrefabs = [crate] });
+    }
+
+    /// <summary>A camera that rides above and behind the plane, looking down past its tail at the island.</summary>
+    private static Entity PlaneCamera(Entity plane)
+    {
+        var camera = plane.AddChild("Plane camera", new Vector3(0, 9, -26));
+        camera.Euler = new Vector3(16, 0, 0);
+        camera.Add(new Camera { Priority = 20, FieldOfView = 62, Near = 0.5f });
+        return camera;
     }
 
     /// <summary>A wall across a route's end that puts away a plane flying into it.</summary>

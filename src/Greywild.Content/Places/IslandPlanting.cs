@@ -10,7 +10,7 @@ namespace Greywild.Content.Places;
 /// landing beach, rocks everywhere and ore by the quarry and on the ridge; grass, ferns and flowers underfoot.
 /// Nothing stands on a road, a site or in water. Safe on any thread.
 /// </summary>
-public sealed class IslandPlanting(TerrainData data)
+public sealed class IslandPlanting(TerrainData data) : GroundPlanting(data, 1000 + data.Variant * 61)
 {
     /// <summary>Metres between neighbouring trees in the thickest forest.</summary>
     private const float TreeSpacing = 6.5f;
@@ -19,6 +19,9 @@ public sealed class IslandPlanting(TerrainData data)
     private const float BambooSpacing = 3.6f;
     private const float RockSpacing = 15;
     private const float BoulderSpacing = 30;
+
+    /// <summary>Metres from a cave's middle, out of its mouth, that nothing large may stand in.</summary>
+    private const float CaveApproach = 40;
     private const float OreSpacing = 9;
     private const float UnderfootSpacing = 1.6f;
 
@@ -28,48 +31,41 @@ public sealed class IslandPlanting(TerrainData data)
     /// <summary>Metres that a tree keeps from the edge of a road.</summary>
     private const float RoadBerth = 3.5f;
 
-    private readonly HeightField heights = data.Field;
+    /// <summary>Each cave and the way that its mouth faces, as a unit vector on the ground.</summary>
+    private readonly Lazy<(Site Cave, Vector2 Mouth)[]> caveMouths = new(() => [.. IslandCaves.Caves.Select(cave =>
+    {
+        var (sin, cos) = MathF.SinCos(IslandCaves.MouthYaw(cave, data.Field) * Scalar.ToRadians);
+        return (cave, new Vector2(sin, cos));
+    })]);
     private readonly ForestMap forest = data.Forest;
-    private readonly int seed = 1000 + data.Variant * 61;
 
     private static float SeaLevel => Greywild2Island.SeaLevel;
 
-    public ScatterGrid Grid => new(data.ChunkCount, data.ChunkSize, new Vector2(-heights.Extent));
-
-    /// <summary>Chunks of a quarter of the size, since what is underfoot is dense and drawn close by alone.</summary>
-    public ScatterGrid UnderfootGrid => new(data.ChunkCount * 2, data.ChunkSize / 2, new Vector2(-heights.Extent));
-
     /// <summary>Trees, bamboo, bushes, rocks and ore in chunk (x, z), by <see cref="Growth"/>.</summary>
-    public IReadOnlyList<Planting> Growing(int x, int z)
+    public override IReadOnlyList<Planting> Growing(int x, int z)
     {
         var spots = new List<Planting>();
-        foreach (var spot in Scatter.InChunk(data, x, z, TreeSpacing, TreeDensity, seed))
+        foreach (var spot in Scatter.InChunk(Data, x, z, TreeSpacing, TreeDensity, Seed))
             spots.Add(Tree(spot));
-        foreach (var spot in Scatter.InChunk(data, x, z, BambooSpacing, BambooDensity, seed + 1))
+        foreach (var spot in Scatter.InChunk(Data, x, z, BambooSpacing, BambooDensity, Seed + 1))
             spots.Add(Plant(Growth.Bamboo, spot with { Scale = spot.Scale * 1.15f }, Shade(spot, 0.08f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, BushSpacing, BushDensity, seed + 2))
+        foreach (var spot in Scatter.InChunk(Data, x, z, BushSpacing, BushDensity, Seed + 2))
             spots.Add(Plant(Berries(spot) ? Growth.BerryBush : Growth.LeafBush, spot, Shade(spot, 0.1f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, RockSpacing, RockDensity, seed + 3))
+        foreach (var spot in Scatter.InChunk(Data, x, z, RockSpacing, RockDensity, Seed + 3))
             spots.Add(Plant(Growth.Rock, spot, Shade(spot, 0.06f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, BoulderSpacing, BoulderDensity, seed + 4))
+        foreach (var spot in Scatter.InChunk(Data, x, z, BoulderSpacing, BoulderDensity, Seed + 4))
             spots.Add(Plant(Growth.Boulder, spot with { Scale = spot.Scale * 0.9f }, Shade(spot, 0.06f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, OreSpacing, OreDensity, seed + 5))
+        foreach (var spot in Scatter.InChunk(Data, x, z, OreSpacing, OreDensity, Seed + 5))
             spots.Add(Plant(spot.Pick < 0.55f ? Growth.MetalOre : Growth.SulfurOre, spot, Color.White));
         return spots;
     }
 
-    /// <summary>Grass, ferns, flowers and stones in chunk (x, z) of the <see cref="UnderfootGrid"/>.</summary>
-    public IReadOnlyList<Planting> Underfoot(int x, int z)
+    /// <summary>Grass, ferns, flowers and stones in chunk (x, z) of the underfoot grid.</summary>
+    public override IReadOnlyList<Planting> Underfoot(int x, int z)
     {
         var spots = new List<Planting>();
-        var corner = UnderfootGrid.Corner(x, z);
-        var size = UnderfootGrid.ChunkSize;
-        foreach (var spot in Scatter.InChunk(data, x / 2, z / 2, UnderfootSpacing, UnderfootDensity, seed + 6))
+        foreach (var spot in UnderfootSpots(x, z, UnderfootSpacing, UnderfootDensity, 6))
         {
-            var offset = spot.Position.Xz() - corner;
-            if (offset.X < 0 || offset.Y < 0 || offset.X >= size || offset.Y >= size)
-                continue;
-
             var place = spot.Position.Xz();
             var woods = forest.Density(place);
             var kind = OnSand(place) ? OnTheBeach(spot)
@@ -89,7 +85,7 @@ public sealed class IslandPlanting(TerrainData data)
     public Vector2 Thickest(float radius = 60)
     {
         const float step = 16;
-        var cells = (int)(2 * heights.Extent / step);
+        var cells = (int)(2 * Heights.Extent / step);
         var density = new float[cells * cells];
         Parallel.For(0, cells, row =>
         {
@@ -118,13 +114,13 @@ public sealed class IslandPlanting(TerrainData data)
         return best;
 
         Vector2 Cell(int column, int row) =>
-            new Vector2(column + 0.5f, row + 0.5f) * step - new Vector2(heights.Extent);
+            new Vector2(column + 0.5f, row + 0.5f) * step - new Vector2(Heights.Extent);
     }
 
     /// <summary>Ground where something may stand: dry, and off roads and sites, with a berth from the roads.</summary>
     public bool IsOpen(Vector2 place, float berth = 0)
     {
-        if (heights.HeightAt(place) < SeaLevel + 0.8f || InLake(place) || OnSite(place))
+        if (Heights.HeightAt(place) < SeaLevel + 0.8f || InLake(place) || OnSite(place))
             return false;
 
         return Road(place) < 0.02f && (berth <= 0 ||
@@ -134,7 +130,7 @@ public sealed class IslandPlanting(TerrainData data)
 
     private float TreeDensity(Vector2 place)
     {
-        if (!IsOpen(place, RoadBerth))
+        if (!IsOpen(place, RoadBerth) || InCaveApproach(place))
             return 0;
 
         // Trees stand in loose groups with gaps between, not evenly spaced as planted.
@@ -179,7 +175,7 @@ public sealed class IslandPlanting(TerrainData data)
 
         // A ring of clumps round a small clearing at the grove's heart, thinning out into the woods.
         var ring = Scalar.Ramp(9, 14, distance) * Scalar.Ramp(grove.Radius * 2, grove.Radius * 1.2f, distance);
-        var clear = heights.HeightAt(place) > SeaLevel + 1 && !InLake(place) && Road(place) < 0.02f &&
+        var clear = Heights.HeightAt(place) > SeaLevel + 1 && !InLake(place) && Road(place) < 0.02f &&
             Road(place + new Vector2(2, 0)) + Road(place - new Vector2(2, 0)) < 0.02f;
         return clear ? ring * (0.65f + 0.35f * Patches(place, 12, 3)) : 0;
     }
@@ -208,7 +204,7 @@ public sealed class IslandPlanting(TerrainData data)
     }
 
     private float BoulderDensity(Vector2 place) =>
-        IsOpen(place, 2) ? 0.12f + 0.35f * Scalar.Ramp(35, 75, AboveSea(place)) + 0.2f * Landing(place) : 0;
+        IsOpen(place, 2) && !InCaveApproach(place) ? 0.12f + 0.35f * Scalar.Ramp(35, 75, AboveSea(place)) + 0.2f * Landing(place) : 0;
 
     private float OreDensity(Vector2 place)
     {
@@ -218,8 +214,8 @@ public sealed class IslandPlanting(TerrainData data)
             Scalar.Ramp(quarry.Radius * 0.25f, quarry.Radius * 0.45f, distance);
         var inQuarry = distance < quarry.Radius + 35;
         var ridge = 0.06f * Scalar.Ramp(55, 75, AboveSea(place));
-        var clear = heights.HeightAt(place) > SeaLevel + 1 && Road(place) < 0.02f &&
-            (inQuarry || heights.MaskAt(heights.Level, place) < 0.1f);
+        var clear = Heights.HeightAt(place) > SeaLevel + 1 && Road(place) < 0.02f &&
+            (inQuarry || Heights.MaskAt(Heights.Level, place) < 0.1f);
         return clear ? MathF.Max(0.45f * nearQuarry, ridge) : 0;
     }
 
@@ -280,6 +276,24 @@ public sealed class IslandPlanting(TerrainData data)
         return near;
     }
 
+    /// <summary>
+    /// Before a cave's mouth, in a wedge that widens down the slope, where no tree or boulder may stand: the way in
+    /// must stay open and be seen from below.
+    /// </summary>
+    private bool InCaveApproach(Vector2 place)
+    {
+        foreach (var (cave, mouth) in caveMouths.Value)
+        {
+            var offset = place - cave.Center;
+            var along = Vector2.Dot(offset, mouth);
+            var across = MathF.Abs(Vector2.Dot(offset, new Vector2(mouth.Y, -mouth.X)));
+            if (along > 0 && along < CaveApproach && across < cave.Radius * 0.6f + along * 0.4f)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>On a site, or on the ground that its levelling has trodden flat around it.</summary>
     private bool OnSite(Vector2 place)
     {
@@ -289,7 +303,7 @@ public sealed class IslandPlanting(TerrainData data)
                 return true;
         }
 
-        return heights.MaskAt(heights.Level, place) > 0.1f;
+        return Heights.MaskAt(Heights.Level, place) > 0.1f;
     }
 
     private bool InLake(Vector2 place)
@@ -297,7 +311,7 @@ public sealed class IslandPlanting(TerrainData data)
         foreach (var lake in Greywild2Island.Layout.Lakes)
         {
             var near = Vector2.Distance(place, lake.Center) < lake.Radius * 1.3f;
-            if (near && heights.HeightAt(place) < lake.Level + 0.6f)
+            if (near && Heights.HeightAt(place) < lake.Level + 0.6f)
                 return true;
         }
 
@@ -306,28 +320,11 @@ public sealed class IslandPlanting(TerrainData data)
 
     private bool OnSand(Vector2 place) => AboveSea(place) < 2.4f;
 
-    private float AboveSea(Vector2 place) => heights.HeightAt(place) - SeaLevel;
+    private float AboveSea(Vector2 place) => Heights.HeightAt(place) - SeaLevel;
 
-    private float Flatness(Vector2 place) => Scalar.Ramp(0.7f, 0.9f, heights.NormalAt(place).Y);
+    private float Flatness(Vector2 place) => Scalar.Ramp(0.7f, 0.9f, Heights.NormalAt(place).Y);
 
-    private float Road(Vector2 place) => heights.MaskAt(heights.Road, place);
+    private float Road(Vector2 place) => Heights.MaskAt(Heights.Road, place);
 
-    /// <summary>0 to 1: smooth noise with blobs about <paramref name="size"/> metres across.</summary>
-    private float Patches(Vector2 place, float size, int salt) =>
-        Noise.Fractal(place / size, 2, seed + salt) * 0.5f + 0.5f;
-
-    private static Planting Plant(Growth kind, Spot spot, Color tint) =>
-        new((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint);
-
-    /// <summary>A second pick, unrelated to the first, that chooses the look.</summary>
-    internal static float Look(Spot spot) =>
-        Noise.Hash((int)MathF.Round(spot.Position.X * 8), (int)MathF.Round(spot.Position.Z * 8), 29);
-
-    /// <summary>A little lighter or darker, warmer or cooler, than the next one.</summary>
-    internal static Color Shade(Spot spot, float reach)
-    {
-        var light = 1 + reach * (Noise.Hash((int)(spot.Yaw * 7), (int)(spot.Scale * 997), 31) * 2 - 1);
-        var warm = reach * 0.5f * (Noise.Hash((int)(spot.Position.X * 5), (int)(spot.Position.Z * 5), 37) * 2 - 1);
-        return new Color(light * (1 + warm), light, light * (1 - warm));
-    }
+    private static Planting Plant(Growth kind, Spot spot, Color tint) => Plant((int)kind, spot, tint);
 }

@@ -37,6 +37,43 @@ public static class ShootingRange
 
     public static Vector2 Rest => Greywild2Island.HuntersCamp.Center + RestOffset;
 
+    /// <summary>
+    /// The mounted rifle's states: it fires as it enters "Fire", and its bipod layer counts once the holder state
+    /// has been left with the bipod down. The states move no parts; the controller moves them after the layer.
+    /// </summary>
+    public static StateMachine RifleMachine { get; } = new()
+    {
+        Parameters =
+        [
+            AnimatorParameter.Trigger(HashIDs.Holder), AnimatorParameter.Bool(HashIDs.HolderState),
+            AnimatorParameter.Bool(HashIDs.Scope), AnimatorParameter.Bool(HashIDs.Aim),
+            AnimatorParameter.Bool(HashIDs.Fire), AnimatorParameter.Bool(HashIDs.Reload),
+            AnimatorParameter.Bool(HashIDs.Empty),
+        ],
+        Layers =
+        [
+            new AnimatorLayer("Base")
+            {
+                States = [AnimatorState.Empty("Idle"), AnimatorState.Empty("Fire", new FireForce())],
+                Transitions =
+                [
+                    new("Idle", "Fire") { When = [Condition.Is(HashIDs.Fire)], Fade = 0 },
+                    new("Fire", "Idle") { When = [Condition.Is(HashIDs.Fire, false)], Fade = 0 },
+                ],
+            },
+            new AnimatorLayer("Holder")
+            {
+                Weight = 0,
+                States = [AnimatorState.Empty("Holder", new HolderLayer()), AnimatorState.Empty("Out")],
+                Transitions =
+                [
+                    new("Holder", "Out") { When = [Condition.Trigger(HashIDs.Holder)], Fade = 0 },
+                    new("Out", "Holder") { When = [Condition.Trigger(HashIDs.Holder)], Fade = 0 },
+                ],
+            },
+        ],
+    };
+
     public static void Place(Scene scene, HeightField ground)
     {
         var rest = scene.Create(RestName, Rest.AtHeight(ground.HeightAt(Rest)));
@@ -56,6 +93,8 @@ public static class ShootingRange
         var model = rifle.AddChild("Model", new Vector3(0, -0.03f, -0.2f)).Show(ItemModels.Model, 39);
         var app = scene.App;
         var ray = rest.Add(new HitRay { Point = model.Child("muzzle"), Hole = ShotMark.Make });
+        rest.Add(new Animator { Machine = RifleMachine });
+        rest.Add(new HashIDs());
         var controller = rest.Add(new AnimController
         {
             Rifle = rifle,

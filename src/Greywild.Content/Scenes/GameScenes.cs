@@ -14,6 +14,10 @@ public static class GameScenes
         LoadingScene.Definition,
         IslandScene.Definition,
         MarshScene.Definition,
+        MarshWalkScene.Definition,
         StatisticsScene.Definition,
+        InterludeScenes.Leaving,
+        InterludeScenes.LeavingMarsh,
+        InterludeScenes.Respawning,
     ];
 }

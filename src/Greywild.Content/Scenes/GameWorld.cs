@@ -1,6 +1,7 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
 using Greywild.Content.Templates;
+using Greywild.Game.Core;
 using Greywild.Game.Inventory;
 using Greywild.Kits.TouchRig;
 
@@ -67,14 +68,17 @@ public sealed class GameWorld
     ];
 
     /// <summary>The death screen, the optics, saving with the ground's save points, and the pause menu.</summary>
+    /// <param name="leaving">The wait on the way back to the menu.</param>
+    /// <param name="respawning">The wait on the way to a new life, if any; none, and the scene opens again.</param>
     /// <returns>The pause menu.</returns>
     public Game.Frontend.PauseGame Finish(Scene scene, TerrainData ground,
-        IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> savePoints)
+        IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> savePoints,
+        string leaving = Game.Core.Start.FrontendScenes.MainScene, string? respawning = null)
     {
         EquipScripts.Attach(Player, Bag);
         var screen = Player.Child(PlayerTemplate.ScreenName);
         DeathScreen.Create(scene, Hud, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName), screen);
+            scene.Named(MissionScreens.ButtonCanvasName), screen).Get<DisableObjectsOnStart>().Through = respawning;
         OpticsHud.HideWhileLooking(screen, Hud, scene.Named(GameHud.HotbarCanvasName), Look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             scene.Named(MapScreens.MinimapCanvasName));
@@ -86,6 +90,7 @@ public sealed class GameWorld
         IslandSaves.Create(scene, Player, Inventory, ground.Field, screens.Where(canvas =>
             canvas.Name != MissionScreens.CanvasName), savePoints);
         var pause = PauseScreen.Create(scene, screens);
+        pause.MainMenuScene = leaving;
         FrontendParts.Ads(scene);
         return pause;
     }

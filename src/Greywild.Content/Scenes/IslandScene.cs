@@ -90,7 +90,8 @@ public static class IslandScene
         world.MoreScreens.AddRange([scene.Named(ShopScreen.ButtonCanvasName), scene.Named(PetsScreen.ButtonCanvasName)]);
         IslandVehicles.Create(scene, ground.Field, player, world.Screens);
         IslandDocks.Create(scene, ground.Field, player, world.Screens);
-        var pause = world.Finish(scene, ground, SavePoints.Island);
+        var pause = world.Finish(scene, ground, SavePoints.Island, InterludeScenes.Leaving.Name,
+            InterludeScenes.Respawning.Name);
         shop.HiddenWhileOpen = [.. world.Screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];
         OpeningFlightSetup.Place(scene, ground.Field, player, inventory, (feet, yaw), pause, world.Screens);
     }

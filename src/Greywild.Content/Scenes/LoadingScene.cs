@@ -62,7 +62,8 @@ public static class LoadingScene
         canvas.AddUi("Title", UiRect.BottomBand(30, 74, 80), new Label
         {
             // The stored target is read before the loading screen forgets it.
-            Text = app.Store.GetText(Game.Core.Saving.SavePoints.SaveSlots.SceneToLoadKey) == MarshScene.Name
+            Text = app.Store.GetText(Game.Core.Saving.SavePoints.SaveSlots.SceneToLoadKey) is MarshScene.Name or
+                MarshWalkScene.Name
                 ? "Loading the marsh"
                 : "Loading the island",
             Size = Theme.TextSize + 2,

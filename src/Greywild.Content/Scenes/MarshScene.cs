@@ -38,22 +38,26 @@ public static class MarshScene
     public static SceneDefinition Definition { get; } = new(Name, Build)
     {
         StoreScope = new Engine.Storage.StoreScope(Name, SharedKeys),
-        Preparations = app =>
-        [
-            () => app.Assets.Get(MarshTerrain.Data),
-            .. IslandSky.Preparations(app),
-            .. PlayerTemplate.Preparations(app),
-            .. MarshCover.Preparations(app),
-        ],
+        Preparations = app => [.. GroundPreparations(app), .. PlayerTemplate.Preparations(app)],
     };
+
+    /// <summary>What any scene on the marsh makes ready while it loads: the ground, its sky and what grows on it.</summary>
+    public static IEnumerable<Action> GroundPreparations(App app) =>
+        [() => app.Assets.Get(MarshTerrain.Data), .. IslandSky.Preparations(app), .. MarshCover.Preparations(app)];
+
+    /// <summary>Lets go of the island's ground, and lays the marsh's with its sky.</summary>
+    public static Art.Terrain.TerrainData LayGround(Scene scene)
+    {
+        IslandTerrain.Release(scene.App);
+        var ground = scene.App.Assets.Get(MarshTerrain.Data);
+        IslandSky.Create(scene, ground);
+        scene.Spawn(MarshTerrain.Template);
+        return ground;
+    }
 
     private static void Build(Scene scene)
     {
-        var app = scene.App;
-        IslandTerrain.Release(app);
-        var ground = app.Assets.Get(MarshTerrain.Data);
-        IslandSky.Create(scene, ground);
-        scene.Spawn(MarshTerrain.Template);
+        var ground = LayGround(scene);
 
         // The player comes ashore at the landing, facing the hunter's camp.
         var landing = MarshveldLayout.Landing.Center;
@@ -63,6 +67,6 @@ public static class MarshScene
         IslandGathering.Waters(scene, ground.Layout, world.Look);
         HunterCamp.Create(scene, ground, world.Items);
         MarshCreatures.Create(scene, ground);
-        world.Finish(scene, ground, SavePoints);
+        world.Finish(scene, ground, SavePoints, InterludeScenes.LeavingMarsh.Name);
     }
 }

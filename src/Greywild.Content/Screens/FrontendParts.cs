@@ -10,6 +10,7 @@ public static class FrontendParts
 {
     public const string FaderName = "Fader";
     public const string TipCardName = "TipCard";
+    public const string TipCardCloseName = "Close";
     public const string BannerName = "TipBanner";
     public const string NoticeName = "Notice";
 
@@ -81,7 +82,7 @@ public static class FrontendParts
         });
         var text = new Label { Size = Theme.TextSize + 4, Wrap = true, Weight = FontWeight.SemiBold };
         panel.AddUi("Text", UiRect.Fill(Theme.Padding + 12, 62, Theme.Padding + 12, 70), text);
-        panel.AddUi("Hint", UiRect.BottomBand(22, 26, Theme.Padding + 12), new Label
+        panel.AddUi("Hint", UiRect.BottomBand(22, 30, Theme.Padding + 12), new Label
         {
             Text = "Click anywhere or press Esc to close",
             Size = Theme.SmallTextSize,
@@ -110,6 +111,8 @@ public static class FrontendParts
             Tips = SurvivalTips.All,
         });
         card.Add(new Button { OnClick = ads.CloseInterstitial, Colors = Invisible });
+        panel.AddButton(TipCardCloseName, UiRect.Place(Anchors.BottomRight, new Vector2(120, 40),
+            new Vector2(-Theme.Padding - 4, -Theme.Padding - 4)), "Close", ads.CloseInterstitial, Theme.AccentButton);
         card.Add(new ModalPanel());
         return canvas.Add(new AdsManager { Network = ads, Videos = VideoCard.Create(canvas) });
     }

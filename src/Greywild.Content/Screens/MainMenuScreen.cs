@@ -58,6 +58,8 @@ public static class MainMenuScreen
             subLevelName: "The wooded island, 1.5 km across"),
         new("Marshveld", FrontendScenes.Marshveld, app.Assets.Get(HuntingPictures.Acacia), hasSubLevel: true,
             subLevelName: "The hunter's marsh, with big game"),
+        new("Marshveld in third person", FrontendScenes.Marshveld2, app.Assets.Get(HuntingPictures.Walker),
+            hasSubLevel: true, subLevelName: "The marsh on foot, sword in hand"),
     ];
 
     public static Entity Create(Scene scene, Fader fader, Notice notice)

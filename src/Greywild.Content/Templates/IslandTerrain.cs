@@ -42,19 +42,20 @@ public static class IslandTerrain
         var app = terrain.App;
         var data = app.Assets.Get(Data, variant);
         Lay(terrain, data, app.Assets.Get(Sea));
+        Plant(terrain, new IslandPlanting(data), GroundCover.Kinds, GroundCover.UnderfootKinds);
+    }
 
-        var planting = new IslandPlanting(data);
+    /// <summary>What grows on a ground: the planting's standing kinds and those underfoot, each from its table.</summary>
+    public static void Plant(Entity terrain, GroundPlanting planting,
+        Func<AssetCache, IReadOnlyList<ScatterKind>> kinds, Func<AssetCache, IReadOnlyList<ScatterKind>> underfoot)
+    {
+        var assets = terrain.App.Assets;
         var growing = terrain.AddChild("Growing");
         growing.Layer = Layers.Default;
+        growing.Add(new ScatterField { Kinds = assets.Get(kinds, assets), Grid = planting.Grid, Plant = planting.Growing });
         growing.Add(new ScatterField
         {
-            Kinds = app.Assets.Get(GroundCover.Kinds, app.Assets),
-            Grid = planting.Grid,
-            Plant = planting.Growing,
-        });
-        growing.Add(new ScatterField
-        {
-            Kinds = app.Assets.Get(GroundCover.UnderfootKinds, app.Assets),
+            Kinds = assets.Get(underfoot, assets),
             Grid = planting.UnderfootGrid,
             Plant = planting.Underfoot,
         });

@@ -1,6 +1,5 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Places.Marsh;
-using Greywild.Kits.Scatter;
 
 namespace Greywild.Content.Templates;
 
@@ -16,21 +15,6 @@ public static class MarshTerrain
         var app = terrain.App;
         var data = app.Assets.Get(Data);
         IslandTerrain.Lay(terrain, data, app.Assets.Get(Sea));
-
-        var planting = new MarshPlanting(data);
-        var growing = terrain.AddChild("Growing");
-        growing.Layer = Layers.Default;
-        growing.Add(new ScatterField
-        {
-            Kinds = app.Assets.Get(MarshCover.Kinds, app.Assets),
-            Grid = planting.Grid,
-            Plant = planting.Growing,
-        });
-        growing.Add(new ScatterField
-        {
-            Kinds = app.Assets.Get(MarshCover.UnderfootKinds, app.Assets),
-            Grid = planting.UnderfootGrid,
-            Plant = planting.Underfoot,
-        });
+        IslandTerrain.Plant(terrain, new MarshPlanting(data), MarshCover.Kinds, MarshCover.UnderfootKinds);
     });
 }

@@ -49,7 +49,7 @@ public static class PlayerVitals
             Starving = hunger,
             DrowningAudio = Loop(player, DrowningName, Clip(app, SoundCatalogue.Drowning)),
             HeavyBreathingAudio = Loop(player, BreathingName, Clip(app, SoundCatalogue.Panting)),
-            ChangePlayerSpeeds = player.Get<FirstPersonController>(),
+            ChangePlayerSpeeds = player.Find<FirstPersonController>(),
         });
         player.Add(new CheckStamina());
         var survival = player.Add(new SurvivalTime());

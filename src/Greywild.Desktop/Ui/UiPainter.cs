@@ -41,6 +41,7 @@ public sealed class UiPainter : IDisposable
             Raylib.EndScissorMode();
         scissoring = false;
         shader.End();
+        textures.EndFrame();
     }
 
     public void Dispose()

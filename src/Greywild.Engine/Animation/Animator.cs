@@ -70,6 +70,9 @@ public sealed class Animator : Component
             layer.Mix.Advance(seconds, Parameters);
         }
 
+        for (var i = 0; i < Layers.Length; i++)
+            TellBehaviours(i);
+
         mixer.Begin();
         for (var i = 0; i < Layers.Length; i++)
         {
@@ -83,6 +86,39 @@ public sealed class Animator : Component
             if (i == 0 || Layers[i].Weight > 0)
                 Layers[i].Mix.FireEvents(Entity);
         }
+    }
+
+    /// <summary>A parameter's number, for <see cref="SetBool(int, bool)"/>.</summary>
+    public int ParameterId(string name) => Parameters.IdOf(name);
+
+    public void SetBool(int id, bool value) => Parameters.SetBool(id, value);
+
+    public float LayerWeight(int layer) => Layers[layer].Weight;
+
+    /// <summary>Sets how much a layer above the first counts, by its place.</summary>
+    public void SetLayerWeight(int layer, float weight) => Layers[layer].Weight = Scalar.Saturate(weight);
+
+    // A state left since the last frame hears so first, then the one entered; the state stayed in hears each frame.
+    private void TellBehaviours(int index)
+    {
+        var layer = Layers[index];
+        var state = layer.Mix.Current.State;
+        if (!ReferenceEquals(state, layer.Entered))
+        {
+            if (layer.Entered is { } left)
+            {
+                foreach (var behaviour in left.Behaviours)
+                    behaviour.OnStateExit(this, index);
+            }
+
+            layer.Entered = state;
+            foreach (var behaviour in state.Behaviours)
+                behaviour.OnStateEnter(this, index);
+            return;
+        }
+
+        foreach (var behaviour in state.Behaviours)
+            behaviour.OnStateUpdate(this, index);
     }
 
     private LayerRun Layer(string name) =>
@@ -152,6 +188,9 @@ public sealed class Animator : Component
         public Mix Mix { get; } = new();
         public float Weight { get; set; }
         public bool[]? Mask { get; set; }
+
+        /// <summary>The state whose behaviours were last told that the layer entered it.</summary>
+        public AnimatorState? Entered { get; set; }
 
         public AnimatorState State(string name) =>
             states.TryGetValue(name, out var state) ? state : throw new KeyNotFoundException($"No state \"{name}\".");

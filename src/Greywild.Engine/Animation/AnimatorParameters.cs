@@ -66,6 +66,21 @@ public sealed class AnimatorParameters
 
     public void ResetTrigger(string name) => values[IndexOf(name, AnimatorParameterKind.Trigger)] = 0;
 
+    /// <summary>
+    /// A bool's or trigger's number, which sets it without looking its name up again; a figure that sets its flags
+    /// every frame finds their numbers once.
+    /// </summary>
+    public int IdOf(string name) => indices.TryGetValue(name, out var i) ? i : throw Unknown(name);
+
+    /// <summary>Sets a bool, or sets or clears a trigger, by its number.</summary>
+    public void SetBool(int id, bool value)
+    {
+        if (kinds[id] is not (AnimatorParameterKind.Bool or AnimatorParameterKind.Trigger))
+            throw new InvalidOperationException($"The animator parameter {id} is a {kinds[id]}, not a bool.");
+
+        values[id] = value ? 1 : 0;
+    }
+
     /// <summary>The raw value, of any kind.</summary>
     internal float this[string name] =>
         indices.TryGetValue(name, out var i) ? values[i] : throw Unknown(name);

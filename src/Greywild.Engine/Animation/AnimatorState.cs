@@ -31,6 +31,9 @@ public sealed class AnimatorState
     /// <summary>Plays faster above 1.</summary>
     public float Speed { get; init; } = 1;
 
+    /// <summary>What is told when a layer enters, stays in and leaves the state.</summary>
+    public IReadOnlyList<StateBehaviour> Behaviours { get; init; } = [];
+
     /// <summary>Whether it runs on forever; a state that does not loop holds its last pose.</summary>
     public bool Loops => motions.Length > 0 && motions[0].Clip.Loops;
 
@@ -48,8 +51,9 @@ public sealed class AnimatorState
         return new AnimatorState(name, parameter, motions);
     }
 
-    /// <summary>A state that moves nothing, for a layer at rest.</summary>
-    public static AnimatorState Empty(string name) => new(name, null, []);
+    /// <summary>A state that moves nothing, for a layer at rest or a state that only acts.</summary>
+    public static AnimatorState Empty(string name, params StateBehaviour[] behaviours) =>
+        new(name, null, []) { Behaviours = behaviours };
 
     public override string ToString() => Name;
 

@@ -120,11 +120,14 @@ public sealed class PauseGame : Component
         Play(CloseSound);
     }
 
+    /// <summary>The scene that the menu's Main Menu opens: the menu, or a short wait on the way to it.</summary>
+    public string MainMenuScene { get; set; } = Core.Start.FrontendScenes.MainScene;
+
     /// <summary>Leaves for the main menu, the game running again first so that the menu opens neither still nor silent.</summary>
     public void loadMainMenu()
     {
         UnPause();
-        App.Scenes.Load(Core.Start.FrontendScenes.MainScene);
+        App.Scenes.Load(App.Scenes.Knows(MainMenuScene) ? MainMenuScene : Core.Start.FrontendScenes.MainScene);
     }
 
     /// <summary>Ends the game; the store keeps what it holds on the way out.</summary>

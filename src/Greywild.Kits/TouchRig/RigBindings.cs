@@ -36,6 +36,7 @@ public sealed record RigBindings
         [RigButtons.VehicleView] = Key.C,
         [RigButtons.Shop] = Key.T,
         [RigButtons.Pets] = Key.N,
+        [RigButtons.PlaneCamera] = Key.O,
         [RigButtons.Hotbar[0]] = Key.Digit1,
         [RigButtons.Hotbar[1]] = Key.Digit2,
         [RigButtons.Hotbar[2]] = Key.Digit3,
@@ -99,6 +100,9 @@ public static class RigButtons
     /// <summary>The shop's menu, at its counter; the pets' panel.</summary>
     public const string Shop = "Shop";
     public const string Pets = "Pets";
+
+    /// <summary>The view from the passing supply plane's camera, and back.</summary>
+    public const string PlaneCamera = "PlaneCamera";
 
     /// <summary>The hotbar's slots, first to fifth.</summary>
     public static IReadOnlyList<string> Hotbar { get; } = ["Hotbar 1", "Hotbar 2", "Hotbar 3", "Hotbar 4", "Hotbar 5"];

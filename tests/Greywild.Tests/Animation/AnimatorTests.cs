@@ -194,4 +194,46 @@ public sealed class AnimatorTests
             },
         ],
     };
+
+    [Fact]
+    public void A_states_behaviours_hear_it_entered_and_left_once_and_each_frame_between()
+    {
+        var heard = new List<string>();
+        var machine = new StateMachine
+        {
+            Parameters = [AnimatorParameter.Bool("on")],
+            Layers =
+            [
+                new AnimatorLayer("body")
+                {
+                    States = [AnimatorState.Empty("off"), AnimatorState.Empty("on", new Listener(heard))],
+                    Transitions =
+                    [
+                        new("off", "on") { When = [Condition.Is("on")], Fade = 0 },
+                        new("on", "off") { When = [Condition.Is("on", false)], Fade = 0 },
+                    ],
+                },
+            ],
+        };
+        using var test = new TestApp();
+        var animator = test.Scene.Create("Figure").Add(new Animator { Machine = machine });
+        test.Frames(2);
+        Assert.Empty(heard);
+
+        var on = animator.ParameterId("on");
+        animator.SetBool(on, true);
+        test.Frames(3);
+        animator.SetBool(on, false);
+        test.Frames(2);
+        Assert.Equal(["enter", "update", "update", "exit"], heard);
+    }
+
+    private sealed class Listener(List<string> heard) : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, int layer) => heard.Add("enter");
+
+        public override void OnStateUpdate(Animator animator, int layer) => heard.Add("update");
+
+        public override void OnStateExit(Animator animator, int layer) => heard.Add("exit");
+    }
 }

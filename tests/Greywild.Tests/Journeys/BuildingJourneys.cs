@@ -46,7 +46,7 @@ public sealed class BuildingJourneys
         // The first foundation is a mission, which pays once.
         var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
         Assert.True(board.IsDone(Mission.BuildFoundation));
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
         driver.Frames(2);
         Assert.True(driver.Input.PointerCaptured);
         var top = foundation.Entity.Position;
@@ -128,7 +128,7 @@ public sealed class BuildingJourneys
         var cloth = driver.Bag().CountItem(13);
         var bed = Place(driver, "Wood Bed", player.Position + player.Forward.Flat().Normalized() * 3.5f, select: false);
         Assert.Equal((0, cloth - 20), (driver.Bag().CountItem(Plank), driver.Bag().CountItem(13)));
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
         driver.Press(Key.Q);
         driver.Press(Key.Q);
 
@@ -164,7 +164,7 @@ public sealed class BuildingJourneys
         driver.ClickWidget(hud.Child("Radial menu").Child("Furniture"));
         var side = Vector3.Cross(Vector3.UnitY, player.Forward.Flat()).Normalized();
         var chair = Place(driver, "Chair", player.Position + side * 3);
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
         driver.Press(Key.Q);
         driver.Press(Key.Q);
         var stood = player.Position;
@@ -219,7 +219,7 @@ public sealed class BuildingJourneys
                 var player = driver.Player();
                 var foundation = Place(driver, "Wood Foundation",
                     player.Position + player.Forward.Flat().Normalized() * 6 + new Vector3(0, 0.2f, 0));
-                driver.ClickWidget(driver.Scene.Named("Continue"));
+                driver.ContinueFromMission();
                 var edge = foundation.Entity.Position + foundation.Entity.Rotation.Rotate(new Vector3(0, 1.5f, -1.5f));
                 var doorway = Place(driver, "Wood DoorWay", edge);
                 doorAt = Place(driver, "Wood Door", doorway.Entity.Position + new Vector3(0, 1.2f, 0)).Entity.Position;

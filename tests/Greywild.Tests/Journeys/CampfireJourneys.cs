@@ -53,7 +53,7 @@ public sealed class CampfireJourneys
         Assert.True(fish.Done);
         var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
         Assert.True(board.IsDone(Mission.CookFish));
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
 
         // Put out half-way, the meat waits raw; lit again, it counts from the top and is done.
         driver.ClickWidget(fire.ExtinguishBtn!);

@@ -47,7 +47,7 @@ public sealed class CreatureJourneys
         Assert.Equal(Mission.Done, driver.Store.GetInt(Mission.KillStag.Key));
         Assert.True(driver.Store.GetInt(UI_Inventory.CoinsKey) >= coins + Mission.KillStag.Reward);
         Assert.Equal(1, driver.Store.GetInt(PlayerScoringManager.KeyOf(KillKind.Stag)));
-        driver.ClickWidget(driver.Scene.Named($"Success {Mission.KillStag.Number}").Child("Continue"));
+        driver.ContinueFromMission(Mission.KillStag);
         driver.Seconds(2);
 
         // Up to the carcass, a look at it and the key: four pieces of meat, and the body goes to the bin.

@@ -78,6 +78,7 @@ public sealed class EveryPieceJourneys
 
                 // A piece that completes a mission shows its panel, which the player closes.
                 driver.Frames(3);
+                driver.CloseTipCard();
                 if (driver.Scene.FindNamed("Continue") is { } next)
                     driver.ClickWidget(next);
             }

@@ -150,9 +150,9 @@ public sealed class FireByHandJourneys
     /// <summary>Closes whatever mission panels the cooking opened.</summary>
     private static void DismissMissions(Driver driver)
     {
-        for (var i = 0; i < 3 && driver.Scene.FindNamed("Continue") is { } next; i++)
+        for (var i = 0; i < 3 && driver.Scene.FindNamed("Continue") is not null; i++)
         {
-            driver.ClickWidget(next);
+            driver.ContinueFromMission();
             driver.Frames(3);
         }
     }

@@ -62,7 +62,7 @@ public sealed class FishingJourneys
         Assert.Equal(QM_Fishing.SuccessText, Text(driver, "SuccessText"));
         Assert.Equal(fishBefore + 1, driver.Bag().CountItem(RawFish));
         Assert.True(driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>().IsDone(Mission.CatchFish));
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
 
         // The success line stays seven seconds.
         driver.Seconds(6.5f);

@@ -128,9 +128,10 @@ public sealed class FrontendJourneys
         driver.ToMainMenu();
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.LevelSelect));
         var levels = driver.Scene.Named(MainMenuScreen.LevelSelectName).Child("Levels").Children;
-        Assert.Equal(2, levels.Count);
+        Assert.Equal(3, levels.Count);
         Assert.Equal(("1", "Greywild 2"), (Text(levels[0], "Count"), Text(levels[0], "Name")));
         Assert.Equal(("2", "Marshveld"), (Text(levels[1], "Count"), Text(levels[1], "Name")));
+        Assert.Equal(("3", "Marshveld in third person"), (Text(levels[2], "Count"), Text(levels[2], "Name")));
 
         driver.ClickWidget(levels[0]);
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == LoadingScene.Name, 5));

@@ -3,6 +3,7 @@ using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
 using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
+using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering;
 using Greywild.Game.Gathering.Plants;
 using Greywild.Game.Gathering.Water;
@@ -173,8 +174,14 @@ public sealed class GatheringJourneys
         Assert.True(tree.Field.IsGone(tree.Id), "the tree still stands");
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
 
-        // The first tree felled completes a mission, whose panel stops the game until it is closed.
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        // The first tree felled completes a mission: a tip card comes over its panel, which stops the game until
+        // both are closed.
+        Assert.True(driver.TipCardShows());
+        Assert.True(driver.Scene.Named($"Success {Mission.ChopTree.Number}").Active);
+        Assert.True(driver.App.Clock.IsStopped);
+        driver.ContinueFromMission(Mission.ChopTree);
+        Assert.False(driver.TipCardShows());
+        Assert.False(driver.App.Clock.IsStopped);
         driver.Seconds(3);
 
         // A log at each of the five marks, and the bundle of the trunk where it lands.

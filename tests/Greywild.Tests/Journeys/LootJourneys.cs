@@ -41,7 +41,7 @@ public sealed class LootJourneys
 
         Assert.True(board.IsDone(Mission.Search40TrashCans));
         Assert.Equal(coins + Mission.Search40TrashCans.Reward, driver.Store.GetInt(UI_Inventory.CoinsKey));
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
 
         // Searched again: nothing, and the count so far.
         var total = Finds(bag);

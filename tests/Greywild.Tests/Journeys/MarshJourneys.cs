@@ -53,7 +53,7 @@ public sealed class MarshJourneys
         driver.Press(Key.Escape);
         driver.Frames(3);
         driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons").Child(PauseMenuOptions.MainMenu));
-        Assert.True(driver.WaitUntil(() => driver.Scene.Name == MenuScene.Name, 20), "back on the menu");
+        Assert.True(driver.WaitUntil(driver.OnMenu, 20), "back on the menu");
         Assert.Equal(1f, driver.App.Clock.Scale);
         Assert.Equal((1, 900, 123f, 1), (driver.Store.GetInt(GameSave.SavedKey),
             driver.Store.GetInt(UI_Inventory.CoinsKey), driver.Store.GetFloat(TavosSaveSystem.PlayerX),
@@ -117,7 +117,7 @@ public sealed class MarshJourneys
         driver.Press(Key.Escape);
         driver.Frames(3);
         driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons").Child(PauseMenuOptions.MainMenu));
-        Assert.True(driver.WaitUntil(() => driver.Scene.Name == MenuScene.Name, 20));
+        Assert.True(driver.WaitUntil(driver.OnMenu, 20));
         driver.Frames(5);
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.Statistics));
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == StatisticsScene.Name, 5));

@@ -29,7 +29,7 @@ public sealed class MissionJourneys
     }
 
     [Fact]
-    public void EscapeClosesASuccessPanelAndTheCoinsStay()
+    public void EscapeClosesAMissionsTipCardThenItsSuccessPanelAndTheCoinsStay()
     {
         using var driver = Driver.Headless();
         driver.Load(IslandScene.Name);
@@ -39,10 +39,24 @@ public sealed class MissionJourneys
         board.Complete(Mission.ChopTree);
         driver.Frames(2);
         Assert.True(driver.Scene.Named("Success 5").Active);
+        Assert.True(driver.TipCardShows());
+
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(driver.TipCardShows());
+        Assert.True(board.GamePaused);
+
+        // Finding the island has no card.
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        board.Complete(Mission.FindTheIsland);
+        driver.Frames(2);
+        Assert.True(driver.Scene.Named("Success 0").Active);
+        Assert.False(driver.TipCardShows());
 
         driver.Press(Key.Escape);
         driver.Frames(2);
         Assert.False(board.GamePaused);
-        Assert.Equal(500, driver.Store.GetInt("PLAYER_COINS"));
+        Assert.Equal(1000, driver.Store.GetInt("PLAYER_COINS"));
     }
 }

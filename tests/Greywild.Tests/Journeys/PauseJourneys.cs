@@ -68,6 +68,10 @@ public sealed class PauseJourneys
         board.Complete(Mission.ChopTree);
         driver.Frames(2);
 
+        // The mission's tip card first, then its success panel.
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.True(board.GamePaused);
         driver.Press(Key.Escape);
         driver.Frames(2);
         Assert.False(board.GamePaused);

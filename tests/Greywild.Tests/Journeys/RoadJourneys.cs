@@ -44,6 +44,7 @@ public sealed class RoadJourneys
         Assert.Equal(0, driver.App.Clock.Scale);
         Assert.False(driver.Input.PointerCaptured);
 
+        driver.CloseTipCard();
         driver.ClickWidget(success.Child("Continue"));
         driver.Frames(2);
         Assert.Equal(1, driver.App.Clock.Scale);
@@ -106,7 +107,7 @@ public sealed class RoadJourneys
         Swing(driver, 20);
 
         // The first tree felled completes a mission, whose panel stops the game until it is closed.
-        driver.ClickWidget(driver.Scene.Named("Continue"));
+        driver.ContinueFromMission();
         driver.Seconds(3);
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
         Assert.Equal(10, bag.CountItem(log));

@@ -171,6 +171,7 @@ public sealed class ShopJourneys
                     ledger += mission.Reward;
                     board.Close();
                     driver.Frames(2);
+                    driver.CloseTipCard();
                     break;
                 default:
                     var index = random.Int(0, ShopGoods.All.Count);
@@ -222,7 +223,7 @@ public sealed class ShopJourneys
         }
 
         Assert.Equal(16, driver.Bag().CountItem(LongLeaf));
-        driver.ClickWidget(driver.Scene.Named($"Success {Mission.Collect20Leaf.Number}").Child("Continue"));
+        driver.ContinueFromMission(Mission.Collect20Leaf);
         driver.Frames(2);
     }
 

@@ -183,6 +183,7 @@ public sealed class StorageJourneys
         var placed = BuildingJourneys.Place(driver, piece, player.Position + player.Forward.Flat().Normalized() * 2.6f);
 
         // A first piece of its kind may complete a mission, whose panel comes first.
+        driver.CloseTipCard();
         if (driver.Scene.FindNamed("Continue") is { } next)
             driver.ClickWidget(next);
         driver.Press(Key.Q);

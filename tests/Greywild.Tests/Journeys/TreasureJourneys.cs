@@ -125,6 +125,7 @@ public sealed class TreasureJourneys
     /// <summary>A mission paid, by reaching an island or by the last treasure, stops the game until its notice is closed.</summary>
     private static void DismissNotice(Driver driver)
     {
+        driver.CloseTipCard();
         if (driver.Scene.FindNamed("Continue") is { } notice)
         {
             driver.ClickWidget(notice);

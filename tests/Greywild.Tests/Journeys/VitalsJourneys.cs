@@ -1,5 +1,7 @@
+using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Game.Core;
+using Greywild.Game.Core.Start;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
@@ -44,7 +46,11 @@ public sealed class VitalsJourneys
         Assert.True(sky.Time.TimeOfDay > before);
         Assert.False(hud.Active, "the HUD goes away a few seconds after death");
 
+        // A short wait with a bar that rises, and the island again.
         driver.ClickWidget(DeathScreen.TryAgainName);
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == FrontendScenes.Respawning, 2));
+        Assert.True(driver.TipCardShows());
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 8), "the bar leads to a new life");
         driver.Seconds(1);
         var again = driver.Scene.Tagged(PlayerTags.Body);
         Assert.NotSame(player, again);

@@ -283,6 +283,16 @@ public sealed class WeaponJourneys
         driver.Release(Key.MouseRight);
         driver.Seconds(0.7f);
         Assert.True(driver.Player().Child(PlayerTemplate.ScreenName).Child("Crosshair").Active);
+
+        // T swings the bipod down through the rifle's holder layer, and up again.
+        var layers = rest.Get<Animator>();
+        driver.Press(Key.T);
+        driver.Seconds(0.5f);
+        Assert.True(rifle.holderState);
+        Assert.Equal(1, layers.LayerWeight(HolderLayer.Layer));
+        driver.Press(Key.T);
+        driver.Seconds(0.5f);
+        Assert.Equal(0, layers.LayerWeight(HolderLayer.Layer));
     }
 
     /// <summary>The island with the player on the landing beach, the starter items given.</summary>

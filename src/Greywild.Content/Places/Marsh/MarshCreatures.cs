@@ -13,6 +13,9 @@ public static class MarshCreatures
     public const string SmallGameName = "Mission1Animals";
     public const string BeastsName = "Mission2Animals";
 
+    /// <summary>The spiders' holder on the marsh walked in third person.</summary>
+    public const string SpidersName = "Spiders";
+
     /// <summary>Metres from the landing within which nothing hostile is placed.</summary>
     private const float SafeReach = 110;
 
@@ -43,6 +46,14 @@ public static class MarshCreatures
     ];
 
     /// <summary>A place on a pool's southern shore, a few steps from the water.</summary>
+    /// <summary>Nests of spiders in the dry grass, out of sight of the landing.</summary>
+    private static IReadOnlyList<Group> SpiderNests { get; } =
+    [
+        new(Creatures.Spider, 3, MarshveldLayout.On(240, 0.45f), 10),
+        new(Creatures.Spider, 2, MarshveldLayout.On(140, 0.45f), 10),
+        new(Creatures.Spider, 3, MarshveldLayout.On(320, 0.6f), 12),
+    ];
+
     private static Vector2 PoolSide(int pool)
     {
         var water = MarshveldLayout.Pools[pool];
@@ -51,6 +62,14 @@ public static class MarshCreatures
 
     public static void Create(Scene scene, TerrainData ground) =>
         Place(scene.Create("Creatures"), ground, new Rng(5113), Free);
+
+    /// <summary>The spiders of the marsh walked in third person, under a holder of their own.</summary>
+    public static Entity Spiders(Scene scene, TerrainData ground)
+    {
+        var holder = scene.Create(SpidersName);
+        Place(holder, ground, new Rng(7411), SpiderNests);
+        return holder;
+    }
 
     /// <summary>The two missions' groups, each under a holder of its own.</summary>
     public static (Entity SmallGame, Entity Beasts) Missions(Scene scene, TerrainData ground)

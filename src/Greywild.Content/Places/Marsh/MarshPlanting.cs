@@ -9,7 +9,7 @@ namespace Greywild.Content.Places.Marsh;
 /// ground, a few bushes and rocks; straw tussocks and grass underfoot, and reeds in the wet. Nothing stands on the
 /// track, a site or in water. Safe on any thread.
 /// </summary>
-public sealed class MarshPlanting(TerrainData data)
+public sealed class MarshPlanting(TerrainData data) : GroundPlanting(data, 3000 + data.Variant * 61)
 {
     private const float AcaciaSpacing = 26;
     private const float ReedSpacing = 3;
@@ -17,38 +17,26 @@ public sealed class MarshPlanting(TerrainData data)
     private const float RockSpacing = 28;
     private const float UnderfootSpacing = 1.5f;
 
-    private readonly HeightField heights = data.Field;
-    private readonly int seed = 3000 + data.Variant * 61;
 
-    public ScatterGrid Grid => new(data.ChunkCount, data.ChunkSize, new Vector2(-heights.Extent));
-
-    public ScatterGrid UnderfootGrid => new(data.ChunkCount * 2, data.ChunkSize / 2, new Vector2(-heights.Extent));
-
-    public IReadOnlyList<Planting> Growing(int x, int z)
+    public override IReadOnlyList<Planting> Growing(int x, int z)
     {
         var spots = new List<Planting>();
-        foreach (var spot in Scatter.InChunk(data, x, z, AcaciaSpacing, AcaciaDensity, seed))
+        foreach (var spot in Scatter.InChunk(Data, x, z, AcaciaSpacing, AcaciaDensity, Seed))
             spots.Add(Plant(MarshGrowth.Acacia, spot with { Scale = 0.85f + spot.Scale * 0.3f }, Shade(spot, 0.1f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, ReedSpacing, ReedDensity, seed + 1))
+        foreach (var spot in Scatter.InChunk(Data, x, z, ReedSpacing, ReedDensity, Seed + 1))
             spots.Add(Plant(MarshGrowth.Reeds, spot, Shade(spot, 0.12f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, BushSpacing, BushDensity, seed + 2))
+        foreach (var spot in Scatter.InChunk(Data, x, z, BushSpacing, BushDensity, Seed + 2))
             spots.Add(Plant(MarshGrowth.LeafBush, spot, Shade(spot, 0.1f)));
-        foreach (var spot in Scatter.InChunk(data, x, z, RockSpacing, OpenDensity, seed + 3))
+        foreach (var spot in Scatter.InChunk(Data, x, z, RockSpacing, OpenDensity, Seed + 3))
             spots.Add(Plant(MarshGrowth.Rock, spot, Shade(spot, 0.06f)));
         return spots;
     }
 
-    public IReadOnlyList<Planting> Underfoot(int x, int z)
+    public override IReadOnlyList<Planting> Underfoot(int x, int z)
     {
         var spots = new List<Planting>();
-        var corner = UnderfootGrid.Corner(x, z);
-        var size = UnderfootGrid.ChunkSize;
-        foreach (var spot in Scatter.InChunk(data, x / 2, z / 2, UnderfootSpacing, UnderfootDensity, seed + 6))
+        foreach (var spot in UnderfootSpots(x, z, UnderfootSpacing, UnderfootDensity, 6))
         {
-            var offset = spot.Position.Xz() - corner;
-            if (offset.X < 0 || offset.Y < 0 || offset.X >= size || offset.Y >= size)
-                continue;
-
             var kind = spot.Pick < 0.03f ? MarshUnderfoot.Stone
                 : spot.Pick < 0.55f ? MarshUnderfoot.Tussock
                 : MarshUnderfoot.Grass;
@@ -62,7 +50,7 @@ public sealed class MarshPlanting(TerrainData data)
     private float FromPool(Vector2 place)
     {
         var nearest = float.MaxValue;
-        foreach (var pool in data.Layout.Lakes)
+        foreach (var pool in Data.Layout.Lakes)
             nearest = MathF.Min(nearest, Vector2.Distance(place, pool.Center) - pool.Radius);
         return nearest;
     }
@@ -83,22 +71,14 @@ public sealed class MarshPlanting(TerrainData data)
     private float OpenDensity(Vector2 place) => Dry(place) * 0.6f;
 
     private float UnderfootDensity(Vector2 place) =>
-        Clear(place) * Scalar.Ramp(0.3f, 1.2f, heights.HeightAt(place) - data.Layout.SeaLevel) * Scalar.Ramp(-1, 1, FromPool(place));
+        Clear(place) * Scalar.Ramp(0.3f, 1.2f, Heights.HeightAt(place) - Data.Layout.SeaLevel) * Scalar.Ramp(-1, 1, FromPool(place));
 
     /// <summary>1 on open dry ground; 0 on the shore, the track, a site or in a pool.</summary>
     private float Dry(Vector2 place) =>
-        Clear(place) * Scalar.Ramp(2, 3.5f, heights.HeightAt(place) - data.Layout.SeaLevel) * Scalar.Ramp(2, 6, FromPool(place));
+        Clear(place) * Scalar.Ramp(2, 3.5f, Heights.HeightAt(place) - Data.Layout.SeaLevel) * Scalar.Ramp(2, 6, FromPool(place));
 
     private float Clear(Vector2 place) =>
-        (1 - heights.MaskAt(heights.Road, place)) * (1 - heights.MaskAt(heights.Level, place));
+        (1 - Heights.MaskAt(Heights.Road, place)) * (1 - Heights.MaskAt(Heights.Level, place));
 
-    private float Patches(Vector2 place, float size, int salt) =>
-        Noise.Fractal(place / size, 2, seed + salt) * 0.5f + 0.5f;
-
-    private static Planting Plant(MarshGrowth kind, Spot spot, Color tint) =>
-        new((int)kind, spot.Position, spot.Yaw, spot.Scale, Look(spot), tint);
-
-    private static float Look(Spot spot) => IslandPlanting.Look(spot);
-
-    private static Color Shade(Spot spot, float reach) => IslandPlanting.Shade(spot, reach);
+    private static Planting Plant(MarshGrowth kind, Spot spot, Color tint) => Plant((int)kind, spot, tint);
 }

@@ -40,6 +40,9 @@ public sealed class PlayerMsgManager : Component
         ShowText(AppleText);
         gotmsg = true;
         Player?.Find<PlayerVitalsExample>()?.eatapple(AppleFood);
+
+        // A walker seen in third person brings it to the mouth.
+        Player?.Find<Kits.ThirdPerson.FigurePose>()?.Play(Kits.ThirdPerson.FigureAct.Eat);
         if (playersounds.Count > 0)
             Entity.Find<AudioSource>()?.PlayOneShot(playersounds[0]);
         After(AppleSeconds, () =>

@@ -1,4 +1,5 @@
 using Greywild.Game.Inventory;
+using Greywild.Kits.Ads;
 
 namespace Greywild.Game.Core.Missions;
 
@@ -39,6 +40,9 @@ public sealed class CraftingMissions : Component
     public AudioClip? CashSound { get; set; }
 
     public AudioClip? CompletedSound { get; set; }
+
+    /// <summary>The advert hub that shows a mission's card after its success panel; found at start when not given.</summary>
+    public AdsManager? Ads { get; set; }
 
     /// <summary>The last balance the board wrote, and the balance when none is stored.</summary>
     public int Coins { get; private set; }
@@ -121,6 +125,8 @@ public sealed class CraftingMissions : Component
 
     public void closeInfo() => InfoPanel?.Active = false;
 
+    protected override void OnStart() => Ads ??= AdsManager.Of(Scene);
+
     protected override void OnCreate()
     {
         foreach (var mission in Mission.All)
@@ -141,6 +147,24 @@ public sealed class CraftingMissions : Component
                 Sounds.PlayOneShot(CashSound);
             if (CompletedSound is not null)
                 Sounds.PlayOneShot(CompletedSound);
+        }
+
+        ShowAdvert(mission.Advert);
+    }
+
+    private void ShowAdvert(MissionAdvert advert)
+    {
+        switch (advert)
+        {
+            case MissionAdvert.AdMob:
+                Ads?.ShowAdmobAD();
+                break;
+            case MissionAdvert.Chartboost:
+                Ads?.ShowChartboostAD();
+                break;
+            case MissionAdvert.StartApp:
+                Ads?.ShowStartappAd();
+                break;
         }
     }
 }

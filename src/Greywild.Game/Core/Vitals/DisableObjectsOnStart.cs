@@ -22,11 +22,14 @@ public sealed class DisableObjectsOnStart : Component
 
     private bool advertShown;
 
+    /// <summary>A scene that leads to a new life here, such as a loading screen; none, and the scene opens again.</summary>
+    public string? Through { get; set; }
+
     /// <summary>A new game in this scene: what was kept of the last life is forgotten; the vitals start full.</summary>
     public void TryAgain()
     {
         ContinuedGame.Forget(Store);
-        App.Scenes.Load(Scene.Name);
+        App.Scenes.Load(Through is { } through && App.Scenes.Knows(through) ? through : Scene.Name);
     }
 
     protected override void OnEnabled()

@@ -6,7 +6,8 @@ namespace Greywild.Game.Gathering.Weapons.Range;
 /// The mounted sniper rifle at the hunters' range. It reads the keyboard and mouse itself, not the player's
 /// controls, and only while a player with empty hands stands at its rest: the rifle swivels after the player's look,
 /// the right mouse button narrows the view down its scope, the left fires (<see cref="HitRay"/>) with a kick, and R
-/// works the bolt for the next round; T swings its bipod down or up.
+/// works the bolt for the next round; T swings its bipod down or up. With an animator beside it, the animator's
+/// states decide: the shot goes off as it enters its firing state, and the bipod follows its holder layer.
 /// </summary>
 public sealed class AnimController : Component
 {
@@ -48,8 +49,17 @@ public sealed class AnimController : Component
 
     public int Shots { get; private set; }
 
+    /// <summary>The rifle's animator and the numbers of its flags, found beside it at start.</summary>
+    public Animator? anim { get; private set; }
+    public HashIDs? hashs { get; private set; }
+
+    private bool shoot;
+    private bool holderkey;
+
     protected override void OnStart()
     {
+        anim = Entity.Find<Animator>();
+        hashs = Entity.Find<HashIDs>();
         player = Scene.FindTagged(PlayerTags.Body);
         eyes = player?.Child(FirstPersonController.HeadName).Find<Camera>();
         NormalFieldOfView = eyes?.FieldOfView ?? 68;
@@ -64,6 +74,8 @@ public sealed class AnimController : Component
             && player.Find<PlayerEvents>() is { WeaponIndex: 0, Paused: false };
         var input = App.Input;
         aim = IsManned && input.IsHeld(Key.MouseRight);
+        shoot = false;
+        holderkey = false;
         if (IsManned)
         {
             Follow();
@@ -71,9 +83,12 @@ public sealed class AnimController : Component
                 Fire();
             if (input.WasPressed(Key.R) && !fire && bolt < 0)
                 bolt = 0;
-            if (input.WasPressed(Key.T))
+            holderkey = input.WasPressed(Key.T);
+            if (holderkey)
                 holderState = !holderState;
         }
+
+        SetFlags();
 
         if (wasAt || IsManned)
             eyes!.FieldOfView = Scalar.Damp(eyes.FieldOfView, aim ? 25 : NormalFieldOfView, aim ? 5 : 7, seconds);
@@ -83,7 +98,8 @@ public sealed class AnimController : Component
 
         Cycle(seconds);
         kick = MathF.Max(0, kick - seconds * 4);
-        holderShare = Scalar.MoveTowards(holderShare, holderState ? 1 : 0, seconds / 0.3f);
+        var holder = anim is null ? holderState ? 1 : 0 : anim.LayerWeight(HolderLayer.Layer);
+        holderShare = Scalar.MoveTowards(holderShare, holder, seconds / 0.3f);
         Bipod?.LocalRotation = Rotations.Around(Vector3.UnitX, -52 * (1 - holderShare));
     }
 
@@ -97,12 +113,30 @@ public sealed class AnimController : Component
         Rifle.LocalRotation = Rotations.Euler(pitch - 6 * kick, yaw, 0) * home;
     }
 
+    // The animator's flags, from what the hands did this frame; its states then act on them.
+    private void SetFlags()
+    {
+        if (anim is null || hashs is not { IsReady: true } ids)
+            return;
+
+        anim.SetBool(ids.fireHash, shoot);
+        anim.SetBool(ids.aimHash, aim);
+        anim.SetBool(ids.emptyHash, !fire);
+        anim.SetBool(ids.reloadHash, IsReloading);
+        anim.SetBool(ids.scopeHash, aim);
+        anim.SetBool(ids.holderStateHash, holderState);
+        if (holderkey)
+            anim.SetBool(ids.holderHash, true);
+    }
+
     private void Fire()
     {
         fire = false;
         kick = 1;
         Shots++;
-        Ray.fireSniper();
+        shoot = true;
+        if (anim is null)
+            Ray.fireSniper();
         Play(FireSound, 1, 0.62f);
         player?.Find<HeadMotion>()?.Shake(1.2f, 0.2f);
     }

@@ -7,7 +7,7 @@ namespace Greywild.Game.Gathering.Weapons.Range;
 /// strikes takes the damage, a loose body is pushed, and a bullet hole is left on it, turned at random about the
 /// hole's axis and hanging from what was struck. A shot into the sky leaves nothing.
 /// </summary>
-public sealed class HitRay : Component
+public sealed class HitRay : Component, IFireSniper
 {
     /// <summary>The muzzle, whose forward is the barrel's.</summary>
     public required Entity Point { get; init; }
