@@ -116,12 +116,16 @@ public sealed class BoatJourneys
         driver.StandAtTheFiller(IslandDocks.YachtFillerName, yacht);
         driver.OpenBag();
         driver.DropFromBag(BioFuel);
+        driver.Press(Key.I);
         Assert.Equal(FuelTank.CanUnits, seat.Fuel);
         Assert.Equal(2, bag.CountItem(BioFuel));
         Assert.True(board.IsDone(Mission.RefuelBoat));
         Assert.Equal(coins + Mission.RefuelBoat.Reward, driver.Store.GetInt(RecoveryShop.CoinsKey));
-        if (driver.Scene.FindNamed("Continue") is { } next)
-            driver.ClickWidget(next);
+        var next = driver.Scene.Named("Continue");
+        // A tip card that happens to show over the board is closed first.
+        if (driver.Scene.FindNamed("TipCard") is { } tip)
+            driver.ClickWidget(tip.Child("Card").Child(Greywild.Content.Screens.FrontendParts.TipCardCloseName));
+        driver.ClickWidget(next);
         driver.Frames(2);
         driver.OpenBag();
         driver.DropFromBag(BioFuel, one: true);
