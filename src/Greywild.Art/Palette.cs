@@ -159,6 +159,14 @@ public static class Palette
     public static Color GateSteel => Color.Hex(0x6F7D86);
     public static Color ConeOrange => Color.Hex(0xF06A22);
     public static Color BuggyFrame => Color.Hex(0xF2B431);
+    // The boats at the docks.
+    public static Color HullWhite => Color.Hex(0xEEEBE4);
+    public static Color HullStripe => Color.Hex(0xC8402F);
+    public static Color BootNavy => Color.Hex(0x22395A);
+    public static Color Antifoul => Color.Hex(0x7A2E2A);
+    public static Color DeckTeak => Color.Hex(0xA98152);
+    public static Color Cushion => Color.Hex(0x2F8C8A);
+    public static Color DinghyPaint => Color.Hex(0x3F7F5A);
 
     // The plane of the opening flight and the canopy of the jump.
     public static Color Airframe => Color.Hex(0xE9E2CF);

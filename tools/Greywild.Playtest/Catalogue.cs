@@ -55,6 +55,7 @@ public static class Catalogue
         .. GarageStops.Tour,
         .. AirplaneStops.Tour,
         .. TruckZoneStops.Tour,
+        .. BoatStops.Tour,
 
         // Last, since the setting that it turns on outlasts the stop.
         new("Landing beach, with the on-screen controls", IslandScene.Name, Setup: ProvingGround.ShowOnScreenControls),
@@ -72,6 +73,7 @@ public static class Catalogue
         .. VehicleStops.Routes,
         GarageStops.Route,
         .. AirplaneStops.Routes,
+        .. BoatStops.Routes,
         new("Over the island from the air", IslandScene.Name,
         [
             new CameraPose(new Vector3(-200, 320, -1000), new Vector3(24, 15, 0)),

@@ -20,6 +20,8 @@ public static class ParticleEffects
         yield return ("muzzle flash", MuzzleFlash(assets));
         yield return ("dust", Dust(assets));
         yield return ("wheel dust", WheelDust(assets));
+        yield return ("wake", Wake(assets));
+        yield return ("bow spray", BowSpray(assets));
         yield return ("fireball", Fireball(assets));
         yield return ("blast smoke", BlastSmoke(assets));
         yield return ("debris", BlastDebris(assets));
@@ -146,6 +148,45 @@ public static class ParticleEffects
         Rotation = new FloatRange(0, 360),
         Spin = new FloatRange(-25, 25),
         Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
+    };
+
+    /// <summary>
+    /// The foam that a boat leaves on the water behind it: broad, flat, slow puffs that spread and fade where they were
+    /// laid; the boat sets the rate by its speed, from its first frame, and at rate 0 it leaves none.
+    /// </summary>
+    public static ParticleSystem Wake(AssetCache assets) => new()
+    {
+        Rate = 20,
+        MaxParticles = 90,
+        Shape = EmitterShape.Cone(80, radius: 0.5f),
+        Speed = new FloatRange(0.1f, 0.4f),
+        Gravity = 0,
+        Drag = 2,
+        Lifetime = new FloatRange(2.5f, 3.8f),
+        Size = new FloatRange(0.6f, 1.0f),
+        SizeOverLife = new FloatGradient((0, 0.6f), (1, 3.2f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xF4FAFF).WithAlpha(0.75f)), (0.4f, Color.Hex(0xE4F0F6).WithAlpha(0.4f)),
+            (1, Color.Hex(0xD8E8F0).WithAlpha(0))),
+        Rotation = new FloatRange(0, 360),
+        Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
+    };
+
+    /// <summary>Droplets thrown up and out from the bow as a boat runs; the boat sets the rate by its speed.</summary>
+    public static ParticleSystem BowSpray(AssetCache assets) => new()
+    {
+        Rate = 30,
+        MaxParticles = 80,
+        Shape = EmitterShape.Cone(55, radius: 0.35f),
+        Speed = new FloatRange(2.5f, 4.5f),
+        Gravity = 9.81f,
+        Drag = 0.4f,
+        Lifetime = new FloatRange(0.45f, 0.8f),
+        Size = new FloatRange(0.08f, 0.22f),
+        SizeOverLife = new FloatGradient((0, 0.6f), (1, 1.6f)),
+        ColorOverLife = new Gradient(
+            (0, Color.Hex(0xF0F8FF).WithAlpha(0.9f)), (1, Color.Hex(0xC8E0F0).WithAlpha(0))),
+        Material = Soft(assets.Get(ParticleTextures.SoftDot)),
     };
 
     /// <summary>A puff of earth and grit thrown up where a shot strikes the ground or stone.</summary>

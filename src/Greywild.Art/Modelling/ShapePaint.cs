@@ -15,6 +15,13 @@ public sealed partial class Shape
         return this;
     }
 
+    /// <summary>Colours one face, by its place in the order the faces were made.</summary>
+    public Shape PaintFace(int face, Color color)
+    {
+        faces[face] = faces[face] with { Color = color };
+        return this;
+    }
+
     /// <summary>Colours the faces that <paramref name="where"/> picks by their centre and outward direction.</summary>
     public Shape Paint(Color color, Func<Vector3, Vector3, bool> where)
     {

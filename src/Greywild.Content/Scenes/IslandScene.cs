@@ -38,7 +38,7 @@ public static class IslandScene
         SoundCatalogue.UiPickUp,
         SoundCatalogue.UiBagOpen, SoundCatalogue.UiBagClose, SoundCatalogue.UiDrop, SoundCatalogue.UiRefuse,
         SoundCatalogue.UiCrafted, SoundCatalogue.UiCash, SoundCatalogue.UiMission, SoundCatalogue.UiOpen,
-        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds,
+        SoundCatalogue.UiClose, .. BuildMode.Sounds, .. SwimmingGear.Sounds, .. IslandVehicles.Sounds, .. IslandDocks.Sounds,
         SoundCatalogue.PigOink, SoundCatalogue.SheepBleat,
         SoundCatalogue.BoarSqueal,
     ];
@@ -94,6 +94,7 @@ public static class IslandScene
         CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
         world.MoreScreens.AddRange([scene.Named(ShopScreen.ButtonCanvasName), scene.Named(PetsScreen.ButtonCanvasName)]);
         IslandVehicles.Create(scene, ground.Field, player, world.Screens);
+        IslandDocks.Create(scene, ground.Field, player, world.Screens);
         var pause = world.Finish(scene, ground, SavePoints.Island, InterludeScenes.Leaving.Name,
             InterludeScenes.Respawning.Name);
         shop.HiddenWhileOpen = [.. world.Screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];

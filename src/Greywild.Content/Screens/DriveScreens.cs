@@ -51,7 +51,7 @@ public static class DriveScreens
         });
 
         var dashboard = canvas.AddUi(DashboardName, UiRect.Fill());
-        var (speed, dial, fuel, fuelText) = Gauges(dashboard);
+        var (speed, dial, fuel, fuelText, fuelGauge) = Gauges(dashboard);
         var row = dashboard.AddUi("Controls", UiRect.Place(Anchors.Bottom, new Vector2(760, ButtonHeight),
             new Vector2(0, -Margin)), new HorizontalLayout { Spacing = 10 });
         var start = row.AddButton(StartName, new UiRect { Size = new Vector2(190, 0) }, "Start engine", () => { },
@@ -97,12 +97,15 @@ public static class DriveScreens
             fuelTxt = fuelText,
             SpeedText = speed,
             SpeedDial = dial,
+            LightsBtn = lights,
+            ViewBtn = view,
+            FuelGauge = fuelGauge,
         });
         return new Parts(hud, lights, view);
     }
 
     /// <summary>The dashboard's panel: the speed with its arc, and the fuel bar.</summary>
-    private static (Label Speed, Image Dial, Image Fuel, Label FuelText) Gauges(Entity dashboard)
+    private static (Label Speed, Image Dial, Image Fuel, Label FuelText, Entity FuelGauge) Gauges(Entity dashboard)
     {
         var panel = dashboard.AddPanel("Gauges", UiRect.Place(Anchors.BottomRight, GaugeSize,
             new Vector2(-Margin, -Margin - 30)));
@@ -116,13 +119,14 @@ public static class DriveScreens
         panel.AddUi("Unit", UiRect.Place(Anchors.TopLeft, new Vector2(60, 48), new Vector2(138, 30)),
             new Label { Text = "km/h", Size = Theme.SmallTextSize, Color = Theme.TextDim });
 
-        panel.AddUi("Fuel label", UiRect.Place(Anchors.BottomLeft, new Vector2(50, 20), new Vector2(14, -30)),
+        var gauge = panel.AddUi("Fuel gauge", UiRect.Fill());
+        gauge.AddUi("Fuel label", UiRect.Place(Anchors.BottomLeft, new Vector2(50, 20), new Vector2(14, -30)),
             new Label { Text = "Fuel", Size = Theme.SmallTextSize, Color = Theme.TextDim });
         var fuelText = new Label { Size = Theme.SmallTextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
-        panel.AddUi("Fuel figure", UiRect.Place(Anchors.BottomRight, new Vector2(60, 20), new Vector2(-14, -30)),
+        gauge.AddUi("Fuel figure", UiRect.Place(Anchors.BottomRight, new Vector2(60, 20), new Vector2(-14, -30)),
             fuelText);
-        var bar = panel.AddBar("Fuel", UiRect.Place(Anchors.Bottom, new Vector2(GaugeSize.X - 28, 10),
+        var bar = gauge.AddBar("Fuel", UiRect.Place(Anchors.Bottom, new Vector2(GaugeSize.X - 28, 10),
             new Vector2(0, -14)), Color.Hex(0x7BC86C), 0);
-        return (speed, dial, bar.Child("Fill").Get<Image>(), fuelText);
+        return (speed, dial, bar.Child("Fill").Get<Image>(), fuelText, gauge);
     }
 }

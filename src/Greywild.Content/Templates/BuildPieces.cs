@@ -136,6 +136,8 @@ public static class BuildPieces
             piece.Add(new EnterChair { SeatAt = new Vector3(0, row.Form == PieceForm.Chair ? 0.5f : 0.56f, 0) });
         if (row.Form == PieceForm.Ladder)
             Climbable(piece);
+        if (row.Form == PieceForm.Raft)
+            BuiltRafts.Float(piece);
     }
 
     /// <summary>A ladder's volume, on both sides of its rungs and a little above them, for climbing with W and S.</summary>

@@ -21,7 +21,7 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres a second at which the camera has pulled back by a third more.</summary>
     public float FastSpeed { get; init; } = 25;
 
-    public required Entity Target { get; init; }
+    public required Entity Target { get; set; }
 
     private float yaw;
     private bool placed;

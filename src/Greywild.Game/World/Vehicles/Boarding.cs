@@ -15,6 +15,7 @@ public static class Boarding
         player.Get<CharacterController>().Enabled = on;
         player.Get<FirstPersonController>().Enabled = on;
         player.Find<FootstepPlayer>()?.Enabled = on;
+        player.Find<Swimmer>()?.Enabled = on;
         foreach (var camera in player.AllBelow<Camera>())
         {
             if (camera.IsOverlay)
@@ -72,16 +73,18 @@ public static class Boarding
         return (vehicle.Position + vehicle.Up * roof, yaw);
     }
 
-    private static Vector3? GroundAt(App app, Vector3 flat, float near)
+    /// <summary>The top of firm, fairly flat ground, a pier or a floor under a place, near a height; or null.</summary>
+    public static Vector3? GroundAt(App app, Vector3 flat, float near, float below = 8)
     {
         var from = flat with { Y = near + 6 };
-        return app.Physics.RayCast(new Ray(from, -Vector3.UnitY), out var hit, 14,
+        return app.Physics.RayCast(new Ray(from, -Vector3.UnitY), out var hit, 6 + below,
             Layers.Ground | Layers.Structure | Layers.Default) && hit.Normal.Y > 0.5f
             ? hit.Point + Vector3.UnitY * 0.05f
             : null;
     }
 
-    private static bool IsFree(Entity player, Vector3 feet)
+    /// <summary>The player's body would stand at these feet without touching anything solid.</summary>
+    public static bool IsFree(Entity player, Vector3 feet)
     {
         var body = player.Get<CharacterController>();
         var bottom = feet + Vector3.UnitY * (body.Radius + 0.1f);

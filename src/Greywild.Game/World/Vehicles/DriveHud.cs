@@ -37,6 +37,13 @@ public sealed class DriveHud : Component
 
     public float DialKmh { get; init; } = 120;
 
+    /// <summary>The buttons of the lamps and of the view, and the fuel's gauge, which a vehicle without them hides.</summary>
+    public Entity? LightsBtn { get; init; }
+
+    public Entity? ViewBtn { get; init; }
+
+    public Entity? FuelGauge { get; init; }
+
     /// <summary>The vehicle's name, on the enter button's text.</summary>
     public Label? EnterText { get; init; }
 

@@ -1,4 +1,5 @@
 using Greywild.Game.Cooking;
+using Greywild.Game.Core.Missions;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
@@ -20,6 +21,9 @@ public class FuelTruckTrigger : Component, ITriggerHandler
     /// <summary>Where what the bag has no room for is laid.</summary>
     public Entity? Beside { get; init; }
 
+    /// <summary>The mission that the first can poured here completes, such as the yacht's refuelling.</summary>
+    public Mission? Completes { get; init; }
+
     /// <summary>Raised after each can poured, with the vehicle that took it.</summary>
     public event Action<IRefuelable>? Filled;
 
@@ -40,6 +44,8 @@ public class FuelTruckTrigger : Component, ITriggerHandler
             bag.UpdateInventoryUI();
         }
 
+        if (Completes is { } mission && Store.GetInt(mission.Key) != Mission.Done)
+            Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>()?.Complete(mission);
         Filled?.Invoke(Vehicle);
     }
 }

@@ -54,3 +54,15 @@ public sealed class SaveLoadPlane : VehiclePoseSave
 {
     protected override string Stem => "Plane";
 }
+
+/// <summary>The speed boat's place.</summary>
+public sealed class SaveLoadBoat : VehiclePoseSave
+{
+    protected override string Stem => "Boat";
+}
+
+/// <summary>The yacht's place.</summary>
+public sealed class SaveLoadYacht : VehiclePoseSave
+{
+    protected override string Stem => "Yacht";
+}
