@@ -163,6 +163,18 @@ public sealed class Driver : IDisposable
 
     public void Release(Key key) => Input.ReportKey(key, down: false);
 
+    /// <summary>Lets go of every key and button still held, and plays a frame so that the game sees it.</summary>
+    public void LetGoOfEverything()
+    {
+        foreach (var key in Enum.GetValues<Key>())
+        {
+            if (Input.IsDown(key))
+                Release(key);
+        }
+
+        Frames();
+    }
+
     public void HoldFor(Key key, float seconds)
     {
         Hold(key);

@@ -42,6 +42,8 @@ public static class Tour
         {
             try
             {
+                // Hands off every key and button first: a stop that ends mid-drag must not hold the next one's mouse.
+                driver.LetGoOfEverything();
                 driver.Load(stop.Scene);
                 stop.Setup?.Invoke(driver);
                 if (stop.Camera is { } pose)
