@@ -131,11 +131,8 @@ public static class IslandVehicles
         screen.Lights.Get<Button>().OnClick = pickup.ToggleLights;
         screen.View.Get<Button>().OnClick = pickup.SwitchView;
 
-        var filler = scene.Create(FillerName);
-        filler.Layer = Layers.IgnoreRays;
-        filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
-        filler.Add(new Tether { Target = truck, Offset = Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0) });
-        filler.Add(new FuelTruckTrigger { Vehicle = pickup, Beside = truck });
+        VehicleFiller.Place(scene, FillerName, truck, Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0),
+            FillerSize, new FuelTruckTrigger { Vehicle = pickup, Beside = truck }, "Truck");
         var airplane = IslandAirstrip.Create(scene, ground, player, hud);
         PlaceRecoveryShop(scene, ground, truck, airplane);
         return pickup;
@@ -174,7 +171,8 @@ public static class IslandVehicles
                 screen.Truck.Cancel, RecoveryShop.TruckText),
             AirPlane = new RecoveryShop.Row(RecoveryShop.OwnsAirplaneKey, airplane.Plane, airplane.Spot, screen.AirPlane.Buy,
                 screen.AirPlane.Cancel, RecoveryShop.AirPlaneText),
-            Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, null, spot, screen.Boat.Buy, screen.Boat.Cancel,
+            Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, scene.FindNamed(IslandDocks.SpeedBoatName),
+                scene.FindNamed(IslandDocks.BoatSpotName) ?? spot, screen.Boat.Buy, screen.Boat.Cancel,
                 RecoveryShop.BoatText),
         });
         screen.Open.Get<Button>().OnClick = shop.OpenShopMenu;

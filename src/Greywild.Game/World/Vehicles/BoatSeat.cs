@@ -71,6 +71,8 @@ public abstract class BoatSeat : Component, IRefuelable
         set => tank.Level = value;
     }
 
+    float IRefuelable.FuelLevel => tank.Level;
+
     /// <summary>It has an engine, a tank and an ignition; otherwise it is paddled.</summary>
     protected abstract bool HasEngine { get; }
 
@@ -124,6 +126,7 @@ public abstract class BoatSeat : Component, IRefuelable
         Hud.Enterbtn.Active = false;
         Hud.NotOwned?.Active = false;
         ShowControls();
+        Hud.SpeedDial?.Measure(Boat.Find<RigidBody>(), forwardOnly: false);
         ShowView();
         if (!HasEngine)
             Controller.canControl = true;

@@ -32,10 +32,8 @@ public sealed class DriveHud : Component
 
     public required Label SpeedText { get; init; }
 
-    /// <summary>The speed dial's arc, full at <see cref="DialKmh"/>.</summary>
-    public Image? SpeedDial { get; init; }
-
-    public float DialKmh { get; init; } = 120;
+    /// <summary>The speed dial's arc, filled by the speed of the vehicle that the player is in.</summary>
+    public UIFillBasedOnVelocity? SpeedDial { get; init; }
 
     /// <summary>The buttons of the lamps and of the view, and the fuel's gauge, which a vehicle without them hides.</summary>
     public Entity? LightsBtn { get; init; }
@@ -63,7 +61,6 @@ public sealed class DriveHud : Component
 
     public void ShowSpeed(float kmh)
     {
-        SpeedDial?.Fill = Scalar.Saturate(kmh / DialKmh);
         var whole = MathF.Round(kmh);
         if (whole == shownKmh)
             return;

@@ -63,6 +63,8 @@ public sealed class EnterPickup : Component, IRefuelable
         set => tank.Level = value;
     }
 
+    float IRefuelable.FuelLevel => tank.Level;
+
     public bool inCar { get; private set; }
 
     public bool IgnitionOn { get; private set; }
@@ -109,6 +111,7 @@ public sealed class EnterPickup : Component, IRefuelable
             canvas.Enabled = false;
         Hud.Enterbtn.Active = false;
         Hud.ShowIgnition(IgnitionOn);
+        Hud.SpeedDial?.Measure(Car.Find<RigidBody>(), forwardOnly: true);
         ShowView();
         Driver?.Active = true;
         StartRoutine(Example(), nameof(Example));

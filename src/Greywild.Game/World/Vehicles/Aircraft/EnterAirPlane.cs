@@ -60,6 +60,9 @@ public sealed class EnterAirPlane : Component, IRefuelable
 
     public required FlightGauges Gauges { get; init; }
 
+    /// <summary>The warning of a tank running low.</summary>
+    public AirPlaneFuel? FuelDisplay { get; init; }
+
     /// <summary>The cockpit's fuel gauge.</summary>
     public FuelNeedle? myFuelConvertor { get; init; }
 
@@ -78,6 +81,8 @@ public sealed class EnterAirPlane : Component, IRefuelable
         get => tank.Level;
         set => tank.Level = value;
     }
+
+    float IRefuelable.FuelLevel => tank.Level;
 
     public bool inPlane { get; private set; }
 
@@ -119,6 +124,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Hud.Enterbtn.Active = false;
         Hud.NotOwned?.Active = false;
         Hud.ShowIgnition(IgnitionOn);
+        Hud.SpeedDial?.Measure(AirPlane.Find<RigidBody>(), forwardOnly: false);
         ShowView();
         StartRoutine(Instruments(), nameof(Instruments));
     }
@@ -245,7 +251,8 @@ public sealed class EnterAirPlane : Component, IRefuelable
         myFuelConvertor?.ShowNeedle(tank.Level, 0, FuelTank.Full);
         Hud.ShowSpeed(speed);
         CheckFuelLevel();
-        Gauges.Show(AirPlane.Position.Y, Flight.Throttle, tank.Level, IgnitionOn && Flight.Stalled);
+        Gauges.Show(AirPlane.Position.Y, Flight.Throttle, IgnitionOn && Flight.Stalled);
+        FuelDisplay?.Show(tank.Level);
         if (tank.IsEmpty)
             Hud.FuelFillMsg.Active = true;
         else if (tank.CanStart)
@@ -265,6 +272,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
             canvas.Enabled = true;
         Hud.Dashboard.Active = false;
         Hud.FuelFillMsg.Active = false;
+        FuelDisplay?.Hide();
         PlaneCamera.Active = false;
         CockpitCamera.Active = false;
         Pilot?.Active = false;
