@@ -36,7 +36,7 @@ public static class Engines
     /// </summary>
     public static float[] Truck(Rng rng)
     {
-        const float seconds = 2;
+        const float seconds = 1.5f;
         const float firing = 36;
         var frames = Wave.Frames(seconds);
         var pulses = new float[frames];
@@ -64,7 +64,7 @@ public static class Engines
     /// </summary>
     public static float[] Outboard(Rng rng)
     {
-        const float seconds = 1;
+        const float seconds = 0.5f;
         const float firing = 84;
         var frames = Wave.Frames(seconds);
         var pulses = new float[frames];

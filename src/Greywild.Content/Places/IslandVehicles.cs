@@ -111,6 +111,7 @@ public static class IslandVehicles
         var pickup = scene.Create("EnterTrigger").Add(new EnterPickup
         {
             HalfSize = Truck.HalfSize,
+            Reach = 2.2f,
             stufftodisable = [.. hud.Select(canvas => canvas.Get<Canvas>())],
             Car = truck,
             Drive = drive,

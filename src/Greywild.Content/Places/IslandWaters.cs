@@ -54,13 +54,13 @@ public static class IslandWaters
             WaterTriggerOcean = player.Get<CheckIfUnderWaterOcean>(),
         });
 
-        // The truck's own checks: the lake's basin, and the sea up to just over its surface.
+        // The truck's own checks: the lake's basin, and the sea up to half a metre under its surface.
         var senses = player.Get<CheckIfUnderWater>();
         var basin = scene.Create(TruckLakeName, lake.Center.AtHeight(lake.Level - 2));
         basin.Layer = Layers.IgnoreRays;
-        basin.Add(new SphereCollider { IsTrigger = true, Radius = lake.Radius + 3 });
+        basin.Add(new SphereCollider { IsTrigger = true, Radius = lake.Radius });
         basin.Add(new TruckOutWaterCheck { WaterTrigger = senses });
-        var seaTop = seaLevel + 0.2f;
+        var seaTop = seaLevel - 0.5f;
         var sea = scene.Create(TruckSeaName, new Vector3(0, (layout.SeaBed + seaTop) / 2, 0));
         sea.Layer = Layers.IgnoreRays;
         sea.Add(new BoxCollider

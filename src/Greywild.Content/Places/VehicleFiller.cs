@@ -11,7 +11,7 @@ namespace Greywild.Content.Places;
 internal static class VehicleFiller
 {
     /// <summary>Metres that the space of the fuel card reaches beyond the filler's volume, each way.</summary>
-    private static readonly Vector3 Around = new(3.2f, 0.6f, 3.2f);
+    private static readonly Vector3 Around = new(1.5f, 0.6f, 1.5f);
 
     /// <param name="offset">Where the volume's middle rides, in the vehicle's own axes.</param>
     /// <param name="vehicleName">The vehicle as the fuel card names it.</param>

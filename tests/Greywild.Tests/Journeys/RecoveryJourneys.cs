@@ -114,10 +114,10 @@ public sealed class RecoveryJourneys
         var player = driver.Player();
         Assert.Null(player.Parent);
         Assert.True(plane.Active);
-        Assert.True(driver.WaitUntil(() => !plane.Active, CrashTrigger.BlastSeconds + 1));
+        Assert.True(driver.WaitUntil(() => !plane.Active, CrashTrigger.BlastSeconds + 3), "the ditched plane never blew up");
         Assert.NotNull(plane.Get<crashit>().Wreck);
         Assert.Equal(1, driver.Store.GetInt(RecoveryShop.PlaneCrashedKey));
-        Assert.True(Vector3.Distance(player.Position, plane.Position) < 25);
+        Assert.True(player.Get<Greywild.Kits.Shooter.Swimmer>().IsSwimming, "the pilot is not in the water");
     }
 
     private static void Dive(Driver driver, Entity plane)

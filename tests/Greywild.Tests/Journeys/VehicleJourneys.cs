@@ -62,8 +62,9 @@ public sealed class VehicleJourneys
 
         // Down the road to the docks, steered with the keys alone.
         driver.WalkToTheTruck();
-        Assert.False(card.Active);
         driver.Press(Key.E);
+        driver.Frames(2);
+        Assert.False(card.Active);
         driver.Seconds(1.2f);
         driver.Press(Key.K);
         Assert.True(pickup.IgnitionOn);
@@ -126,13 +127,13 @@ public sealed class TruckRecoveryJourneys
         driver.Seconds(0.5f);
         driver.TurnToward(truck.Position);
         Assert.True(pickup.Hud.Enterbtn.Active);
+        var senses = driver.Player().Get<Greywild.Game.World.Water.CheckIfUnderWater>();
+        Assert.False(senses.truckundnwater, "the truck counts as in the water on the lake's shore");
         driver.Press(Key.E);
         driver.Seconds(1.2f);
         driver.Press(Key.K);
         Assert.True(pickup.IgnitionOn);
         driver.Hold(Key.W);
-        var senses = driver.Player().Get<Greywild.Game.World.Water.CheckIfUnderWater>();
-        Assert.False(senses.truckundnwater);
         Assert.True(driver.WaitUntil(() => pickup.Drowned, 40), "the truck never reached deep water");
         driver.Release(Key.W);
         Assert.True(senses.truckundnwater, "the lake's check never saw the truck come in");
