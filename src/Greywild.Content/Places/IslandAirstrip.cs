@@ -134,12 +134,7 @@ public static class IslandAirstrip
             StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(IslandVehicles.Shot(app, SoundCatalogue.Starter)),
             FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(IslandVehicles.Shot(app, SoundCatalogue.WaterScoop)),
         });
-        hudParts.Hud.Enterbtn.Get<Button>().OnClick = enter.EnterAirplane;
-        hudParts.Hud.ExitBtn.Get<Button>().OnClick = enter.ExitPlane;
-        hudParts.Hud.IgnitionStartBtn.Get<Button>().OnClick = enter.StartEngine;
-        hudParts.Hud.IgnitionStopBtn.Get<Button>().OnClick = enter.StopEngine;
-        hudParts.Lights.Get<Button>().OnClick = enter.ToggleLights;
-        hudParts.View.Get<Button>().OnClick = enter.SwitchView;
+        hudParts.Hud.Bind(enter, enter.EnterAirplane, enter.ExitPlane, enter.StartEngine, enter.StopEngine);
 
         var crash = plane.Add(new crashit
         {

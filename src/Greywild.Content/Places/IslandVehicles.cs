@@ -125,12 +125,7 @@ public static class IslandVehicles
             StarterMotorAudio = truck.AddChild("Starter").Add(Shot(app, SoundCatalogue.Starter)),
             FuelingAudio = truck.AddChild("Fuelling", Truck.Filler).Add(Shot(app, SoundCatalogue.WaterScoop)),
         });
-        screen.Hud.Enterbtn.Get<Button>().OnClick = pickup.enter;
-        screen.Hud.ExitBtn.Get<Button>().OnClick = pickup.exit;
-        screen.Hud.IgnitionStartBtn.Get<Button>().OnClick = pickup.StartEngine;
-        screen.Hud.IgnitionStopBtn.Get<Button>().OnClick = pickup.StopEngine;
-        screen.Lights.Get<Button>().OnClick = pickup.ToggleLights;
-        screen.View.Get<Button>().OnClick = pickup.SwitchView;
+        screen.Hud.Bind(pickup, pickup.enter, pickup.exit, pickup.StartEngine, pickup.StopEngine);
 
         VehicleFiller.Place(scene, FillerName, truck, Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0),
             FillerSize, new FuelTruckTrigger { Vehicle = pickup, Beside = truck }, "Truck");

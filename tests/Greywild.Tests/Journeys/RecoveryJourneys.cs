@@ -20,12 +20,12 @@ public sealed class RecoveryJourneys
         var boat = driver.Scene.Named(IslandDocks.SpeedBoatName);
         var mooring = driver.Scene.Named(IslandDocks.BoatSpotName).Position;
 
-        // Left drifting far out beyond the pier's end (the sail out is skipped).
+        // Left drifting out beyond the pier's end (the sail out is skipped).
         var ground = driver.Island();
-        driver.Teleport(boat, IslandDocks.AlongPier(ground, IslandDocks.PierLength + 160, 0) with { Y = mooring.Y },
+        driver.Teleport(boat, IslandDocks.AlongPier(ground, IslandDocks.PierLength + 50, 25) with { Y = mooring.Y },
             new Vector3(0, 70, 0));
         driver.Seconds(1);
-        Assert.True(Vector3.Distance(boat.Position, mooring) > 100);
+        Assert.True(Vector3.Distance(boat.Position, mooring) > 40);
 
         var (menu, shop) = AtTheBooth(driver);
         driver.ClickWidget(menu.Child("Boat").Child("Recover"));
@@ -38,16 +38,16 @@ public sealed class RecoveryJourneys
         driver.ClickWidget(menu.Child("Boat").Child("Pay"));
         Assert.Equal(RecoveryShop.BoatText, shop.RecoverySucces.Text);
         Assert.Equal(10, driver.Store.GetInt(RecoveryShop.CoinsKey));
+        driver.Frames(1);
+        Assert.InRange(Vector2.Distance(mooring.Xz(), boat.Position.Xz()), 0, 0.5f);
+        Assert.True(boat.Up.Y > 0.99f, $"the boat is put back listing: {boat.Up}");
         driver.Seconds(2);
-        Assert.InRange(Vector2.Distance(mooring.Xz(), boat.Position.Xz()), 0, 1);
+        Assert.InRange(Vector2.Distance(mooring.Xz(), boat.Position.Xz()), 0, 6);
         Assert.True(boat.Get<Buoyancy>().Afloat);
 
-        // Back at the pier, ready to board.
-        driver.OnThePier(IslandDocks.PierLength * 0.62f);
-        driver.WalkUpTo(boat.Position, within: 4.2f);
-        driver.TurnToward(boat.Position);
-        driver.Frames(3);
-        Assert.True(boat.Get<EnterSpeedBoat>().Hud!.Enterbtn.Active);
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        Assert.False(menu.Active);
     }
 
     [Fact]

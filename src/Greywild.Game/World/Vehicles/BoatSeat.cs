@@ -293,12 +293,7 @@ public abstract class BoatSeat : VehicleSeat
 
         foreach (var seat in Scene.All<BoatSeat>())
             seat.claimed = seat == this || (seat.claimed && seat.Hud != Hud);
-        Hud.Enterbtn.Get<Button>().OnClick = enter;
-        Hud.ExitBtn.Get<Button>().OnClick = exit;
-        Hud.IgnitionStartBtn.Get<Button>().OnClick = StartEngine;
-        Hud.IgnitionStopBtn.Get<Button>().OnClick = StopEngine;
-        Hud.LightsBtn?.Get<Button>().OnClick = ToggleLights;
-        Hud.ViewBtn?.Get<Button>().OnClick = SwitchView;
+        Hud.Bind(this, enter, exit, StartEngine, StopEngine);
         if (BoatCamera?.Find<ChaseCamera>() is { } chase)
             chase.Target = Boat;
     }

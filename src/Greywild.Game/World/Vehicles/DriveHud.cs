@@ -69,6 +69,17 @@ public sealed class DriveHud : Component
         SpeedText.Text = string.Create(CultureInfo.InvariantCulture, $"{whole:0}");
     }
 
+    /// <summary>Binds the buttons to one vehicle's seat: in and out, the engine, and its lamps and view.</summary>
+    public void Bind(VehicleSeat seat, Action enter, Action exit, Action start, Action stop)
+    {
+        Enterbtn.Get<Button>().OnClick = enter;
+        ExitBtn.Get<Button>().OnClick = exit;
+        IgnitionStartBtn.Get<Button>().OnClick = start;
+        IgnitionStopBtn.Get<Button>().OnClick = stop;
+        LightsBtn?.Get<Button>().OnClick = seat.ToggleLights;
+        ViewBtn?.Get<Button>().OnClick = seat.SwitchView;
+    }
+
     /// <summary>The running engine's stop button, or the start button of one that stands.</summary>
     public void ShowIgnition(bool running)
     {
