@@ -103,8 +103,9 @@ public static class IslandAirstrip
         var chase = scene.Create(CameraName);
         chase.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.3f });
         chase.Add(new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 });
-        var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes);
-        cockpit.Add(new Camera { Priority = 10, FieldOfView = 75, Near = 0.05f });
+        // A little behind and above the pilot's eyes, wide, so that the panel sits low and the sky ahead is clear.
+        var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes + new Vector3(0, 0.06f, -0.22f));
+        cockpit.Add(new Camera { Priority = 10, FieldOfView = 82, Near = 0.05f });
         var needle = plane.AddChild("Fuel needle", Airplane.FuelGauge).Show(Airplane.Needle).Add(new FuelNeedle());
 
         var screen = FlightScreens.Create(scene, Greywild2Island.SeaLevel);
