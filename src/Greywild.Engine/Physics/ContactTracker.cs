@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Greywild.Engine.Physics;
 
@@ -26,31 +27,58 @@ internal sealed class ContactTracker
     public Action<Arbiter> BeganHandler { get; }
     public Action<Arbiter> EndedHandler { get; }
 
-    /// <summary>Tests every running trigger against the moving colliders in it, and starts the new pairs.</summary>
-    public void FindTriggerPairs(List<Collider> triggers)
+    /// <summary>
+    /// Tests every running trigger against the moving colliders in it, and starts the new pairs. A trigger that moves
+    /// asks the tree what its box holds; one that stands still meets only movers, so it looks through those alone.
+    /// A trigger that has just joined the world also finds the sleeping bodies that already lie in it.
+    /// </summary>
+    public void FindTriggerPairs(List<Collider> triggers, List<Collider> movers)
     {
         var step = physics.StepCount;
         foreach (var trigger in triggers)
         {
+            var (moves, fresh) = (trigger.IsMover, trigger.AttachedInStep >= step - 1);
             foreach (var shape in trigger.Shapes)
             {
-                candidates.Clear();
-                physics.Native.DynamicTree.Query(candidates, shape.WorldBoundingBox);
-                foreach (var proxy in candidates)
+                if (moves || fresh)
                 {
-                    if (proxy is not IOwnedShape { Owner: var other } || other.Anchor == trigger.Anchor
-                        || !(other.IsMover || trigger.IsMover) || !physics.Layers.Meets(trigger.Layer, other.Layer))
-                        continue;
+                    candidates.Clear();
+                    physics.Native.DynamicTree.Query(candidates, shape.WorldBoundingBox);
+                    foreach (var proxy in candidates)
+                    {
+                        if (proxy is IOwnedShape { Owner: var other } && (moves || other.IsMover || other.IsOnMovingBody))
+                            Test(trigger, shape, other, (RigidBodyShape)proxy);
+                    }
 
-                    var pair = Find(trigger, other, isTrigger: true);
-                    if (pair?.SeenInStep == step || !Overlap(shape, (RigidBodyShape)proxy))
-                        continue;
+                    continue;
+                }
 
-                    pair ??= Begin(trigger, other, isTrigger: true, default);
-                    pair.SeenInStep = step;
+                var box = shape.WorldBoundingBox;
+                foreach (var mover in movers)
+                {
+                    foreach (var moverShape in mover.Shapes)
+                    {
+                        if (!JBoundingBox.Disjoint(box, moverShape.WorldBoundingBox))
+                            Test(trigger, shape, mover, moverShape);
+                    }
                 }
             }
         }
+    }
+
+    // The caller has seen that one side moves, or that the trigger is new and the other lies on a body.
+    private void Test(Collider trigger, RigidBodyShape shape, Collider other, RigidBodyShape otherShape)
+    {
+        if (other.Anchor == trigger.Anchor || !physics.Layers.Meets(trigger.Layer, other.Layer))
+            return;
+
+        var step = physics.StepCount;
+        var pair = Find(trigger, other, isTrigger: true);
+        if (pair?.SeenInStep == step || !Overlap(shape, otherShape))
+            return;
+
+        pair ??= Begin(trigger, other, isTrigger: true, default);
+        pair.SeenInStep = step;
     }
 
     /// <summary>

@@ -112,4 +112,22 @@ public sealed class TriggerTests
         scene.Seconds(0.2f);
         Assert.Equal("exit door", heardByVolume.Take());
     }
+
+    [Fact]
+    public void A_sleeping_body_is_found_by_a_trigger_made_round_it_and_stays_inside_until_it_is_moved_out()
+    {
+        using var ground = new PhysicsScene();
+        var crate = ground.Crate("crate", new Vector3(0, 0.5f, 0));
+        ground.Seconds(4);
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+
+        var heard = ground.Trigger("pen", new Vector3(0, 0.5f, 0), new Vector3(3)).Add(new Recorder());
+        ground.Seconds(1);
+        Assert.Equal("enter crate", heard.Take());
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+
+        crate.Position = new Vector3(10, 0.5f, 0);
+        ground.Seconds(0.2f);
+        Assert.Equal("exit crate", heard.Take());
+    }
 }
