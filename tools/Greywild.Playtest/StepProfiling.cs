@@ -29,7 +29,8 @@ public static class StepProfiling
             var (median, costs) = Measure(driver, route, frames);
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture,
-                $"{route.Name}: {median:0.000} ms of processor time a frame, median of {frames}"));
+                $"{route.Name}: {median:0.000} ms of processor time a frame, median of {frames}; " +
+                $"{driver.App.Physics.TriggerComparisons} shapes compared with triggers in the last step"));
             foreach (var cost in costs.Take(Shown))
             {
                 Console.WriteLine(string.Create(

@@ -46,6 +46,12 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal long StepCount => stepCount;
 
+    /// <summary>
+    /// How many shapes the last step's triggers were compared with: the work of finding what is in which trigger,
+    /// which grows with what moves near triggers, and should not grow with all that stands in them.
+    /// </summary>
+    public int TriggerComparisons => contacts.Comparisons;
+
     public void Dispose() => world.Dispose();
 
     /// <summary>Moves bodies by one fixed step and sends the trigger and collision events.</summary>
