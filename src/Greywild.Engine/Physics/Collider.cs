@@ -16,6 +16,12 @@ public abstract class Collider : Component
     /// <summary>A volume that reports what enters and leaves it, and stops nothing.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>
+    /// For a trigger: the layers of what it hears of. What is on no such layer is never compared with it, so a
+    /// volume that waits for the player costs nothing while a herd runs through it.
+    /// </summary>
+    public Layers Senses { get; init; } = Layers.All;
+
     /// <summary>The middle of the shape in the entity's own space, in metres.</summary>
     public Vector3 Center { get; init; }
 

@@ -72,7 +72,7 @@ internal sealed class ContactTracker
                 {
                     Comparisons++;
                     var (mover, moverShape, moverBox) = moverShapes[i];
-                    if (!JBoundingBox.Disjoint(box, moverBox))
+                    if ((trigger.Senses & mover.Layer) != 0 && !JBoundingBox.Disjoint(box, moverBox))
                         Test(trigger, shape, mover, moverShape);
                 }
             }
@@ -116,7 +116,8 @@ internal sealed class ContactTracker
     // The caller has seen that one side moves, or that the trigger is new and the other lies on a body.
     private void Test(Collider trigger, RigidBodyShape shape, Collider other, RigidBodyShape otherShape)
     {
-        if (other.Anchor == trigger.Anchor || !physics.Layers.Meets(trigger.Layer, other.Layer))
+        if (other.Anchor == trigger.Anchor || !physics.Layers.Meets(trigger.Layer, other.Layer)
+            || (trigger.Senses & other.Layer) == 0 || (other.IsTrigger && (other.Senses & trigger.Layer) == 0))
             return;
 
         var step = physics.StepCount;

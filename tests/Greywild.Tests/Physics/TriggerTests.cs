@@ -130,4 +130,21 @@ public sealed class TriggerTests
         ground.Seconds(0.2f);
         Assert.Equal("exit crate", heard.Take());
     }
+
+    [Theory]
+    [InlineData(Layers.Player, "enter visitor")]
+    [InlineData(Layers.Creature, "")]
+    public void A_trigger_hears_only_of_the_layers_that_it_senses(Layers visitorLayer, string heard)
+    {
+        var pen = scene.Scene.Create("pen", Inside);
+        pen.Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true, Senses = Layers.Player | Layers.Vehicle });
+        var penHeard = pen.Add(new Recorder());
+        visitor.Layer = visitorLayer;
+        scene.Seconds(0.1f);
+
+        visitor.Position = Inside;
+        scene.Seconds(0.2f);
+        Assert.Equal(heard, penHeard.Take());
+        Assert.Equal("enter visitor", heardByVolume.Take());
+    }
 }
