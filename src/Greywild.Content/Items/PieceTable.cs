@@ -25,15 +25,16 @@ public sealed record PieceRow(int Number, BuildCategory Category, string Name, P
 /// </summary>
 public static class PieceTable
 {
-    private const int Log = 12;
-    private const int Cloth = 13;
-    private const int Plank = 14;
-    private const int Leaf = 15;
-    private const int Fuel = 16;
-    private const int Fat = 17;
-    private const int Rock = 33;
-    private const int Metal = 37;
-    private const int Bamboo = 64;
+    // The resources that costs name, by names that the pieces' finishes do not take.
+    private const int Log = ItemIds.WoodLog;
+    private const int Cloth = ItemIds.Cloth;
+    private const int Plank = ItemIds.Plank;
+    private const int Leaf = ItemIds.Leaf;
+    private const int Fuel = ItemIds.Fuel;
+    private const int Fat = ItemIds.Fat;
+    private const int Rock = ItemIds.Rock;
+    private const int Metal = ItemIds.MetalScrap;
+    private const int Bamboo = ItemIds.Bamboo;
 
     /// <summary>The cost in the items' words: "5 x Wood Logs , 5 x Rocks".</summary>
     public static string Words((int Item, int Count)[] cost) =>
