@@ -5,7 +5,10 @@ using Greywild.Game.Core.Missions;
 
 namespace Greywild.Content.Templates;
 
-/// <summary>What the campfire and the furnace share in their wiring: the rows of what they cook, and their windows.</summary>
+/// <summary>
+/// What the campfire and the furnace share in their wiring: the volumes that things are dropped into and that warm,
+/// the rows of what they cook, and their windows.
+/// </summary>
 public static class Stations
 {
     /// <summary>The crafting panel, whose place the window takes, and the look's prompts, which it would cover.</summary>
