@@ -23,6 +23,8 @@ public static class ShowroomScreen
     public const string RestartButton = "Start over";
     public const string BuggyLampsOn = "Buggy lamps on";
     public const string BuggyLampsOff = "Buggy lamps off";
+    public const string VeilName = "Veil";
+    public const string DriveBuggyButton = "Drive the buggy";
 
     /// <summary>The pages, by the names on their tabs.</summary>
     public static readonly string[] Pages = ["Lamps", "Body", "Dash", "Garage"];
@@ -87,7 +89,7 @@ public static class ShowroomScreen
         LampsPage(pages[0], menu);
         BodyPage(pages[1], menu, garage.Camera);
         DashPage(pages[2], menu);
-        GaragePage(pages[3], garage, buggy);
+        GaragePage(pages[3], garage, buggy, seat);
 
         var bottom = panel.AddUi("Buttons", UiRect.BottomBand(42, 16, Theme.Padding), new HorizontalLayout { Spacing = 8 });
         bottom.AddButton(DriveButton, new UiRect { Size = new Vector2(170, 42) },
@@ -102,6 +104,14 @@ public static class ShowroomScreen
             picker.StartPainting);
         driving.Child("Keys").Child(LeaveButton).Get<Button>().OnClick = seat.Leave;
         return canvas;
+    }
+
+    /// <summary>The black sheet over everything that lifts as the garage opens and hides the jumps of the view.</summary>
+    public static menu Veil(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(VeilName, 100);
+        var sheet = canvas.AddUi("Sheet", UiRect.Fill(), new Image { Color = Color.Black });
+        return canvas.Add(new menu { fadeOutTexture = sheet.Get<Image>() });
     }
 
     /// <summary>The holder of the paint's swatch, at the bottom left; the colour picker samples its picture.</summary>
@@ -171,7 +181,7 @@ public static class ShowroomScreen
         grid.Toggle("Four-wheel drive", menu.Set4WD);
     }
 
-    private static void GaragePage(Entity page, Garage garage, Entity buggy)
+    private static void GaragePage(Entity page, Garage garage, Entity buggy, ShowroomSeat seat)
     {
         var grid = new Grid(page);
         grid.Heading("Garage");
@@ -180,12 +190,13 @@ public static class ShowroomScreen
         grid.Toggle("Ceiling lamp", garage.Lamp.SetLightEnable, on: true);
         grid.Toggle("Gate motor sound", _ => { garage.LeftGate.EnableSound(); garage.RightGate.EnableSound(); }, on: true);
         grid.Heading("The buggy and the yard");
+        grid.Buttons((DriveBuggyButton, seat.DriveBuggy));
         CarLightsOnOff? lamps = null;
         var row = grid.Buttons((BuggyLampsOn, () => lamps?.lightson()), (BuggyLampsOff, () => lamps?.lightsoff()));
         lamps = GarageBuggy.Lamps(buggy, row.Child(BuggyLampsOn), row.Child(BuggyLampsOff));
         row.Child(BuggyLampsOn).Active = false;
         grid.Toggle("Watch the test dummy", watch => garage.Camera.target = watch ? garage.Dummy : garage.Car);
-        grid.Note("While watching, W A S D walk the dummy and Space knocks its bar down.");
+        grid.Note("While watching, W A S D walk the dummy, Space knocks its bar down, and the left button picks up the ball and throws it.");
     }
 
     /// <summary>Lays controls out down a page, switches two to a row.</summary>

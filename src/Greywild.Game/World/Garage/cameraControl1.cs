@@ -62,6 +62,11 @@ public sealed class cameraControl1 : Component
     private float yAngle;
     private bool dragging;
 
+    /// <summary>Something else has the pointer's drag (a slider, a ball held): the camera keeps still.</summary>
+    public bool SliderPulled { get; private set; }
+
+    public void PullSlider(bool value) => SliderPulled = value;
+
     public void SetInside(bool value)
     {
         inside = value;
@@ -85,7 +90,7 @@ public sealed class cameraControl1 : Component
             dragging = !App.Ui.PointerOverUi;
         if (!input.IsHeld(Key.MouseLeft) && !input.IsHeld(Key.MouseRight))
             dragging = false;
-        var delta = dragging ? input.MouseDelta : Vector2.Zero;
+        var delta = dragging && !SliderPulled ? input.MouseDelta : Vector2.Zero;
         if (inside)
             Inside(delta, input);
         else
