@@ -82,7 +82,7 @@ public static class GarageStops
         driver.Hold(Key.W);
         driver.Seconds(2.5f);
         driver.Hold(Key.D);
-        driver.Seconds(1.2f);
+        driver.Seconds(0.7f);
         driver.Release(Key.D);
         driver.Release(Key.W);
         driver.Seconds(0.4f);

@@ -126,36 +126,25 @@ public static class ShowroomScreen
     private static void LampsPage(Entity page, carMenu menu)
     {
         var grid = new Grid(page);
-        grid.Heading("Lamps");
-        grid.Toggle("Headlights", menu.SetHeadLight);
-        grid.Toggle("Back lights", menu.SetBackLight);
-        grid.Toggle("Brake lights", menu.SetBrakesLights);
-        grid.Toggle("Reverse lights", menu.SetReverseLight);
+        grid.Switches("Lamps", ("Headlights", menu.SetHeadLight), ("Back lights", menu.SetBackLight),
+            ("Brake lights", menu.SetBrakesLights), ("Reverse lights", menu.SetReverseLight));
         grid.Heading("Turn signals");
         grid.Buttons(("Off", () => menu.SetTurnSelect(0)), ("Hazard", () => menu.SetTurnSelect(1)),
             ("Left", () => menu.SetTurnSelect(2)), ("Right", () => menu.SetTurnSelect(3)));
-        grid.Heading("Break a lamp (switch off to mend it)");
-        grid.Toggle("Left headlight", menu.LeftHeadLightDestroy);
-        grid.Toggle("Right headlight", menu.RightHeadLightDestroy);
-        grid.Toggle("Left back light", menu.LeftBackLightDestroy);
-        grid.Toggle("Right back light", menu.RightBackLightDestroy);
-        grid.Toggle("Left reverse", menu.LeftReverseLightDestroy);
-        grid.Toggle("Right reverse", menu.RightReverseLightDestroy);
-        grid.Toggle("Front left signal", menu.TurnFrontLeftDestroy);
-        grid.Toggle("Front right signal", menu.TurnFrontRightDestroy);
-        grid.Toggle("Back left signal", menu.TurnBacktLeftDestroy);
-        grid.Toggle("Back right signal", menu.TurnBackRightDestroy);
+        grid.Switches("Break a lamp (switch off to mend it)",
+            ("Left headlight", menu.LeftHeadLightDestroy), ("Right headlight", menu.RightHeadLightDestroy),
+            ("Left back light", menu.LeftBackLightDestroy), ("Right back light", menu.RightBackLightDestroy),
+            ("Left reverse", menu.LeftReverseLightDestroy), ("Right reverse", menu.RightReverseLightDestroy),
+            ("Front left signal", menu.TurnFrontLeftDestroy), ("Front right signal", menu.TurnFrontRightDestroy),
+            ("Back left signal", menu.TurnBacktLeftDestroy), ("Back right signal", menu.TurnBackRightDestroy));
     }
 
     private static void BodyPage(Entity page, carMenu menu, cameraControl1 camera)
     {
         var grid = new Grid(page);
-        grid.Heading("Openings");
-        grid.Toggle("Hood", menu.OpenHood);
-        grid.Toggle("Back door", menu.OpenBackDoor);
-        grid.Toggle("Left door", menu.OpenLeftDoor);
-        grid.Toggle("Right door", menu.OpenRightDoor);
-        grid.Toggle("Glove compartment", menu.OpenGloveCompartment);
+        grid.Switches("Openings", ("Hood", menu.OpenHood), ("Back door", menu.OpenBackDoor),
+            ("Left door", menu.OpenLeftDoor), ("Right door", menu.OpenRightDoor),
+            ("Glove compartment", menu.OpenGloveCompartment));
         grid.Heading("View and paint");
         grid.Toggle("Inside view", camera.SetInside);
         grid.Toggle("Colour picker", menu.SetColorPicker, on: true);
@@ -165,20 +154,17 @@ public static class ShowroomScreen
     {
         var grid = new Grid(page);
         grid.Heading("Instruments");
-        grid.Slider("Speed", (0, 240), 0, menu.SetSpeed);
-        grid.Slider("Revs", (0, 8000), 0, menu.SetRPM);
-        grid.Slider("Fuel", (0, 60), 40, menu.SetFuelLevel);
-        grid.Slider("Temperature", (0, 130), 60, menu.SetTemperature);
-        grid.Slider("Steering", (-450, 450), 0, menu.SetSteeringWheelAngle);
+        foreach (var (text, range, value, changed) in (ReadOnlySpan<(string, (float, float), float, Action<float>)>)
+        [
+            ("Speed", (0, 240), 0, menu.SetSpeed), ("Revs", (0, 8000), 0, menu.SetRPM),
+            ("Fuel", (0, 60), 40, menu.SetFuelLevel), ("Temperature", (0, 130), 60, menu.SetTemperature),
+            ("Steering", (-450, 450), 0, menu.SetSteeringWheelAngle),
+        ])
+            grid.Slider(text, range, value, changed);
         grid.Slider("Gear", (0, 6), 0, value => menu.SetGear((int)value), whole: true);
-        grid.Heading("Warning lamps");
-        grid.Toggle("Dash lights", menu.EnableDashboardLights);
-        grid.Toggle("Oil", menu.SetOil);
-        grid.Toggle("Beam", menu.SetBeam);
-        grid.Toggle("Charge", menu.SetCharge);
-        grid.Toggle("Seat belts", menu.SetFastenBelts);
-        grid.Toggle("Brake", menu.SetBrake);
-        grid.Toggle("Four-wheel drive", menu.Set4WD);
+        grid.Switches("Warning lamps", ("Dash lights", menu.EnableDashboardLights), ("Oil", menu.SetOil),
+            ("Beam", menu.SetBeam), ("Charge", menu.SetCharge), ("Seat belts", menu.SetFastenBelts),
+            ("Brake", menu.SetBrake), ("Four-wheel drive", menu.Set4WD));
     }
 
     private static void GaragePage(Entity page, Garage garage, Entity buggy, ShowroomSeat seat)
@@ -213,6 +199,14 @@ public static class ShowroomScreen
             var label = page.AddLabel(text, UiRect.TopBand(22, y), text, Theme.SmallTextSize, FontWeight.SemiBold);
             label.Get<Label>().Color = Theme.Accent;
             y += 26;
+        }
+
+        /// <summary>A heading and its switches, all off to begin with.</summary>
+        public void Switches(string heading, params ReadOnlySpan<(string Text, Action<bool> Changed)> switches)
+        {
+            Heading(heading);
+            foreach (var (text, changed) in switches)
+                Toggle(text, changed);
         }
 
         public void Note(string text)

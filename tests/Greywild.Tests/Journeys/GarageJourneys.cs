@@ -241,6 +241,13 @@ public sealed class GarageJourneys
         driver.HoldFor(Key.W, 3);
         Assert.True(buggy.Entity.Position.Z - start.Z > 5, $"the buggy went from {start} to {buggy.Entity.Position}");
         Assert.True(Vector3.Distance(camera.Position, buggy.Entity.Position) < 12, "the view stayed behind");
+        var heading = Rotations.YawOf(buggy.Entity.Forward);
+        driver.Hold(Key.W);
+        driver.HoldFor(Key.D, 1);
+        driver.Release(Key.W);
+        var turned = Scalar.DeltaAngle(heading, Rotations.YawOf(buggy.Entity.Forward));
+        Assert.True(turned is > 10 and < 120, $"the buggy turned {turned} degrees");
+        Assert.True(buggy.Entity.Up.Y > 0.9f, "the buggy rolled over");
         driver.Press(Key.E);
         driver.Seconds(3);
         Assert.False(buggy.controlled);

@@ -78,7 +78,9 @@ public sealed class suspensionLogic : Component
             angle += float.Lerp(angleChangeSpeed, 0, share) * horizontal;
             if (horizontal == 0)
                 angle = float.Lerp(angle, 0, share);
-            angle = Math.Clamp(angle, -maxAngle, maxAngle);
+            // The lock narrows as it goes faster, so that a full turn of the keys at speed does not spin it round.
+            var limit = maxAngle * (1 - 0.75f * share);
+            angle = Math.Clamp(angle, -limit, limit);
         }
 
         foreach (var axle in axleInfos)
