@@ -30,6 +30,9 @@ public static class ShowroomScreen
     public static readonly string[] Pages = ["Lamps", "Body", "Dash", "Garage"];
 
     private const float RowHeight = 32;
+
+    private static readonly ButtonColors ChosenTab = new(
+        Color.Hex(0x4D6078), Color.Hex(0x5A6E88), Color.Hex(0x3A4A5E), Color.Hex(0x4D6078).WithAlpha(0.4f));
     private static readonly Vector2 PanelSize = new(470, 650);
 
     /// <summary>What the garage's panel works besides the car.</summary>
@@ -75,16 +78,25 @@ public static class ShowroomScreen
 
         var pages = Pages.Select(name => panel.AddUi(name, UiRect.Fill(Theme.Padding, 118, Theme.Padding, 70))).ToArray();
         var tabs = panel.AddUi("Tabs", UiRect.TopBand(34, 78, Theme.Padding), new HorizontalLayout { Spacing = 6 });
+        var tabButtons = new Button[Pages.Length];
         for (var i = 0; i < Pages.Length; i++)
         {
-            var page = pages[i];
-            tabs.AddButton(Pages[i], new UiRect { Size = new Vector2(100, 34) }, Pages[i], () =>
-            {
-                foreach (var other in pages)
-                    other.Active = other == page;
-            });
-            page.Active = i == 0;
+            var chosen = i;
+            tabButtons[i] = tabs.AddButton(Pages[i], new UiRect { Size = new Vector2(100, 34) }, Pages[i], () => Choose(chosen))
+                .Get<Button>();
         }
+
+        // The open page's tab stands out from the others.
+        void Choose(int chosen)
+        {
+            for (var i = 0; i < pages.Length; i++)
+            {
+                pages[i].Active = i == chosen;
+                tabButtons[i].Colors = i == chosen ? ChosenTab : Theme.Button;
+            }
+        }
+
+        Choose(0);
 
         LampsPage(pages[0], menu);
         BodyPage(pages[1], menu, garage.Camera);
