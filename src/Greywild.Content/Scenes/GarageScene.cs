@@ -54,7 +54,7 @@ public static class GarageScene
         var driving = ShowroomScreen.CreateDriving(scene);
         var car = GarageCar.Create(scene, GarageYard.CarSpot, 0, camera, driving);
         var buggy = GarageBuggy.Create(scene, GarageYard.BuggySpot);
-        var showroomCamera = camera.Add(new cameraControl1 { target = car.Root, interiorCam = car.InteriorCam, ScreenShift = 1.4f, InsideTurn = 24 });
+        var showroomCamera = camera.Add(new cameraControl1 { target = car.Root, interiorCam = car.InteriorCam, ScreenShift = 1.4f, InsideTurn = 11 });
 
         var swatch = app.Assets.Get(PaintSwatch.Picture);
         var holder = ShowroomScreen.Swatch(scene, swatch);

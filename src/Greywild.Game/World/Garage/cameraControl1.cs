@@ -132,7 +132,7 @@ public sealed class cameraControl1 : Component
         }
 
         interiorCam.LocalPosition = seat + lean;
-        interiorCam.LocalRotation = Rotations.Euler(yAngle + 16, xAngle + InsideTurn, 0);
+        interiorCam.LocalRotation = Rotations.Euler(yAngle + 11, xAngle + InsideTurn, 0);
         Entity.Position = interiorCam.Position;
         Entity.Rotation = interiorCam.Rotation;
     }
