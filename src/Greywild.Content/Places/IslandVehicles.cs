@@ -213,12 +213,8 @@ public static class IslandVehicles
 
     private static ParticleSystem Dust(App app, WheelCollider wheel)
     {
-        var dust = ParticleEffects.WheelDust(app.Assets);
-
         // Still until the wheels turn; the truck's effects set the rate as it drives.
-        dust.Rate = 0;
-        wheel.Entity.AddChild("Dust", new Vector3(0, -0.55f, -0.35f)).Add(dust);
-        return dust;
+        return ParticleEffects.WheelDust(app.Assets, wheel.Entity, new Vector3(0, -0.55f, -0.35f));
     }
 
     /// <summary>Two headlamps throwing their beams ahead, and two small red tail lamps; all off at first.</summary>
