@@ -44,6 +44,7 @@ public sealed class RecoveryJourneys
         driver.Seconds(2);
         Assert.InRange(Vector2.Distance(mooring.Xz(), boat.Position.Xz()), 0, 6);
         Assert.True(boat.Get<Buoyancy>().Afloat);
+        Assert.True(boat.Up.Y > 0.95f, $"the boat rolls over after it is put back: {boat.Up}");
 
         driver.Press(Key.Escape);
         driver.Frames(2);
