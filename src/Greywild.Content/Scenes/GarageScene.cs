@@ -81,6 +81,7 @@ public static class GarageScene
             new ShowroomScreen.Garage(leftGate, rightGate, lamp, showroomCamera, car.Root, dummy, loader), holder, driving,
             buggy);
         canvasHolder.Add(canvas);
+        CarPauseScreen.Create(scene);
         seat.GateToggle = canvas.Child(ShowroomScreen.PanelName).Child("Garage").Child("Left gate").Get<Toggle>();
     }
 }

@@ -79,7 +79,16 @@ public static class OptionsScreen
         AddHeading(column, "Controls");
         var toggle = column.AddToggle("OnScreenControls", new UiRect { Size = new Vector2(0, RowHeight) },
             "On-screen controls", isOn: false);
-        panel.Add(new OptionsPanel { Rows = rows, OnScreenControls = toggle.Get<Toggle>() });
+        var look = rows.Where(row => row.Option == PlayerOption.Sensitivity || row.Option == PlayerOption.ZoomSensitivity)
+            .ToList();
+        var distance = rows.Single(row => row.Option == PlayerOption.RenderDistance);
+        panel.Add(new MouseSensitivity { hSlider = look[0], zSlider = look[1] });
+        panel.Add(new RenderDistance { RenderSlider = distance.Slider, ValueTxt = distance.Value });
+        panel.Add(new OptionsPanel
+        {
+            Rows = [.. rows.Except([.. look, distance])],
+            OnScreenControls = toggle.Get<Toggle>(),
+        });
         return panel;
     }
 
