@@ -14,6 +14,12 @@ public static class GarageStops
         new("Garage: inside the car, its dashboard", GarageScene.Name, Setup: Inside),
         new("Garage: driving on the track", GarageScene.Name, Setup: driver => Driving(driver, seatView: false)),
         new("Garage: driving, from the seat", GarageScene.Name, Setup: driver => Driving(driver, seatView: true)),
+        new("Garage: paused on the track", GarageScene.Name, Setup: driver =>
+        {
+            Driving(driver, seatView: false);
+            driver.Press(Key.Escape);
+            driver.Seconds(0.5f);
+        }),
     ];
 
     /// <summary>Round the track in the car, from behind, with its marks, lamps and sounds.</summary>

@@ -5,7 +5,7 @@ using Greywild.Kits.TouchRig;
 namespace Greywild.Content.Screens;
 
 /// <summary>
-/// The garage's pause menu: a small button at the top right, and behind it the world dimmed under a short column of
+/// The garage's pause menu: a small button at the top, and behind it the world dimmed under a short column of
 /// buttons (drive on, the main menu, the marsh).
 /// </summary>
 public static class CarPauseScreen
@@ -20,14 +20,14 @@ public static class CarPauseScreen
     /// <summary>Over the showroom and the driving strip.</summary>
     private const int SortOrder = 50;
 
-    private static readonly Vector2 MenuSize = new(340, 330);
+    private static readonly Vector2 MenuSize = new(340, 290);
     private static readonly Vector2 ButtonSize = new(0, 50);
 
     public static PauseGameInCar Create(Scene scene)
     {
         var canvas = scene.CreateCanvas(CanvasName, SortOrder);
-        var button = canvas.AddButton(PauseButton, UiRect.Place(Anchors.TopRight, new Vector2(150, 42),
-            new Vector2(-Theme.Padding, Theme.Padding)), $"Pause ({RigBindings.Default.Label(RigButtons.Pause)})", () => { });
+        var button = canvas.AddButton(PauseButton, UiRect.Place(Anchors.Top, new Vector2(150, 42),
+            new Vector2(0, Theme.Padding)), $"Pause ({RigBindings.Default.Label(RigButtons.Pause)})", () => { });
         var menuCanvas = canvas.AddUi(MenuName, UiRect.Fill(), new FadeIn(),
             new Image { Color = Color.Hex(0x05080C).WithAlpha(0.55f), TakesPointer = true });
         var menu = menuCanvas.AddPanel("Menu", UiRect.Place(Anchors.Center, MenuSize));

@@ -41,6 +41,42 @@ public sealed class OptionsJourneys
     }
 
     [Fact]
+    public void TheDisplaySwitchesTakeEffectAtOnceAndComeBackAtTheNextLaunch()
+    {
+        var folder = Directory.CreateTempSubdirectory("greywild-options-").FullName;
+        try
+        {
+            using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
+            {
+                driver.ToMainMenu();
+                Assert.True(driver.App.Graphics.Options.Shadows, "a first start has shadows");
+                driver.ClickWidget(driver.MenuButton(MainMenuScreen.Options));
+                var switches = driver.Scene.Named(OptionsScreen.OptionsName).Child("Rows").Child("Switches");
+                driver.ClickWidget(switches.Child(OptionsScreen.ShadowsName));
+                driver.ClickWidget(switches.Child(OptionsScreen.FullscreenName));
+                driver.Frames(2);
+                Assert.False(driver.App.Graphics.Options.Shadows);
+                Assert.True(driver.App.Platform.Fullscreen);
+            }
+
+            using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
+            {
+                driver.ToMainMenu();
+                Assert.False(driver.App.Graphics.Options.Shadows);
+                Assert.True(driver.App.Platform.Fullscreen);
+                driver.ClickWidget(driver.MenuButton(MainMenuScreen.Options));
+                var switches = driver.Scene.Named(OptionsScreen.OptionsName).Child("Rows").Child("Switches");
+                Assert.False(switches.Child(OptionsScreen.ShadowsName).Get<Toggle>().IsOn);
+                Assert.True(switches.Child(OptionsScreen.FullscreenName).Get<Toggle>().IsOn);
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void InTheGarageEscOrTheButtonPausesAndTheMenuDrivesOnOrLeaves()
     {
         using var driver = Driver.Headless();
