@@ -1,6 +1,7 @@
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
 using Greywild.Game.Frontend;
+using Greywild.Game.Frontend.Menus;
 using Greywild.Game.Frontend.Options;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
@@ -48,7 +49,13 @@ public sealed class OptionsJourneys
         {
             using (var driver = Driver.Headless(new DriverOptions { DataFolder = folder }))
             {
-                driver.ToMainMenu();
+                driver.Start();
+                Assert.True(driver.Input.WantsPointer, "the splash hides the pointer");
+                Assert.True(driver.WaitUntil(() => driver.Scene.Name == MenuScene.Name, 8), "the splash leads on");
+                driver.Frames(5);
+                driver.CloseDailyReward();
+                Assert.False(driver.Input.WantsPointer, "and the menu shows it");
+                Assert.Equal(TargetFrameRate.DesktopRate, driver.App.Platform.FrameRateLimit);
                 Assert.True(driver.App.Graphics.Options.Shadows, "a first start has shadows");
                 driver.ClickWidget(driver.MenuButton(MainMenuScreen.Options));
                 var switches = driver.Scene.Named(OptionsScreen.OptionsName).Child("Rows").Child("Switches");
