@@ -16,6 +16,12 @@ public static class GarageStops
         new("Garage: driving, from the seat", GarageScene.Name, Setup: driver => Driving(driver, seatView: true)),
         new("Garage: the buggy out of its bay", GarageScene.Name, Setup: Buggy),
         new("Garage: the ball held up in the test corner", GarageScene.Name, Setup: Ball),
+        new("Garage: paused on the track", GarageScene.Name, Setup: driver =>
+        {
+            Driving(driver, seatView: false);
+            driver.Press(Key.Escape);
+            driver.Seconds(0.5f);
+        }),
     ];
 
     /// <summary>Round the track in the car, from behind, with its marks, lamps and sounds.</summary>

@@ -94,5 +94,6 @@ public static class GarageScene
         var gates = canvas.Child(ShowroomScreen.PanelName).Child("Garage");
         seat.GateToggle = gates.Child("Left gate").Get<Toggle>();
         seat.BuggyGateToggle = gates.Child("Right gate").Get<Toggle>();
+        CarPauseScreen.Create(scene);
     }
 }
