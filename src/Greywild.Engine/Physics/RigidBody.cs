@@ -121,6 +121,10 @@ public sealed class RigidBody : Component
 
     internal bool WasTeleported { get; set; }
 
+    /// <summary>The entity was moved by hand since the last step: the body takes its new pose at the next one, so a
+    /// push worked out from the entity's pose would turn it about where it was.</summary>
+    public bool MovedByHand => WasTeleported;
+
     /// <summary>
     /// Whether it was on the open side of the terrain at the last step; null until it has been seen, and again after a
     /// teleport. A body that was above and is found below went through, and is put back.
@@ -148,12 +152,8 @@ public sealed class RigidBody : Component
     /// <summary>Pushes the body at a point in the world, so that it turns too.</summary>
     public void AddForce(Vector3 force, Vector3 point)
     {
-        if (Native is not { } native)
-            return;
-
-        // A body moved by hand takes its new pose at the next step: until then the point is measured from the
-        // entity, or a push meant for the hull turns it about where it was, tens of metres away.
-        native.AddForce(force, WasTeleported ? (Vector3)native.Position + (point - Entity.Position) : point);
+        if (Native is { } native)
+            native.AddForce(force, point);
     }
 
     /// <summary>Changes the body's momentum at once, in newton seconds.</summary>

@@ -63,7 +63,7 @@ public sealed class Buoyancy : Component
 
     protected override void OnPhysicsStep()
     {
-        if (body is null || body.IsKinematic || Water is null)
+        if (body is null || body.IsKinematic || body.MovedByHand || Water is null)
         {
             Submerged = 0;
             return;
