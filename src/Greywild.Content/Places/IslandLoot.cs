@@ -162,7 +162,47 @@ public static class IslandLoot
                 Size = new Vector3(0.3f, 1.2f, Art.Models.Props.BanditCamp.TentLength),
             });
         }
+
+        // The back, closed off, and the groundsheet, which a look into the open mouth comes to rest on.
+        tent.Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.6f, Art.Models.Props.BanditCamp.TentLength / 2 - 0.05f),
+            Size = new Vector3(Art.Models.Props.BanditCamp.TentWidth * 0.6f, 1.2f, 0.1f),
+        });
+        tent.Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.01f, 0),
+            Size = new Vector3(Art.Models.Props.BanditCamp.TentWidth - 0.3f, 0.02f,
+                Art.Models.Props.BanditCamp.TentLength - 0.1f),
+        });
+        ZipDoor(tent);
     });
+
+    /// <summary>
+    /// The tent's zip door, pinned at the mouth's left foot: let down it closes the mouth, thrown back it stands out
+    /// in front of the tent along its side.
+    /// </summary>
+    private static void ZipDoor(Entity tent)
+    {
+        const float width = Art.Models.Props.BanditCamp.TentWidth;
+        const float length = Art.Models.Props.BanditCamp.TentLength;
+        var foot = new Vector3(-width / 2, 0, -length / 2 - 0.04f);
+        var closed = tent.AddChild("Zip closed", foot);
+        var opened = tent.AddChild("Zip open", foot);
+        opened.LocalRotation = Rotations.Yaw(96);
+        var door = tent.AddChild("Zip door", foot);
+        door.Layer = Layers.Structure;
+        door.Show(Art.Models.Props.BanditCamp.TentZipDoor);
+        door.Add(new BoxCollider { Center = new Vector3(width / 2, 0.55f, 0), Size = new Vector3(width * 0.7f, 1.1f,
+            0.06f) });
+        door.Add(new AudioSource
+        {
+            Clip = tent.App.Assets.Get(Art.Sounds.SoundCatalogue.TentZip.Make, 0),
+            MinDistance = 1.5f,
+            MaxDistance = 20,
+        });
+        tent.Add(new Game.Building.TentDoor { TentZipDoor = door, DoorOpenPos = opened, DoorClosedPos = closed });
+    }
 
     private static void Build(Entity thing, string name, Func<Model> model)
     {

@@ -6,7 +6,7 @@ namespace Greywild.Game.World.Water;
 /// <summary>
 /// The sea's hunters and the swimmer: while the body is in the sea every sea creature may notice and hunt it, and
 /// once it is out of the sea they lose it. Creatures of the land are never touched, so a wolf on the shore still
-/// hunts a player who has just come out of the water.
+/// hunts a player who has just come out of the water. A swimmer in the sea cannot sprint.
 /// </summary>
 public sealed class SwimTriggerOcean : Component
 {
@@ -27,6 +27,9 @@ public sealed class SwimTriggerOcean : Component
     {
         swimmer = Entity.Get<Swimmer>();
         swimmer.WadingChanged += _ => Check();
+
+        // Nobody sprints through the sea.
+        Entity.Find<PlayerEvents>()?.Run.StartsOnlyIf(() => !(InSea && swimmer.IsSwimming));
     }
 
     protected override void OnStart() => findsharks1();
