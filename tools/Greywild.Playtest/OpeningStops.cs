@@ -1,7 +1,9 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Templates;
+using Greywild.Content.Screens;
 using Greywild.Game.Building;
+using Greywild.Game.Gathering.Airdrops;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Kits.TouchRig;
@@ -69,7 +71,7 @@ public static class OpeningStops
         driver.SetSky(10, WeatherPreset.Clear);
         var volume = driver.Scene.Named("Locked door");
         var outward = Vector2.Normalize(volume.Position.Xz() - IslandSheds.Sheds[IslandSheds.LockedShed].Place);
-        Stand(driver, volume.Position.Xz() + outward * 0.6f, -outward);
+        Stand(driver, volume.Position.Xz() + outward * 1.2f, -outward);
         Eye(driver, volume.Position - (outward * 1.5f).AtHeight(0));
         driver.Press(Key.E);
         driver.Seconds(0.6f);
@@ -81,9 +83,15 @@ public static class OpeningStops
         driver.SetSky(14, WeatherPreset.Clear);
         var at = Greywild2Island.Airstrip.Center + new Vector2(10, 0);
         var ground = driver.App.Physics.TerrainHeight(at.AtHeight(400));
-        driver.Scene.Spawn(Airdrops.Crate(_ => null), at.AtHeight(ground + 6));
+        var crate = driver.Scene.Spawn(Airdrops.Crate(_ => null), at.AtHeight(ground + 4)).Get<checkdrop>();
         Stand(driver, at + new Vector2(-9, -5), new Vector2(9, 5));
-        Eye(driver, at.AtHeight(ground + 1.5f));
-        driver.Seconds(0.6f);
+        Eye(driver, at.AtHeight(ground + 2.5f));
+        driver.WaitUntil(() => crate.Landed, 5);
+
+        // The notice of the first drop, read and closed.
+        driver.Frames(2);
+        if (driver.Scene.FindNamed(AirdropNotice.PanelName) is { } notice)
+            driver.ClickWidget(notice.Child("Close"));
+        driver.Seconds(0.7f);
     }
 }

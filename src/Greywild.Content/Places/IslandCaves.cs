@@ -1,3 +1,4 @@
+using Greywild.Art.Effects;
 using Greywild.Art.Models.Rocks;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
@@ -108,15 +109,7 @@ public static class IslandCaves
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>
     private static ParticleSystem Haze(App app)
     {
-        var motes = Art.Effects.ParticleEffects.Dust(app.Assets);
-        motes.Looping = true;
-        motes.Bursts = [];
-        motes.Rate = 6;
-        motes.DestroyWhenDone = false;
-        motes.Gravity = -0.02f;
-        motes.Speed = new FloatRange(0.05f, 0.2f);
-        motes.Lifetime = new FloatRange(4, 7);
-        motes.Shape = EmitterShape.Box(new Vector3(8, 2.5f, 8));
-        return motes;
+        return ParticleEffects.Dust(app.Assets).Drifting(6, new Vector3(8, 2.5f, 8),
+            new FloatRange(0.05f, 0.2f), -0.02f, new FloatRange(4, 7));
     }
 }

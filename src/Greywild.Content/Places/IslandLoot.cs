@@ -180,7 +180,7 @@ public static class IslandLoot
 
     /// <summary>
     /// The tent's zip door, pinned at the mouth's left foot: let down it closes the mouth, thrown back it stands out
-    /// in front of the tent along its side.
+    /// aside, out beyond the mouth's left side.
     /// </summary>
     private static void ZipDoor(Entity tent)
     {
@@ -189,7 +189,7 @@ public static class IslandLoot
         var foot = new Vector3(-width / 2, 0, -length / 2 - 0.04f);
         var closed = tent.AddChild("Zip closed", foot);
         var opened = tent.AddChild("Zip open", foot);
-        opened.LocalRotation = Rotations.Yaw(96);
+        opened.LocalRotation = Rotations.Yaw(168);
         var door = tent.AddChild("Zip door", foot);
         door.Layer = Layers.Structure;
         door.Show(Art.Models.Props.BanditCamp.TentZipDoor);

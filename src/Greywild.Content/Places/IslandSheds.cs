@@ -22,7 +22,7 @@ public static class IslandSheds
     /// <summary>The shed whose door stays locked, and what a try of it says.</summary>
     public const int LockedShed = 1;
 
-    public const string LockedText = "The door is locked. Whoever lived here took the key with them.";
+    public const string LockedText = "Locked. Whoever lived here took the key.";
 
     /// <summary>Metres from the camp's middle, back along its road, at which the gate stands.</summary>
     private const float GateDistance = 22;
@@ -87,12 +87,17 @@ public static class IslandSheds
     }
 
     /// <summary>Metres before a locked door over which the player is asked to try it.</summary>
-    private const float LockedReach = 1;
+    private const float LockedReach = 1.5f;
 
-    /// <summary>The door keeps shut: its hinge no longer swings, and a volume before it tells the player so.</summary>
+    /// <summary>
+    /// The door keeps shut: its hinge no longer swings, a padlock hangs on it, and a volume before it tells the player
+    /// so.
+    /// </summary>
     private static void Lock(Scene scene, Entity door, Vector3 before, Quaternion turn)
     {
         door.Child("Hinge").Get<Game.Building.DoorScript>().Remove();
+        door.Child("Hinge").AddChild("Padlock", new Vector3(2 * Art.Models.Building.Structure.DoorHalfWidth - 0.12f, 1.2f, 0.05f))
+            .Show(Art.Models.Props.Padlock.Make);
         var rattle = door.Child("Hinge").Add(new AudioSource
         {
             Clip = scene.App.Assets.Get(Art.Sounds.SoundCatalogue.DoorLocked.Make, 0),

@@ -5,13 +5,15 @@ using Greywild.Game.Building;
 using Greywild.Game.Core;
 using Greywild.Game.Gathering.Airdrops;
 using Greywild.Game.Gathering.Water;
+using Greywild.Kits.Shooter;
 using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
 /// <summary>
 /// Small things met about the island: a mouthful of the sea, a bandit tent's zip, a shed's sliding window flap, the
-/// shed whose door stays locked, the hunters' gate that opens as the player comes, and a parachute falling in.
+/// shed whose door stays locked, the hunters' gate that opens as the player comes, a parachute falling in, and the
+/// lake's own rules for a swimmer.
 /// </summary>
 public sealed class OpeningsJourneys
 {
@@ -157,6 +159,37 @@ public sealed class OpeningsJourneys
         Assert.True(driver.WaitUntil(() => !low.Parachute.Active, 3), "and then it goes");
         Assert.True(high.Parachute.Active);
         Assert.False(high.Landed);
+    }
+
+    [Fact]
+    public void TheLakesStillWaterDoesNotTireAndKeepsTheHandsSwimmingWhileTheSeaTiresAndOnlyRefusesASprint()
+    {
+        using var driver = Island();
+        var player = driver.Player();
+        var events = player.Get<PlayerEvents>();
+        var vitals = player.Get<PlayerVitalsExample>();
+        var lake = Greywild2Island.Lake;
+        driver.Teleport(player, lake.Center.AtHeight(lake.Level - 0.8f));
+        Assert.True(driver.WaitUntil(() => player.Get<Swimmer>().IsSwimming, 5), "the player swims in the lake");
+        Assert.True(player.Get<Greywild.Game.World.Water.kx_SwimmingTrigger>().Swimming);
+
+        driver.Hold(Key.W);
+        driver.Hold(Key.Shift);
+        driver.Hold(Key.MouseLeft);
+        driver.Seconds(1);
+        Assert.False(events.Run.IsActive, "no sprint in the lake");
+        Assert.False(events.Attack.IsActive, "no blow or shot in the lake");
+        Assert.False(vitals.staminaCalculatedInWater, "the lake does not tire");
+        driver.Release(Key.MouseLeft);
+
+        // Out at sea the swimmer tires and still cannot sprint.
+        var sea = Greywild2Island.LandingBeach.Center * 1.6f;
+        driver.Teleport(player, sea.AtHeight(Greywild2Island.SeaLevel - 0.8f));
+        Assert.True(driver.WaitUntil(() => vitals.staminaCalculatedInWater, 5), "the sea tires the swimmer");
+        driver.Seconds(0.5f);
+        Assert.False(events.Run.IsActive, "no sprint in the sea");
+        driver.Release(Key.Shift);
+        driver.Release(Key.W);
     }
 
     private static void Stand(Driver driver, Vector2 at, Vector2 facing)

@@ -14,6 +14,7 @@ public sealed class SwimTriggerOcean : Component
     public required float SeaLevel { get; init; }
 
     private Swimmer swimmer = null!;
+    private PlayerEvents? events;
 
     public bool InSea { get; private set; }
 
@@ -29,7 +30,19 @@ public sealed class SwimTriggerOcean : Component
         swimmer.WadingChanged += _ => Check();
 
         // Nobody sprints through the sea.
-        Entity.Find<PlayerEvents>()?.Run.StartsOnlyIf(() => !(InSea && swimmer.IsSwimming));
+        events = Entity.Find<PlayerEvents>();
+        events?.Run.StartsOnlyIf(() => !SwimsInSea);
+    }
+
+    private bool SwimsInSea => InSea && swimmer.IsSwimming;
+
+    protected override void OnFrame()
+    {
+        // Wading on from one water into another, as a body put straight from the lake into the sea does.
+        if (swimmer.IsWading)
+            Check();
+        if (SwimsInSea && events is { Run.IsActive: true })
+            events.Run.Stop();
     }
 
     protected override void OnStart() => findsharks1();
