@@ -10,7 +10,10 @@ using Greywild.Kits.TouchRig;
 
 namespace Greywild.Playtest;
 
-/// <summary>Small things met about the island: the sea offered as a drink, a bandit tent's zip, a locked shed, a chute falling in.</summary>
+/// <summary>
+/// Small things met about the island: the sea offered as a drink, a bandit tent's zip, a locked shed, a chute falling
+/// in.
+/// </summary>
 public static class OpeningStops
 {
     public static IReadOnlyList<TourStop> Tour { get; } =
@@ -27,7 +30,8 @@ public static class OpeningStops
     {
         var ground = driver.App.Physics.TerrainHeight(at.AtHeight(400));
         var height = MathF.Max(ground, Greywild2Island.SeaLevel - 0.6f);
-        driver.Teleport(Body(driver), at.AtHeight(height + 0.2f), new Vector3(0, Rotations.YawOf(facing.AtHeight(0)), 0));
+        var yaw = Rotations.YawOf(facing.AtHeight(0));
+        driver.Teleport(Body(driver), at.AtHeight(height + 0.2f), new Vector3(0, yaw, 0));
         driver.Seconds(1);
     }
 

@@ -175,34 +175,10 @@ public static class IslandLoot
             Size = new Vector3(Art.Models.Props.BanditCamp.TentWidth - 0.3f, 0.02f,
                 Art.Models.Props.BanditCamp.TentLength - 0.1f),
         });
-        ZipDoor(tent);
+        var mouth = new Art.Models.Props.TentMouth(Art.Models.Props.BanditCamp.TentWidth,
+            Art.Models.Props.BanditCamp.TentHeight, Art.Models.Props.BanditCamp.Canvas);
+        TentDoors.Fit(tent, mouth, Art.Models.Props.BanditCamp.TentLength);
     });
-
-    /// <summary>
-    /// The tent's zip door, pinned at the mouth's left foot: let down it closes the mouth, thrown back it stands out
-    /// aside, out beyond the mouth's left side.
-    /// </summary>
-    private static void ZipDoor(Entity tent)
-    {
-        const float width = Art.Models.Props.BanditCamp.TentWidth;
-        const float length = Art.Models.Props.BanditCamp.TentLength;
-        var foot = new Vector3(-width / 2, 0, -length / 2 - 0.04f);
-        var closed = tent.AddChild("Zip closed", foot);
-        var opened = tent.AddChild("Zip open", foot);
-        opened.LocalRotation = Rotations.Yaw(168);
-        var door = tent.AddChild("Zip door", foot);
-        door.Layer = Layers.Structure;
-        door.Show(Art.Models.Props.BanditCamp.TentZipDoor);
-        door.Add(new BoxCollider { Center = new Vector3(width / 2, 0.55f, 0), Size = new Vector3(width * 0.7f, 1.1f,
-            0.06f) });
-        door.Add(new AudioSource
-        {
-            Clip = tent.App.Assets.Get(Art.Sounds.SoundCatalogue.TentZip.Make, 0),
-            MinDistance = 1.5f,
-            MaxDistance = 20,
-        });
-        tent.Add(new Game.Building.TentDoor { TentZipDoor = door, DoorOpenPos = opened, DoorClosedPos = closed });
-    }
 
     private static void Build(Entity thing, string name, Func<Model> model)
     {

@@ -96,8 +96,8 @@ public static class IslandSheds
     private static void Lock(Scene scene, Entity door, Vector3 before, Quaternion turn)
     {
         door.Child("Hinge").Get<Game.Building.DoorScript>().Remove();
-        door.Child("Hinge").AddChild("Padlock", new Vector3(2 * Art.Models.Building.Structure.DoorHalfWidth - 0.12f, 1.2f, 0.05f))
-            .Show(Art.Models.Props.Padlock.Make);
+        var edge = 2 * Art.Models.Building.Structure.DoorHalfWidth - 0.12f;
+        door.Child("Hinge").AddChild("Padlock", new Vector3(edge, 1.2f, 0.05f)).Show(Art.Models.Props.Padlock.Make);
         var rattle = door.Child("Hinge").Add(new AudioSource
         {
             Clip = scene.App.Assets.Get(Art.Sounds.SoundCatalogue.DoorLocked.Make, 0),

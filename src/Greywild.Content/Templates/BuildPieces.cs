@@ -110,7 +110,10 @@ public static class BuildPieces
             default:
                 var looks = app.Assets.Get(PieceModels.Fixed, row.Look, texture).AddTo(piece);
                 if (row.Form == PieceForm.Tent)
+                {
                     Burnable(piece, looks);
+                    TentDoors.Fit(piece, Furniture.TentMouth, Furniture.TentLength);
+                }
                 foreach (var box in spec.Kind is PieceKind.Door or PieceKind.Flap ? [] : PieceModels.Boxes(row.Look))
                     piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
                 break;

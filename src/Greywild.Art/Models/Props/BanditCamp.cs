@@ -14,6 +14,9 @@ public static class BanditCamp
     public const float TentWidth = 2.4f;
     public const float TentHeight = 1.7f;
 
+    /// <summary>The tents' olive canvas, as its zip door has it too.</summary>
+    public static Color Canvas => Palette.Canvas.Mix(Palette.Olive, 0.28f);
+
     public static Model Tent()
     {
         var canvas = new Shape();
@@ -51,25 +54,6 @@ public static class BanditCamp
         return Parts.Assemble("tent", canvas.TwoSided().Part("canvas"), back.Part("back"),
             frame.Paint(Palette.DarkWood).Part("poles"), ropes.Paint(Palette.Rope).Part("ropes"),
             floor.Part("floor"));
-    }
-
-    /// <summary>
-    /// The tent's zip door: a triangle of canvas as wide as the mouth, its origin at the mouth's left foot, zipped
-    /// up the middle and tied back at the corner when rolled open.
-    /// </summary>
-    public static Model TentZipDoor()
-    {
-        var half = TentWidth / 2;
-        var canvas = Extrude.Outline(0.025f, new(0, 0), new(TentWidth, 0), new(half, TentHeight))
-            .Paint(Palette.Canvas.Mix(Palette.Olive, 0.28f)).TwoSided();
-        var zip = Block(new Vector3(half, TentHeight * 0.45f, -0.02f), new Vector3(0.03f, TentHeight * 0.9f, 0.01f))
-            .Paint(Palette.DarkWood);
-        var pull = Block(new Vector3(half, 0.35f, -0.03f), new Vector3(0.05f, 0.08f, 0.02f)).Paint(Palette.Brass);
-        var ties = new Shape();
-        foreach (var y in (ReadOnlySpan<float>)[0.3f, 0.9f])
-            ties.Add(Block(new Vector3(0.08f + y * 0.4f, y, -0.02f), new Vector3(0.12f, 0.025f, 0.01f)));
-        return Parts.Assemble("zip door", canvas.Part("canvas"), zip.Part("zip"), pull.Shine(0.6f).Part("pull"),
-            ties.Paint(Palette.Rope).Part("ties"));
     }
 
     /// <summary>Folded lengths of cloth, tied with twine.</summary>
