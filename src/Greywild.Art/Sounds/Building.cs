@@ -64,30 +64,4 @@ public static class Building
                 (latch, 0.04f, 0.25f))
             .Soften(5000);
     }
-    /// <summary>A tent's zip run open or shut: a quick rasp of teeth, rising as the pull speeds up.</summary>
-    public static float[] Zip(Rng rng)
-    {
-        var length = rng.Range(0.38f, 0.5f);
-        var teeth = Noises.Crackle(rng, length, rng.Range(380, 460), 0.0005f)
-            .BandPass(Envelope.Line((0, 2200), (length, 3400)), 1.4f)
-            .Shape(Envelope.Line((0, 0), (0.04f, 0.8f), (length - 0.08f, 1), (length, 0)));
-        var cloth = Noises.Pink(rng, length).BandPass(900, 0.8f).Shape(Envelope.Line((0, 0), (0.1f, 0.3f), (length, 0)));
-        return teeth.Add(cloth, 0, 0.5f).Soften(7000);
-    }
-
-    /// <summary>A locked door tried: the handle rattles twice against its bolt, and the leaf knocks in its frame.</summary>
-    public static float[] DoorLocked(Rng rng)
-    {
-        var layers = new List<(float[], float, float)>();
-        for (var i = 0; i < 2; i++)
-        {
-            var at = i * rng.Range(0.15f, 0.19f);
-            layers.Add((Oscillator.Struck(rng.Range(1500, 1900), Board, rng), at, 0.35f));
-            layers.Add((Noises.Pink(rng, 0.04f).BandPass(rng.Range(2400, 2900), 2).Shape(Envelope.Hit(0.0005f, 0.01f)),
-                at, 0.9f));
-            layers.Add((Footsteps.Thump(rng.Range(80, 100), 0.06f), at + 0.01f, 0.7f));
-        }
-
-        return Wave.Mix(layers).Soften(6000);
-    }
 }

@@ -65,8 +65,6 @@ public static class SoundCatalogue
     public static readonly ClipRecipe BuildRemove = OneShot("build.remove", Building.Demolish, 1, 0.2f, 0.8f);
     public static readonly ClipRecipe DoorOpen = OneShot("door.open", Building.DoorOpen, 1, 0.3f, 0.7f);
     public static readonly ClipRecipe DoorShut = OneShot("door.shut", Building.DoorShut, 1, 0.2f, 0.8f);
-    public static readonly ClipRecipe TentZip = OneShot("tent.zip", Building.Zip, 2, 0.3f, 0.6f);
-    public static readonly ClipRecipe DoorLocked = OneShot("door.locked", Building.DoorLocked, 2, 0.2f, 0.6f);
 
     public static readonly ClipRecipe UiClick = OneShot("ui.click", Interface.Click, 2, 0.02f, 0.1f, Full, -4);
     public static readonly ClipRecipe UiHover = OneShot("ui.hover", Interface.Hover, 2, 0.02f, 0.08f, Full, -12);

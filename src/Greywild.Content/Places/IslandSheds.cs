@@ -98,9 +98,9 @@ public static class IslandSheds
         door.Child("Hinge").Get<Game.Building.DoorScript>().Remove();
         var edge = 2 * Art.Models.Building.Structure.DoorHalfWidth - 0.12f;
         door.Child("Hinge").AddChild("Padlock", new Vector3(edge, 1.2f, 0.05f)).Show(Art.Models.Props.Padlock.Make);
-        var rattle = door.Child("Hinge").Add(new AudioSource
+        var knock = door.Child("Hinge").Add(new AudioSource
         {
-            Clip = scene.App.Assets.Get(Art.Sounds.SoundCatalogue.DoorLocked.Make, 0),
+            Clip = scene.App.Assets.Get(Art.Sounds.SoundCatalogue.DoorShut.Make, 0),
             MinDistance = 1.5f,
             MaxDistance = 20,
         });
@@ -108,7 +108,7 @@ public static class IslandSheds
         volume.Rotation = turn;
         volume.Layer = Layers.IgnoreRays;
         volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2.2f, 2.4f, 2 * LockedReach) });
-        volume.Add(new Game.Building.DoorLockedHelper { Helpers = LockedText, doorlockedsound = rattle });
+        volume.Add(new Game.Building.DoorLockedHelper { Helpers = LockedText, doorlockedsound = knock });
     }
 
     /// <summary>The camp's gate swings open before a player on either side of it, and shut behind.</summary>

@@ -112,7 +112,7 @@ public static class BuildPieces
                 if (row.Form == PieceForm.Tent)
                 {
                     Burnable(piece, looks);
-                    TentDoors.Fit(piece, Furniture.TentMouth, Furniture.TentLength);
+                    TentDoors.Fit(piece, Furniture.TentMouth, Furniture.TentLength, looks);
                 }
                 foreach (var box in spec.Kind is PieceKind.Door or PieceKind.Flap ? [] : PieceModels.Boxes(row.Look))
                     piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });

@@ -13,13 +13,16 @@ public static class TentDoors
     /// <summary>Degrees that the door turns about its pin to lie aside.</summary>
     private const float ThrownBack = 168;
 
-    public static TentDoor Fit(Entity tent, TentMouth mouth, float length)
+    /// <summary>Fits the door, its parts under <paramref name="cover"/> (the tent's canvas, so that they go with
+    /// it when it burns) or else under the tent.</summary>
+    public static TentDoor Fit(Entity tent, TentMouth mouth, float length, Entity? cover = null)
     {
+        var under = cover ?? tent;
         var foot = new Vector3(-mouth.Width / 2, 0, -length / 2 - 0.04f);
-        var closed = tent.AddChild("Zip closed", foot);
-        var opened = tent.AddChild("Zip open", foot);
+        var closed = under.AddChild("Zip closed", foot);
+        var opened = under.AddChild("Zip open", foot);
         opened.LocalRotation = Rotations.Yaw(ThrownBack);
-        var door = tent.AddChild("Zip door", foot);
+        var door = under.AddChild("Zip door", foot);
         door.Layer = Layers.Structure;
         door.Show(TentZipDoor.Make, mouth);
         door.Add(new BoxCollider
@@ -29,7 +32,8 @@ public static class TentDoors
         });
         door.Add(new AudioSource
         {
-            Clip = tent.App.Assets.Get(SoundCatalogue.TentZip.Make, 0),
+            // The same zip as the bag's, drawn back.
+            Clip = tent.App.Assets.Get(SoundCatalogue.UiBagOpen.Make, 0),
             MinDistance = 1.5f,
             MaxDistance = 20,
         });

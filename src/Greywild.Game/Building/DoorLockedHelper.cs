@@ -5,7 +5,7 @@ using Greywild.Kits.TouchRig;
 namespace Greywild.Game.Building;
 
 /// <summary>
-/// A door that will not open: standing before it the player is asked to try it, and a try rattles the handle against
+/// A door that will not open: standing before it the player is asked to try it, and a try knocks the leaf against
 /// its bolt and says why it stays shut. The texts stay in the hub's main line until something else writes it, and
 /// walking away clears the line.
 /// </summary>
@@ -17,7 +17,7 @@ public sealed class DoorLockedHelper : Component, ITriggerHandler
     /// <summary>What a try tells the player.</summary>
     public required string Helpers { get; init; }
 
-    /// <summary>The rattle of the locked handle.</summary>
+    /// <summary>The knock of the leaf against its bolt.</summary>
     public required AudioSource doorlockedsound { get; init; }
 
     /// <summary>The rig's button that tries the door.</summary>

@@ -114,7 +114,7 @@ public sealed class OpeningsJourneys
         driver.Press(Key.E);
         driver.Frames(2);
         Assert.Equal(IslandSheds.LockedText, line.Text);
-        Assert.True(locked.doorlockedsound.IsPlaying, "the handle rattles");
+        Assert.True(locked.doorlockedsound.IsPlaying, "the door knocks against its bolt");
         Assert.Null(locked.doorlockedsound.Entity.Find<DoorScript>());
 
         driver.Teleport(driver.Player(), driver.Player().Position + (outward * 6).AtHeight(1));
