@@ -30,6 +30,7 @@ public static class Catalogue
         .. MineStops.Tour,
         .. LookoutStops.Tour,
         .. ZoneStops.Tour,
+        .. OpeningStops.Tour,
         .. BuildingStops.Tour,
         .. FireStops.Tour,
         .. HeldStops.Tour,

@@ -2,6 +2,7 @@ using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
+using Greywild.Kits.TouchRig;
 
 namespace Greywild.Playtest;
 
@@ -47,11 +48,20 @@ public static class ZoneStops
         driver.Seconds(1.2f);
         driver.SetSky(16, WeatherPreset.Clear);
         var body = driver.Scene.Named("Fallen Hunter");
-        var from = body.Position.Xz() + Vector3.Transform(new Vector3(2.2f, 0, -2.6f), body.Rotation).Xz();
-        var eyes = from.AtHeight(Ground(driver, from) + 1.7f);
-        var look = body.Position + Vector3.Transform(new Vector3(0, 0.2f, -0.9f), body.Rotation) - eyes;
-        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0)));
-        driver.Seconds(1.5f);
+        var from = body.Position.Xz() + Vector3.Transform(new Vector3(1.2f, 0, -1.6f), body.Rotation).Xz();
+        var chest = body.Position + Vector3.Transform(new Vector3(0, 0.2f, -0.9f), body.Rotation);
+        var player = Body(driver);
+        driver.Teleport(player, from.AtHeight(Ground(driver, from) + 0.1f),
+            new Vector3(0, Rotations.YawOf(chest - from.AtHeight(chest.Y)), 0));
+        driver.Seconds(0.5f);
+
+        // The player's own eyes rest on it, so that the line asks to search it.
+        var eyes = player.Child(FirstPersonController.HeadName).Position;
+        var pitch = Rotations.PitchOf(chest - eyes) - player.Get<FirstPersonController>().Pitch;
+        var degreesPerPixel = RigBindings.Default.MouseUnitsPerPixel *
+            player.Get<PlayerInput>().Sensitivity;
+        driver.Look(new Vector2(0, pitch / degreesPerPixel), 0.2f);
+        driver.Seconds(1);
     }
 
     private static void UnderLake(Driver driver)

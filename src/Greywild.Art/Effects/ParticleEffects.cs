@@ -315,4 +315,19 @@ public static class ParticleEffects
     /// <summary>Matter that hides what is behind it a little: smoke, spray.</summary>
     private static Material Soft(Texture texture) =>
         new() { Shading = Shading.Unlit, Blend = Blend.Alpha, Texture = texture };
+
+    /// <summary>
+    /// Turns a burst into a steady drift that goes on for good: so many a second, out of a box, at a speed, sinking
+    /// (or rising, below 0) by a fraction of gravity, each living a while.
+    /// </summary>
+    public static ParticleSystem Drifting(this ParticleSystem system, float rate, Vector3 box, FloatRange speed,
+        float gravity, FloatRange lifetime)
+    {
+        system.Steady(rate);
+        system.Shape = EmitterShape.Box(box);
+        system.Speed = speed;
+        system.Gravity = gravity;
+        system.Lifetime = lifetime;
+        return system;
+    }
 }

@@ -109,11 +109,7 @@ public static class IslandCaves
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>
     private static ParticleSystem Haze(App app)
     {
-        var motes = ParticleEffects.Dust(app.Assets).Steady(6);
-        motes.Gravity = -0.02f;
-        motes.Speed = new FloatRange(0.05f, 0.2f);
-        motes.Lifetime = new FloatRange(4, 7);
-        motes.Shape = EmitterShape.Box(new Vector3(8, 2.5f, 8));
-        return motes;
+        return ParticleEffects.Dust(app.Assets).Drifting(6, new Vector3(8, 2.5f, 8),
+            new FloatRange(0.05f, 0.2f), -0.02f, new FloatRange(4, 7));
     }
 }

@@ -54,7 +54,7 @@ public static class IslandGathering
         bin.Add(new TransformEx());
         foreach (var lake in layout.Lakes)
             Lake(scene, lake, hud);
-        Sea(scene, layout);
+        Sea(scene, layout, hud);
     }
 
     private static void Stand(Scene scene, Template template, TerrainData ground, Vector2 place)
@@ -97,13 +97,19 @@ public static class IslandGathering
     }
 
     /// <summary>The sea: a slab over the whole island's square, from the sea bed to just above the surface.</summary>
-    private static void Sea(Scene scene, IslandLayout layout)
+    private static void Sea(Scene scene, IslandLayout layout, LookHud.Parts hud)
     {
         var height = layout.SeaLevel + Ankle - layout.SeaBed;
         var sea = scene.Create("Sea water", new Vector3(0, layout.SeaBed + height / 2, 0));
         sea.Layer = Layers.IgnoreRays;
         sea.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * layout.Extent, height, 2 * layout.Extent) });
         sea.Add(new FillWaterTrigger());
+        sea.Add(new DrinkSeaWaterTrigger
+        {
+            Splash = Gatherables.Splash,
+            handwater = hud.HandWater,
+            HelpText = hud.HelpText,
+        });
         sea.Add(new QM_WaterProps());
     }
 

@@ -83,12 +83,9 @@ public static class IslandJungle
     /// <summary>Leaves that flutter down out of the canopy, turning as they fall.</summary>
     private static ParticleSystem FallingLeaves(App app)
     {
-        var leaves = ParticleEffects.Chips(app.Assets).Steady(8);
-        leaves.Shape = EmitterShape.Box(new Vector3(40, 1, 40));
-        leaves.Speed = new FloatRange(0, 0.3f);
-        leaves.Gravity = 0.35f;
+        var leaves = ParticleEffects.Chips(app.Assets).Drifting(8, new Vector3(40, 1, 40),
+            new FloatRange(0, 0.3f), 0.35f, new FloatRange(8, 12));
         leaves.Drag = 0.6f;
-        leaves.Lifetime = new FloatRange(8, 12);
         leaves.Size = new FloatRange(0.14f, 0.24f);
         leaves.Spin = new FloatRange(-120, 120);
         leaves.Color = LeafColor;

@@ -162,6 +162,22 @@ public static class IslandLoot
                 Size = new Vector3(0.3f, 1.2f, Art.Models.Props.BanditCamp.TentLength),
             });
         }
+
+        // The back, closed off, and the groundsheet, which a look into the open mouth comes to rest on.
+        tent.Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.6f, Art.Models.Props.BanditCamp.TentLength / 2 - 0.05f),
+            Size = new Vector3(Art.Models.Props.BanditCamp.TentWidth * 0.6f, 1.2f, 0.1f),
+        });
+        tent.Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.01f, 0),
+            Size = new Vector3(Art.Models.Props.BanditCamp.TentWidth - 0.3f, 0.02f,
+                Art.Models.Props.BanditCamp.TentLength - 0.1f),
+        });
+        var mouth = new Art.Models.Props.TentMouth(Art.Models.Props.BanditCamp.TentWidth,
+            Art.Models.Props.BanditCamp.TentHeight, Art.Models.Props.BanditCamp.Canvas);
+        TentDoors.Fit(tent, mouth, Art.Models.Props.BanditCamp.TentLength);
     });
 
     private static void Build(Entity thing, string name, Func<Model> model)

@@ -19,6 +19,11 @@ public static class IslandSheds
         (Greywild2Island.HuntersCamp.Center + new Vector2(-12, -11), Greywild2Island.HuntersCamp.Center),
     ];
 
+    /// <summary>The shed whose door stays locked, and what a try of it says.</summary>
+    public const int LockedShed = 1;
+
+    public const string LockedText = "Locked. Whoever lived here took the key.";
+
     /// <summary>Metres from the camp's middle, back along its road, at which the gate stands.</summary>
     private const float GateDistance = 22;
 
@@ -30,13 +35,13 @@ public static class IslandSheds
 
     public static void Place(Scene scene, HeightField ground)
     {
-        foreach (var (place, facing) in Sheds)
-            Shed(scene, ground, place, facing);
+        for (var i = 0; i < Sheds.Count; i++)
+            Shed(scene, ground, Sheds[i].Place, Sheds[i].Facing, locked: i == LockedShed);
         Gate(scene, ground);
     }
 
     /// <summary>One room: the doorway faces the facing point, the window is on its right, the roof over all.</summary>
-    public static void Shed(Scene scene, HeightField ground, Vector2 place, Vector2 facing)
+    public static void Shed(Scene scene, HeightField ground, Vector2 place, Vector2 facing, bool locked = false)
     {
         var yaw = Rotations.YawOf((place - facing).AtHeight(0));
         var turn = Rotations.Yaw(yaw);
@@ -50,7 +55,11 @@ public static class IslandSheds
             var foot = top + turn.Rotate(Side(i));
             Stand(scene, sides[i], foot, yaw + 90 * i);
             if (sides[i] == "Wood DoorWay")
-                Stand(scene, "Wood Door", foot, yaw + 90 * i);
+            {
+                var door = Stand(scene, "Wood Door", foot, yaw + 90 * i);
+                if (locked)
+                    Lock(scene, door, top + turn.Rotate(Side(i) * (1 + LockedReach / PieceGrid.Half)), turn);
+            }
             else if (sides[i] == "Wood Window")
                 Stand(scene, "Wood Window Flap", foot, yaw + 90 * i);
         }
@@ -70,8 +79,45 @@ public static class IslandSheds
         for (var i = -FenceEachSide; i <= FenceEachSide; i++)
         {
             var at = middle + across * (i * PieceGrid.FenceLength);
-            Stand(scene, i == 0 ? "ExternalBaseGate" : "ExternalBaseWall", at.AtHeight(ground.HeightAt(at)), yaw);
+            var piece = Stand(scene, i == 0 ? "ExternalBaseGate" : "ExternalBaseWall", at.AtHeight(ground.HeightAt(at)),
+                yaw);
+            if (i == 0)
+                OpensAsThePlayerComes(piece);
         }
+    }
+
+    /// <summary>Metres before a locked door over which the player is asked to try it.</summary>
+    private const float LockedReach = 1.5f;
+
+    /// <summary>
+    /// The door keeps shut: its hinge no longer swings, a padlock hangs on it, and a volume before it tells the player
+    /// so.
+    /// </summary>
+    private static void Lock(Scene scene, Entity door, Vector3 before, Quaternion turn)
+    {
+        door.Child("Hinge").Get<Game.Building.DoorScript>().Remove();
+        var edge = 2 * Art.Models.Building.Structure.DoorHalfWidth - 0.12f;
+        door.Child("Hinge").AddChild("Padlock", new Vector3(edge, 1.2f, 0.05f)).Show(Art.Models.Props.Padlock.Make);
+        var knock = door.Child("Hinge").Add(new AudioSource
+        {
+            Clip = scene.App.Assets.Get(Art.Sounds.SoundCatalogue.DoorShut.Make, 0),
+            MinDistance = 1.5f,
+            MaxDistance = 20,
+        });
+        var volume = scene.Create("Locked door", before + new Vector3(0, 1.2f, 0));
+        volume.Rotation = turn;
+        volume.Layer = Layers.IgnoreRays;
+        volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2.2f, 2.4f, 2 * LockedReach) });
+        volume.Add(new Game.Building.DoorLockedHelper { Helpers = LockedText, doorlockedsound = knock });
+    }
+
+    /// <summary>The camp's gate swings open before a player on either side of it, and shut behind.</summary>
+    private static void OpensAsThePlayerComes(Entity gate)
+    {
+        var volume = gate.AddChild("Gate volume", new Vector3(0, 1.5f, 0));
+        volume.Layer = Layers.IgnoreRays;
+        volume.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(PieceGrid.FenceLength, 3, 9) });
+        volume.Add(new Game.Building.DoorTrigger { HuntersCamp = gate.Child("Hinge").Get<Game.Building.DoorScript>() });
     }
 
     private static Vector3 Side(int i) => i switch
@@ -90,6 +136,6 @@ public static class IslandSheds
         return highest;
     }
 
-    private static void Stand(Scene scene, string piece, Vector3 at, float yaw) =>
+    private static Entity Stand(Scene scene, string piece, Vector3 at, float yaw) =>
         BuildPieces.Restore(scene, BuildPieces.Row(piece)!, at, yaw);
 }

@@ -49,7 +49,7 @@ public static class BuildScreens
         var radial = Radial(canvas, controller);
         var panels = Categories.Select(entry => Panel(canvas, placement, entry.Category, entry.Title,
             pieces(entry.Category))).ToList();
-        var all = AllPieces(canvas, controller);
+        var all = AllPieces(canvas, placement, controller);
         var hint = canvas.AddPanel("Build hint", UiRect.Place(Anchors.Bottom, new Vector2(330, 40),
             new Vector2(0, -96)));
         var hintText = new Label
@@ -217,8 +217,10 @@ public static class BuildScreens
     }
 
     /// <summary>Every piece as a tile with its picture, name and cost; a click opens its category at it.</summary>
-    private static Entity AllPieces(Entity canvas, Func<BuildModeController> controller)
+    private static Entity AllPieces(Entity canvas, JoistFirstPersonPlacement placement,
+        Func<BuildModeController> controller)
     {
+        var shown = new List<(Label, Entity, ChargeRule)>();
         var app = canvas.App;
         var panel = canvas.AddPanel("All pieces panel", UiRect.Place(Anchors.Center, AllSize));
         panel.Add(new ModalPanel { Close = () => controller().HideMenu() });
@@ -258,8 +260,14 @@ public static class BuildScreens
                     Alignment = Anchors.Center,
                 };
                 tile.AddUi("Cost", UiRect.Place(Anchors.Top, new Vector2(Tile.X - 6, 14), new Vector2(0, 96)), cost);
+                var mark = tile.AddUi("In hand", UiRect.TopBand(4, 2, 8),
+                    new Image { Color = Theme.Accent, Radius = 2, TakesPointer = false });
+                mark.Active = false;
+                shown.Add((cost, mark, row.Rule));
             }
         }
+
+        panel.Add(new SimpleUI { Placement = placement, Rows = shown });
 
         panel.Active = false;
         return panel;

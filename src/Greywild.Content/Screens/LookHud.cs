@@ -13,6 +13,11 @@ public static class LookHud
 {
     public const string CanvasName = "Look HUD";
 
+    /// <summary>The hint at the foot of the screen (a key cap and a line), and its line.</summary>
+    public const string HintName = "HandWater";
+
+    public const string HintTextName = "HelpText";
+
     /// <summary>Over the message hub, under the on-screen controls.</summary>
     private const int SortOrder = 11;
 
@@ -99,11 +104,11 @@ public static class LookHud
             () => WaterFountain.DrinkAtWell(scene), Theme.AccentButton);
         well.Active = false;
 
-        var hand = canvas.AddPanel("HandWater",
+        var hand = canvas.AddPanel(HintName,
             UiRect.Place(Anchors.Bottom, new Vector2(300, 52), new Vector2(0, -AboveHotbar)));
         Cap(hand, "Key cap", UiRect.Place(Anchors.Left, new Vector2(CapSize + 4), new Vector2(12, 0)));
         var help = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
-        hand.AddUi("HelpText", UiRect.Fill(CapSize + 24, 0, 12), help);
+        hand.AddUi(HintTextName, UiRect.Fill(CapSize + 24, 0, 12), help);
         hand.Active = false;
         hand.Add(new Game.Gathering.Fishing.PickupButton { pickupbtn = hand });
 

@@ -40,6 +40,7 @@ public static class Airdrops
         var chute = crate.AddChild(ChuteName, new Vector3(0, SupplyDrop.Size.Y, 0));
         chute.Show(Canopy.Make);
         chute.LocalScale = new Vector3(0.8f);
+        chute.Add(new parachutetrigger());
 
         var marker = crate.AddChild(MarkerName, new Vector3(0, SupplyDrop.Size.Y, 0));
         var smoke = ParticleEffects.Smoke(app.Assets);

@@ -110,7 +110,10 @@ public static class BuildPieces
             default:
                 var looks = app.Assets.Get(PieceModels.Fixed, row.Look, texture).AddTo(piece);
                 if (row.Form == PieceForm.Tent)
+                {
                     Burnable(piece, looks);
+                    TentDoors.Fit(piece, Furniture.TentMouth, Furniture.TentLength, looks);
+                }
                 foreach (var box in spec.Kind is PieceKind.Door or PieceKind.Flap ? [] : PieceModels.Boxes(row.Look))
                     piece.Add(new BoxCollider { Center = box.Center, Size = box.Size });
                 break;
@@ -161,6 +164,19 @@ public static class BuildPieces
         var offset = row.Form == PieceForm.Gate ? Vector3.Zero : at;
         hinge.Add(new BoxCollider { Center = box.Center - offset, Size = box.Size });
         var sound = hinge.Add(new AudioSource { MinDistance = 1.5f, MaxDistance = 25 });
+        if (row.Form == PieceForm.Flap)
+        {
+            // The shutter slides out of the opening and along the wall's outer face.
+            hinge.Add(new FlapScript
+            {
+                FlapClose = at,
+                FlapOpen = at + new Vector3(2 * Structure.DoorHalfWidth - 0.04f, 0, Structure.Thick / 2 + 0.05f),
+                Source = sound,
+                FlapSound = app.Assets.Get(SoundCatalogue.DoorShut.Make, 0),
+            });
+            return;
+        }
+
         hinge.Add(new DoorScript
         {
             DoorOpenAngle = row.Form == PieceForm.Gate ? -100 : 95,

@@ -28,6 +28,8 @@ public static class LookTargets
         LookTarget.Of<PickupLeaf>(leaf => leaf.takeitem()),
         LookTarget.Of<WaterFountain>(well => well.DrinkWater()),
         LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<FlapScript>(flap => flap.Interaction()),
+        LookTarget.Of<TentDoor>(tent => tent.Toggle()),
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         LookTarget.Of<LightSwitch>(light => light.SwitchOnOff()),
@@ -61,6 +63,8 @@ public static class LookTargets
 
         // Doors, gates and shutters of built pieces swing open and shut.
         LookTarget.Of<DoorScript>(door => door.Interaction()),
+        LookTarget.Of<FlapScript>(flap => flap.Interaction()),
+        new LookTarget<TentDoor>(tent => tent.Toggle()) { Prompts = true },
         LookTarget.Of<EnterBed>(bed => bed.EnterFurniture()),
         LookTarget.Of<EnterChair>(chair => chair.EnterFurniture()),
         // A storage crate opens its window, a chest opens or shuts its own, and the weapons bench shows its own.

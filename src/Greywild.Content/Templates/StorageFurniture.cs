@@ -42,7 +42,16 @@ public static class StorageFurniture
         volume.Add(new BoxCollider { Size = DropInSize, IsTrigger = true });
         var box = crate.Add(new OpenCloseStorageBox { ItemTrigger = volume, Bin = bin, DropPoint = drop });
         volume.Add(new StorageBoxTrigger { Crate = box });
+
+        var near = crate.AddChild("StoreBoxHelper", new Vector3(0, 1, 0));
+        near.Layer = Layers.IgnoreRays;
+        near.Add(new BoxCollider { Size = new Vector3(HelperReach, 2, HelperReach), IsTrigger = true });
+        var hint = crate.Scene.FindNamed(LookHud.HintName);
+        near.Add(new StoreBoxHelper { StorageMsg = hint, Text = hint?.Child(LookHud.HintTextName).Find<Label>() });
     }
+
+    /// <summary>Metres across the ground about the crate where its hint shows.</summary>
+    private const float HelperReach = 4;
 
     private static void Chest(Entity chest)
     {

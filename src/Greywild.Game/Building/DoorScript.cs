@@ -32,7 +32,17 @@ public sealed class DoorScript : Component
     {
         if (!CanUse)
             return;
-        StartRoutine(MoveDoor(DoorStatus ? doorClose : doorOpen), nameof(MoveDoor));
+        StartRoutine(MoveDoor(!DoorStatus), nameof(MoveDoor));
+    }
+
+    /// <summary>Swings it open or shut from wherever it stands, even in the middle of a swing; for a gate that
+    /// opens as the player comes.</summary>
+    public void SwingTo(bool open)
+    {
+        if (CanUse && DoorStatus == open)
+            return;
+        StopRoutine(nameof(MoveDoor));
+        StartRoutine(MoveDoor(open), nameof(MoveDoor));
     }
 
     protected override void OnCreate()
@@ -41,10 +51,11 @@ public sealed class DoorScript : Component
         doorClose = Rotations.Around(Axis, DoorCloseAngle);
     }
 
-    private IEnumerable<Wait> MoveDoor(Quaternion target)
+    private IEnumerable<Wait> MoveDoor(bool opening)
     {
+        var target = opening ? doorOpen : doorClose;
         CanUse = false;
-        if (Source is not null && (DoorStatus ? ShutSound ?? DoorSound : DoorSound) is { } clip)
+        if (Source is not null && (opening ? DoorSound : ShutSound ?? DoorSound) is { } clip)
             Source.PlayOneShot(clip);
         while (Angle(Entity.LocalRotation, target) > 1)
         {
@@ -54,7 +65,7 @@ public sealed class DoorScript : Component
         }
 
         CanUse = true;
-        DoorStatus = !DoorStatus;
+        DoorStatus = opening;
         yield return Wait.NextFrame;
     }
 

@@ -30,8 +30,10 @@ public sealed class AirdropJourneys
             Assert.True(at.Y > Greywild2Island.SeaLevel - 0.5f, $"a crate sank at {at}");
             Assert.True(Vector2.Distance(at.Xz(), IslandAirdrops.DropZone) < 450, $"a crate fell far off at {at}");
             Assert.True(crate.locationhelper!.Active, "its smoke and map marker show");
-            Assert.False(crate.Parachute!.Active);
         }
+
+        // Each canopy falls in over a moment, then goes.
+        Assert.True(driver.WaitUntil(() => crates.All(crate => !crate.Parachute!.Active), 3), "a parachute stays up");
 
         // Walked up to: the notice tells of the drops and stops the game until it is closed.
         var chosen = crates[PlaneManager.Crates / 2].Entity;

@@ -118,6 +118,11 @@ public sealed class BuildingJourneys
             driver.Frames(2);
         }
 
+        // The panel marks what the bag can pay for: the bed can be built, a stone wall cannot.
+        var grids = hud.Child("All pieces panel").Child("List").Child(ScrollView.ContentName);
+        Assert.Equal(Theme.TextDim, tile.Child("Cost").Get<Label>().Color);
+        Assert.Equal(BuildPanel.Short, grids.Child("Stone grid").Child("Stone Wall").Child("Cost").Get<Label>().Color);
+
         driver.ClickWidget(tile);
         Assert.Equal(BuildCategory.Furniture, build.OpenCategory);
         var player = driver.Player();

@@ -264,6 +264,9 @@ public sealed class ZoneJourneys
         Stand(driver, body.Position.Xz() + toward * 5, -toward);
         driver.WalkUpTo(body.Position, within: 1.8f);
         driver.LookAt(body.Position + Vector3.Transform(new Vector3(0, 0.2f, -0.9f), body.Rotation));
+        driver.Frames(2);
+        Assert.Equal(IslandCorpses.SearchText, driver.Scene.Named(Greywild.Game.Core.Interaction.GetItemName.LineName)
+            .Get<Label>().Text);
 
         driver.Press(Key.E);
         driver.Frames(3);

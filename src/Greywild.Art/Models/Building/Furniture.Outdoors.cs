@@ -73,11 +73,17 @@ public static partial class Furniture
         return dummy;
     }
 
-    /// <summary>A ridge tent of cloth on poles, its door flap pinned back, a sleeping bag inside.</summary>
+    /// <summary>Metres from the built tent's mouth to its back.</summary>
+    public const float TentLength = 2.6f;
+
+    /// <summary>The built tent's mouth, which its zip door closes.</summary>
+    public static Props.TentMouth TentMouth => new(2.2f, 1.6f, Palette.FuelGreen.Mix(Palette.Cardboard, 0.35f));
+
+    /// <summary>A ridge tent of cloth on poles, half its back pinned shut, a sleeping bag inside.</summary>
     private static Shape Tent()
     {
-        const float length = 2.6f, width = 2.2f, height = 1.6f;
-        var canvas = Palette.FuelGreen.Mix(Palette.Cardboard, 0.35f);
+        const float length = TentLength;
+        var (width, height, canvas) = TentMouth;
         var tent = new Shape();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {

@@ -14,6 +14,9 @@ public static class BanditCamp
     public const float TentWidth = 2.4f;
     public const float TentHeight = 1.7f;
 
+    /// <summary>The tents' olive canvas, as its zip door has it too.</summary>
+    public static Color Canvas => Palette.Canvas.Mix(Palette.Olive, 0.28f);
+
     public static Model Tent()
     {
         var canvas = new Shape();

@@ -56,11 +56,14 @@ public sealed class checkdrop : Component
         Entity.Rotation = Rotations.Euler(sway * 0.5f, Entity.Euler.Y, sway);
     }
 
-    /// <summary>It is down: the parachute goes, the marker shows, and it stops checking.</summary>
+    /// <summary>It is down: the parachute falls in and goes, the marker shows, and it stops checking.</summary>
     public void turnoff()
     {
         Landed = true;
-        Parachute?.Active = false;
+        if (Parachute?.Find<parachutetrigger>() is { } chute)
+            chute.disable();
+        else
+            Parachute?.Active = false;
         locationhelper?.Active = true;
         Enabled = false;
         Down?.Invoke(this);

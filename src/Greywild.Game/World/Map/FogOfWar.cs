@@ -6,7 +6,7 @@ namespace Greywild.Game.World.Map;
 /// blend from the previous summary to the new one and the clouds' drift to its painter through
 /// <see cref="Parameters"/> every frame.
 /// </summary>
-public sealed class FogOfWar : Component
+public sealed partial class FogOfWar : Component
 {
     public const string EntityName = "FogOfWar";
 
@@ -32,12 +32,12 @@ public sealed class FogOfWar : Component
     /// <summary>Counts the rebuilds of the summary, so that a painter knows when to paint again.</summary>
     public int Version { get; private set; }
 
-    public FogViewport? StaticViewport { get; private set; }
-    public FogViewport? Summary { get; private set; }
-    public FogViewport? PreviousSummary { get; private set; }
+    public Viewport? StaticViewport { get; private set; }
+    public Viewport? Summary { get; private set; }
+    public Viewport? PreviousSummary { get; private set; }
 
     // The layer that last served as the previous summary, emptied, to be baked again as the next summary.
-    private FogViewport? spare;
+    private Viewport? spare;
     private bool recalcStatic = true;
     private bool recalcSummary = true;
     private float transitionStart;
@@ -116,13 +116,13 @@ public sealed class FogOfWar : Component
         if (recalcStatic)
         {
             StaticViewport?.Dispose();
-            StaticViewport ??= new FogViewport();
+            StaticViewport ??= new Viewport();
             StaticViewport.DrawMap(StaticBeacons, null, isRequired: false, CloudStrength);
         }
 
         if (recalcSummary)
         {
-            Summary = spare ?? new FogViewport();
+            Summary = spare ?? new Viewport();
             spare = null;
             Summary.DrawMap(DynamicBeacons, StaticViewport, isRequired: true, CloudStrength);
         }
@@ -171,7 +171,7 @@ public sealed class FogOfWar : Component
         }
     }
 
-    private float Cover(FogViewport? layer, Vector2 place)
+    private float Cover(Viewport? layer, Vector2 place)
     {
         if (layer?.Map is not { } map)
             return CloudStrength;
@@ -183,7 +183,7 @@ public sealed class FogOfWar : Component
             return CloudStrength;
 
         // Bilinear between pixel centres, so that the cleared edge is soft at any zoom.
-        const int n = FogViewport.Precision;
+        const int n = Viewport.Precision;
         var fx = Math.Clamp(u * n - 0.5f, 0, n - 1);
         var fz = Math.Clamp(v * n - 0.5f, 0, n - 1);
         var (i, j) = ((int)fx, (int)fz);

@@ -6,7 +6,7 @@ namespace Greywild.Game.World.Water;
 /// <summary>
 /// The sea's hunters and the swimmer: while the body is in the sea every sea creature may notice and hunt it, and
 /// once it is out of the sea they lose it. Creatures of the land are never touched, so a wolf on the shore still
-/// hunts a player who has just come out of the water.
+/// hunts a player who has just come out of the water. A swimmer in the sea cannot sprint.
 /// </summary>
 public sealed class SwimTriggerOcean : Component
 {
@@ -14,6 +14,7 @@ public sealed class SwimTriggerOcean : Component
     public required float SeaLevel { get; init; }
 
     private Swimmer swimmer = null!;
+    private PlayerEvents? events;
 
     public bool InSea { get; private set; }
 
@@ -27,6 +28,21 @@ public sealed class SwimTriggerOcean : Component
     {
         swimmer = Entity.Get<Swimmer>();
         swimmer.WadingChanged += _ => Check();
+
+        // Nobody sprints through the sea.
+        events = Entity.Find<PlayerEvents>();
+        events?.Run.StartsOnlyIf(() => !SwimsInSea);
+    }
+
+    private bool SwimsInSea => InSea && swimmer.IsSwimming;
+
+    protected override void OnFrame()
+    {
+        // Wading on from one water into another, as a body put straight from the lake into the sea does.
+        if (swimmer.IsWading)
+            Check();
+        if (SwimsInSea && events is { Run.IsActive: true })
+            events.Run.Stop();
     }
 
     protected override void OnStart() => findsharks1();

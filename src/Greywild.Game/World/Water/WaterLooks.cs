@@ -23,8 +23,45 @@ public abstract class WaterLook : Component
     }
 }
 
-/// <summary>The lake's fresh water on the swimmer: brown-green with the peat of its bed, and soon lost in.</summary>
-public sealed class kx_SwimmingTrigger : WaterLook;
+/// <summary>
+/// The lake's fresh water on the swimmer: brown-green with the peat of its bed, and soon lost in. It has rules of its
+/// own: its still water does not tire a swimmer as the sea does, and both hands are busy swimming, so nothing is
+/// aimed, fired or reloaded and nobody sprints. Rising and diving are left to the swimmer.
+/// </summary>
+public sealed class kx_SwimmingTrigger : WaterLook
+{
+    private Swimmer? swimmer;
+    private Game.Core.PlayerVitalsExample? vitals;
+    private Activity[] busy = [];
+
+    /// <summary>The player swims in the lake now.</summary>
+    public bool Swimming => Enabled && swimmer is { IsSwimming: true };
+
+    protected override void OnCreate()
+    {
+        swimmer = Entity.Find<Swimmer>();
+        vitals = Entity.Find<Game.Core.PlayerVitalsExample>();
+        if (Entity.Find<PlayerEvents>() is not { } events)
+            return;
+        busy = [events.Run, events.Zoom, events.Attack, events.Reload];
+        foreach (var activity in busy)
+            activity.StartsOnlyIf(() => !Swimming);
+    }
+
+    protected override void OnFrame()
+    {
+        if (!Swimming)
+            return;
+        foreach (var activity in busy)
+        {
+            if (activity.IsActive)
+                activity.Stop();
+        }
+
+        if (vitals is { staminaCalculatedInWater: true })
+            vitals.stopedswiming();
+    }
+}
 
 /// <summary>The sea's water on the swimmer: clear and blue, seen far through.</summary>
 public sealed class CheckIfUnderWaterOcean : WaterLook;

@@ -30,7 +30,7 @@ public sealed class FogOfWarTests : IDisposable
         Assert.Equal(1, fog.CoverAt(new Vector2(130, 200)));
 
         // Half the range away: green 0.75, and the cloud keeps a quarter of its strength.
-        Assert.Equal(0.25f, FogViewport.Cover(0, 0.75f, 1), 4);
+        Assert.Equal(0.25f, FogOfWar.Viewport.Cover(0, 0.75f, 1), 4);
         Assert.Equal(0.25f, fog.CoverAt(new Vector2(105, 200)), 0.04f);
         beacon.Dispose();
     }
@@ -41,7 +41,7 @@ public sealed class FogOfWarTests : IDisposable
     [InlineData(0, 0, 0.7f, 0.7f)]
     [InlineData(0, 2, 1, 0)]
     public void CoverBlendsFromTheCloudStrengthTowardsClearOrDark(float red, float green, float cloud, float cover) =>
-        Assert.Equal(cover, FogViewport.Cover(red, green, cloud), 4);
+        Assert.Equal(cover, FogOfWar.Viewport.Cover(red, green, cloud), 4);
 
     [Fact]
     public void ADarkeningBeaconThickensTheFogAndAMovingOneIsBakedAnewAndBlended()
