@@ -15,7 +15,7 @@ public static class OptionsScreen
 
     private static readonly Vector2 OptionsSize = new(660, 684);
     /// <summary>The controls panel's width; its height follows from the number of rows.</summary>
-    private const float ControlsWidth = 700;
+    private const float ControlsWidth = 740;
     private const float KeyRowHeight = 30;
     private const float KeyRowSpacing = 4;
     private const float ColumnsTop = 74;
@@ -51,17 +51,18 @@ public static class OptionsScreen
         ("Bag and crafting", Button(RigButtons.Inventory)),
         ("Map", Button(RigButtons.Map)),
         ("Missions", Button(RigButtons.Missions)),
-        ("Build menu (hammer in hand)", Button(RigButtons.BuildMenu)),
+        ("Build menu (with hammer)", Button(RigButtons.BuildMenu)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
         ("Vehicle: engine, lamps, view", bindings => string.Join(' ',
             new[] { RigButtons.Ignition, RigButtons.Lights, RigButtons.VehicleView }.Select(bindings.Label))),
-        ("Photo camera: out, next view, hide buttons", bindings =>
+        ("Camera: out, view, hide HUD", bindings =>
             string.Join(' ', new[] { RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons }
                 .Select(bindings.Label))),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
+        ("Supply plane's camera", Button(RigButtons.PlaneCamera)),
     ];
 
     /// <summary>The options panel, hidden, at the right of <paramref name="parent"/>.</summary>
@@ -94,7 +95,8 @@ public static class OptionsScreen
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
             RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu, RigButtons.Ignition, RigButtons.Lights,
-            RigButtons.VehicleView, RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons]);
+            RigButtons.VehicleView, RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons,
+            RigButtons.PlaneCamera]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;
