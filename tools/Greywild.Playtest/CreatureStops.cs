@@ -155,7 +155,7 @@ public static class CreatureStops
 
         // The line is centred before the camera, which stands back far enough to see all of it: at 60 degrees
         // upright the view is about twice as wide as it is far at 16:9, and a margin is left at each end.
-        const float middle = 2, line = 12;
+        const float middle = 8, line = 24;
         var total = Creatures.All.Sum(Width);
         var back = MathF.Max(7, total / 1.8f);
         var x = middle - total / 2;
