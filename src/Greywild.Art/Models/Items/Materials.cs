@@ -211,8 +211,8 @@ public static class Materials
         {
             var axis = Rotations.Yaw(yaw).Rotate(Vector3.UnitX);
             var start = at + Vector3.UnitY * radius - axis * (length / 2);
-            sticks.Add(Turned(start, axis, 6, new(radius * 0.85f, 0), new(radius, length * 0.2f),
-                    new(radius * 0.92f, length * 0.7f), new(radius * 0.8f, length))
+            sticks.Add(Turned(start, axis, 6, new(radius * 0.85f, 0), new(radius, length * 0.3f),
+                    new(radius * 0.8f, length))
                 .Displace(radius * 0.12f, 0.04f, (int)yaw + 50));
             foreach (var side in (ReadOnlySpan<float>)[0, 1])
             {
