@@ -29,8 +29,7 @@ public static class CreatureStops
         .. ((CreatureRow[])[Creatures.Stag, Creatures.Wolf, Creatures.Zombie, Creatures.Spider]).Select(row =>
             new TourStop($"Creature: {row.Name}, fallen", ProvingGround.Name, Setup: driver => Fallen(driver, row))),
         new("Creature: Ranged Zombie, throwing", ProvingGround.Name, Setup: Throwing),
-        new("Creatures: the whole company", ProvingGround.Name,
-            new CameraPose(new Vector3(2, 3.2f, 5), new Vector3(14, 0, 0), 70), LineUp),
+        new("Creatures: the whole company", ProvingGround.Name, Setup: LineUp),
         new("Creatures: rabbits on the grass above the landing beach", IslandScene.Name, Setup: driver =>
             Nearest(driver, Creatures.Rabbit.Name, 5)),
         new("Creatures: the ruins of the danger zone and their dead", IslandScene.Name, Setup: Ruins),
@@ -152,18 +151,27 @@ public static class CreatureStops
     private static void LineUp(Driver driver)
     {
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body), Away, new Vector3(0, 225, 0));
-        var x = -9f;
+        static float Width(CreatureRow row) => MathF.Max(row.Body.X, 0.5f) + 0.7f;
+
+        // The line is centred before the camera, which stands back far enough to see all of it: at 60 degrees
+        // upright the view is about twice as wide as it is far at 16:9, and a margin is left at each end.
+        const float middle = 8, line = 24;
+        var total = Creatures.All.Sum(Width);
+        var back = MathF.Max(7, total / 1.8f);
+        var x = middle - total / 2;
         foreach (var row in Creatures.All)
         {
-            var width = MathF.Max(row.Body.X, 0.5f) + 0.7f;
+            var width = Width(row);
             x += width / 2;
-            var mind = Spawn(driver, row, new Vector3(x, 0, 12 + row.Body.Z * 0.3f));
+            var mind = Spawn(driver, row, new Vector3(x, 0, line + row.Body.Z * 0.3f));
             mind.Entity.Rotation = Rotations.Yaw(200);
             x += width / 2;
         }
 
         driver.Seconds(0.3f);
         Freeze(driver);
+        var eye = new Vector3(middle, 1.4f + back * 0.08f, line - back);
+        driver.ViewFrom(new CameraPose(eye, new Vector3(5, 0, 0), 60));
     }
 
     /// <summary>The player's view of the nearest creature of a name, from some metres off.</summary>

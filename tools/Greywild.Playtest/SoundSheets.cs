@@ -53,7 +53,24 @@ public static class SoundSheets
     private static string Describe(AudioClip clip) => string.Create(
         CultureInfo.InvariantCulture,
         $"{clip.Name}: {clip.Seconds:F2} s, peak {Decibels.FromGain(clip.Samples.Peak()):F1} dB, " +
-        $"rms {Decibels.FromGain(clip.Samples.Rms()):F1} dB");
+        $"rms {Decibels.FromGain(clip.Samples.Rms()):F1} dB, " +
+        $"loudest 50 ms {Decibels.FromGain(Loudest(clip.Samples, clip.SampleRate / 20)):F1} dB, " +
+        $"click {Clicks.Worst(clip.Samples, clip.SampleRate):F1}");
+
+    /// <summary>The RMS of the loudest stretch of that many samples, near to what a listener hears as loud.</summary>
+    private static float Loudest(float[] samples, int window)
+    {
+        double sum = 0, loudest = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            sum += samples[i] * samples[i];
+            if (i >= window)
+                sum -= samples[i - window] * samples[i - window];
+            loudest = Math.Max(loudest, sum);
+        }
+
+        return (float)Math.Sqrt(loudest / Math.Min(window, samples.Length));
+    }
 
     private static Texture Sheet(AudioClip[] clips)
     {

@@ -49,6 +49,10 @@ public static class Tour
                 if (stop.Camera is { } pose)
                     driver.ViewFrom(pose);
                 driver.Frames(SettleFrames);
+
+                // A tip card that came at a scene's start would hide what the stop is there to show.
+                if (!stop.Name.Contains("tip", StringComparison.OrdinalIgnoreCase) && driver.CloseTipCard())
+                    driver.Frames(SettleFrames);
                 var path = Path.Combine(folder, FileName(stop.Name));
                 driver.Screenshot(path);
                 Console.WriteLine($"{stop.Name}: {path}");

@@ -53,7 +53,7 @@ public static class Engines
         }
 
         var body = Seam.Through(pulses, wave => wave.LowPass(420).Add(wave.BandPass(160, 1.2f), 0, 0.8f));
-        var rumble = Oscillator.Tone(seconds, firing / 2, Waveform.Triangle).LowPass(200);
+        var rumble = Seam.Through(Oscillator.Tone(seconds, firing / 2, Waveform.Triangle), wave => wave.LowPass(200));
         var hiss = Seam.Crossfade(Noises.Pink(rng, seconds + Fold).BandPass(1800, 0.8f), Fold);
         return body.Gain(0.9f).Add(rumble, 0, 0.25f).Add(hiss, 0, 0.05f);
     }

@@ -19,6 +19,9 @@ public readonly record struct Partial(float Ratio, float Level, float Decay);
 /// </summary>
 public static class Oscillator
 {
+    /// <summary>The rise of a struck body, short enough to keep a knock hard and long enough not to click.</summary>
+    private const float StrikeSeconds = 0.0008f;
+
     public static float[] Tone(float seconds, float hertz, Waveform shape = Waveform.Sine) =>
         Tone(seconds, _ => hertz, shape);
 
@@ -101,6 +104,11 @@ public static class Oscillator
             }
         }
 
+        // A partial that starts at its own phase would start with a step; a stick or a hammer takes a little time to
+        // meet the body, and so the strike rises over its first moments.
+        var rise = Math.Min(wave.Length, (int)(StrikeSeconds * Wave.Rate));
+        for (var i = 0; i < rise; i++)
+            wave[i] *= Wave.Ease(i / (float)rise);
         return wave;
     }
 

@@ -138,6 +138,9 @@ public static class IslandLookout
         {
             Clip = app.Assets.Get(SoundCatalogue.LiftWinch.Make, 0),
             Loop = true,
+
+            // The winch's hum is dense and steady, loud beside the island's other sounds at full volume.
+            Volume = 0.5f,
             MaxDistance = 45,
             Enabled = false,
         });

@@ -22,7 +22,7 @@ public static class BenchScreens
     private const float RowHeight = 46;
     private const float RowsTop = 166;
 
-    private static readonly Vector2 GuideSize = new(780, 500);
+    private static readonly Vector2 GuideSize = new(780, 430);
     private const float GuideTile = 84;
 
     /// <summary>Above the bag and its windows.</summary>
@@ -201,7 +201,7 @@ public static class BenchScreens
                     });
         }
 
-        sheet.AddUi("Words", UiRect.TopBand(120, 190, 40), new Label
+        sheet.AddUi("Words", UiRect.TopBand(100, 190, 40), new Label
         {
             Text = page.Words,
             Size = Theme.TextSize,

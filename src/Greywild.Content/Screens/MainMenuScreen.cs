@@ -144,19 +144,19 @@ public static class MainMenuScreen
     /// <summary>An entry of the level select: its picture, number, name and line below, and a padlock if locked.</summary>
     public static Template LevelItem { get; } = new("LevelItem", entry =>
     {
-        entry.Add(new UiRect { Size = new Vector2(0, 112) });
+        entry.Add(new UiRect { Size = new Vector2(0, 100) });
         entry.Add(new Image { Color = Theme.Button.Normal, Radius = Theme.SmallRadius });
         var button = entry.Add(new Button { Colors = Theme.Button });
         var picture = new Image { Radius = Theme.SmallRadius - 2, TakesPointer = false, Color = Color.White };
-        var well = entry.AddUi("Well", UiRect.Place(Anchors.Left, new Vector2(150, 96), new Vector2(8, 0)),
+        var well = entry.AddUi("Well", UiRect.Place(Anchors.Left, new Vector2(150, 88), new Vector2(8, 0)),
             new Image { Color = Theme.Well, Radius = Theme.SmallRadius - 2, TakesPointer = false });
-        well.AddUi("Picture", UiRect.Place(Anchors.Center, new Vector2(96, 96)), picture);
+        well.AddUi("Picture", UiRect.Place(Anchors.Center, new Vector2(88, 88)), picture);
         var count = new Label { Size = Theme.SmallTextSize, Weight = FontWeight.SemiBold, Color = Theme.Accent };
-        entry.AddUi("Count", UiRect.Fill(176, 18, 60, 70), count);
+        entry.AddUi("Count", UiRect.Fill(176, 14, 60, 66), count);
         var name = new Label { Size = Theme.TitleSize - 4, Weight = FontWeight.SemiBold };
-        entry.AddUi("Name", UiRect.Fill(176, 36, 60, 38), name);
+        entry.AddUi("Name", UiRect.Fill(176, 32, 60, 34), name);
         var sub = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim };
-        entry.AddUi("SubName", UiRect.Fill(176, 74, 60, 16), sub);
+        entry.AddUi("SubName", UiRect.Fill(176, 68, 60, 12), sub);
         var padlock = entry.AddUi("Lock", UiRect.Place(Anchors.Right, new Vector2(34, 34), new Vector2(-18, 0)),
             new Image { TakesPointer = false, Texture = entry.App.Assets.Get(HudIcons.Icon, HudGlyph.Locked) });
         entry.Add(new LevelSelectItem
@@ -175,7 +175,7 @@ public static class MainMenuScreen
 
     private static (Entity Panel, Entity List) CreateLevelSelect(Entity group)
     {
-        var panel = group.AddPanel(LevelSelectName, UiRect.Place(Anchors.Right, new Vector2(660, 600)));
+        var panel = group.AddPanel(LevelSelectName, UiRect.Place(Anchors.Right, new Vector2(660, 620)));
         panel.Add(new ModalPanel());
         panel.AddLabel("Title", UiRect.TopBand(40, 20, Theme.Padding + 12), "Level select", Theme.TitleSize,
             FontWeight.SemiBold);

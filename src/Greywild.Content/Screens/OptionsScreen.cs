@@ -20,13 +20,17 @@ public static class OptionsScreen
         [PlayerOption.Contrast, PlayerOption.Brightness, PlayerOption.MusicVolume, PlayerOption.EffectsVolume];
 
     private static readonly Vector2 OptionsSize = new(660, 684);
-    private static readonly Vector2 ControlsSize = new(660, 520);
+    /// <summary>The controls panel's width; its height follows from the number of rows.</summary>
+    private const float ControlsWidth = 740;
+    private const float KeyRowHeight = 30;
+    private const float KeyRowSpacing = 4;
+    private const float ColumnsTop = 74;
 
     private const float RowHeight = 34;
     private const float HeadingHeight = 28;
     private const float NameWidth = 210;
     private const float ValueWidth = 72;
-    private const float CapHeight = 28;
+    private const float CapHeight = 24;
     private const string SoundHeading = "Sound";
 
     /// <summary>The options in their sections, as they stand on the panel.</summary>
@@ -53,17 +57,18 @@ public static class OptionsScreen
         ("Bag and crafting", Button(RigButtons.Inventory)),
         ("Map", Button(RigButtons.Map)),
         ("Missions", Button(RigButtons.Missions)),
-        ("Build menu (hammer in hand)", Button(RigButtons.BuildMenu)),
+        ("Build menu (with hammer)", Button(RigButtons.BuildMenu)),
         ("Hotbar", bindings => string.Join(' ', RigButtons.Hotbar.Select(bindings.Label))),
         ("Pause, close a panel", Button(RigButtons.Pause)),
         ("Skip the opening flight", Button(RigButtons.Skip)),
         ("Quick save", Button(RigButtons.QuickSave)),
         ("Vehicle: engine, lamps, view", bindings => string.Join(' ',
             new[] { RigButtons.Ignition, RigButtons.Lights, RigButtons.VehicleView }.Select(bindings.Label))),
-        ("Photo camera: out, next view, hide buttons", bindings =>
+        ("Camera: out, view, hide HUD", bindings =>
             string.Join(' ', new[] { RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons }
                 .Select(bindings.Label))),
         ("Free the pointer (hold)", Button(RigButtons.FreePointer)),
+        ("Supply plane's camera", Button(RigButtons.PlaneCamera)),
     ];
 
     /// <summary>The options panel, hidden, at the right of <paramref name="parent"/>.</summary>
@@ -109,23 +114,31 @@ public static class OptionsScreen
     /// <summary>The controls panel, hidden, at the right of <paramref name="parent"/>.</summary>
     public static Entity CreateControls(Entity parent)
     {
-        var panel = AddPanel(parent, ControlsName, "Controls", ControlsSize);
-        var columns = panel.AddUi("Columns", UiRect.Fill(Theme.Padding + 12, 74, Theme.Padding + 12, 70),
-            new HorizontalLayout { Spacing = 28 });
         var listed = new HashSet<string>([.. RigButtons.Hotbar, RigButtons.Run, RigButtons.Jump, RigButtons.Crouch,
             RigButtons.Attack, RigButtons.Zoom, RigButtons.Interact, RigButtons.Reload, RigButtons.Cast,
             RigButtons.Inventory, RigButtons.Map, RigButtons.Missions, RigButtons.Pause, RigButtons.FreePointer,
             RigButtons.QuickSave, RigButtons.Skip, RigButtons.BuildMenu, RigButtons.Ignition, RigButtons.Lights,
-            RigButtons.VehicleView, RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons]);
+            RigButtons.VehicleView, RigButtons.Camera, RigButtons.NextView, RigButtons.HideButtons,
+            RigButtons.PlaneCamera]);
         var all = Actions.Concat(RigBindings.Default.Buttons.Keys.Where(name => !listed.Contains(name))
             .Select(name => (name, Button(name)))).ToList();
         var half = (all.Count + 1) / 2;
-        var width = (ControlsSize.X - 2 * (Theme.Padding + 12) - 28) / 2;
+
+        // Every binding shows at 1280×720 at once: the rows are packed, and Back moves up beside the title.
+        var height = ColumnsTop + half * (KeyRowHeight + KeyRowSpacing) - KeyRowSpacing + Theme.Padding + 8;
+        var panel = AddPanel(parent, ControlsName, "Controls", new Vector2(ControlsWidth, height));
+        var back = panel.Child("Back").Get<UiRect>();
+        (back.AnchorMin, back.AnchorMax, back.Pivot) = (Anchors.TopRight, Anchors.TopRight, Anchors.TopRight);
+        back.Position = new Vector2(-Theme.Padding - 12, 18);
+        var columns = panel.AddUi("Columns",
+            UiRect.Fill(Theme.Padding + 12, ColumnsTop, Theme.Padding + 12, Theme.Padding + 8),
+            new HorizontalLayout { Spacing = 28 });
+        var width = (ControlsWidth - 2 * (Theme.Padding + 12) - 28) / 2;
         var rows = new List<(Label, Func<RigBindings, string>)>();
         foreach (var part in (IEnumerable<(string, Func<RigBindings, string>)>[])[all.Take(half), all.Skip(half)])
         {
             var column = columns.AddUi($"Column {rows.Count / half + 1}", new UiRect { Size = new Vector2(width, 0) },
-                new VerticalLayout { Spacing = 8 });
+                new VerticalLayout { Spacing = KeyRowSpacing });
             foreach (var (action, keys) in part)
                 rows.Add((AddKeyRow(column, action), keys));
         }
@@ -175,7 +188,7 @@ public static class OptionsScreen
 
     private static Label AddKeyRow(Entity column, string action)
     {
-        var row = column.AddUi(action, new UiRect { Size = new Vector2(0, 38) },
+        var row = column.AddUi(action, new UiRect { Size = new Vector2(0, KeyRowHeight) },
             new Image { Color = Theme.Row, Radius = Theme.SmallRadius, TakesPointer = false });
         row.AddUi("Action", UiRect.Fill(12, 0, 100), new Label { Text = action, Size = Theme.SmallTextSize + 1 });
         var cap = row.AddUi("Key", UiRect.Place(Anchors.Right, new Vector2(92, CapHeight), new Vector2(-3, 0)),

@@ -22,7 +22,7 @@ public static class SavePoints
     public static IReadOnlyList<(string Name, float Percentage, int Id, Func<Vector2> Place)> Island { get; } =
     [
         ("Landing Beach", 5, 1, () => BeachPlace),
-        ("Village", 30, 2, () => Greywild2Island.Village.Center + new Vector2(-12, 9)),
+        ("Village", 30, 2, () => Greywild2Island.Village.Center + new Vector2(-9, 13)),
         ("Bamboo Grove", 55, 3, () => Greywild2Island.BambooGrove.Center + new Vector2(9, -4)),
     ];
 

@@ -196,25 +196,39 @@ public static class Materials
         return lump.Move(0, -lump.Bounds.Min.Y, 0).FlattenBelow(size * 0.05f).Move(0, -size * 0.05f, 0);
     }
 
-    /// <summary>Black, cracked sticks of burnt wood, the tops gone grey with ash.</summary>
+    /// <summary>
+    /// A little heap of burnt sticks: six-sided and knobbly, split across by the checks that fire leaves in wood, with
+    /// silvery grey where the light catches and pale ash on the cut ends.
+    /// </summary>
     public static Model Charcoal()
     {
-        var pieces = new Shape();
-        foreach (var (at, yaw, length) in (ReadOnlySpan<(Vector3, float, float)>)[
-                     (new(0, 0.02f, 0), 10f, 0.14f), (new(0.01f, 0.02f, 0.05f), -25f, 0.11f),
-                     (new(0.005f, 0.055f, 0.025f), 60f, 0.12f), (new(-0.05f, 0.018f, 0.04f), 95f, 0.08f)])
+        var sticks = new Shape();
+        var ends = new Shape();
+        foreach (var (at, yaw, length, radius) in (ReadOnlySpan<(Vector3, float, float, float)>)[
+                     (new(0, 0, -0.03f), 8f, 0.15f, 0.024f), (new(0.012f, 0, 0.03f), -20f, 0.12f, 0.021f),
+                     (new(-0.005f, 0.036f, 0.002f), 35f, 0.13f, 0.02f), (new(-0.06f, 0, 0.04f), 100f, 0.08f, 0.018f),
+                     (new(0.055f, 0, -0.005f), 70f, 0.07f, 0.016f)])
         {
-            pieces.Add(Solids.Box(new Vector3(length, 0.036f, 0.04f), 0.008f)
-                .Displace(0.004f, 0.03f, (int)yaw + 50)
-                .Turn(0, yaw, 0)
-                .Move(at));
+            var axis = Rotations.Yaw(yaw).Rotate(Vector3.UnitX);
+            var start = at + Vector3.UnitY * radius - axis * (length / 2);
+            sticks.Add(Turned(start, axis, 6, new(radius * 0.85f, 0), new(radius, length * 0.3f),
+                    new(radius * 0.8f, length))
+                .Displace(radius * 0.12f, 0.04f, (int)yaw + 50));
+            foreach (var side in (ReadOnlySpan<float>)[0, 1])
+            {
+                var face = start + axis * (length * side + (side == 0 ? -0.001f : 0.001f));
+                ends.Add(Turned(face, axis * (side == 0 ? -1 : 1), 6, new(radius * 0.62f, 0),
+                    new(radius * 0.62f, 0.002f)));
+            }
         }
 
-        pieces.Paint(Palette.Charcoal)
-            .Paint(Palette.DarkRock.Mix(Palette.Charcoal, 0.4f), (_, normal) => normal.Y > 0.85f)
-            .Paint(Palette.Charcoal * 0.6f, (center, _) => MathF.Abs(Noise.Smooth(center * 60, 9)) < 0.12f);
-        pieces.Variation = 0.1f;
-        return Parts.Assemble("charcoal", pieces.As("charcoal", 0.15f));
+        // Checks: grooves across the grain every centimetre or so, and a few along it.
+        sticks.Paint(Palette.Charcoal)
+            .Paint(Palette.Charcoal.Mix(Palette.Ash, 0.16f), (_, normal) => normal.Y > 0.55f)
+            .Paint(Palette.Charcoal * 0.45f, (center, _) => MathF.Abs(Noise.Smooth(center * 70, 9)) < 0.1f);
+        sticks.Variation = 0.18f;
+        ends.Paint(Palette.Ash.Mix(Palette.Charcoal, 0.35f));
+        return Parts.Assemble("charcoal", sticks.As("sticks", 0.3f), ends.As("ash", 0.05f));
     }
 
     /// <summary>A rusty bent plate, a toothed gear and a bolt: what is left of a machine.</summary>

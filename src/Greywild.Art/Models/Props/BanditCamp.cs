@@ -101,7 +101,10 @@ public static class BanditCamp
         return Parts.Assemble("chest", wood.Part("wood"), iron.Paint(Palette.Iron).Shine(0.3f).Part("iron"));
     }
 
-    /// <summary>A black iron cauldron on three stones, with its bail handle.</summary>
+    /// <summary>
+    /// A black iron cauldron on three stones, with its bail handle, over the ash and burnt sticks of its own small fire,
+    /// so that it stands on the ground and not over it.
+    /// </summary>
     public static Model Cauldron()
     {
         var pot = Loft.Lathe(14, new Vector2(0.001f, 0.12f), new Vector2(0.2f, 0.13f), new Vector2(0.32f, 0.3f),
@@ -113,11 +116,20 @@ public static class BanditCamp
         for (var i = 0; i < 3; i++)
         {
             var angle = MathF.Tau * i / 3;
-            stones.Add(Solids.Sphere(0.1f, 1).Scale(new Vector3(1.2f, 0.9f, 1)).Displace(0.015f, 0.2f, i)
-                .Move(MathF.Cos(angle) * 0.22f, 0.07f, MathF.Sin(angle) * 0.22f).Paint(Palette.Stone));
+            stones.Add(Solids.Sphere(0.12f, 1).Scale(new Vector3(1.2f, 1, 1)).Displace(0.015f, 0.2f, i)
+                .Move(MathF.Cos(angle) * 0.27f, 0.08f, MathF.Sin(angle) * 0.27f).Paint(Palette.Stone));
         }
 
-        return Parts.Assemble("cauldron", pot.Shine(0.2f).Part("iron"), stones.Part("stones"));
+        var hearth = Loft.Cylinder(0.42f, 0.012f, 12).Displace(0.006f, 0.3f, 4)
+            .Paint(Palette.Ash.Mix(Palette.Charcoal, 0.45f));
+        foreach (var (yaw, length) in (ReadOnlySpan<(float, float)>)[(20f, 0.5f), (-40f, 0.42f), (95f, 0.36f)])
+        {
+            var way = Rotations.Yaw(yaw).Rotate(Vector3.UnitX) * (length / 2);
+            hearth.Add(Rod(new Vector3(0, 0.03f, 0) - way, new Vector3(0, 0.03f, 0) + way, 0.025f, 5)
+                .Paint(Palette.Charcoal));
+        }
+
+        return Parts.Assemble("cauldron", pot.Shine(0.2f).Part("iron"), stones.Part("stones"), hearth.Part("hearth"));
     }
 
     /// <summary>Two forked sticks and the crossbar over a fire ring; with a roasted joint on it, or bare.</summary>

@@ -27,6 +27,9 @@ public sealed class MapWindow : Component
 
     public FogOfWar? Fog { get; private set; }
 
+    /// <summary>The size of a billow of the cloud, in metres of the island.</summary>
+    private const float BillowMetres = 240;
+
     private Pixel[] pixels = [];
     private Texture? picture;
     private int paintedVersion = -1;
@@ -78,10 +81,11 @@ public sealed class MapWindow : Component
                 var place = new Vector2(x, z);
                 var cover = Fog?.CoverAt(place) ?? 0;
 
-                // Soft billows in the cloud, so that it reads as weather and not as a grey sheet.
-                var billow = Noise.Fractal((place + drift) / 90, 3, 17) * 0.5f + 0.5f;
-                var shade = 0.86f + 0.2f * billow;
-                var alpha = Scalar.Saturate(cover * (0.82f + 0.3f * billow));
+                // Broad soft billows in the cloud, so that it reads as weather and not as a grey sheet or as static,
+                // thin enough between them that the island's outline shows through, for a player to steer by.
+                var billow = Noise.Fractal((place + drift) / BillowMetres, 4, 17) * 0.5f + 0.5f;
+                var shade = 0.8f + 0.28f * billow;
+                var alpha = Scalar.Saturate(cover * (0.62f + 0.34f * billow));
                 pixels[row * Resolution + column] = new Color(CloudColor.R * shade, CloudColor.G * shade,
                     CloudColor.B * shade, alpha);
             }

@@ -13,6 +13,9 @@ public sealed class SoundCatalogueTests
     /// <summary>Pink noise spreads over 18 dB from 125 Hz to 8 kHz; white noise over a dB or two.</summary>
     internal const double MinimumSpread = 12;
 
+    /// <summary>The sharpest bend, in <see cref="Clicks.Worst"/>'s measure, that smooth tones and noise reach.</summary>
+    private const float SmoothBend = 8;
+
     public static TheoryData<string, int> Clips()
     {
         var clips = new TheoryData<string, int>();
@@ -48,7 +51,10 @@ public sealed class SoundCatalogueTests
 
         AssertNeverCutOff(samples, clip.SampleRate, recipe.Loops);
         if (recipe.Loops)
+        {
             AssertSeamless(samples);
+            AssertNoClickAtTheSeam(samples, clip.SampleRate);
+        }
         else
             Assert.True(MathF.Abs(samples[0]) < 1e-3f && MathF.Abs(samples[^1]) < 1e-3f, "a one-shot ends in silence");
     }
@@ -116,6 +122,24 @@ public sealed class SoundCatalogueTests
         var typical = Math.Sqrt(sum / (loop.Length - 1));
         var seam = Math.Abs(loop[0] - loop[^1]);
         Assert.True(seam <= largest && seam <= 4 * typical, $"seam {seam:F4}, typical step {typical:F4}");
+    }
+
+    /// <summary>
+    /// Around the seam, where a filter that starts cold or a tone that ends mid-cycle would put a kink, the loop bends
+    /// no more sharply than it does anywhere else in itself. The loop is turned half round so that its seam lies in the
+    /// middle, with surroundings on both sides.
+    /// </summary>
+    internal static void AssertNoClickAtTheSeam(float[] loop, int sampleRate)
+    {
+        var half = loop.Length / 2;
+        float[] turned = [.. loop[half..], .. loop[..half]];
+        var near = sampleRate / 200;
+        var seam = loop.Length - half;
+        var atSeam = Clicks.Worst(turned, sampleRate, seam - near, seam + near);
+        var elsewhere = Clicks.Worst(loop, sampleRate, near, loop.Length - near);
+        Assert.True(
+            atSeam <= Math.Max(SmoothBend, elsewhere),
+            $"a bend of {atSeam:F1} at the seam, {elsewhere:F1} elsewhere");
     }
 
     /// <summary>

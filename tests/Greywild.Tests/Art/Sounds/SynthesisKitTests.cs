@@ -63,6 +63,28 @@ public sealed class SynthesisKitTests
     }
 
     [Fact]
+    public void A_click_stands_out_from_tones_noise_and_strikes_and_a_cold_filter_shows_at_a_seam()
+    {
+        var rng = new Rng(3);
+        var stepped = Oscillator.Tone(0.2f, 217).Gain(0.3f);
+        stepped.AsSpan(Wave.Frames(0.1f)).Clear();
+        var cold = Oscillator.Tone(0.5f, 40, Waveform.Triangle).LowPass(200);
+        var warm = Seam.Through(Oscillator.Tone(0.5f, 40, Waveform.Triangle), wave => wave.LowPass(200));
+
+        Assert.True(Clicks.Worst(stepped, Wave.Rate) > 20, "a tone cut mid-cycle clicks");
+        Assert.True(Clicks.Worst(Oscillator.Tone(0.2f, 200), Wave.Rate) < 8, "a steady tone");
+        Assert.True(Clicks.Worst(Noises.Pink(rng, 0.5f), Wave.Rate) < 8, "pink noise");
+        for (var take = 0; take < 4; take++)
+        {
+            float[] strike = [.. Wave.Silence(0.01f), .. Oscillator.Struck(300, [new(1, 1, 0.1f), new(2.7f, 0.5f, 0.05f)], rng)];
+            Assert.True(Clicks.Worst(strike, Wave.Rate) < 8, $"a struck body starting at its own phase, take {take}");
+        }
+
+        Assert.ThrowsAny<Exception>(() => SoundCatalogueTests.AssertNoClickAtTheSeam(cold, Wave.Rate));
+        SoundCatalogueTests.AssertNoClickAtTheSeam(warm, Wave.Rate);
+    }
+
+    [Fact]
     public void A_sound_that_stops_dead_is_found()
     {
         var tone = Oscillator.Tone(0.2f, 300);
