@@ -207,7 +207,7 @@ public static class BagScreen
             Position = new Vector2(-Gap, 0),
             Size = EquipmentSize,
             IgnoreLayout = true,
-        }, new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true });
+        }, new Image { Color = Theme.Window, Radius = Theme.Radius, Shadow = true });
         equipment.AddLabel("Title", UiRect.TopBand(40, 10, Theme.Padding + 2), "Equipment", Theme.TitleSize - 6,
             FontWeight.SemiBold);
         var slots = equipment.AddUi("Slots", UiRect.Place(Anchors.Top, new Vector2(HandSlotSize), new Vector2(0, 64)));

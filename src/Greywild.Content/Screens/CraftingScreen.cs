@@ -57,7 +57,7 @@ public static class CraftingScreen
             Position = new Vector2(Gap, 0),
             Size = new Vector2(Width, Height),
             IgnoreLayout = true,
-        }, new FadeIn(), new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true });
+        }, new FadeIn(), new Image { Color = Theme.Window, Radius = Theme.Radius, Shadow = true });
         var bag = root.Get<UI_Inventory>();
         panel.Add(new ModalPanel { Close = bag.ToggleIn });
         panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), "Crafting", Theme.TitleSize - 6,

@@ -10,6 +10,10 @@ public static class Theme
     public static readonly Color AccentText = Color.Hex(0x1B1408);
 
     public static readonly Color Panel = Color.Hex(0x121820).WithAlpha(0.86f);
+
+    /// <summary>A window's panel: the HUD's colour, but nearly solid, so that the HUD behind it does not show
+    /// through as ghosts.</summary>
+    public static readonly Color Window = Panel.WithAlpha(0.96f);
     public static readonly Color PanelRaised = Color.Hex(0x1F2833).WithAlpha(0.92f);
     public static readonly Color Inset = Color.Hex(0x06090D).WithAlpha(0.55f);
     public static readonly Color Row = Color.White.WithAlpha(0.045f);

@@ -29,9 +29,9 @@ public static class UiBuilder
         return entity;
     }
 
-    /// <summary>A dark, translucent, rounded panel with a soft shadow, which fades in whenever it is shown.</summary>
+    /// <summary>A dark, all but solid, rounded panel with a soft shadow, which fades in whenever it is shown.</summary>
     public static Entity AddPanel(this Entity parent, string name, UiRect rect) =>
-        parent.AddUi(name, rect, new FadeIn(), new Image { Color = Theme.Panel, Radius = Theme.Radius, Shadow = true });
+        parent.AddUi(name, rect, new FadeIn(), new Image { Color = Theme.Window, Radius = Theme.Radius, Shadow = true });
 
     public static Entity AddLabel(
         this Entity parent,
