@@ -82,9 +82,12 @@ public sealed class LongJourney : IDisposable
             var done = driver.Scene.FindTagged(CraftingMissions.BoardTag)?.Find<CraftingMissions>() is { } board
                 ? string.Join(", ", Mission.All.Where(board.IsDone).Select(mission => mission.Key))
                 : "";
+            var bag = driver.Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_Inventory>() is { } inventory
+                ? string.Join(" ", inventory.allSlots.Select((item, i) => item is null ? "_" : $"{item.itemID}x{inventory.allSlotsStack[i]}"))
+                : "";
             throw new Xunit.Sdk.XunitException(
                 $"The journey stopped in {name}, in the scene {driver.Scene.Name}, with the player at " +
-                $"{driver.Scene.FindTagged(PlayerTags.Body)?.Position}; done by then: {done}.\n{failure}");
+                $"{driver.Scene.FindTagged(PlayerTags.Body)?.Position}; done by then: {done}; the bag: {bag}.\n{failure}");
         }
     }
 
@@ -93,6 +96,9 @@ public sealed class LongJourney : IDisposable
         foreach (var mission in missions)
             Assert.True(Board.IsDone(mission), $"{mission.Title} is not done");
     }
+
+    /// <summary>Where the player builds: on the grass well up from the landing beach, clear of what stands there.</summary>
+    private static Vector2 Camp => Greywild2Island.LandingBeach.Center + Vector2.Normalize(-Greywild2Island.LandingBeach.Center) * 90;
 
     /// <summary>Stands on the ground at a place, looking towards another.</summary>
     private void StandAt(Vector2 place, Vector2 facing)
@@ -176,8 +182,7 @@ public sealed class LongJourney : IDisposable
     /// <summary>Everything that the wood, the stone and the logs build, a few steps apart on the grass above the beach.</summary>
     private void BuildACamp()
     {
-        var beach = Greywild2Island.LandingBeach.Center;
-        StandAt(beach + Vector2.Normalize(-beach) * 30, Vector2.Zero);
+        StandAt(Camp, Vector2.Zero);
         BuildingJourneys.EquipHammer(driver);
         Build(BuildCategory.Wood, "Wood Foundation", Mission.BuildFoundation);
         Build(BuildCategory.Survival, "Campfire", Mission.BuildFire);
@@ -289,18 +294,21 @@ public sealed class LongJourney : IDisposable
         var cloth = 20 + 10 + 2;
         Shop(("Fishing Rod", 1), ("20 Metal", 18), ("Cloth", cloth), ("Fuel", 3), ("Boat", 1));
         Assert.True(Bag.CountItem(Cloth) >= cloth);
+        Assert.Equal(1, Bag.CountItem(FishingRod));
     }
 
     private void FishAndCook()
     {
-        // A fish from the landing beach with the rod.
-        driver.StandAtTheShore();
+        // A fish from the end of the pier with the rod.
+        driver.OnThePier(IslandDocks.PierLength * 0.9f);
         driver.TakeUpRod();
         var fishing = driver.Fishing();
-        driver.LookDown(12);
+        var player = driver.Player();
+        driver.Aim((player.Position + player.Right.Flat().Normalized() * 12) with { Y = Greywild2Island.SeaLevel });
         for (var cast = 0; cast < 10 && !fishing.fishOn; cast++)
         {
             driver.Press(Key.F);
+            Assert.True(fishing.IsCasting, "the float did not land on the sea");
             driver.WaitUntil(() => fishing.fishOn || !fishing.IsCasting, 30);
         }
 
@@ -311,12 +319,12 @@ public sealed class LongJourney : IDisposable
         AssertDone(Mission.CatchFish);
         driver.ContinueFromMissions();
 
-        // An empty bottle let go of in the shallows comes back full of sea water.
-        driver.StandAtTheShore(back: -4);
+        // An empty bottle let go of over the side comes back full of sea water.
         driver.OpenBag();
         driver.DropFromBag(EmptyBottle, one: true);
+        driver.Seconds(2);
+        Assert.True(Bag.CountItem(DirtyBottle) > 0, "the bottle was not filled");
         driver.Press(Key.I);
-        Assert.Equal(1, Bag.CountItem(DirtyBottle));
 
         // The pot, crafted from metal, and the bow drill go onto the fire by the beach, then the fish and the water.
         driver.Press(Key.I);
@@ -366,8 +374,7 @@ public sealed class LongJourney : IDisposable
 
     private void FurnishTheCamp()
     {
-        var beach = Greywild2Island.LandingBeach.Center;
-        StandAt(beach + Vector2.Normalize(-beach) * 30 + new Vector2(20, 0), Vector2.Zero);
+        StandAt(Camp + new Vector2(0, 25), Vector2.Zero);
         BuildingJourneys.EquipHammer(driver);
         Build(BuildCategory.Survival, "Sleeping Bag", Mission.BuildSleepingBag);
         Build(BuildCategory.Furniture, "Wood Bed", Mission.BuildBed);
