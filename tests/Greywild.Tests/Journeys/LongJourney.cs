@@ -170,12 +170,12 @@ public sealed class LongJourney : IDisposable
 
     private void CraftTheHammerAndPlanks()
     {
-        // Each log used splits into ten planks; two are kept for the campfire.
+        // Each log used splits into ten planks; six are kept for the campfire and a roof.
         driver.OpenBag();
-        while (Bag.CountItem(WoodLog) > 2)
+        while (Bag.CountItem(WoodLog) > 6)
             driver.UseFromBag(WoodLog);
         driver.Press(Key.I);
-        Assert.True(Bag.CountItem(Plank) >= 150, $"the logs gave {Bag.CountItem(Plank)} planks");
+        Assert.True(Bag.CountItem(Plank) >= 140, $"the logs gave {Bag.CountItem(Plank)} planks");
         BuildingJourneys.CraftHammer(driver);
     }
 
@@ -379,8 +379,38 @@ public sealed class LongJourney : IDisposable
         Build(BuildCategory.Survival, "Sleeping Bag", Mission.BuildSleepingBag);
         Build(BuildCategory.Furniture, "Wood Bed", Mission.BuildBed);
         Build(BuildCategory.Furniture, "Torch Stand", Mission.BuildTorchStand);
-        Build(BuildCategory.Furniture, "Ceiling Light", Mission.BuildCeilingLight);
+        BuildAHutWithALight();
         PutTheHammerAway();
+    }
+
+    /// <summary>A ceiling light hangs from a roof: four walls and a roof on a foundation, and the light inside.</summary>
+    private void BuildAHutWithALight()
+    {
+        StandAt(Camp + Vector2.Normalize(-Camp) * 40, Vector2.Zero);
+        var build = BuildingJourneys.Controller(driver);
+        if (!build.IsMenuShown)
+            driver.Press(Key.Q);
+        driver.ClickWidget(driver.Scene.Named(BuildScreens.CanvasName).Child("Radial menu").Child("Wood"));
+        var player = driver.Player();
+        var foundation = BuildingJourneys.Place(driver, "Wood Foundation",
+            player.Position + player.Forward.Flat().Normalized() * 7 + new Vector3(0, 0.2f, 0));
+        var top = foundation.Entity.Position;
+        var turn = foundation.Entity.Rotation;
+        Vector3 Side(float x, float z, float y) => top + turn.Rotate(new Vector3(x, y, z));
+        BuildingJourneys.Place(driver, "Wood Wall", Side(0, 1.5f, 1.5f));
+        BuildingJourneys.Place(driver, "Wood Wall", Side(1.5f, 0, 1.5f));
+        BuildingJourneys.Place(driver, "Wood Wall", Side(-1.5f, 0, 1.5f));
+        BuildingJourneys.Place(driver, "Log Floor Roof", Side(0, 0, 3.2f));
+
+        // Inside, under the roof, the light goes up from the furniture.
+        driver.Teleport(player, Side(0, -0.6f, 0.3f));
+        driver.Seconds(0.5f);
+        if (!build.IsMenuShown)
+            driver.Press(Key.Q);
+        driver.ClickWidget(driver.Scene.Named(BuildScreens.CanvasName).Child("Radial menu").Child("Furniture"));
+        BuildingJourneys.Place(driver, "Ceiling Light", Side(0, 0.3f, 2.9f));
+        AssertDone(Mission.BuildCeilingLight);
+        driver.ContinueFromMissions();
     }
 
     /// <summary>Comes within some metres of the nearest creature of a kind to a place, and shoots it dead.</summary>
