@@ -190,7 +190,6 @@ public static class Palette
     public static Color RabbitCoat => Color.Hex(0xA88A6A);
     public static Color RabbitBelly => Color.Hex(0xF2EADA);
     public static Color BoarCoat => Color.Hex(0x5B4436);
-    public static Color BoarSnout => Color.Hex(0xC99A8A);
     public static Color Tusk => Color.Hex(0xF1E8D2);
     public static Color WolfCoat => Color.Hex(0x7D7A76);
     public static Color WolfBelly => Color.Hex(0xD6D0C4);

@@ -36,6 +36,9 @@ public sealed class App : IDisposable
     /// <summary>The saved games' files, beside the settings.</summary>
     public SaveLoad SavedGames { get; }
     public Clock Clock { get; } = new();
+
+    /// <summary>What the steps cost, when it is on; for finding what makes the simulation slow.</summary>
+    public StepProfile Profile { get; } = new();
     public InputState Input { get; } = new();
     public RenderScene Graphics { get; } = new();
     public Scene Scene { get; }
@@ -60,16 +63,26 @@ public sealed class App : IDisposable
         Clock.BeginFrame(elapsedSeconds);
         Input.BeginFrame();
         Scene.Steps.StartNew();
+        var start = Profile.Begin();
         Ui.HandleInput();
+        Profile.End("ui: input", start);
         RunPhysics();
         Scene.Steps.Run(Scene.Steps.Frame);
+        start = Profile.Begin();
         Scene.Routines.Run();
+        Profile.End("routines", start);
         Scene.Steps.Run(Scene.Steps.Animate);
         Scene.Steps.Run(Scene.Steps.LateFrame);
+        start = Profile.Begin();
         Scene.FinishDestruction();
+        Profile.End("destruction", start);
+        start = Profile.Begin();
         Ui.LayOut();
+        Profile.End("ui: layout", start);
+        start = Profile.Begin();
         Audio.Update();
         Store.Update(Clock.RealDelta);
+        Profile.End("sound and store", start);
     }
 
     /// <summary>Calls into a component, so that an exception in it is reported and the frame goes on.</summary>

@@ -70,7 +70,7 @@ public static class CombatHudStops
     {
         var player = Player(driver);
         var rest = ShootingRange.Rest;
-        var field = IslandTerrain.Data(0).Field;
+        var field = IslandMap.Ground.Field;
         var from = rest + new Vector2(-3, 2);
         driver.Teleport(player, from.AtHeight(field.HeightAt(from) + 0.1f), new Vector3(0, 95, 0));
         driver.Seconds(1);

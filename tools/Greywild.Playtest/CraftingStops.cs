@@ -2,7 +2,6 @@ using Greywild.Art.Terrain;
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
-using Greywild.Content.Templates;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 
@@ -19,7 +18,7 @@ public static class CraftingStops
     private const int Metal = 37;
     private const int Bamboo = 64;
 
-    private static readonly TerrainData Island = IslandTerrain.Data(0);
+    private static TerrainData Island => IslandMap.Ground;
 
     public static IReadOnlyList<TourStop> Tour { get; } =
     [

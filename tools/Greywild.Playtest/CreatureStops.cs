@@ -74,7 +74,7 @@ public static class CreatureStops
     private static IReadOnlyList<CameraPose> Circle()
     {
         var beach = Greywild2Island.LandingBeach.Center;
-        var ground = IslandTerrain.Data(0).Field.HeightAt(beach);
+        var ground = IslandMap.Ground.Field.HeightAt(beach);
         return [.. Enumerable.Range(0, 5).Select(i =>
         {
             var yaw = i * 90f;
@@ -185,7 +185,7 @@ public static class CreatureStops
     private static void Ruins(Driver driver)
     {
         var middle = Greywild2Island.DangerZone.Center;
-        var field = IslandTerrain.Data(0).Field;
+        var field = IslandMap.Ground.Field;
         var player = driver.Scene.Tagged(PlayerTags.Body);
         var stand = middle + new Vector2(0, -42);
         driver.Teleport(player, stand.AtHeight(field.HeightAt(stand) + 0.2f), Vector3.Zero);

@@ -1,7 +1,6 @@
 using Greywild.Art.Terrain;
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
-using Greywild.Content.Templates;
 
 namespace Greywild.Playtest;
 
@@ -11,7 +10,7 @@ public static class ForestStops
     /// <summary>Metres above the ground at which a standing player's eyes are.</summary>
     private const float EyeHeight = 1.7f;
 
-    private static readonly TerrainData Island = IslandTerrain.Data(0);
+    private static TerrainData Island => IslandMap.Ground;
     private static readonly Vector2 Thickest = new IslandPlanting(Island).Thickest();
 
     public static IReadOnlyList<TourStop> Tour { get; } =

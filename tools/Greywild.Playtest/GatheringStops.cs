@@ -54,7 +54,7 @@ public static class GatheringStops
     /// <summary>Where the nearest thing of a kind grows within 120 m, on a terrain (by default the first game's).</summary>
     public static Vector3 Nearest(Growth kind, Vector3 from, IReadOnlySet<Vector3>? besides = null, int variant = 0)
     {
-        var planting = new IslandPlanting(IslandTerrain.Data(variant));
+        var planting = new IslandPlanting(IslandMap.Of(variant));
         var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 120);
         var spots = new List<Vector3>();
         for (var z = minZ; z <= maxZ; z++)

@@ -1,6 +1,5 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
-using Greywild.Content.Templates;
 using Greywild.Game.World.Mechanisms;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
@@ -37,7 +36,7 @@ public static class LookoutStops
         driver.Seconds(1.2f);
         driver.SetSky(9, WeatherPreset.Clear);
         var site = IslandCaves.Caves[index];
-        var yaw = IslandCaves.MouthYaw(site, IslandTerrain.Data(0).Field);
+        var yaw = IslandCaves.MouthYaw(site, IslandMap.Ground.Field);
         var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
         var eye = site.Center + new Vector2(sin, cos) * 24 + new Vector2(cos, -sin) * 6;
         var eyes = eye.AtHeight(driver.App.Physics.TerrainHeight(eye.AtHeight(400)) + 14f);
@@ -52,7 +51,7 @@ public static class LookoutStops
         driver.Seconds(1.2f);
         driver.SetSky(14, WeatherPreset.Clear);
         var site = IslandCaves.Caves[index];
-        var yaw = IslandCaves.MouthYaw(site, IslandTerrain.Data(0).Field);
+        var yaw = IslandCaves.MouthYaw(site, IslandMap.Ground.Field);
         var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
         var feet = site.Center + new Vector2(sin, cos) * 5.5f;
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body),

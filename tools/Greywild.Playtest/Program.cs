@@ -8,6 +8,8 @@ const string usage = """
                                                a picture of every tour stop, in the window; with a part,
                                                only every Nth stop from the Kth (1 to N), for N tours side by side
       bench [FILTER]                           frame times along the routes, and one line of JSON for the worst
+      profile [FILTER] [FRAMES]                what each kind of component costs the simulation along the
+                                               routes, headless; "profile load" what loading the island costs
       triangles [FILTER]                       where the triangles of the main view come from along the routes
       soak MINUTES SEED                        random play, headless, for that many minutes of game time
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
@@ -30,6 +32,10 @@ try
             => Reloads.Run(loads, headless: true),
         ["bench"] => Bench.Run(null),
         ["bench", var filter] => Bench.Run(filter),
+        ["profile"] => StepProfiling.Run(null, 600),
+        ["profile", var filter] => StepProfiling.Run(filter, 600),
+        ["profile", var filter, var count] when int.TryParse(count, CultureInfo.InvariantCulture, out var frames)
+            => StepProfiling.Run(filter, frames),
         ["triangles"] => TriangleSheet.Run(null),
         ["triangles", var filter] => TriangleSheet.Run(filter),
         ["soak", var minutes, var seed] when float.TryParse(minutes, CultureInfo.InvariantCulture, out var length)

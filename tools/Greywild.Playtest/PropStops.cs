@@ -50,7 +50,7 @@ public static class PropStops
     /// <summary>Three metres from the long-leaf plant nearest the landing beach, looking down at it.</summary>
     private static CameraPose NearestLeafPlant()
     {
-        var island = IslandTerrain.Data(0);
+        var island = IslandMap.Ground;
         var planting = new IslandPlanting(island);
         var beach = Greywild2Island.LandingBeach.Center;
         var (minX, minZ, maxX, maxZ) = planting.Grid.Around(beach, IslandPlanting.LandingReach);

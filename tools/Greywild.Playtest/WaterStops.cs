@@ -54,7 +54,7 @@ public static class WaterStops
     }
 
     private static Art.Terrain.HeightField Ground(Driver driver) =>
-        Content.Templates.IslandTerrain.Data(0).Field;
+        IslandMap.Ground.Field;
 
     private static void OpenTreasure(Driver driver, string key)
     {

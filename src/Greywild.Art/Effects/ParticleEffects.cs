@@ -279,6 +279,19 @@ public static class ParticleEffects
     }
 
     /// <summary>
+    /// Turns one of the bursts above into a steady stream of <paramref name="rate"/> particles a second that goes on
+    /// until it is stopped, for the entity to keep: the sparks over a fire, the leaves falling in a grove.
+    /// </summary>
+    public static ParticleSystem Steady(this ParticleSystem system, float rate)
+    {
+        system.Looping = true;
+        system.Bursts = [];
+        system.Rate = rate;
+        system.DestroyWhenDone = false;
+        return system;
+    }
+
+    /// <summary>
     /// A puff that thickens out of nothing to <paramref name="alpha"/> at <paramref name="at"/> of its life, then
     /// thins away as it pales towards <paramref name="end"/>.
     /// </summary>

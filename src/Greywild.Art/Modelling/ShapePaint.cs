@@ -65,8 +65,6 @@ public sealed partial class Shape
         return this;
     }
 
-    public float SwayAt(int point) => sway[point];
-
     /// <summary>
     /// Darkens the corners near <paramref name="center"/>, by up to <paramref name="amount"/> there and fading out
     /// at <paramref name="radius"/>: the shade inside a crown or a bush, where clumps meet and light does not reach.

@@ -41,17 +41,6 @@ public static class Interface
             .Soften(8000);
     }
 
-    /// <summary>Not allowed: two low, muffled notes stepping down.</summary>
-    public static float[] Error(Rng rng)
-    {
-        float[] Buzz(float hertz) =>
-            Oscillator.Tone(0.2f, hertz, Waveform.Square)
-                .LowPass(900)
-                .Shape(Envelope.Adsr(0.005f, 0.04f, 0.6f, 0.09f, 0.08f));
-
-        return Wave.Mix((Buzz(Note(52)), 0, 1), (Buzz(Note(49)), 0.13f, 1));
-    }
-
     /// <summary>Coins counted into a hand: a handful of small bright clinks, never twice the same.</summary>
     public static float[] Cash(Rng rng)
     {

@@ -71,7 +71,6 @@ public static class SoundCatalogue
     public static readonly ClipRecipe UiOpen = OneShot("ui.open", Interface.Open, 1, 0.2f, 0.5f, Full, -4);
     public static readonly ClipRecipe UiClose = OneShot("ui.close", Interface.Close, 1, 0.2f, 0.5f, Full, -4);
     public static readonly ClipRecipe UiPickUp = OneShot("ui.pickup", Interface.PickUp, 2, 0.1f, 0.4f, Full, -3);
-    public static readonly ClipRecipe UiError = OneShot("ui.error", Interface.Error, 1, 0.2f, 0.45f, Full, -10);
     public static readonly ClipRecipe UiCash = OneShot("ui.cash", Interface.Cash, 3, 0.3f, 1.1f, Full, -2);
     public static readonly ClipRecipe UiMission = OneShot("ui.mission", Interface.MissionComplete, 1, 1, 3);
     public static readonly ClipRecipe UiBagOpen = OneShot("ui.bag.open", Interface.BagOpen, 2, 0.2f, 0.6f, Full, -4);

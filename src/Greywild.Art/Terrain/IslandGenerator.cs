@@ -52,10 +52,12 @@ public static class IslandGenerator
 
         var hills = (Noise.Fractal(place / HillSize, 4, 1000 + variant * 97) * 0.5f + 0.5f) * HillHeight;
         var ridges = 0f;
+
+        // Every ridge's crest wavers alike, so the noise is read once for all of them.
+        var crest = layout.Ridges.Count > 0 ? 0.85f + 0.3f * Noise.Fractal(place / 90, 3, 77) : 0;
         foreach (var ridge in layout.Ridges)
         {
             var across = DistanceToSegment(place, ridge.From, ridge.To) / ridge.Width;
-            var crest = 0.85f + 0.3f * Noise.Fractal(place / 90, 3, 77);
             ridges = MathF.Max(ridges, ridge.Height * crest * MathF.Exp(-across * across * 2.2f));
         }
 

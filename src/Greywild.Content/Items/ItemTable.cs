@@ -1,4 +1,5 @@
 using Greywild.Game.Inventory;
+using static Greywild.Content.Items.ItemIds;
 
 namespace Greywild.Content.Items;
 
@@ -24,18 +25,10 @@ public static class ItemTable
     /// <summary>The equipment slot type of everything that is held in the hand.</summary>
     public const string Hand = "Hand";
 
-    // The resources that recipes name.
-    private const int Cloth = 13;
-    private const int Plank = 14;
-    private const int Leaf = 15;
-    private const int Fuel = 16;
-    private const int Fat = 17;
-    private const int Sulfur = 22;
-    private const int Glass = 29;
-    private const int Rock = 33;
-    private const int Charcoal = 36;
-    private const int Metal = 37;
-    private const int Bamboo = 64;
+    // The resources that recipes name, by their short names.
+    private const int Sulfur = SulfurSack;
+    private const int Glass = GlassBottle;
+    private const int Metal = MetalScrap;
 
     public static IReadOnlyList<ItemRow> All { get; } =
     [

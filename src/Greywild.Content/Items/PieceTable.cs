@@ -3,6 +3,7 @@ using Greywild.Game.Building;
 using Greywild.Game.Core.Missions;
 using static Greywild.Art.Models.Building.PieceFinish;
 using static Greywild.Art.Models.Building.PieceForm;
+using static Greywild.Content.Items.ItemIds;
 using static Greywild.Game.Building.BuildCategory;
 
 namespace Greywild.Content.Items;
@@ -25,15 +26,12 @@ public sealed record PieceRow(int Number, BuildCategory Category, string Name, P
 /// </summary>
 public static class PieceTable
 {
-    private const int Log = 12;
-    private const int Cloth = 13;
-    private const int Plank = 14;
-    private const int Leaf = 15;
-    private const int Fuel = 16;
-    private const int Fat = 17;
-    private const int Rock = 33;
-    private const int Metal = 37;
-    private const int Bamboo = 64;
+    // The resources whose names the finishes share, or that the costs name shorter.
+    private const int Log = WoodLog;
+    private const int Plank = ItemIds.Plank;
+    private const int Leaf = ItemIds.Leaf;
+    private const int Metal = MetalScrap;
+    private const int Bamboo = ItemIds.Bamboo;
 
     /// <summary>The cost in the items' words: "5 x Wood Logs , 5 x Rocks".</summary>
     public static string Words((int Item, int Count)[] cost) =>
@@ -77,7 +75,7 @@ public static class PieceTable
         new(8, Wood, "Wood Stair", Stair, PieceFinish.Plank, Of(Plank, 10)),
         new(9, Wood, "Wood Floor", Floor, PieceFinish.Plank, Of(Plank, 3)),
         new(10, Wood, "Wood Chest", Chest, Own, Of(Plank, 5)),
-        new(11, Wood, "Wood Torch", Torch, Own, [(Plank, 2), (Fuel, 1)]),
+        new(11, Wood, "Wood Torch", PieceForm.Torch, Own, [(Plank, 2), (Fuel, 1)]),
         new(12, Wood, "Wood Barricade", Barricade, Own, Of(Plank, 4)),
         new(77, Wood, "Fine Wood1 Foundation", Foundation, PaleWood, Of(Plank, 5), Completes: Base),
         new(78, Wood, "Fine Wood2 Foundation", Foundation, PieceFinish.DarkWood, Of(Plank, 5), Completes: Base),

@@ -20,6 +20,10 @@ public static class DangerZone
 
     private static readonly Vector2[] TrapPlaces = [new(-10, 8), new(18, 10), new(6, -16), new(-20, -20)];
 
+    /// <summary>The ruins' models, made on other threads while the island loads.</summary>
+    public static IEnumerable<Action> Preparations(App app) =>
+        Enumerable.Range(0, RuinPlaces.Length).Select(seed => (Action)(() => app.Assets.Get(Ruins.Corner, seed)));
+
     public static void Place(Scene scene, TerrainData ground)
     {
         var middle = Greywild2Island.DangerZone.Center;

@@ -1,3 +1,4 @@
+using Greywild.Art.Effects;
 using Greywild.Art.Models.Rocks;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
@@ -108,11 +109,7 @@ public static class IslandCaves
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>
     private static ParticleSystem Haze(App app)
     {
-        var motes = Art.Effects.ParticleEffects.Dust(app.Assets);
-        motes.Looping = true;
-        motes.Bursts = [];
-        motes.Rate = 6;
-        motes.DestroyWhenDone = false;
+        var motes = ParticleEffects.Dust(app.Assets).Steady(6);
         motes.Gravity = -0.02f;
         motes.Speed = new FloatRange(0.05f, 0.2f);
         motes.Lifetime = new FloatRange(4, 7);

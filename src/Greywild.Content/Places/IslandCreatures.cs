@@ -126,14 +126,14 @@ public static class IslandCreatures
     }
 
     /// <summary>
-    /// A volume round the creature's home within which it is drawn. It stands still, so that it is tested only
-    /// against what moves (the player, the truck), not against everything that stands within its reach.
+    /// A volume round the creature's home within which it is drawn. It stands still and hears only of the player and
+    /// the truck, so that it is tested against them alone, not against everything that stands or runs within reach.
     /// </summary>
     private static void Cull(Entity creature)
     {
         var reach = creature.Scene.Create(creature.Name + " drawn within", creature.Position);
         reach.Layer = Layers.IgnoreRays;
-        reach.Add(new SphereCollider { IsTrigger = true, Radius = DrawReach });
+        reach.Add(new SphereCollider { IsTrigger = true, Radius = DrawReach, Senses = Layers.Player | Layers.Vehicle });
         reach.Add(new AnimalCullTrigger { Animalrender = CreatureTemplates.ModelOf(creature) });
     }
 

@@ -1,3 +1,4 @@
+using Greywild.Art.Effects;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Game.World.Zones;
@@ -82,11 +83,7 @@ public static class IslandJungle
     /// <summary>Leaves that flutter down out of the canopy, turning as they fall.</summary>
     private static ParticleSystem FallingLeaves(App app)
     {
-        var leaves = Art.Effects.ParticleEffects.Chips(app.Assets);
-        leaves.Looping = true;
-        leaves.Bursts = [];
-        leaves.Rate = 8;
-        leaves.DestroyWhenDone = false;
+        var leaves = ParticleEffects.Chips(app.Assets).Steady(8);
         leaves.Shape = EmitterShape.Box(new Vector3(40, 1, 40));
         leaves.Speed = new FloatRange(0, 0.3f);
         leaves.Gravity = 0.35f;

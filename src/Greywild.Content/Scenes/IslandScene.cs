@@ -24,6 +24,7 @@ public static class IslandScene
                 .. PlayerTemplate.Preparations(app),
                 .. GroundCover.Preparations(app),
                 .. Sounds.SelectMany(recipe => recipe.Preparations(app)),
+                .. IslandPreparations.All(app),
             ];
         },
     };

@@ -57,7 +57,6 @@ public static class BagScreen
     public sealed record Preview(Entity Panel, Label Name, Label Description, Image Icon, Image Durability)
     {
         public required Entity UseButton { get; init; }
-        public required Entity DropButton { get; init; }
     }
 
     /// <summary>The context menu and its three buttons.</summary>
@@ -190,13 +189,12 @@ public static class BagScreen
         var buttonSize = new Vector2(ButtonWidth, 40);
         var use = preview.AddButton("Use", UiRect.Place(Anchors.TopRight, buttonSize, new Vector2(-12, 14)),
             "Consume", () => Bag(panel).ConsumeEquipButton(), Theme.AccentButton);
-        var drop = preview.AddButton("Drop", UiRect.Place(Anchors.BottomRight, buttonSize, new Vector2(-12, -14)),
+        preview.AddButton("Drop", UiRect.Place(Anchors.BottomRight, buttonSize, new Vector2(-12, -14)),
             "Drop", () => Bag(panel).DropItemButton());
         preview.Active = false;
         return new Preview(preview, name, description, icon, bar.Child("Fill").Get<Image>())
         {
             UseButton = use,
-            DropButton = drop,
         };
     }
 

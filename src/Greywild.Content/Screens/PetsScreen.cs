@@ -1,4 +1,3 @@
-using System.Globalization;
 using Greywild.Art.Icons;
 using Greywild.Content.Items;
 using Greywild.Content.Templates;
@@ -96,29 +95,5 @@ public static class PetsScreen
         var button = canvas.AddButton(ButtonName, UiRect.Place(Anchors.TopRight, new Vector2(120, 42),
             new Vector2(-330, 12)), "Pets", () => panel.Active = !panel.Active);
         button.AddKeyCap(RigButtons.Pets);
-    }
-
-    /// <summary>Keeps each card's line true while the panel shows: owned, or what the pet costs at the shop.</summary>
-    private sealed class PetsPanel : Component
-    {
-        public required SpawnCompanion Pets { get; init; }
-
-        public required Entity Panel { get; init; }
-
-        public required IReadOnlyList<Label> Owned { get; init; }
-
-        public required IReadOnlyList<int> Prices { get; init; }
-
-        protected override void OnLateFrame()
-        {
-            if (!Panel.Active)
-                return;
-
-            for (var i = 0; i < Owned.Count; i++)
-            {
-                Owned[i].Text = Pets.Owns(i) ? "Yours: spawn it"
-                    : string.Create(CultureInfo.InvariantCulture, $"{Prices[i]:N0} coins");
-            }
-        }
     }
 }

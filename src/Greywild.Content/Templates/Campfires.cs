@@ -8,7 +8,6 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.Campfire;
-using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Core.Missions;
 using Model = Greywild.Art.Models.Props.Campfire;
@@ -59,33 +58,14 @@ public static class Campfires
     {
         var app = fire.App;
         var items = ItemTemplates.Records(app);
-        fire.Layer = Layers.Structure;
-        fire.Show(Model.Ring);
-        fire.AddChild("Spit").Show(Model.Spit);
-        fire.Add(new BoxCollider { Center = new Vector3(0, 0.12f, 0), Size = new Vector3(1.5f, 0.24f, 1.5f) });
-
-        // As high as the flames, so that the eyes find the fire when they rest on them; nothing rests on it.
-        fire.AddChild("Flame height").Add(new BoxCollider
-        {
-            Center = new Vector3(0, 0.55f, 0),
-            Size = new Vector3(1.2f, 1.1f, 1.2f),
-            IsTrigger = true,
-        });
+        Hearth(fire);
         fire.Add(new GetItemName { ItemName = "Campfire", isfire = true });
 
         var cooking = fire.AddChild("Cooking");
-        cooking.Layer = Layers.IgnoreRays;
         fire.Add(new opencraftstations { obj = cooking, isCampfire = true });
-        cooking.Add(new BoxCollider { Center = new Vector3(0, DropInSize.Y / 2, 0), Size = DropInSize, IsTrigger = true });
-        cooking.Add(new AudioSource { MinDistance = 2, MaxDistance = 30 });
-        var bin = cooking.AddChild("Bin");
-        bin.Active = false;
-        var drop = cooking.AddChild("DropPoint", new Vector3(0, 1.1f, 0));
-
-        var burning = fire.AddChild("DynamicCampFire");
-        burning.Layer = Layers.IgnoreRays;
-        burning.Add(new BoxCollider { Center = new Vector3(0, WarmthSize.Y / 2, 0), Size = WarmthSize, IsTrigger = true });
-        burning.Add(new PlayerVitalsFire());
+        var (bin, drop) = Stations.DropIn(cooking, new Vector3(0, DropInSize.Y / 2, 0), DropInSize,
+            new Vector3(0, 1.1f, 0));
+        var burning = Stations.Warmth(fire, WarmthSize);
         var effects = Flames(fire);
 
         var rows = new StationScreen.Row[]
@@ -129,6 +109,23 @@ public static class Campfires
             Fire = made,
             Binit = bin,
             LightSound = app.Assets.Get(SoundCatalogue.LeavesRustle.Make, 0),
+        });
+    }
+
+    /// <summary>The ring of hearth stones and the spit over it, which the cooking fire shares.</summary>
+    public static void Hearth(Entity fire)
+    {
+        fire.Layer = Layers.Structure;
+        fire.Show(Model.Ring);
+        fire.AddChild("Spit").Show(Model.Spit);
+        fire.Add(new BoxCollider { Center = new Vector3(0, 0.12f, 0), Size = new Vector3(1.5f, 0.24f, 1.5f) });
+
+        // As high as the flames, so that the eyes find the fire when they rest on them; nothing rests on it.
+        fire.AddChild("Flame height").Add(new BoxCollider
+        {
+            Center = new Vector3(0, 0.55f, 0),
+            Size = new Vector3(1.2f, 1.1f, 1.2f),
+            IsTrigger = true,
         });
     }
 
@@ -228,11 +225,7 @@ public static class Campfires
 
         effects.AddChild("Smoke", new Vector3(0, 1.1f, 0)).Add(ParticleEffects.Smoke(app.Assets));
 
-        var sparks = ParticleEffects.Sparks(app.Assets);
-        sparks.Looping = true;
-        sparks.Bursts = [];
-        sparks.Rate = 7;
-        sparks.DestroyWhenDone = false;
+        var sparks = ParticleEffects.Sparks(app.Assets).Steady(7);
         sparks.Shape = EmitterShape.Cone(25, radius: 0.2f);
         sparks.Speed = new FloatRange(0.6f, 1.8f);
         sparks.Gravity = -1.2f;

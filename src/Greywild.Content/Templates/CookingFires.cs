@@ -42,16 +42,7 @@ public static class CookingFires
 
     private static void Build(Entity fire)
     {
-        fire.Layer = Layers.Structure;
-        fire.Show(Model.Ring);
-        fire.AddChild("Spit").Show(Model.Spit);
-        fire.Add(new BoxCollider { Center = new Vector3(0, 0.12f, 0), Size = new Vector3(1.5f, 0.24f, 1.5f) });
-        fire.AddChild("Flame height").Add(new BoxCollider
-        {
-            Center = new Vector3(0, 0.55f, 0),
-            Size = new Vector3(1.2f, 1.1f, 1.2f),
-            IsTrigger = true,
-        });
+        Campfires.Hearth(fire);
         fire.Add(new GetItemName { ItemName = "Cooking Fire" });
 
         var meat = Point(fire, "CkPos1", new Vector3(0.15f, 0.56f, 0), Rotations.Euler(0, 90, 80));

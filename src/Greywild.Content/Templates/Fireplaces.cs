@@ -27,8 +27,7 @@ public static class Fireplaces
     public static void Place(Scene scene, HeightField ground)
     {
         var (place, facing) = Greywild2Island.Fireplace;
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(Fireplace, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
+        Standing.Facing(scene, ground, Fireplace, place, facing);
     }
 
     private static void Build(Entity fireplace)

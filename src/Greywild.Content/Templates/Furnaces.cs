@@ -5,7 +5,6 @@ using Greywild.Content.Places;
 using Greywild.Content.Screens;
 using Greywild.Game.Cooking;
 using Greywild.Game.Cooking.Smelting;
-using Greywild.Game.Core;
 using Greywild.Game.Core.Interaction;
 using Model = Greywild.Art.Models.Props.Furnace;
 using static Greywild.Content.Items.ItemIds;
@@ -63,23 +62,10 @@ public static class Furnaces
         furnace.Add(new GetItemName { ItemName = "Furnace", isfurnace = true });
 
         var smelting = furnace.AddChild("Smelting");
-        smelting.Layer = Layers.IgnoreRays;
         furnace.Add(new opencraftstations { obj = smelting, isFurnace = true });
-        smelting.Add(new BoxCollider
-        {
-            Center = new Vector3(0, DropInSize.Y / 2, -0.2f),
-            Size = DropInSize,
-            IsTrigger = true,
-        });
-        smelting.Add(new AudioSource { MinDistance = 2, MaxDistance = 30 });
-        var bin = smelting.AddChild("Bin");
-        bin.Active = false;
-        var drop = smelting.AddChild("DropPoint", new Vector3(0, 1.4f, -0.75f));
-
-        var burning = furnace.AddChild("DynamicCampFire");
-        burning.Layer = Layers.IgnoreRays;
-        burning.Add(new BoxCollider { Center = new Vector3(0, WarmthSize.Y / 2, 0), Size = WarmthSize, IsTrigger = true });
-        burning.Add(new PlayerVitalsFire());
+        var (bin, drop) = Stations.DropIn(smelting, new Vector3(0, DropInSize.Y / 2, -0.2f), DropInSize,
+            new Vector3(0, 1.4f, -0.75f));
+        var burning = Stations.Warmth(furnace, WarmthSize);
         var effects = Glow(furnace);
 
         var rows = new StationScreen.Row[]

@@ -101,7 +101,7 @@ public static class Gatherables
         {
             isleaf = !bamboo,
             isbamboo = bamboo,
-            PickClips = Clips(plant.App, SoundCatalogue.LeavesRustle),
+            PickClips = Clips(plant.App, bamboo ? SoundCatalogue.BambooCut : SoundCatalogue.LeavesRustle),
         });
     }
 

@@ -44,9 +44,6 @@ public sealed record GunRow(
     /// <summary>The model's part that each shot throws back: the slide, or a shotgun's pump.</summary>
     public string SlidePart { get; init; } = "slide";
 
-    /// <summary>A telescopic sight and a bipod, as the sniper rifle has.</summary>
-    public bool Scoped { get; init; }
-
     /// <summary>The grip at the hip, low at the right with the muzzle ahead.</summary>
     public HeldPose Hold { get; init; } = new(new Vector3(0.14f, -0.15f, 0.44f), Pitch: -2, Yaw: -3, Lean: 0);
 
@@ -115,7 +112,6 @@ public static class HeldGuns
             ShotPitch = 0.62f,
             CycleAfter = 0.45f,
             ReloadSeconds = 2.8f,
-            Scoped = true,
             AimedFieldOfView = 12,
             Hold = new(new Vector3(0.14f, -0.2f, 0.42f), Pitch: -2, Yaw: -3, Lean: 0),
             Aim = new(new Vector3(0, -0.12f, 0.2f), Pitch: 0, Yaw: 0, Lean: 0),

@@ -78,11 +78,7 @@ public sealed record KilnFire
         var smoke = ParticleEffects.Smoke(app.Assets);
         smoke.Rate *= SmokeScale;
         effects.AddChild("Smoke", ChimneyTop).Add(smoke);
-        var sparks = ParticleEffects.Sparks(app.Assets);
-        sparks.Looping = true;
-        sparks.Bursts = [];
-        sparks.Rate = SparkRate;
-        sparks.DestroyWhenDone = false;
+        var sparks = ParticleEffects.Sparks(app.Assets).Steady(SparkRate);
         sparks.Shape = EmitterShape.Cone(20, radius: SparkRadius);
         sparks.Speed = SparkSpeed;
         sparks.Gravity = -1;

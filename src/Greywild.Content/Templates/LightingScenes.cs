@@ -39,11 +39,7 @@ public static class LightingScenes
                     .Build(),
             ],
         });
-        var sparks = ParticleEffects.Sparks(app.Assets);
-        sparks.Looping = true;
-        sparks.Bursts = [];
-        sparks.Rate = 30;
-        sparks.DestroyWhenDone = false;
+        var sparks = ParticleEffects.Sparks(app.Assets).Steady(30);
         man.AddChild("Sparks").Add(sparks);
         man.AddChild("Smoke", new Vector3(0, 0.1f, 0)).Add(ParticleEffects.Smoke(app.Assets));
         return man;

@@ -145,7 +145,7 @@ public static class PlayerTemplate
     private static void AddParachute(Entity player)
     {
         var canopy = player.AddChild("Canopy");
-        canopy.Show(Canopy.Make);
+        canopy.Show(Canopy.OverJumper);
         var wind = canopy.Add(new AudioSource
         {
             Clip = player.App.Assets.Get(SoundCatalogue.WindStorm.Make, 0),

@@ -44,8 +44,7 @@ public static class WeaponsBench
     public static void Place(Scene scene, HeightField ground)
     {
         var (place, facing) = InTheVillage;
-        var yaw = Rotations.YawOf((place - facing).AtHeight(0));
-        scene.Spawn(Bench, place.AtHeight(ground.HeightAt(place)), Rotations.Yaw(yaw));
+        Standing.Facing(scene, ground, Bench, place, facing);
     }
 
     private static void Build(Entity bench)

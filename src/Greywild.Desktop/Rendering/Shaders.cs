@@ -497,7 +497,8 @@ internal static class Shaders
                 float seas = texture(uNoise, across.xy * 0.15 + 0.3).r;
                 vec3 moon = vec3(0.85, 0.88, 0.95) * (0.05 + 0.95 * lit) * (0.75 + 0.35 * seas) * 1.6;
                 float disc = smoothstep(1.0, 0.93, length(across));
-                sky = mix(sky, moon, disc * aboveHorizon);
+                // The moon's dark side shows the sky in front of it: by day it is blue, not a hole.
+                sky = mix(sky, max(sky, moon), disc * aboveHorizon);
             }
             if (toMoon > 0.98)
                 sky += vec3(0.5, 0.55, 0.7) * pow(toMoon, 600.0) * 0.12 * aboveHorizon;

@@ -70,6 +70,4 @@ public sealed record AnimatorTransition(string? From, string To)
 
     /// <summary>Whether a transition from any state may restart the state it is in.</summary>
     public bool ToSelf { get; init; }
-
-    public static AnimatorTransition FromAny(string to) => new(null, to);
 }

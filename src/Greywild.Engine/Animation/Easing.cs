@@ -8,7 +8,4 @@ public static class Easing
     public static float Out(float t) => 1 - (1 - t) * (1 - t);
 
     public static float InOut(float t) => t * t * (3 - 2 * t);
-
-    /// <summary>Goes a little past the end and settles back.</summary>
-    public static float Overshoot(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 }

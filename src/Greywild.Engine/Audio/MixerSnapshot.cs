@@ -19,10 +19,6 @@ public sealed class MixerSnapshot
         return this;
     }
 
-    public float VolumeDbOf(MixerGroup group) => Decibels.FromGain(Of(group).Gain);
-
-    public float LowPassHzOf(MixerGroup group) => Of(group).LowPassHz;
-
     public override string ToString() => Name;
 
     internal (float Gain, float LowPassHz) Of(MixerGroup group) =>

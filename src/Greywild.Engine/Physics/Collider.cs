@@ -16,6 +16,12 @@ public abstract class Collider : Component
     /// <summary>A volume that reports what enters and leaves it, and stops nothing.</summary>
     public bool IsTrigger { get; init; }
 
+    /// <summary>
+    /// For a trigger: the layers of what it hears of. What is on no such layer is never compared with it, so a
+    /// volume that waits for the player costs nothing while a herd runs through it.
+    /// </summary>
+    public Layers Senses { get; init; } = Layers.All;
+
     /// <summary>The middle of the shape in the entity's own space, in metres.</summary>
     public Vector3 Center { get; init; }
 
@@ -46,15 +52,25 @@ public abstract class Collider : Component
     /// <summary>Static and switched off, but alive: its trigger pairs wait for it to come back.</summary>
     internal bool IsFrozen => !IsAttached && !IsDestroyed;
 
+    /// <summary>The last physics step in which it was listed among the movers that triggers are tested against.</summary>
+    internal long ListedAsMoverInStep { get; set; } = -1;
+
     /// <summary>The last physics step in which its static body followed the entity.</summary>
     internal long MovedInStep { get; set; } = -1;
 
+    /// <summary>The physics step before which it last joined the world.</summary>
+    internal long AttachedInStep { get; set; } = -1;
+
+    /// <summary>Whether its body is one that can move, awake or asleep.</summary>
+    internal bool IsOnMovingBody => Anchor is { MotionType: not Jitter2.Dynamics.MotionType.Static };
+
     /// <summary>
     /// Whether it moves, or has just been moved: two colliders that do not are never compared, and what they had
-    /// found stays as it was.
+    /// found stays as it was. A body that sleeps moves no more than a wall, until something wakes it.
     /// </summary>
     internal virtual bool IsMover =>
-        Anchor is { MotionType: not Jitter2.Dynamics.MotionType.Static } || MovedInStep == App.Physics.StepCount;
+        Anchor is { MotionType: not Jitter2.Dynamics.MotionType.Static, IsActive: true }
+        || MovedInStep == App.Physics.StepCount;
 
     /// <summary>Whether the collider can be part of a moving body. Triangle meshes cannot.</summary>
     internal virtual bool CanBeOnBody => true;

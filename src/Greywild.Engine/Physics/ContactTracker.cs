@@ -1,6 +1,7 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Greywild.Engine.Physics;
 
@@ -15,6 +16,8 @@ internal sealed class ContactTracker
     private readonly List<ContactPair> pairs = [];
     private readonly List<ContactEvent> events = [];
     private readonly List<IDynamicTreeProxy> candidates = [];
+    private readonly List<(Collider Owner, RigidBodyShape Shape, JBoundingBox Box)> moverShapes = [];
+    private float widestMover;
 
     public ContactTracker(PhysicsWorld physics)
     {
@@ -23,34 +26,107 @@ internal sealed class ContactTracker
         EndedHandler = Ended;
     }
 
+    private static readonly Comparer<(Collider Owner, RigidBodyShape Shape, JBoundingBox Box)> ByWest =
+        Comparer<(Collider Owner, RigidBodyShape Shape, JBoundingBox Box)>.Create(
+            static (a, b) => a.Box.Min.X.CompareTo(b.Box.Min.X));
+
     public Action<Arbiter> BeganHandler { get; }
     public Action<Arbiter> EndedHandler { get; }
 
-    /// <summary>Tests every running trigger against the moving colliders in it, and starts the new pairs.</summary>
-    public void FindTriggerPairs(List<Collider> triggers)
+    /// <summary>How many shapes the last step's triggers were compared with: what finding trigger pairs cost.</summary>
+    public int Comparisons { get; private set; }
+
+    /// <summary>
+    /// Tests every running trigger against the moving colliders in it, and starts the new pairs. A trigger that moves
+    /// asks the tree what its box holds; one that stands still meets only movers, so it looks through those level
+    /// with it, west to east. A trigger that has just joined the world also finds the sleeping bodies that already lie in it.
+    /// </summary>
+    public void FindTriggerPairs(List<Collider> triggers, List<Collider> movers)
     {
         var step = physics.StepCount;
+        Comparisons = 0;
+        SortMovers(movers);
         foreach (var trigger in triggers)
         {
+            var (moves, fresh) = (trigger.IsMover, trigger.AttachedInStep >= step - 1);
             foreach (var shape in trigger.Shapes)
             {
-                candidates.Clear();
-                physics.Native.DynamicTree.Query(candidates, shape.WorldBoundingBox);
-                foreach (var proxy in candidates)
+                if (moves || fresh)
                 {
-                    if (proxy is not IOwnedShape { Owner: var other } || other.Anchor == trigger.Anchor
-                        || !(other.IsMover || trigger.IsMover) || !physics.Layers.Meets(trigger.Layer, other.Layer))
-                        continue;
+                    candidates.Clear();
+                    physics.Native.DynamicTree.Query(candidates, shape.WorldBoundingBox);
+                    Comparisons += candidates.Count;
+                    foreach (var proxy in candidates)
+                    {
+                        if (proxy is IOwnedShape { Owner: var other }
+                            && (moves || other.IsMover || other.IsOnMovingBody))
+                            Test(trigger, shape, other, (RigidBodyShape)proxy);
+                    }
 
-                    var pair = Find(trigger, other, isTrigger: true);
-                    if (pair?.SeenInStep == step || !Overlap(shape, (RigidBodyShape)proxy))
-                        continue;
+                    continue;
+                }
 
-                    pair ??= Begin(trigger, other, isTrigger: true, default);
-                    pair.SeenInStep = step;
+                var box = shape.WorldBoundingBox;
+                var first = FirstMoverFrom(box.Min.X - widestMover);
+                for (var i = first; i < moverShapes.Count && moverShapes[i].Box.Min.X <= box.Max.X; i++)
+                {
+                    Comparisons++;
+                    var (mover, moverShape, moverBox) = moverShapes[i];
+                    if ((trigger.Senses & mover.Layer) != 0 && !JBoundingBox.Disjoint(box, moverBox))
+                        Test(trigger, shape, mover, moverShape);
                 }
             }
         }
+    }
+
+    /// <summary>Lists the movers' shapes from west to east, so that a trigger looks only at those level with it.</summary>
+    private void SortMovers(List<Collider> movers)
+    {
+        moverShapes.Clear();
+        widestMover = 0;
+        foreach (var mover in movers)
+        {
+            foreach (var shape in mover.Shapes)
+            {
+                var box = shape.WorldBoundingBox;
+                moverShapes.Add((mover, shape, box));
+                widestMover = MathF.Max(widestMover, box.Max.X - box.Min.X);
+            }
+        }
+
+        moverShapes.Sort(ByWest);
+    }
+
+    /// <summary>The first mover's shape whose box begins at or east of this x.</summary>
+    private int FirstMoverFrom(float x)
+    {
+        var (low, high) = (0, moverShapes.Count);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (moverShapes[middle].Box.Min.X < x)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+
+        return low;
+    }
+
+    // The caller has seen that one side moves, or that the trigger is new and the other lies on a body.
+    private void Test(Collider trigger, RigidBodyShape shape, Collider other, RigidBodyShape otherShape)
+    {
+        if (other.Anchor == trigger.Anchor || !physics.Layers.Meets(trigger.Layer, other.Layer)
+            || (trigger.Senses & other.Layer) == 0 || (other.IsTrigger && (other.Senses & trigger.Layer) == 0))
+            return;
+
+        var step = physics.StepCount;
+        var pair = Find(trigger, other, isTrigger: true);
+        if (pair?.SeenInStep == step || !Overlap(shape, otherShape))
+            return;
+
+        pair ??= Begin(trigger, other, isTrigger: true, default);
+        pair.SeenInStep = step;
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public sealed partial class PhysicsWorld
 
     private readonly List<RigidBody> teleported = [];
     private readonly List<Collider> movedStatics = [];
+
+    // The static colliders that followed their entities in this step: movers until the next.
+    private readonly List<Collider> movedInStep = [];
     private readonly List<Collider> movingStatics = [];
     private bool writingPoses;
 
@@ -106,6 +109,7 @@ public sealed partial class PhysicsWorld
 
     private void FollowMovedStatics(float seconds)
     {
+        movedInStep.Clear();
         foreach (var collider in movedStatics)
         {
             collider.MovePending = false;
@@ -115,6 +119,7 @@ public sealed partial class PhysicsWorld
             var entity = collider.Entity;
             _ = entity.PoseVersion;
             collider.MovedInStep = stepCount;
+            movedInStep.Add(collider);
             if (collider is TerrainCollider terrain)
             {
                 terrain.ForgetPatches();

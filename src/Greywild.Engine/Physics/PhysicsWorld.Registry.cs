@@ -22,8 +22,11 @@ public sealed partial class PhysicsWorld
             AttachStatic(collider);
 
         collider.IsAttached = true;
+        collider.AttachedInStep = stepCount;
         if (collider.IsTrigger)
             triggers.Add(collider);
+        if (collider is CharacterController)
+            characters.Add(collider);
         if (collider is TerrainCollider terrain)
             terrains.Add(terrain);
     }
@@ -36,6 +39,8 @@ public sealed partial class PhysicsWorld
         collider.IsAttached = false;
         if (collider.IsTrigger)
             triggers.Remove(collider);
+        if (collider is CharacterController)
+            characters.Remove(collider);
         if (collider is TerrainCollider terrain)
         {
             terrains.Remove(terrain);

@@ -12,6 +12,8 @@ public sealed partial class PhysicsWorld : IDisposable
     private readonly ContactTracker contacts;
     private readonly List<RigidBody> bodies = [];
     private readonly List<Collider> triggers = [];
+    private readonly List<Collider> characters = [];
+    private readonly List<Collider> movers = [];
     private readonly List<TerrainCollider> terrains = [];
     private long stepCount;
 
@@ -44,30 +46,81 @@ public sealed partial class PhysicsWorld : IDisposable
 
     internal long StepCount => stepCount;
 
+    /// <summary>
+    /// How many shapes the last step's triggers were compared with: the work of finding what is in which trigger,
+    /// which grows with what moves near triggers, and should not grow with all that stands in them.
+    /// </summary>
+    public int TriggerComparisons => contacts.Comparisons;
+
     public void Dispose() => world.Dispose();
 
     /// <summary>Moves bodies by one fixed step and sends the trigger and collision events.</summary>
     internal void Step()
     {
         stepCount++;
+        var profile = App.Profile;
+        var start = profile.Begin();
         ApplyTeleports();
         FollowMovedStatics(Clock.PhysicsStep);
         PrepareBodies(Clock.PhysicsStep);
         CoverTerrainUnderBodies(Clock.PhysicsStep);
+        profile.End("physics: before the step", start);
+        start = profile.Begin();
         world.Step(Clock.PhysicsStep, multiThread: false);
+        profile.End("physics: the step", start);
+        start = profile.Begin();
         KeepBodiesAboveTerrain();
         ReadBodyPoses();
-        contacts.FindTriggerPairs(triggers);
+        profile.End("physics: after the step", start);
+        start = profile.Begin();
+        contacts.FindTriggerPairs(triggers, GatherMovers());
+        profile.End("physics: trigger pairs", start);
+        start = profile.Begin();
         contacts.Reconcile();
         contacts.Dispatch();
         ForgetIdleTerrain();
+        profile.End("physics: contact events", start);
+    }
+
+    /// <summary>
+    /// Every collider that moves in this step: those of bodies, characters, and the static ones that followed their
+    /// entities. A trigger that stands still is tested against these alone, not against the many still colliders
+    /// that its box holds.
+    /// </summary>
+    private List<Collider> GatherMovers()
+    {
+        movers.Clear();
+        foreach (var body in bodies)
+        {
+            foreach (var collider in body.Colliders)
+                AddMover(collider);
+        }
+
+        foreach (var collider in characters)
+            AddMover(collider);
+        foreach (var collider in movingStatics)
+            AddMover(collider);
+        foreach (var collider in movedInStep)
+            AddMover(collider);
+        return movers;
+    }
+
+    private void AddMover(Collider collider)
+    {
+        if (collider.ListedAsMoverInStep == stepCount || !collider.IsAttached || !collider.IsMover)
+            return;
+
+        collider.ListedAsMoverInStep = stepCount;
+        movers.Add(collider);
     }
 
     /// <summary>Poses the entities of moving bodies between their last two steps.</summary>
     internal void Interpolate()
     {
+        var start = App.Profile.Begin();
         ApplyTeleports();
         PoseBetweenSteps(App.Clock.PhysicsBlend);
+        App.Profile.End("physics: drawn poses", start);
     }
 
     // Two shapes are compared by the library only if they could push each other: a dynamic body, no trigger, no

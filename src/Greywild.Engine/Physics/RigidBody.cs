@@ -165,8 +165,6 @@ public sealed class RigidBody : Component
             native.ApplyImpulse(impulse, point);
     }
 
-    public void WakeUp() => Native?.SetActivationState(true);
-
     protected internal override void OnEnabled() => App.Physics.Attach(this);
 
     protected internal override void OnDisabled() => App.Physics.Detach(this);

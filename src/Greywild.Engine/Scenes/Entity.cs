@@ -137,11 +137,40 @@ public sealed partial class Entity
 
     /// <summary>Every such component on this entity and its descendants, inactive ones too.</summary>
     public IEnumerable<T> AllBelow<T>()
-        where T : class =>
-        Subtree().SelectMany(entity => entity.components.OfType<T>());
+        where T : class
+    {
+        foreach (var entity in Subtree())
+        {
+            // By index: a component may add another to its entity while the walk is paused on it.
+            for (var i = 0; i < entity.components.Count; i++)
+            {
+                if (entity.components[i] is T found)
+                    yield return found;
+            }
+        }
+    }
 
     /// <summary>This entity and all its descendants, parents first.</summary>
-    public IEnumerable<Entity> Subtree() => children.SelectMany(child => child.Subtree()).Prepend(this);
+    /// <remarks>
+    /// One walk with a stack of its own, where nested enumerators would pass every entity up through each of its
+    /// parents: the island is deep and wide, and components look through all of it as they start.
+    /// </remarks>
+    public IEnumerable<Entity> Subtree()
+    {
+        yield return this;
+        var stack = new Stack<(Entity Parent, int Next)>();
+        stack.Push((this, 0));
+        while (stack.TryPop(out var top))
+        {
+            if (top.Next >= top.Parent.children.Count)
+                continue;
+
+            stack.Push((top.Parent, top.Next + 1));
+            var child = top.Parent.children[top.Next];
+            yield return child;
+            stack.Push((child, 0));
+        }
+    }
 
     /// <summary>The first descendant with this name, active or not, or null.</summary>
     public Entity? FindChild(string name)

@@ -6,6 +6,7 @@ public sealed class Scene
     private readonly List<Component> beingBuilt = [];
     private readonly Queue<Entity> destroyedEntities = new();
     private readonly Queue<Component> removedComponents = new();
+    private readonly Dictionary<Type, Component> remembered = [];
     private int buildDepth;
 
     internal Scene(App app)
@@ -77,6 +78,24 @@ public sealed class Scene
         where T : class =>
         RootList.SelectMany(root => root.AllBelow<T>()).Where(found => found is Component { IsDestroyed: false });
 
+    /// <summary>
+    /// A component that the scene holds one of, found by <paramref name="find"/> the first time and remembered until
+    /// it is destroyed, so that the many things that look for it as they start walk the scene once between them.
+    /// </summary>
+    public T? Remembered<T>(Func<Scene, T?> find)
+        where T : Component
+    {
+        if (remembered.TryGetValue(typeof(T), out var known) && !known.IsDestroyed)
+            return (T)known;
+
+        var found = find(this);
+        if (found is null)
+            remembered.Remove(typeof(T));
+        else
+            remembered[typeof(T)] = found;
+        return found;
+    }
+
     internal void Admit(Component component)
     {
         if (buildDepth == 0)
@@ -125,6 +144,7 @@ public sealed class Scene
         foreach (var root in Enumerable.Reverse(RootList).Where(root => !(keepSurvivors && root.SurvivesLoads)).ToList())
             root.Destroy();
         FinishDestruction();
+        remembered.Clear();
     }
 
     private Entity Copy(Template template, Entity? parent, Vector3 position, Quaternion? rotation)

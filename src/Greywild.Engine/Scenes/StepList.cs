@@ -1,7 +1,7 @@
 namespace Greywild.Engine.Scenes;
 
-/// <summary>The running components that have one kind of step, in creation order. It may change while it runs.</summary>
-internal sealed class StepList(Action<Component> step)
+/// <summary>The running components that have one kind of step (named for the profile), in creation order. It may change while it runs.</summary>
+internal sealed class StepList(string name, Action<Component> step)
 {
     private static readonly Comparer<Component> ByOrder =
         Comparer<Component>.Create((a, b) => a.Order.CompareTo(b.Order));
@@ -27,10 +27,16 @@ internal sealed class StepList(Action<Component> step)
 
     public void Run(App app)
     {
+        var profile = app.Profile;
         for (cursor = 0; cursor < members.Count; cursor++)
         {
-            if (members[cursor].HasStarted)
-                app.Guard(members[cursor], step);
+            var member = members[cursor];
+            if (!member.HasStarted)
+                continue;
+
+            var start = profile.Begin();
+            app.Guard(member, step);
+            profile.End(member.GetType(), name, start);
         }
 
         cursor = -1;

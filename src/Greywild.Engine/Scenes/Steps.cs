@@ -9,10 +9,10 @@ internal sealed class Steps(App app)
     private readonly PriorityQueue<Component, long> unstarted = new();
     private long nextOrder;
 
-    public StepList Physics { get; } = new(component => component.OnPhysicsStep());
-    public StepList Frame { get; } = new(component => component.OnFrame());
-    public StepList Animate { get; } = new(component => component.OnAnimate());
-    public StepList LateFrame { get; } = new(component => component.OnLateFrame());
+    public StepList Physics { get; } = new("Physics", component => component.OnPhysicsStep());
+    public StepList Frame { get; } = new("Frame", component => component.OnFrame());
+    public StepList Animate { get; } = new("Animate", component => component.OnAnimate());
+    public StepList LateFrame { get; } = new("Frame", component => component.OnLateFrame());
 
     public long NextOrder() => nextOrder++;
 
@@ -45,7 +45,9 @@ internal sealed class Steps(App app)
                 continue;
 
             component.HasStarted = true;
+            var start = app.Profile.Begin();
             app.Guard(component, static started => started.OnStart());
+            app.Profile.End(component.GetType(), "Start", start);
         }
     }
 

@@ -20,9 +20,6 @@ public enum BuildCategory
 public sealed record ChargeRule(int Number, BuildCategory Category, string Piece,
     IReadOnlyList<(int Item, int Count)> Items, string Shown, Mission? Completes = null)
 {
-    /// <summary>The text of the panel's selected-piece line for this piece, which the rule answers to.</summary>
-    public string Compared => JoistFirstPersonPlacement.SelectedPrefix + Piece;
-
     /// <summary>Whether the bag holds every item of the rule, in its count.</summary>
     public bool Affordable(Func<int, int> count) => Items.All(item => count(item.Item) >= item.Count);
 }

@@ -43,9 +43,6 @@ public sealed class JoistFirstPersonPlacement : Component
     /// <summary>Raised after a mode key, a change of piece and a placed or removed piece, for the panels.</summary>
     public event Action? Changed;
 
-    /// <summary>The rule of the current piece, which is what a placement charges.</summary>
-    public ChargeRule? CurrentRule => Placement.Current is { } piece ? RuleOf(piece.Name) : null;
-
     public ChargeRule? RuleOf(string piece)
     {
         byName ??= Rules.GroupBy(rule => rule.Piece).ToDictionary(group => group.Key, group => group.First());

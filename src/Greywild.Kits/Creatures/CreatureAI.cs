@@ -56,9 +56,6 @@ public sealed partial class CreatureAI : Component, IDamageable
 
     public bool IsDead => State == CreatureState.Dead;
 
-    /// <summary>The way is shut every way it tried: a wall between it and where it wants to be.</summary>
-    public bool IsBlocked => steering?.Blocked ?? false;
-
     public event Action<CreatureState>? StateChanged;
 
     /// <summary>A blow that it took, with the amount.</summary>

@@ -69,9 +69,6 @@ public sealed class HeadMotion : Component
     /// </summary>
     public void Kick(float degrees) => kickSpeed += degrees * KickPerDegree;
 
-    /// <summary>The view's lift from recoil now, in degrees.</summary>
-    public float Kicked => kick;
-
     private float ShakeNow => shakeLeft > 0 ? shake * MathF.Pow(shakeLeft / shakeFade, 2) : 0;
 
     protected override void OnCreate()

@@ -112,4 +112,39 @@ public sealed class TriggerTests
         scene.Seconds(0.2f);
         Assert.Equal("exit door", heardByVolume.Take());
     }
+
+    [Fact]
+    public void A_sleeping_body_is_found_by_a_trigger_made_round_it_and_stays_inside_until_it_is_moved_out()
+    {
+        using var ground = new PhysicsScene();
+        var crate = ground.Crate("crate", new Vector3(0, 0.5f, 0));
+        ground.Seconds(4);
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+
+        var heard = ground.Trigger("pen", new Vector3(0, 0.5f, 0), new Vector3(3)).Add(new Recorder());
+        ground.Seconds(1);
+        Assert.Equal("enter crate", heard.Take());
+        Assert.True(crate.Get<RigidBody>().IsSleeping);
+
+        crate.Position = new Vector3(10, 0.5f, 0);
+        ground.Seconds(0.2f);
+        Assert.Equal("exit crate", heard.Take());
+    }
+
+    [Theory]
+    [InlineData(Layers.Player, "enter visitor")]
+    [InlineData(Layers.Creature, "")]
+    public void A_trigger_hears_only_of_the_layers_that_it_senses(Layers visitorLayer, string heard)
+    {
+        var pen = scene.Scene.Create("pen", Inside);
+        pen.Add(new BoxCollider { Size = new Vector3(2), IsTrigger = true, Senses = Layers.Player | Layers.Vehicle });
+        var penHeard = pen.Add(new Recorder());
+        visitor.Layer = visitorLayer;
+        scene.Seconds(0.1f);
+
+        visitor.Position = Inside;
+        scene.Seconds(0.2f);
+        Assert.Equal(heard, penHeard.Take());
+        Assert.Equal("enter visitor", heardByVolume.Take());
+    }
 }

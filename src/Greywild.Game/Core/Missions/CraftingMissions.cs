@@ -47,9 +47,6 @@ public sealed class CraftingMissions : Component
     /// <summary>The last balance the board wrote, and the balance when none is stored.</summary>
     public int Coins { get; private set; }
 
-    /// <summary>A mission's stored value as the board holds it.</summary>
-    public int ValueOf(Mission mission) => values[mission.Number];
-
     public bool IsDone(Mission mission) =>
         mission.IsCounted ? values[mission.Number] >= mission.Target : values[mission.Number] == Mission.Done;
 

@@ -29,7 +29,7 @@ public sealed class GameSave : Component
     public List<SaveRow> Rows { get; } = [];
 
     /// <summary>The save of the scene, where it has one.</summary>
-    public static GameSave? Of(Scene scene) => scene.All<GameSave>().FirstOrDefault();
+    public static GameSave? Of(Scene scene) => scene.Remembered(static held => held.All<GameSave>().FirstOrDefault());
 
     /// <summary>Keeps the whole game; true when all of it is on the disk, and the player is told either way.</summary>
     public bool SaveAll()

@@ -56,8 +56,6 @@ public abstract class ItemLootGiver(params (int Id, int Amount)[] gifts) : Compo
 {
     public UI_Inventory? inventory { get; set; }
 
-    public IReadOnlyList<(int Id, int Amount)> Gifts => gifts;
-
     public void giveRocks()
     {
         foreach (var (id, amount) in gifts)

@@ -79,8 +79,6 @@ public sealed class vantor_BowShooter : Weapon
     /// <summary>An arrow is on the string, or more than half way there as it is nocked.</summary>
     public bool ShowsArrow => nocked || nockShare > 0.5f;
 
-    public bool IsDrawing => drawing;
-
     /// <summary>How far the string is drawn: 0 to 1.</summary>
     public float Draw => pull;
 

@@ -43,8 +43,6 @@ public sealed class UI_Hotbar : Component, IItemWindow
     /// <summary>Where a use came from, as the use step is told.</summary>
     public const string Source = "Hotbar";
 
-    public void usehotbar(int slot) => ActivateItem(slot);
-
     /// <summary>Uses what a slot holds; an empty slot only redraws.</summary>
     public void ActivateItem(int index)
     {

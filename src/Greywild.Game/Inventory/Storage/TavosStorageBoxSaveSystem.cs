@@ -49,9 +49,6 @@ public sealed class TavosStorageBoxSaveSystem : Component
 
     public bool IsOpen => storagecontainer.Active;
 
-    /// <summary>A row's count as the window last read it.</summary>
-    public int CountOf(int row) => counts[row];
-
     private UI_Inventory? Bag => Scene.FindTagged(UI_Inventory.RootTag)?.Find<UI_Inventory>();
 
     /// <summary>Opens the window on a crate, and the bag beside it.</summary>

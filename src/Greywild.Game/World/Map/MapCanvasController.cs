@@ -36,9 +36,11 @@ public sealed class MapCanvasController : Component
     public float innerMapRadius { get; private set; }
 
     /// <summary>The scene's one map controller; none when there is none, or several (which is logged).</summary>
-    public static MapCanvasController? Instance(Scene scene)
+    public static MapCanvasController? Instance(Scene scene) => scene.Remembered(Find);
+
+    private static MapCanvasController? Find(Scene scene)
     {
-        var all = scene.All<MapCanvasController>().ToList();
+        var all = scene.All<MapCanvasController>().Take(2).ToList();
         if (all.Count == 1)
             return all[0];
 
