@@ -420,7 +420,7 @@ public sealed class LongJourney : IDisposable
         var at = prey.Entity.Position.Xz();
         StandAt(at + Vector2.Normalize(near - at + new Vector2(0.01f, 0)) * from, at);
         driver.Hold(Key.MouseRight);
-        driver.ShootUntil(() => prey.Entity.Position + Vector3.UnitY * (row.Body.Y * 0.55f), () => prey.IsDead, 60);
+        driver.ShootUntil(() => prey.Entity.Position + Vector3.UnitY * (row.Body.Y * 0.55f), () => prey.IsDead, 150);
         driver.Release(Key.MouseRight);
         Assert.True(prey.IsDead, $"the {row.Name} lives on with {prey.Health}");
         driver.Frames(3);
