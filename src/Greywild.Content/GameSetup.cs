@@ -31,6 +31,7 @@ public static class GameSetup
 
         StoreNotice.Create(app.Scene);
         PlayerOption.RestoreAll(app);
+        OptionsController_Graphics.RestoreAll(app);
         app.Scenes.Load(GameScenes.First);
         return true;
     }

@@ -14,6 +14,14 @@ public static class GarageStops
         new("Garage: inside the car, its dashboard", GarageScene.Name, Setup: Inside),
         new("Garage: driving on the track", GarageScene.Name, Setup: driver => Driving(driver, seatView: false)),
         new("Garage: driving, from the seat", GarageScene.Name, Setup: driver => Driving(driver, seatView: true)),
+        new("Garage: the buggy out of its bay", GarageScene.Name, Setup: Buggy),
+        new("Garage: the ball held up in the test corner", GarageScene.Name, Setup: Ball),
+        new("Garage: paused on the track", GarageScene.Name, Setup: driver =>
+        {
+            Driving(driver, seatView: false);
+            driver.Press(Key.Escape);
+            driver.Seconds(0.5f);
+        }),
     ];
 
     /// <summary>Round the track in the car, from behind, with its marks, lamps and sounds.</summary>
@@ -70,6 +78,46 @@ public static class GarageStops
         menu.SetTurnSelect(2);
         menu.SetSteeringWheelAngle(-30);
         driver.Seconds(1.7f);
+    }
+
+    private static void Buggy(Driver driver)
+    {
+        driver.Seconds(0.5f);
+        driver.Scene.All<ShowroomSeat>().Single().DriveBuggy();
+        driver.Seconds(1.5f);
+        driver.Hold(Key.W);
+        driver.Seconds(2.5f);
+        driver.Hold(Key.D);
+        driver.Seconds(0.7f);
+        driver.Release(Key.D);
+        driver.Release(Key.W);
+        driver.Seconds(0.4f);
+    }
+
+    /// <summary>The camera on the test dummy, and the ball lifted by the mouse above its pad.</summary>
+    private static void Ball(Driver driver)
+    {
+        driver.Seconds(0.5f);
+        var camera = driver.Scene.All<cameraControl1>().Single();
+        camera.target = driver.Scene.Named(GarageYard.DummyName);
+        driver.Seconds(1.5f);
+        var ball = driver.Scene.Named(GarageYard.BallName);
+        var at = driver.App.Graphics.MainCamera!.ToScreen(ball.Position)!.Value;
+        LiftBall(driver, at, at - new Vector2(0, 260));
+        driver.Seconds(0.3f);
+    }
+
+    /// <summary>Takes hold of the ball at one pixel and carries it to another, keeping hold.</summary>
+    public static void LiftBall(Driver driver, Vector2 from, Vector2 to)
+    {
+        driver.PointAt(from);
+        driver.Hold(Key.MouseLeft);
+        driver.Frames(2);
+        for (var i = 1; i <= 20; i++)
+        {
+            driver.MovePointer(Vector2.Lerp(from, to, i / 20f));
+            driver.Frames();
+        }
     }
 
     private static void Driving(Driver driver, bool seatView)

@@ -15,6 +15,8 @@ public static class VehicleStops
         new("Truck, from the driver's seat", "Greywild2", Setup: driver => Driving(driver, chase: false, hour: 10)),
         new("Truck at night, its lamps on", "Greywild2", Setup: driver => Driving(driver, chase: true, hour: 22.5f)),
         new("Recovery shop in the village, its menu", "Greywild2", Setup: RecoveryMenu),
+        new("Truck's filler, the fuel card", "Greywild2", Setup: AtTheFiller),
+        new("Truck sunk in the lake, from the driver's seat", "Greywild2", Setup: SunkInTheLake),
     ];
 
     public static IReadOnlyList<BenchRoute> Routes { get; } =
@@ -38,6 +40,35 @@ public static class VehicleStops
         shop.OpenShopMenu();
         shop.RecoverTruck();
         driver.Seconds(0.5f);
+    }
+
+    /// <summary>On foot by the filler behind the driver's door, looking at it, the card telling the tank's level.</summary>
+    private static void AtTheFiller(Driver driver)
+    {
+        driver.Seconds(1.5f);
+        driver.SetSky(11, WeatherPreset.Clear);
+        Pickup(driver).FuelFiller(FuelTank.CanUnits / 2);
+        var filler = driver.Scene.Named(IslandVehicles.FillerName);
+        var truck = driver.Scene.Named(IslandVehicles.TruckName);
+        var spot = filler.Position + (filler.Position - truck.Position).Flat().Normalized() * 1.4f;
+        spot.Y = driver.App.Physics.TerrainHeight(spot with { Y = 400 }) + 0.1f;
+        var look = filler.Position - spot;
+        driver.Teleport(driver.Scene.Named(Content.Templates.PlayerTemplate.Name), spot,
+            new Vector3(0, Rotations.YawOf(look), 0));
+        driver.Seconds(1);
+    }
+
+    /// <summary>At the wheel of the truck rolled into the lake's deep middle, the cab under the water.</summary>
+    private static void SunkInTheLake(Driver driver)
+    {
+        Board(driver, 12);
+        var pickup = Pickup(driver);
+        pickup.SwitchView();
+        var lake = Greywild2Island.Lake;
+        var truck = driver.Scene.Named(IslandVehicles.TruckName);
+        var bed = driver.App.Physics.TerrainHeight(lake.Center.AtHeight(400));
+        driver.Teleport(truck, lake.Center.AtHeight(MathF.Min(bed + 0.6f, lake.Level - 3)), new Vector3(0, 40, 0));
+        driver.Seconds(3);
     }
 
     private static EnterPickup Pickup(Driver driver) => driver.Scene.All<EnterPickup>().Single();

@@ -150,6 +150,16 @@ public static class ParticleEffects
         Material = Soft(assets.Get(ParticleTextures.SmokePuff)),
     };
 
+    /// <summary>Wheel dust hung from a wheel's mount, a little behind and below it, throwing at this rate until its owner
+    /// sets another.</summary>
+    public static ParticleSystem WheelDust(AssetCache assets, Entity wheel, Vector3 offset, float rate = 0, string name = "Dust")
+    {
+        var dust = WheelDust(assets);
+        dust.Rate = rate;
+        wheel.AddChild(name, offset).Add(dust);
+        return dust;
+    }
+
     /// <summary>
     /// The foam that a boat leaves on the water behind it: broad, flat, slow puffs that spread and fade where they were
     /// laid; the boat sets the rate by its speed, from its first frame, and at rate 0 it leaves none.

@@ -36,7 +36,7 @@ public static class Engines
     /// </summary>
     public static float[] Truck(Rng rng)
     {
-        const float seconds = 2;
+        const float seconds = 1.5f;
         const float firing = 36;
         var frames = Wave.Frames(seconds);
         var pulses = new float[frames];
@@ -56,6 +56,32 @@ public static class Engines
         var rumble = Oscillator.Tone(seconds, firing / 2, Waveform.Triangle).LowPass(200);
         var hiss = Seam.Crossfade(Noises.Pink(rng, seconds + Fold).BandPass(1800, 0.8f), Fold);
         return body.Gain(0.9f).Add(rumble, 0, 0.25f).Add(hiss, 0, 0.05f);
+    }
+
+    /// <summary>
+    /// A boat's outboard two-stroke: a quick, buzzy firing through a small cowling, with the exhaust bubbling out
+    /// under the water. A short loop; played higher for the speed boat and lower for the yacht's diesel.
+    /// </summary>
+    public static float[] Outboard(Rng rng)
+    {
+        const float seconds = 0.5f;
+        const float firing = 84;
+        var frames = Wave.Frames(seconds);
+        var pulses = new float[frames];
+        var count = (int)(firing * seconds);
+        for (var pulse = 0; pulse < count; pulse++)
+        {
+            var start = pulse * frames / count;
+            var weight = pulse % 2 == 0 ? 1 : rng.Range(0.75f, 0.95f);
+            for (var i = 0; i < 60 && start + i < frames; i++)
+                pulses[start + i] += weight * MathF.Exp(-i / 12f) * MathF.Sin(i * 0.21f);
+        }
+
+        var buzz = Seam.Through(pulses, wave => wave.BandPass(520, 0.9f).Add(wave.LowPass(300), 0, 0.7f));
+        var whine = Oscillator.Tone(seconds, firing * 4, Waveform.Saw).BandPass(1400, 2);
+        var burble = Seam.Crossfade(Noises.Brown(rng, seconds + Fold).BandPass(240, 0.7f)
+            .Shape(Envelope.Drift(rng, seconds + Fold, 6, 12, 0.5f)), Fold);
+        return buzz.Gain(0.85f).Add(whine, 0, 0.06f).Add(burble, 0, 0.3f);
     }
 
     /// <summary>Tyres rolling on dirt and gravel: a low rumble with small stones ticking in it.</summary>

@@ -126,6 +126,7 @@ public static class SoundCatalogue
     public static readonly ClipRecipe LiftWinch = Loop("lift.winch", Mechanisms.Winch, 3, 3.5f);
     public static readonly ClipRecipe PlaneEngine = Loop("engine.plane", Engines.Plane, 3.5f, 4.5f);
     public static readonly ClipRecipe TruckEngine = Loop("engine.truck", Engines.Truck, 1.5f, 2.5f);
+    public static readonly ClipRecipe Outboard = Loop("engine.outboard", Engines.Outboard, 0.45f, 1.2f);
     public static readonly ClipRecipe TyreRoll = Loop("tyre.roll", Engines.TyreRoll, 2.5f, 3.5f);
     public static readonly ClipRecipe TyreSkid = Loop("tyre.skid", Engines.Skid, 1.5f, 2.5f);
     public static readonly ClipRecipe Starter = OneShot("engine.starter", Engines.Starter, 1, 0.8f, 1.4f);

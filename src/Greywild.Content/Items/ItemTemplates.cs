@@ -3,6 +3,7 @@ using Greywild.Art.Models.Items;
 using Greywild.Content.Templates;
 using Greywild.Game.Core.Interaction;
 using Greywild.Game.Inventory;
+using Greywild.Game.World.Vehicles;
 
 namespace Greywild.Content.Items;
 
@@ -64,6 +65,8 @@ public static class ItemTemplates
         });
         copy.Add(new RigidBody { Mass = CopyMass, Friction = 0.8f, Continuous = true });
         copy.Add(template.Copy());
+        if (copy.Tag == FuelTruckTrigger.PetrolTag)
+            copy.Add(new FiilTank());
         CookedByHand.Attach(copy, row.Id);
     }
 }

@@ -103,8 +103,9 @@ public static class IslandAirstrip
         var chase = scene.Create(CameraName);
         chase.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.3f });
         chase.Add(new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 });
-        var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes);
-        cockpit.Add(new Camera { Priority = 10, FieldOfView = 75, Near = 0.05f });
+        // A little behind and above the pilot's eyes, wide, so that the panel sits low and the sky ahead is clear.
+        var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes + new Vector3(0, 0.06f, -0.22f));
+        cockpit.Add(new Camera { Priority = 10, FieldOfView = 82, Near = 0.05f });
         var needle = plane.AddChild("Fuel needle", Airplane.FuelGauge).Show(Airplane.Needle).Add(new FuelNeedle());
 
         var screen = FlightScreens.Create(scene, Greywild2Island.SeaLevel);
@@ -127,18 +128,14 @@ public static class IslandAirstrip
             CockpitCamera = cockpit,
             Hud = hudParts.Hud,
             Gauges = screen.Gauges,
+            FuelDisplay = screen.Fuel,
             myFuelConvertor = needle,
             Pilot = pilot,
             Lights = Lamps(plane),
             StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(IslandVehicles.Shot(app, SoundCatalogue.Starter)),
             FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(IslandVehicles.Shot(app, SoundCatalogue.WaterScoop)),
         });
-        hudParts.Hud.Enterbtn.Get<Button>().OnClick = enter.EnterAirplane;
-        hudParts.Hud.ExitBtn.Get<Button>().OnClick = enter.ExitPlane;
-        hudParts.Hud.IgnitionStartBtn.Get<Button>().OnClick = enter.StartEngine;
-        hudParts.Hud.IgnitionStopBtn.Get<Button>().OnClick = enter.StopEngine;
-        hudParts.Lights.Get<Button>().OnClick = enter.ToggleLights;
-        hudParts.View.Get<Button>().OnClick = enter.SwitchView;
+        hudParts.Hud.Bind(enter, enter.EnterAirplane, enter.ExitPlane, enter.StartEngine, enter.StopEngine);
 
         var crash = plane.Add(new crashit
         {
@@ -148,18 +145,37 @@ public static class IslandAirstrip
             EnterPlaneBtn = hudParts.Hud.Enterbtn,
         });
         plane.Add(new AirplaneDamage { EnterPlane = enter, Crash = crash });
-        enter.Entity.Add(new SaveDisabledPlane { AirPlane = plane });
+        plane.Add(new SaveDisabledPlane { AirPlane = plane, Crash = crash });
+        PlaceDitching(scene, plane, enter, crash, screen.Fuel);
 
-        var filler = scene.Create(FillerName);
-        filler.Layer = Layers.IgnoreRays;
-        filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
-        filler.Add(new Tether { Target = plane, Offset = new Vector3(Airplane.FuelCap.X - 0.9f, -0.2f, Airplane.FuelCap.Z) });
-        filler.Add(new FuelFillAirplane { Vehicle = enter, Beside = plane });
+        VehicleFiller.Place(scene, FillerName, plane, new Vector3(Airplane.FuelCap.X - 0.9f, -0.2f, Airplane.FuelCap.Z),
+            FillerSize, new FuelFillAirplane { Vehicle = enter, Beside = plane }, "Airplane");
 
         var (parking, parkedYaw) = Parking(ground);
         var spot = scene.Create(RecoverySpotName, parking);
         spot.Rotation = Rotations.Yaw(parkedYaw);
         return new Parts(plane, spot, enter);
+    }
+
+    /// <summary>The sea round the island and the lake, each up to just under its surface, where a plane ditches.</summary>
+    private static void PlaceDitching(Scene scene, Entity plane, EnterAirPlane seat, crashit crash, AirPlaneFuel fuel)
+    {
+        var layout = Greywild2Island.Layout;
+        var seaTop = Greywild2Island.SeaLevel - 0.1f;
+        var lake = Greywild2Island.Lake;
+        (string Name, Vector3 Middle, Vector3 Size)[] waters =
+        [
+            ("Sea ditching", new Vector3(0, (layout.SeaBed + seaTop) / 2, 0),
+                new Vector3(2 * layout.Extent, seaTop - layout.SeaBed, 2 * layout.Extent)),
+            ("Lake ditching", lake.Center.AtHeight(lake.Level - 3.1f), new Vector3(2 * lake.Radius, 6, 2 * lake.Radius)),
+        ];
+        foreach (var (name, middle, size) in waters)
+        {
+            var water = scene.Create(name, middle);
+            water.Layer = Layers.IgnoreRays;
+            water.Add(new BoxCollider { IsTrigger = true, Size = size });
+            water.Add(new CrashTrigger { Airplane = plane, Exit = seat, Crash = crash, AirPlaneFuel = fuel });
+        }
     }
 
     /// <summary>The runway, the hangar with its lamps, the windsock and the edge lamps, on the levelled strip.</summary>

@@ -28,6 +28,9 @@ public static class IslandDocks
     public const string YachtFillerName = "YachtFiller";
     public const string PierName = "Pier";
 
+    /// <summary>Where the recovery shop brings the speed boat back: its own mooring.</summary>
+    public const string BoatSpotName = "BoatPos";
+
     /// <summary>The pier's deck above the sea, and its sections.</summary>
     private const float DeckRise = 1.25f;
     private const int Sections = 9;
@@ -37,9 +40,9 @@ public static class IslandDocks
 
     private static readonly Vector3 FillerSize = new(2.2f, 2.6f, 2.4f);
 
-    /// <summary>The boats' sounds, made while the island loads: the truck's engine loop, played higher for the
-    /// outboard and lower for the yacht's diesel, so that the sound bank holds it once.</summary>
-    public static IEnumerable<ClipRecipe> Sounds => [SoundCatalogue.TruckEngine];
+    /// <summary>The boats' sounds, made while the island loads: one short outboard loop, played higher for the speed
+    /// boat and lower for the yacht's diesel, so that the sound bank holds it once.</summary>
+    public static IEnumerable<ClipRecipe> Sounds => [SoundCatalogue.Outboard];
 
     /// <summary>Where the pier meets the land, the way it runs out to sea, and its deck's height.</summary>
     public static (Vector3 Start, Vector3 Out) Pier(HeightField ground)
@@ -147,6 +150,7 @@ public static class IslandDocks
             Floats(size, centre, 4));
         var boat = Hull(scene, SpeedBoatName, at, yaw, Boats.Speed.Body, size, centre, 900, 4, water,
             new Vector3(2.5f, 4.5f, 0.25f));
+        scene.Create(BoatSpotName, at).Rotation = boat.Rotation;
         boat.Add(new SaveLoadBoat());
         var app = scene.App;
         var controller = boat.Add(new BoatController
@@ -156,7 +160,7 @@ public static class IslandDocks
             TurnSpeed = 6,
             Stern = Boats.Speed.Propeller,
             Engine = boat.AddChild("Engine", Boats.Speed.Propeller with { Y = 0.3f })
-                .Add(Loop(app, SoundCatalogue.TruckEngine)),
+                .Add(Loop(app, SoundCatalogue.Outboard)),
             Wake = Trail(boat, new Vector3(0, -0.35f, -Boats.Speed.Length / 2 - 0.6f), ParticleEffects.Wake),
             Spray = Trail(boat, new Vector3(0, -0.3f, Boats.Speed.Length / 2 - 0.8f), ParticleEffects.BowSpray),
             FastSpeed = 14,
@@ -180,7 +184,8 @@ public static class IslandDocks
         });
 
         // The filler stands over the pier's edge by the stern, where a can dropped from the pier falls.
-        Filler(scene, BoatFillerName, boat, new Vector3(Boats.Speed.Beam / 2 + 1.2f, 0.6f, -1.4f), seat, null);
+        VehicleFiller.Place(scene, BoatFillerName, boat, new Vector3(Boats.Speed.Beam / 2 + 1.2f, 0.6f, -1.4f),
+            FillerSize, new FuelFillBoat { Vehicle = seat, Beside = boat }, "Speed boat");
     }
 
     private static void Yacht(Scene scene, HeightField ground, Entity player, IWaterSurface? water, Canvas[] hud)
@@ -201,7 +206,7 @@ public static class IslandDocks
             TurnSpeed = 4,
             Spool = 1.4f,
             Stern = Boats.Yacht.Propeller,
-            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f)).Add(Loop(app, SoundCatalogue.TruckEngine)),
+            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f)).Add(Loop(app, SoundCatalogue.Outboard)),
             Wake = Trail(yacht, new Vector3(0, -0.6f, -Boats.Yacht.Length / 2 - 0.8f), ParticleEffects.Wake),
             Spray = Trail(yacht, new Vector3(0, -0.4f, Boats.Yacht.Length / 2 - 1.2f), ParticleEffects.BowSpray),
             FastSpeed = 9,
@@ -226,8 +231,8 @@ public static class IslandDocks
             StarterMotorAudio = yacht.AddChild("Starter").Add(Shot(app, SoundCatalogue.Starter)),
             FuelingAudio = yacht.AddChild("Fuelling", Boats.Yacht.Filler).Add(Shot(app, SoundCatalogue.WaterScoop)),
         });
-        Filler(scene, YachtFillerName, yacht, Boats.Yacht.Filler - new Vector3(1.1f, 0, 0), seat,
-            Mission.RefuelBoat);
+        VehicleFiller.Place(scene, YachtFillerName, yacht, Boats.Yacht.Filler - new Vector3(1.1f, 0, 0), FillerSize,
+            new FuelFillerYacht { Vehicle = seat, Beside = yacht, Completes = Mission.RefuelBoat }, "Yacht");
     }
 
     /// <summary>The rowing boat, drawn up on the shore beside the pier's foot, and the shared screen of paddling.</summary>
@@ -309,16 +314,6 @@ public static class IslandDocks
         camera.Add(new ChaseCamera { Target = target, Distance = distance, Height = height, Follow = 2.5f });
         camera.Active = false;
         return camera;
-    }
-
-    private static void Filler(Scene scene, string name, Entity boat, Vector3 offset, IRefuelable seat,
-        Mission? completes)
-    {
-        var filler = scene.Create(name);
-        filler.Layer = Layers.IgnoreRays;
-        filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
-        filler.Add(new Tether { Target = boat, Offset = offset });
-        filler.Add(new FuelTruckTrigger { Vehicle = seat, Beside = boat, Completes = completes });
     }
 
     private static ParticleSystem Trail(Entity boat, Vector3 at, Func<AssetCache, ParticleSystem> effect)

@@ -111,6 +111,7 @@ public static class IslandVehicles
         var pickup = scene.Create("EnterTrigger").Add(new EnterPickup
         {
             HalfSize = Truck.HalfSize,
+            Reach = 2.2f,
             stufftodisable = [.. hud.Select(canvas => canvas.Get<Canvas>())],
             Car = truck,
             Drive = drive,
@@ -124,18 +125,10 @@ public static class IslandVehicles
             StarterMotorAudio = truck.AddChild("Starter").Add(Shot(app, SoundCatalogue.Starter)),
             FuelingAudio = truck.AddChild("Fuelling", Truck.Filler).Add(Shot(app, SoundCatalogue.WaterScoop)),
         });
-        screen.Hud.Enterbtn.Get<Button>().OnClick = pickup.enter;
-        screen.Hud.ExitBtn.Get<Button>().OnClick = pickup.exit;
-        screen.Hud.IgnitionStartBtn.Get<Button>().OnClick = pickup.StartEngine;
-        screen.Hud.IgnitionStopBtn.Get<Button>().OnClick = pickup.StopEngine;
-        screen.Lights.Get<Button>().OnClick = pickup.ToggleLights;
-        screen.View.Get<Button>().OnClick = pickup.SwitchView;
+        screen.Hud.Bind(pickup, pickup.enter, pickup.exit, pickup.StartEngine, pickup.StopEngine);
 
-        var filler = scene.Create(FillerName);
-        filler.Layer = Layers.IgnoreRays;
-        filler.Add(new BoxCollider { Size = FillerSize, IsTrigger = true });
-        filler.Add(new Tether { Target = truck, Offset = Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0) });
-        filler.Add(new FuelTruckTrigger { Vehicle = pickup, Beside = truck });
+        VehicleFiller.Place(scene, FillerName, truck, Truck.Filler - new Vector3(FillerSize.X / 2 - 0.3f, 0, 0),
+            FillerSize, new FuelTruckTrigger { Vehicle = pickup, Beside = truck }, "Truck");
         var airplane = IslandAirstrip.Create(scene, ground, player, hud);
         PlaceRecoveryShop(scene, ground, truck, airplane);
         return pickup;
@@ -174,7 +167,8 @@ public static class IslandVehicles
                 screen.Truck.Cancel, RecoveryShop.TruckText),
             AirPlane = new RecoveryShop.Row(RecoveryShop.OwnsAirplaneKey, airplane.Plane, airplane.Spot, screen.AirPlane.Buy,
                 screen.AirPlane.Cancel, RecoveryShop.AirPlaneText),
-            Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, null, spot, screen.Boat.Buy, screen.Boat.Cancel,
+            Boat = new RecoveryShop.Row(RecoveryShop.OwnsBoatKey, scene.FindNamed(IslandDocks.SpeedBoatName),
+                scene.FindNamed(IslandDocks.BoatSpotName) ?? spot, screen.Boat.Buy, screen.Boat.Cancel,
                 RecoveryShop.BoatText),
         });
         screen.Open.Get<Button>().OnClick = shop.OpenShopMenu;
@@ -219,12 +213,8 @@ public static class IslandVehicles
 
     private static ParticleSystem Dust(App app, WheelCollider wheel)
     {
-        var dust = ParticleEffects.WheelDust(app.Assets);
-
         // Still until the wheels turn; the truck's effects set the rate as it drives.
-        dust.Rate = 0;
-        wheel.Entity.AddChild("Dust", new Vector3(0, -0.55f, -0.35f)).Add(dust);
-        return dust;
+        return ParticleEffects.WheelDust(app.Assets, wheel.Entity, new Vector3(0, -0.55f, -0.35f));
     }
 
     /// <summary>Two headlamps throwing their beams ahead, and two small red tail lamps; all off at first.</summary>

@@ -1,5 +1,6 @@
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
+using Greywild.Game.World.Vehicles;
 using Greywild.Game.World.Water;
 
 namespace Greywild.Content.Places;
@@ -15,6 +16,8 @@ public static class IslandWaters
     public const string LappingName = "Lake Lapping";
     public const string LakeZoneName = "Lake Zone";
     public const string UnderSeaName = "Under the Sea";
+    public const string TruckLakeName = "Truck Lake Check";
+    public const string TruckSeaName = "Truck Sea Check";
 
     /// <summary>How far the breakers and the lapping are heard, in metres.</summary>
     private const float BreakersReach = 55;
@@ -50,6 +53,22 @@ public static class IslandWaters
             WaterTrigger = player.Get<kx_SwimmingTrigger>(),
             WaterTriggerOcean = player.Get<CheckIfUnderWaterOcean>(),
         });
+
+        // The truck's own checks: the lake's basin, and the sea up to half a metre under its surface.
+        var senses = player.Get<CheckIfUnderWater>();
+        var basin = scene.Create(TruckLakeName, lake.Center.AtHeight(lake.Level - 2));
+        basin.Layer = Layers.IgnoreRays;
+        basin.Add(new SphereCollider { IsTrigger = true, Radius = lake.Radius });
+        basin.Add(new TruckOutWaterCheck { WaterTrigger = senses });
+        var seaTop = seaLevel - 0.5f;
+        var sea = scene.Create(TruckSeaName, new Vector3(0, (layout.SeaBed + seaTop) / 2, 0));
+        sea.Layer = Layers.IgnoreRays;
+        sea.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector3(2 * layout.Extent, seaTop - layout.SeaBed, 2 * layout.Extent),
+        });
+        sea.Add(new TruckOutOceanCheck { WaterTrigger = senses });
     }
 
     /// <summary>A looping sound of the water, and the volume within which it plays.</summary>

@@ -6,6 +6,7 @@ using Greywild.Content.Templates;
 using Greywild.Game.Core.Start;
 using Greywild.Game.World.Garage;
 using Greywild.Kits.Sky;
+using Greywild.Kits.Vehicles;
 using TouchRig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Content.Scenes;
@@ -53,7 +54,7 @@ public static class GarageScene
         var driving = ShowroomScreen.CreateDriving(scene);
         var car = GarageCar.Create(scene, GarageYard.CarSpot, 0, camera, driving);
         var buggy = GarageBuggy.Create(scene, GarageYard.BuggySpot);
-        var showroomCamera = camera.Add(new cameraControl1 { target = car.Root, interiorCam = car.InteriorCam, ScreenShift = 1.4f });
+        var showroomCamera = camera.Add(new cameraControl1 { target = car.Root, interiorCam = car.InteriorCam, ScreenShift = 1.4f, InsideTurn = 11 });
 
         var swatch = app.Assets.Get(PaintSwatch.Picture);
         var holder = ShowroomScreen.Swatch(scene, swatch);
@@ -61,8 +62,13 @@ public static class GarageScene
         var menu = scene.Create("Car Menu").Add(new carMenu { Body = car.Body, Dash = car.Dash, Picker = picker });
         var loader = scene.Create("Loader").Add(new loadtes());
 
+        var veil = ShowroomScreen.Veil(scene);
+        var buggyView = camera.Add(new ChaseCamera { Target = buggy, Distance = 6.5f, Height = 2.6f, LookHeight = 1 });
+        buggyView.Enabled = false;
         ShowroomSeat? seat = null;
-        var dummy = GarageTestCorner.Dummy(scene, () => seat is { Driving: false } && showroomCamera.target.Name == GarageYard.DummyName);
+        bool Watching() => seat is { Driving: false } && showroomCamera.target.Name == GarageYard.DummyName;
+        var dummy = GarageTestCorner.Dummy(scene, Watching);
+        GarageTestCorner.Ball(scene, Watching, showroomCamera.PullSlider);
         GarageTestCorner.Scatter(scene);
 
         var canvasHolder = new List<Entity>();
@@ -76,11 +82,18 @@ public static class GarageScene
             SpeedText = driving.Child("Keys").Child("Speed").Get<Label>(),
             GearText = driving.Child("Keys").Child("Gear").Get<Label>(),
             Dash = car.Dash,
+            Veil = veil,
+            Buggy = buggy.Get<suspensionLogic>(),
+            BuggyView = buggyView,
+            BuggyGate = rightGate,
         });
         var canvas = ShowroomScreen.Create(scene, menu, picker, seat,
             new ShowroomScreen.Garage(leftGate, rightGate, lamp, showroomCamera, car.Root, dummy, loader), holder, driving,
             buggy);
         canvasHolder.Add(canvas);
-        seat.GateToggle = canvas.Child(ShowroomScreen.PanelName).Child("Garage").Child("Left gate").Get<Toggle>();
+        var gates = canvas.Child(ShowroomScreen.PanelName).Child("Garage");
+        seat.GateToggle = gates.Child("Left gate").Get<Toggle>();
+        seat.BuggyGateToggle = gates.Child("Right gate").Get<Toggle>();
+        CarPauseScreen.Create(scene);
     }
 }

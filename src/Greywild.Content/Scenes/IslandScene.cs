@@ -94,8 +94,8 @@ public static class IslandScene
         shop.Pets = PetsScreen.Create(scene);
         CashFinds.Place(scene, ground.Field, shop.Entity.Get<Game.Frontend.Wallet.playerMoney>());
         world.MoreScreens.AddRange([scene.Named(ShopScreen.ButtonCanvasName), scene.Named(PetsScreen.ButtonCanvasName)]);
-        IslandVehicles.Create(scene, ground.Field, player, world.Screens);
         IslandDocks.Create(scene, ground.Field, player, world.Screens);
+        IslandVehicles.Create(scene, ground.Field, player, world.Screens);
         var pause = world.Finish(scene, ground, SavePoints.Island, InterludeScenes.Leaving.Name,
             InterludeScenes.Respawning.Name);
         shop.HiddenWhileOpen = [.. world.Screens.Select(screen => screen.Find<Canvas>()).OfType<Canvas>()];

@@ -22,6 +22,7 @@ public static class MarshScene
     public static IReadOnlySet<string> SharedKeys { get; } = new HashSet<string>(
     [
         .. PlayerOption.All.Select(option => option.Key),
+        .. OptionsController_Graphics.Keys,
         TouchRig.OnScreenControlsKey,
         SaveSlots.SceneToLoadKey,
         PlayerScoringManager.TotalKey,

@@ -29,7 +29,10 @@ public static class SplashScene
     private static void Build(Scene scene)
     {
         var app = scene.App;
-        scene.Create("Camera").Add(new Camera());
+        var camera = scene.Create("Camera");
+        camera.Add(new Camera());
+        camera.Add(new TargetFrameRate());
+        camera.Add(new LockCursor());
         var canvas = scene.CreateCanvas("Splash");
         canvas.AddUi("Backdrop", UiRect.Fill(), new Image { Color = Color.Hex(0x0B0E12), TakesPointer = false });
         var plate = canvas.AddUi(PlateName, UiRect.Place(Anchors.Center, new Vector2(760, 230)), new FadeIn(),

@@ -104,15 +104,35 @@ public static class DriveScreens
         return new Parts(hud, lights, view);
     }
 
+    public const string FuelCardName = "Fuel card";
+
+    /// <summary>
+    /// The card shown while the player stands at a vehicle's filler, over the button to get in: one for every filler,
+    /// made by the first that asks.
+    /// </summary>
+    public static (Entity Card, Label Text) FuelCard(Scene scene)
+    {
+        if (scene.FindNamed(FuelCardName) is { } made)
+            return (made.Child("Card"), made.Child("Card").Child("Text").Get<Label>());
+
+        var canvas = scene.CreateCanvas(FuelCardName, SortOrder);
+        var card = canvas.AddPanel("Card", UiRect.Place(Anchors.Bottom, new Vector2(600, 40), new Vector2(0, -204)));
+        var text = new Label { Size = Theme.SmallTextSize + 1, Alignment = Anchors.Center };
+        card.AddUi("Text", UiRect.Fill(12, 0, 12, 0), text);
+        card.Active = false;
+        return (card, text);
+    }
+
     /// <summary>The dashboard's panel: the speed with its arc, and the fuel bar.</summary>
-    private static (Label Speed, Image Dial, Image Fuel, Label FuelText, Entity FuelGauge) Gauges(Entity dashboard)
+    private static (Label Speed, UIFillBasedOnVelocity Dial, Image Fuel, Label FuelText, Entity FuelGauge) Gauges(
+        Entity dashboard)
     {
         var panel = dashboard.AddPanel("Gauges", UiRect.Place(Anchors.BottomRight, GaugeSize,
             new Vector2(-Margin, -Margin - 30)));
         var dialBack = panel.AddUi("Dial", UiRect.Place(Anchors.TopLeft, new Vector2(GaugeSize.X - 28, 6),
             new Vector2(14, 12)), new Image { Color = Theme.Inset, Radius = 3, TakesPointer = false });
         var dial = new Image { Color = Theme.Accent, Radius = 3, Fill = 0, TakesPointer = false };
-        dialBack.AddUi("Fill", UiRect.Fill(), dial);
+        var arc = dialBack.AddUi("Fill", UiRect.Fill(), dial).Add(new UIFillBasedOnVelocity());
 
         var speed = new Label { Text = "0", Size = 40, Weight = FontWeight.SemiBold, Alignment = Anchors.Right };
         panel.AddUi("Speed", UiRect.Place(Anchors.TopLeft, new Vector2(118, 48), new Vector2(14, 22)), speed);
@@ -127,6 +147,6 @@ public static class DriveScreens
             fuelText);
         var bar = gauge.AddBar("Fuel", UiRect.Place(Anchors.Bottom, new Vector2(GaugeSize.X - 28, 10),
             new Vector2(0, -14)), Color.Hex(0x7BC86C), 0);
-        return (speed, dial, bar.Child("Fill").Get<Image>(), fuelText, gauge);
+        return (speed, arc, bar.Child("Fill").Get<Image>(), fuelText, gauge);
     }
 }

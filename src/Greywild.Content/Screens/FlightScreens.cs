@@ -5,12 +5,14 @@ namespace Greywild.Content.Screens;
 /// <summary>
 /// The airplane's screen: the vehicle's screen (the button to get in, the speed and fuel, the controls with their
 /// keys) with the flying keys over the controls, and beside the speed a second panel with the height above the sea
-/// and the throttle, under a line of warnings (a stall, low fuel).
+/// and the throttle, under a line of warnings (a stall, why the pilot cannot get out), and a low-fuel warning beside
+/// the fuel gauge.
 /// </summary>
 public static class FlightScreens
 {
     public const string CanvasName = "AirplaneHud";
     public const string AltimeterName = "Altimeter";
+    public const string FuelLowName = "Fuel low";
 
     public const string Keys =
         "W S  throttle     A D  bank and steer     Space  pull up     Ctrl  push down     S at idle  brake";
@@ -18,7 +20,7 @@ public static class FlightScreens
     private const float Margin = 16;
     private static readonly Vector2 PanelSize = new(230, 96);
 
-    public sealed record Parts(DriveScreens.Parts Drive, FlightGauges Gauges);
+    public sealed record Parts(DriveScreens.Parts Drive, FlightGauges Gauges, AirPlaneFuel Fuel);
 
     public static Parts Create(Scene scene, float seaLevel)
     {
@@ -61,6 +63,18 @@ public static class FlightScreens
             Warning = warning,
             SeaLevel = seaLevel,
         });
-        return new Parts(drive, gauges);
+        // Left of the gauges, over the line of keys.
+        var low = dashboard.AddPanel(FuelLowName, UiRect.Place(Anchors.BottomRight, new Vector2(210, 36),
+            new Vector2(-Margin - 230 - 10, -110)));
+        low.AddUi("Text", UiRect.Fill(10, 0, 10, 0), new Label
+        {
+            Text = "Fuel low: land and refuel",
+            Size = Theme.SmallTextSize + 1,
+            Weight = FontWeight.SemiBold,
+            Alignment = Anchors.Center,
+            Color = Theme.Accent,
+        });
+        var fuel = drive.Hud.Entity.Add(new AirPlaneFuel { FuelLowWarning = low });
+        return new Parts(drive, gauges, fuel);
     }
 }

@@ -133,7 +133,8 @@ public static class MainMenuScreen
 
         Buttons(newGameWarning, ("Start new game", manager.StartNewGame, Theme.AccentButton),
             (Cancel, manager.CancelGame, Theme.Button));
-        Buttons(eraseWarning, ("Erase everything", manager.reset, Danger), (Cancel, manager.CancelGame, Theme.Button));
+        var wipe = eraseWarning.Add(new deleteprefs { Menu = controller });
+        Buttons(eraseWarning, ("Erase everything", wipe.DELETE, Danger), (Cancel, manager.CancelGame, Theme.Button));
         newGameWarning.Add(new ModalPanel { Close = manager.CancelGame });
         eraseWarning.Add(new ModalPanel { Close = manager.CancelGame });
         RatePopup(canvas, notice);

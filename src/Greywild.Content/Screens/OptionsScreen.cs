@@ -12,6 +12,12 @@ public static class OptionsScreen
 {
     public const string OptionsName = "OptionsPanel";
     public const string ControlsName = "ControlsPanel";
+    public const string FullscreenName = "Fullscreen";
+    public const string ShadowsName = "Shadows";
+
+    /// <summary>The picture's and the sound's sliders that the game's options controller keeps.</summary>
+    private static readonly PlayerOption[] GameRows =
+        [PlayerOption.Contrast, PlayerOption.Brightness, PlayerOption.MusicVolume, PlayerOption.EffectsVolume];
 
     private static readonly Vector2 OptionsSize = new(660, 684);
     private static readonly Vector2 ControlsSize = new(660, 520);
@@ -76,10 +82,27 @@ public static class OptionsScreen
                 MusicOptions.Add(panel, column);
         }
 
-        AddHeading(column, "Controls");
-        var toggle = column.AddToggle("OnScreenControls", new UiRect { Size = new Vector2(0, RowHeight) },
-            "On-screen controls", isOn: false);
-        panel.Add(new OptionsPanel { Rows = rows, OnScreenControls = toggle.Get<Toggle>() });
+        AddHeading(column, "Screen and controls");
+        var switches = column.AddUi("Switches", new UiRect { Size = new Vector2(0, RowHeight) },
+            new HorizontalLayout { Spacing = 16 });
+        var toggle = AddSwitch(switches, "OnScreenControls", "On-screen controls", 230);
+        var fullscreen = AddSwitch(switches, FullscreenName, "Full screen", 160);
+        var shadows = AddSwitch(switches, ShadowsName, "Shadows", 160);
+        var look = rows.Where(row => row.Option == PlayerOption.Sensitivity || row.Option == PlayerOption.ZoomSensitivity)
+            .ToList();
+        var distance = rows.Single(row => row.Option == PlayerOption.RenderDistance);
+        var game = rows.Where(row => GameRows.Contains(row.Option)).ToDictionary(row => row.Option);
+        panel.Add(new MouseSensitivity { hSlider = look[0], zSlider = look[1] });
+        panel.Add(new RenderDistance { RenderSlider = distance.Slider, ValueTxt = distance.Value });
+        panel.Add(new OptionsController_Game
+        {
+            contrast_slider = game[PlayerOption.Contrast],
+            brightness_slider = game[PlayerOption.Brightness],
+            music_slider = game[PlayerOption.MusicVolume],
+            sound_slider = game[PlayerOption.EffectsVolume],
+        });
+        panel.Add(new OptionsController_Graphics { FullscreenToggle = fullscreen, ShadowsToggle = shadows });
+        panel.Add(new OptionsPanel { Rows = [.. rows.Except([.. look, distance, .. game.Values])], OnScreenControls = toggle });
         return panel;
     }
 
@@ -110,6 +133,9 @@ public static class OptionsScreen
         panel.Add(new KeyLegend { Rows = rows });
         return panel;
     }
+
+    private static Toggle AddSwitch(Entity row, string name, string text, float width) =>
+        row.AddToggle(name, new UiRect { Size = new Vector2(width, RowHeight) }, text, isOn: false).Get<Toggle>();
 
     private static Func<RigBindings, string> Button(string name) => bindings => bindings.Label(name);
 

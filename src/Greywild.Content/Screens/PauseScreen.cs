@@ -40,6 +40,13 @@ public static class PauseScreen
         var controls = OptionsScreen.CreateControls(group);
         var load = SaveScreens.CreateLoadPanel(group);
         var panels = canvas.Add(new ShowSaveLoadImg { Panels = [options, controls, load] });
+        var loading = canvas.Add(new UIController
+        {
+            Panels = panels,
+            LoadPanel = load,
+            loadSlots = [.. load.Child("Slots").Children.Select(row => row.Find<LoadSlotIdentifier>()).OfType<LoadSlotIdentifier>()],
+        });
+        load.Child("Back").Get<Button>().OnClick = loading.closeLoadGame;
         var (waiting, continueButton, playOn) = SaveScreens.CreateWaitingPanel(canvas);
         var pause = canvas.Add(new PauseGame
         {
@@ -78,7 +85,7 @@ public static class PauseScreen
         {
             Add(column, PauseMenuOptions.Resume, pause.UnPause, Theme.AccentButton),
             Add(column, PauseMenuOptions.SaveGame, saves is null ? () => { } : saves.SaveData_quickSlot),
-            Add(column, PauseMenuOptions.LoadGame, () => panels.Show(load)),
+            Add(column, PauseMenuOptions.LoadGame, loading.openLoadGame),
             Add(column, PauseMenuOptions.Options, () => panels.Show(options)),
             Add(column, PauseMenuOptions.Controls, () => panels.Show(controls)),
             Add(column, PauseMenuOptions.MainMenu, pause.loadMainMenu),

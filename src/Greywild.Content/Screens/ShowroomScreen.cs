@@ -23,11 +23,16 @@ public static class ShowroomScreen
     public const string RestartButton = "Start over";
     public const string BuggyLampsOn = "Buggy lamps on";
     public const string BuggyLampsOff = "Buggy lamps off";
+    public const string VeilName = "Veil";
+    public const string DriveBuggyButton = "Drive the buggy";
 
     /// <summary>The pages, by the names on their tabs.</summary>
     public static readonly string[] Pages = ["Lamps", "Body", "Dash", "Garage"];
 
     private const float RowHeight = 32;
+
+    private static readonly ButtonColors ChosenTab = new(
+        Color.Hex(0x4D6078), Color.Hex(0x5A6E88), Color.Hex(0x3A4A5E), Color.Hex(0x4D6078).WithAlpha(0.4f));
     private static readonly Vector2 PanelSize = new(470, 650);
 
     /// <summary>What the garage's panel works besides the car.</summary>
@@ -73,21 +78,30 @@ public static class ShowroomScreen
 
         var pages = Pages.Select(name => panel.AddUi(name, UiRect.Fill(Theme.Padding, 118, Theme.Padding, 70))).ToArray();
         var tabs = panel.AddUi("Tabs", UiRect.TopBand(34, 78, Theme.Padding), new HorizontalLayout { Spacing = 6 });
+        var tabButtons = new Button[Pages.Length];
         for (var i = 0; i < Pages.Length; i++)
         {
-            var page = pages[i];
-            tabs.AddButton(Pages[i], new UiRect { Size = new Vector2(100, 34) }, Pages[i], () =>
-            {
-                foreach (var other in pages)
-                    other.Active = other == page;
-            });
-            page.Active = i == 0;
+            var chosen = i;
+            tabButtons[i] = tabs.AddButton(Pages[i], new UiRect { Size = new Vector2(100, 34) }, Pages[i], () => Choose(chosen))
+                .Get<Button>();
         }
+
+        // The open page's tab stands out from the others.
+        void Choose(int chosen)
+        {
+            for (var i = 0; i < pages.Length; i++)
+            {
+                pages[i].Active = i == chosen;
+                tabButtons[i].Colors = i == chosen ? ChosenTab : Theme.Button;
+            }
+        }
+
+        Choose(0);
 
         LampsPage(pages[0], menu);
         BodyPage(pages[1], menu, garage.Camera);
         DashPage(pages[2], menu);
-        GaragePage(pages[3], garage, buggy);
+        GaragePage(pages[3], garage, buggy, seat);
 
         var bottom = panel.AddUi("Buttons", UiRect.BottomBand(42, 16, Theme.Padding), new HorizontalLayout { Spacing = 8 });
         bottom.AddButton(DriveButton, new UiRect { Size = new Vector2(170, 42) },
@@ -104,6 +118,14 @@ public static class ShowroomScreen
         return canvas;
     }
 
+    /// <summary>The black sheet over everything that lifts as the garage opens and hides the jumps of the view.</summary>
+    public static menu Veil(Scene scene)
+    {
+        var canvas = scene.CreateCanvas(VeilName, 100);
+        var sheet = canvas.AddUi("Sheet", UiRect.Fill(), new Image { Color = Color.Black });
+        return canvas.Add(new menu { fadeOutTexture = sheet.Get<Image>() });
+    }
+
     /// <summary>The holder of the paint's swatch, at the bottom left; the colour picker samples its picture.</summary>
     public static Entity Swatch(Scene scene, Texture colors)
     {
@@ -116,36 +138,25 @@ public static class ShowroomScreen
     private static void LampsPage(Entity page, carMenu menu)
     {
         var grid = new Grid(page);
-        grid.Heading("Lamps");
-        grid.Toggle("Headlights", menu.SetHeadLight);
-        grid.Toggle("Back lights", menu.SetBackLight);
-        grid.Toggle("Brake lights", menu.SetBrakesLights);
-        grid.Toggle("Reverse lights", menu.SetReverseLight);
+        grid.Switches("Lamps", ("Headlights", menu.SetHeadLight), ("Back lights", menu.SetBackLight),
+            ("Brake lights", menu.SetBrakesLights), ("Reverse lights", menu.SetReverseLight));
         grid.Heading("Turn signals");
         grid.Buttons(("Off", () => menu.SetTurnSelect(0)), ("Hazard", () => menu.SetTurnSelect(1)),
             ("Left", () => menu.SetTurnSelect(2)), ("Right", () => menu.SetTurnSelect(3)));
-        grid.Heading("Break a lamp (switch off to mend it)");
-        grid.Toggle("Left headlight", menu.LeftHeadLightDestroy);
-        grid.Toggle("Right headlight", menu.RightHeadLightDestroy);
-        grid.Toggle("Left back light", menu.LeftBackLightDestroy);
-        grid.Toggle("Right back light", menu.RightBackLightDestroy);
-        grid.Toggle("Left reverse", menu.LeftReverseLightDestroy);
-        grid.Toggle("Right reverse", menu.RightReverseLightDestroy);
-        grid.Toggle("Front left signal", menu.TurnFrontLeftDestroy);
-        grid.Toggle("Front right signal", menu.TurnFrontRightDestroy);
-        grid.Toggle("Back left signal", menu.TurnBacktLeftDestroy);
-        grid.Toggle("Back right signal", menu.TurnBackRightDestroy);
+        grid.Switches("Break a lamp (switch off to mend it)",
+            ("Left headlight", menu.LeftHeadLightDestroy), ("Right headlight", menu.RightHeadLightDestroy),
+            ("Left back light", menu.LeftBackLightDestroy), ("Right back light", menu.RightBackLightDestroy),
+            ("Left reverse", menu.LeftReverseLightDestroy), ("Right reverse", menu.RightReverseLightDestroy),
+            ("Front left signal", menu.TurnFrontLeftDestroy), ("Front right signal", menu.TurnFrontRightDestroy),
+            ("Back left signal", menu.TurnBacktLeftDestroy), ("Back right signal", menu.TurnBackRightDestroy));
     }
 
     private static void BodyPage(Entity page, carMenu menu, cameraControl1 camera)
     {
         var grid = new Grid(page);
-        grid.Heading("Openings");
-        grid.Toggle("Hood", menu.OpenHood);
-        grid.Toggle("Back door", menu.OpenBackDoor);
-        grid.Toggle("Left door", menu.OpenLeftDoor);
-        grid.Toggle("Right door", menu.OpenRightDoor);
-        grid.Toggle("Glove compartment", menu.OpenGloveCompartment);
+        grid.Switches("Openings", ("Hood", menu.OpenHood), ("Back door", menu.OpenBackDoor),
+            ("Left door", menu.OpenLeftDoor), ("Right door", menu.OpenRightDoor),
+            ("Glove compartment", menu.OpenGloveCompartment));
         grid.Heading("View and paint");
         grid.Toggle("Inside view", camera.SetInside);
         grid.Toggle("Colour picker", menu.SetColorPicker, on: true);
@@ -155,23 +166,20 @@ public static class ShowroomScreen
     {
         var grid = new Grid(page);
         grid.Heading("Instruments");
-        grid.Slider("Speed", (0, 240), 0, menu.SetSpeed);
-        grid.Slider("Revs", (0, 8000), 0, menu.SetRPM);
-        grid.Slider("Fuel", (0, 60), 40, menu.SetFuelLevel);
-        grid.Slider("Temperature", (0, 130), 60, menu.SetTemperature);
-        grid.Slider("Steering", (-450, 450), 0, menu.SetSteeringWheelAngle);
+        foreach (var (text, range, value, changed) in (ReadOnlySpan<(string, (float, float), float, Action<float>)>)
+        [
+            ("Speed", (0, 240), 0, menu.SetSpeed), ("Revs", (0, 8000), 0, menu.SetRPM),
+            ("Fuel", (0, 60), 40, menu.SetFuelLevel), ("Temperature", (0, 130), 60, menu.SetTemperature),
+            ("Steering", (-450, 450), 0, menu.SetSteeringWheelAngle),
+        ])
+            grid.Slider(text, range, value, changed);
         grid.Slider("Gear", (0, 6), 0, value => menu.SetGear((int)value), whole: true);
-        grid.Heading("Warning lamps");
-        grid.Toggle("Dash lights", menu.EnableDashboardLights);
-        grid.Toggle("Oil", menu.SetOil);
-        grid.Toggle("Beam", menu.SetBeam);
-        grid.Toggle("Charge", menu.SetCharge);
-        grid.Toggle("Seat belts", menu.SetFastenBelts);
-        grid.Toggle("Brake", menu.SetBrake);
-        grid.Toggle("Four-wheel drive", menu.Set4WD);
+        grid.Switches("Warning lamps", ("Dash lights", menu.EnableDashboardLights), ("Oil", menu.SetOil),
+            ("Beam", menu.SetBeam), ("Charge", menu.SetCharge), ("Seat belts", menu.SetFastenBelts),
+            ("Brake", menu.SetBrake), ("Four-wheel drive", menu.Set4WD));
     }
 
-    private static void GaragePage(Entity page, Garage garage, Entity buggy)
+    private static void GaragePage(Entity page, Garage garage, Entity buggy, ShowroomSeat seat)
     {
         var grid = new Grid(page);
         grid.Heading("Garage");
@@ -180,12 +188,13 @@ public static class ShowroomScreen
         grid.Toggle("Ceiling lamp", garage.Lamp.SetLightEnable, on: true);
         grid.Toggle("Gate motor sound", _ => { garage.LeftGate.EnableSound(); garage.RightGate.EnableSound(); }, on: true);
         grid.Heading("The buggy and the yard");
+        grid.Buttons((DriveBuggyButton, seat.DriveBuggy));
         CarLightsOnOff? lamps = null;
         var row = grid.Buttons((BuggyLampsOn, () => lamps?.lightson()), (BuggyLampsOff, () => lamps?.lightsoff()));
         lamps = GarageBuggy.Lamps(buggy, row.Child(BuggyLampsOn), row.Child(BuggyLampsOff));
         row.Child(BuggyLampsOn).Active = false;
         grid.Toggle("Watch the test dummy", watch => garage.Camera.target = watch ? garage.Dummy : garage.Car);
-        grid.Note("While watching, W A S D walk the dummy and Space knocks its bar down.");
+        grid.Note("While watching, W A S D walk the dummy, Space knocks its bar down, and the left button picks up the ball and throws it.");
     }
 
     /// <summary>Lays controls out down a page, switches two to a row.</summary>
@@ -202,6 +211,14 @@ public static class ShowroomScreen
             var label = page.AddLabel(text, UiRect.TopBand(22, y), text, Theme.SmallTextSize, FontWeight.SemiBold);
             label.Get<Label>().Color = Theme.Accent;
             y += 26;
+        }
+
+        /// <summary>A heading and its switches, all off to begin with.</summary>
+        public void Switches(string heading, params ReadOnlySpan<(string Text, Action<bool> Changed)> switches)
+        {
+            Heading(heading);
+            foreach (var (text, changed) in switches)
+                Toggle(text, changed);
         }
 
         public void Note(string text)

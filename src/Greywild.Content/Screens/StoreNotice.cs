@@ -1,4 +1,5 @@
 using Greywild.Game.Core;
+using Greywild.Game.Frontend.Menus;
 
 namespace Greywild.Content.Screens;
 
@@ -14,7 +15,7 @@ public static class StoreNotice
     public static Entity Create(Scene scene)
     {
         var canvas = scene.CreateCanvas("Store Notice", SortOrder);
-        canvas.SurvivesLoads = true;
+        canvas.Add(new Keep());
         var panel = canvas.AddPanel("Panel", UiRect.Place(Anchors.Top, new Vector2(620, 64), new Vector2(0, 90)));
         panel.AddLabel("Text", UiRect.Fill(Theme.Padding, 8, Theme.Padding, 8), Text, Theme.TextSize);
         panel.Child("Text").Get<Label>().Wrap = true;

@@ -27,7 +27,7 @@ public static class WalkHud
         ("Mouse", "look round; wheel: nearer"),
         (ThirdPersonKeys.Sword.Label(), "draw or sheathe the sword"),
         ("LMB", "swing the sword"),
-        ("RMB", "aim: face the view"),
+        ("RMB", "aim: face the view, A D step aside"),
         (ThirdPersonKeys.Sleep.Label(), "lie down and sleep"),
         ("Esc", "pause, main menu"),
     ];

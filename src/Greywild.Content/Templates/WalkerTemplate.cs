@@ -58,6 +58,7 @@ public static class WalkerTemplate
         var pivot = scene.Create(PivotName);
         var camera = pivot.AddChild(PlayerManagement.CameraName);
         player.Add(new PlayerControl { Water = water, cameraTransform = camera });
+        player.Add(new PlayerAnimation());
         player.Add(new PlayerManagement
         {
             sword = figure.Child(Wayfarer.DrawnSword),

@@ -148,8 +148,12 @@ public sealed class RigidBody : Component
     /// <summary>Pushes the body at a point in the world, so that it turns too.</summary>
     public void AddForce(Vector3 force, Vector3 point)
     {
-        if (Native is { } native)
-            native.AddForce(force, point);
+        if (Native is not { } native)
+            return;
+
+        // A body moved by hand takes its new pose at the next step: until then the point is measured from the
+        // entity, or a push meant for the hull turns it about where it was, tens of metres away.
+        native.AddForce(force, WasTeleported ? (Vector3)native.Position + (point - Entity.Position) : point);
     }
 
     /// <summary>Changes the body's momentum at once, in newton seconds.</summary>
@@ -164,6 +168,9 @@ public sealed class RigidBody : Component
         if (Native is { } native)
             native.ApplyImpulse(impulse, point);
     }
+
+    /// <summary>Wakes a resting body, so that it falls or is carried again.</summary>
+    public void WakeUp() => Native?.SetActivationState(true);
 
     protected internal override void OnEnabled() => App.Physics.Attach(this);
 

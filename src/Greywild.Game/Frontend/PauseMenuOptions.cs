@@ -19,7 +19,7 @@ public sealed class PauseMenuOptions : Component
         [LoadGame] = "Load previously Saved Game.",
         [Options] = "Change graphics Options.",
         [Controls] = "Every key and what it does.",
-        [MainMenu] = "Back to the main menu: to another level, or the statistics.",
+        [MainMenu] = "Go back to Main Menu.",
         [QuitGame] = "Quit Game.",
     };
 

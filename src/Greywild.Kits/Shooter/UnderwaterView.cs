@@ -15,13 +15,16 @@ public sealed class UnderwaterView : Component
     /// <summary>Metres at which the water has swallowed about two thirds of a thing.</summary>
     public float Reach { get; set; } = 12;
 
+    /// <summary>The view is under water though the body does not swim, as from a vehicle sunk in it.</summary>
+    public bool Sunk { get; set; }
+
     private Swimmer swimmer = null!;
 
     protected override void OnCreate() => swimmer = Entity.Get<Swimmer>();
 
     protected override void OnLateFrame()
     {
-        if (!swimmer.IsHeadUnder)
+        if (!swimmer.IsHeadUnder && !Sunk)
             return;
 
         var air = App.Graphics.Atmosphere;

@@ -80,6 +80,9 @@ public sealed class FigurePose : Component
     /// <summary>How far the swimmer's head points down while diving, in degrees; 0 at the surface.</summary>
     public float DivePitch { get; set; }
 
+    /// <summary>Degrees the body leans to its right (negative to its left), as into a sidestep.</summary>
+    public float Lean { get; set; }
+
     /// <summary>The sword is in the hand.</summary>
     public bool Armed { get; set; }
 
@@ -186,7 +189,7 @@ public sealed class FigurePose : Component
             pose[5 + i] = new Vector3(-(10 + 70 * run) * moving - 8 - crouch * 45 - air * 30, 0, 0) * land;
         }
 
-        pose[TorsoJoint] = new Vector3(3 * moving + 12 * run + crouch * 24 + breath, MathF.Sin(phase) * 7 * moving, 0) * land;
+        pose[TorsoJoint] = new Vector3(3 * moving + 12 * run + crouch * 24 + breath, MathF.Sin(phase) * 7 * moving, -Lean * moving) * land;
         pose[HeadJoint] = new Vector3(-6 * run - crouch * 18, -MathF.Sin(phase) * 4 * moving, 0) * land;
         lift = (-0.035f * MathF.Abs(MathF.Cos(phase)) * moving - 0.04f * run - crouch * 0.3f) * land;
     }

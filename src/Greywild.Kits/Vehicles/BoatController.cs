@@ -36,9 +36,9 @@ public class BoatController : Component
     public Vector3 Stern { get; init; }
 
     /// <summary>The note at idle and at full revs.</summary>
-    public virtual float IdlePitch => 0.9f;
+    public virtual float IdlePitch => 0.7f;
 
-    public virtual float TopPitch => 2.1f;
+    public virtual float TopPitch => 1.45f;
 
     public AudioSource? Engine { get; init; }
 
@@ -134,7 +134,7 @@ public class BoatController : Component
 /// <summary>The yacht's drive: a heavy diesel whose note runs lower.</summary>
 public sealed class YachtController : BoatController
 {
-    public override float IdlePitch => 0.45f;
+    public override float IdlePitch => 0.3f;
 
-    public override float TopPitch => 0.85f;
+    public override float TopPitch => 0.55f;
 }

@@ -9,7 +9,7 @@ namespace Greywild.Tests.Journeys;
 /// <summary>
 /// The garage through the player's hands: reached from the level select and left by its menu button; a lap of the
 /// track driven with the keys, with a handbrake turn that lays marks and smokes; and every control of the showroom
-/// worked with the mouse.
+/// worked with the mouse; the buggy driven out of its bay, and the test corner's ball picked up and dropped.
 /// </summary>
 public sealed class GarageJourneys
 {
@@ -214,6 +214,66 @@ public sealed class GarageJourneys
         driver.Seconds(0.5f);
         Assert.True(Vector3.Distance(from, dummy.Position) > 1, "the dummy did not walk");
         Assert.Equal(80, dummy.Get<Player>().currentHealth);
+    }
+
+    [Fact]
+    public void TheBuggyIsDrivenOutOfItsBayAndTheBallInTheTestCornerIsPickedUpAndThrown()
+    {
+        using var driver = Driver.Headless();
+        driver.Load(GarageScene.Name);
+        var veil = driver.Scene.All<menu>().Single();
+        Assert.True(veil.alpha > 0.5f, "the garage does not open from black");
+        driver.Seconds(1);
+        Assert.Equal(0, veil.alpha);
+
+        // The buggy's button seats the player in it, behind the veil's dip, and the bay's gate rolls up.
+        var buggy = driver.Scene.All<suspensionLogic>().Single();
+        var camera = driver.Scene.Named(GarageScene.CameraName);
+        var start = buggy.Entity.Position;
+        Tab(driver, "Garage");
+        driver.ClickWidget(Page(driver, "Garage").Child("Row " + ShowroomScreen.DriveBuggyButton).Child(ShowroomScreen.DriveBuggyButton));
+        Assert.True(buggy.controlled);
+        Assert.True(veil.alpha > 0.5f, "no dip to black");
+        Assert.False(Panel(driver).IsActiveInScene);
+        Assert.True(driver.WaitUntil(() => driver.Scene.All<gate>().Last().lightIntencity > 0.9f, 6), "its gate stays shut");
+
+        // Out of the bay on W, the view following behind; E gets out and it holds on its brakes.
+        driver.HoldFor(Key.W, 3);
+        Assert.True(buggy.Entity.Position.Z - start.Z > 5, $"the buggy went from {start} to {buggy.Entity.Position}");
+        Assert.True(Vector3.Distance(camera.Position, buggy.Entity.Position) < 12, "the view stayed behind");
+        var heading = Rotations.YawOf(buggy.Entity.Forward);
+        driver.Hold(Key.W);
+        driver.HoldFor(Key.D, 1);
+        driver.Release(Key.W);
+        var turned = Scalar.DeltaAngle(heading, Rotations.YawOf(buggy.Entity.Forward));
+        Assert.True(turned is > 10 and < 120, $"the buggy turned {turned} degrees");
+        Assert.True(buggy.Entity.Up.Y > 0.9f, "the buggy rolled over");
+        driver.Press(Key.E);
+        driver.Seconds(3);
+        Assert.False(buggy.controlled);
+        Assert.True(buggy.speed < 0.5f || buggy.Entity.Get<RigidBody>().Velocity.Length() < 0.5f);
+        Assert.True(Panel(driver).IsActiveInScene);
+
+        // Watching the dummy, the ball is taken up with the mouse, carried up with the camera still, and let fall.
+        Click(driver, "Garage", "Watch the test dummy");
+        driver.Seconds(2);
+        var ball = driver.Scene.Named(GarageYard.BallName);
+        var drag = ball.Get<DragScriptMobile>();
+        var rest = ball.Position;
+        var at = driver.App.Graphics.MainCamera!.ToScreen(rest)!.Value;
+        var view = camera.Position;
+        GarageStops.LiftBall(driver, at, at - new Vector2(0, 200));
+        driver.Frames(5);
+        var ray = driver.App.Graphics.MainCamera!.RayThrough(at);
+        driver.App.Physics.RayCast(ray, out var hit, 60);
+        Assert.True(drag.moveAllowed, $"the press met {hit.Collider?.Entity.Path}; over a panel: {driver.App.Ui.PointerOverUi}");
+        Assert.True(ball.Position.Y > rest.Y + 0.5f, $"the ball is at {ball.Position}, from {rest}");
+        Assert.True(Vector3.Distance(view, camera.Position) < 0.05f, "the camera swung while the ball was held");
+        driver.Release(Key.MouseLeft);
+        driver.Frames();
+        Assert.False(drag.moveAllowed);
+        driver.Seconds(2.5f);
+        Assert.InRange(ball.Position.Y, rest.Y - 0.1f, rest.Y + 0.3f);
     }
 
     private static Entity Panel(Driver driver) =>

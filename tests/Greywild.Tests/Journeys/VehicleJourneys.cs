@@ -47,10 +47,15 @@ public sealed class VehicleJourneys
         var bag = driver.Bag();
         var bottles = bag.CountItem(EmptyBottle);
         driver.StandAtTheFiller();
+        var (card, cardText) = DriveScreens.FuelCard(driver.Scene);
+        Assert.True(card.Active, "no card at the filler says what it is for");
+        Assert.StartsWith("Truck fuel 0 / 100", cardText.Text);
         driver.OpenBag();
         driver.DropFromBag(BioFuel);
         driver.Press(Key.I);
         Assert.Equal(FuelTank.CanUnits, pickup.CarFuel);
+        driver.Frames(2);
+        Assert.StartsWith("Truck fuel 50 / 100", cardText.Text);
         Assert.Equal(1, bag.CountItem(BioFuel));
         Assert.Equal(bottles + 1, bag.CountItem(EmptyBottle));
         Assert.Equal(FuelTank.CanUnits, driver.Store.GetFloat(EnterPickup.FuelKey));
@@ -58,9 +63,20 @@ public sealed class VehicleJourneys
         // Down the road to the docks, steered with the keys alone.
         driver.WalkToTheTruck();
         driver.Press(Key.E);
+        driver.Frames(2);
+        Assert.False(card.Active);
         driver.Seconds(1.2f);
         driver.Press(Key.K);
         Assert.True(pickup.IgnitionOn);
+
+        // The dial's arc follows the truck going forwards, and rests while it backs.
+        var arc = pickup.Hud.SpeedDial!.Entity.Get<Image>();
+        driver.HoldFor(Key.S, 1.5f);
+        Assert.True(drive.Kmh > 2);
+        Assert.Equal(0, arc.Fill);
+        driver.HoldFor(Key.Space, 1.5f);
+        driver.HoldFor(Key.W, 2.5f);
+        Assert.InRange(arc.Fill, 0.05f, 1);
         var road = Greywild2Island.Layout.Roads[2].Points;
         var top = driver.DriveAlong(road.Skip(1), arrive: 60);
         Assert.True(top > 35, $"the truck reached only {top} km/h");
@@ -111,6 +127,8 @@ public sealed class TruckRecoveryJourneys
         driver.Seconds(0.5f);
         driver.TurnToward(truck.Position);
         Assert.True(pickup.Hud.Enterbtn.Active);
+        var senses = driver.Player().Get<Greywild.Game.World.Water.CheckIfUnderWater>();
+        Assert.False(senses.truckundnwater, "the truck counts as in the water on the lake's shore");
         driver.Press(Key.E);
         driver.Seconds(1.2f);
         driver.Press(Key.K);
@@ -118,6 +136,7 @@ public sealed class TruckRecoveryJourneys
         driver.Hold(Key.W);
         Assert.True(driver.WaitUntil(() => pickup.Drowned, 40), "the truck never reached deep water");
         driver.Release(Key.W);
+        Assert.True(senses.truckundnwater, "the lake's check never saw the truck come in");
         Assert.False(pickup.IgnitionOn);
         driver.Press(Key.K);
         Assert.False(pickup.IgnitionOn);
@@ -153,6 +172,7 @@ public sealed class TruckRecoveryJourneys
         var parking = IslandVehicles.TruckParking(ground).Position;
         Assert.InRange(Vector2.Distance(parking.Xz(), truck.Position.Xz()), 0, 0.5f);
         Assert.False(pickup.Drowned);
+        Assert.False(senses.truckundnwater);
         driver.Press(Key.Escape);
         driver.Frames(2);
         Assert.False(menu.Active);

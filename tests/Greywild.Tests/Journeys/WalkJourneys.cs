@@ -61,6 +61,18 @@ public sealed class WalkJourneys
 
         Assert.True(paces[0] > 1 && paces[1] > paces[0] * 1.8f && paces[2] > paces[1] * 1.3f, string.Join(", ", paces));
 
+        // Aiming keeps the body to the view, so D steps sideways, and the figure leans into the step.
+        var animation = player.Get<PlayerAnimation>();
+        driver.Hold(ThirdPersonKeys.Aim);
+        driver.Hold(Key.D);
+        driver.Seconds(0.8f);
+        Assert.True(animation.inputH > 0.3f && MathF.Abs(animation.inputV) < 0.2f, $"{animation.inputH}, {animation.inputV}");
+        Assert.True(figure.Lean > 3, $"the figure leans {figure.Lean}");
+        driver.Release(Key.D);
+        driver.Release(ThirdPersonKeys.Aim);
+        driver.Seconds(0.5f);
+        Assert.Equal(0, figure.Lean, 0.5f);
+
         // A jump on the way lifts the body clear of the ground, and it lands again.
         driver.Hold(Key.W);
         driver.Seconds(0.4f);

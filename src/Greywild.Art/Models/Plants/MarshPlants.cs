@@ -63,7 +63,8 @@ public static class MarshPlants
             var (center, radius) = form.Pads[i];
             var tone = Palette.AcaciaLeaves.Mix(Palette.AcaciaLeavesDry, form.Tones[i]);
             crown.Add(Leafage.Clump(center, new Vector3(radius, radius * 0.36f, radius), tone, form.Seed + i));
-            wood.Add(Leafage.Limb(form.Fork, center - new Vector3(0, radius * 0.2f, 0), form.Girth * 0.5f));
+            // Stout enough to be seen holding the pad up from across the grass, and reaching into it.
+            wood.Add(Leafage.Limb(form.Fork, center - new Vector3(0, radius * 0.05f, 0), form.Girth * 0.75f, 5));
         }
 
         return Parts.Assemble(
@@ -79,9 +80,12 @@ public static class MarshPlants
         var top = form.Pads[0].Center;
         var tone = Palette.AcaciaLeaves.Mix(Palette.AcaciaLeavesDry, 0.2f);
         var crown = Leafage.FarCrown(top, new Vector3(form.Spread * 0.95f, form.Spread * 0.3f, form.Spread * 0.95f), tone, form.Seed);
+        var wood = Trunk(form with { Girth = form.Girth * 1.6f }, sides: 4);
+        for (var i = 0; i < Math.Min(3, form.Pads.Length); i++)
+            wood.Add(Leafage.Limb(form.Fork, form.Pads[i].Center, form.Girth * 1.2f));
         return Parts.Assemble(
             "acacia far",
-            Trunk(form with { Girth = form.Girth * 1.6f }, sides: 4).Paint(Palette.AcaciaBark).AsWood(form.Height).Part("trunk"),
+            wood.Paint(Palette.AcaciaBark).AsWood(form.Height).Part("trunk"),
             crown.AsLeaves(form.Height).Part("crown"));
     }
 

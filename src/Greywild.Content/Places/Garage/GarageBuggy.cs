@@ -1,4 +1,5 @@
 using Greywild.Art.Models.Vehicles;
+using Greywild.Art.Sounds;
 using Greywild.Game.World.Garage;
 
 namespace Greywild.Content.Places.Garage;
@@ -44,7 +45,16 @@ public static class GarageBuggy
             axles.Add(new AxleInfo(leftWheel, rightWheel, leftTyre, rightTyre, leftTop, rightTop, steering: front, driven: !front));
         }
 
-        buggy.Add(new suspensionLogic { axleInfos = axles });
+        var app = scene.App;
+        var engine = buggy.AddChild("Engine").Add(new AudioSource
+        {
+            Clip = app.Assets.Get(SoundCatalogue.TruckEngine.Make, 0),
+            Loop = true,
+            MinDistance = 4,
+            MaxDistance = 100,
+            Group = app.Audio.Mixer.Effects,
+        });
+        buggy.Add(new suspensionLogic { axleInfos = axles, Engine = engine });
         var watch = scene.Create("Enemy Watch");
         watch.Layer = Layers.IgnoreRays;
         watch.Add(new Kits.Vehicles.Tether { Target = buggy, Offset = new Vector3(0, 0.5f, Buggy.HalfSize.Z + 1.2f) });

@@ -258,10 +258,9 @@ public static class GarageCar
         var material = new Material { Shading = Shading.Lit, Blend = Blend.Alpha, Tint = SkidColor, DoubleSided = true };
         return [.. wheels.Select(wheel =>
         {
-            var smoke = ParticleEffects.WheelDust(app.Assets);
-            smoke.Rate = 30;
+            // Grey tyre smoke rather than dust, at the rate a skid throws it.
+            var smoke = ParticleEffects.WheelDust(app.Assets, wheel.Wheel.Entity, new Vector3(0, -0.3f, -0.2f), rate: 30, "Smoke");
             smoke.Color = Color.Hex(0xD8D8D8);
-            wheel.Wheel.Entity.AddChild("Smoke", new Vector3(0, -0.3f, -0.2f)).Add(smoke);
             return wheel.Wheel.Entity.Add(new skidMarks
             {
                 car1 = seat,

@@ -53,6 +53,34 @@ public static class GarageTestCorner
         return dummy;
     }
 
+    /// <summary>The ball on the dummy's pad that the mouse picks up and throws, while <paramref name="listening"/>.</summary>
+    public static Entity Ball(Scene scene, Func<bool> listening, Action<bool> holding)
+    {
+        var ball = scene.Create(GarageYard.BallName, GarageYard.Corner + new Vector3(-1.4f, BallRadius + 0.05f, 0));
+        ball.Show(BallModel);
+        ball.Add(new SphereCollider { Radius = BallRadius });
+        ball.Add(new RigidBody { Mass = 0.6f, Bounciness = 0.75f, Friction = 0.4f, AngularDrag = 0.3f, Continuous = true });
+        ball.Add(new DragScriptMobile { Listening = listening, Holding = holding });
+        return ball;
+    }
+
+    private const float BallRadius = 0.32f;
+
+    // A beach ball: six panels round its poles, red, white and blue in turn, with white caps.
+    private static Model BallModel()
+    {
+        Color[] colours = [Palette.MedRed, Palette.FlowerWhite, Palette.Lens];
+        var ball = Loft.Ball(BallRadius, 12, 8).Paint(Palette.FlowerWhite);
+        for (var i = 0; i < 6; i++)
+        {
+            var panel = i;
+            ball.Paint(colours[i % 3], (centre, _) => MathF.Abs(centre.Y) < BallRadius * 0.8f &&
+                (int)(Scalar.Wrap(MathF.Atan2(centre.Z, centre.X), MathF.Tau) / (MathF.Tau / 6)) == panel);
+        }
+
+        return Parts.Assemble("garage.ball", ball.Part("ball"));
+    }
+
     private static Model DummyModel()
     {
         var body = Loft.Cylinder(0.28f, 1.1f, 10, 0.24f).Move(0, -0.75f, 0).Paint(Palette.ConeOrange);

@@ -16,6 +16,7 @@ public static class GarageYard
 {
     public const string GarageName = "Garage";
     public const string BuggyName = "Buggy";
+    public const string BallName = "Ball";
     public const string DummyName = "Test Dummy";
     public const string StreetName = "Street Light";
     public const string LampName = "Garage Lamp";

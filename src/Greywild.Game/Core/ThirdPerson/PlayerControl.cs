@@ -1,5 +1,4 @@
 using Greywild.Kits.Shooter;
-using Greywild.Kits.ThirdPerson;
 
 namespace Greywild.Game.Core.ThirdPerson;
 
@@ -54,7 +53,6 @@ public sealed class PlayerControl : Component
     public const float RestedAbove = 25;
 
     private CharacterController? controller;
-    private FigurePose? figure;
     private PlayerVitalsExample? vitals;
     private float upward;
 
@@ -129,7 +127,6 @@ public sealed class PlayerControl : Component
     protected override void OnCreate()
     {
         controller = Entity.Get<CharacterController>();
-        figure = Entity.Find<FigurePose>();
         vitals = Entity.Find<PlayerVitalsExample>();
         sprintFactor = sprintSpeed / runSpeed;
     }
@@ -156,7 +153,6 @@ public sealed class PlayerControl : Component
         var direction = Rotating(h, v, seconds);
         var pace = fly || isswimmming ? Swimming(direction, depth) : Walking(direction, seconds);
         controller.Move(pace * seconds);
-        Pose();
     }
 
     private void ReadInput()
@@ -286,7 +282,8 @@ public sealed class PlayerControl : Component
         return flat * pace + new Vector3(0, (depth - FloatDepth) * 3, 0);
     }
 
-    /// <summary>Turns the body towards where the keys go, relative to the view, and returns that way.</summary>
+    /// <summary>Turns the body towards where the keys go relative to the view (or into the view while aiming), and
+    /// returns the way the keys go.</summary>
     private Vector3 Rotating(float across, float ahead, float seconds)
     {
         var view = cameraTransform ?? App.Graphics.MainCamera?.Entity;
@@ -307,7 +304,10 @@ public sealed class PlayerControl : Component
 
         if (MathF.Abs(across) <= 0.9f && MathF.Abs(ahead) <= 0.9f && lastDirection != Vector3.Zero)
             TurnTowards(lastDirection, turnSmoothing * seconds);
-        return target.LengthSquared() > 1 ? Vector3.Normalize(target) : target;
+
+        // Aiming faces the view but goes where the keys say, so A and D step to the side.
+        var way = forward * ahead + right * across;
+        return way.LengthSquared() > 1 ? Vector3.Normalize(way) : way;
     }
 
     private void TurnTowards(Vector3 direction, float share)
@@ -318,18 +318,5 @@ public sealed class PlayerControl : Component
 
         var facing = Rotations.Yaw(Rotations.YawOf(flat));
         Entity.Rotation = Quaternion.Slerp(Entity.Rotation, facing, Scalar.Saturate(share));
-    }
-
-    private void Pose()
-    {
-        if (figure is null)
-            return;
-
-        figure.Grounded = IsGrounded() || isswimmming;
-        figure.Sneaking = sneak;
-        figure.Swimming = isswimmming;
-        var view = cameraTransform ?? App.Graphics.MainCamera?.Entity;
-        var pitch = view is null ? 0 : MathF.Asin(Math.Clamp(-view.Forward.Y, -1, 1)) * 180 / MathF.PI;
-        figure.DivePitch = fly && isMoving && v > 0 ? pitch : 0;
     }
 }

@@ -4,7 +4,8 @@ namespace Greywild.Game.Frontend.Menus;
 
 /// <summary>
 /// The main menu's own buttons: continue, the new game behind its warning, rating, the maker's page, wiping every
-/// stored key behind a warning of its own, and quitting.
+/// stored key behind a warning of its own (whose button is a
+/// <see cref="deleteprefs"/>), and quitting.
 /// </summary>
 public sealed class LevelManagerandRateGame : Component
 {
@@ -62,15 +63,6 @@ public sealed class LevelManagerandRateGame : Component
         Menu?.playClickSound();
         Menu?.newGame();
         HasSaved.reset();
-    }
-
-    /// <summary>Deletes every stored key, and opens the menu afresh on what is left.</summary>
-    public void reset()
-    {
-        Menu?.playClickSound();
-        Store.DeleteAll();
-        Store.Flush();
-        App.Scenes.Load(Scene.Name);
     }
 
     public void RateGame() => Open(StorePages.StoreKey);

@@ -4,21 +4,17 @@ using Rig = Greywild.Kits.TouchRig.TouchRig;
 namespace Greywild.Game.Frontend.Options;
 
 /// <summary>
-/// The options panel: a slider for each <see cref="PlayerOption"/>, which stores and applies its value as it moves,
-/// and the switch of the on-screen controls. Each time the panel shows, its controls show what is stored.
+/// Sliders that each set one <see cref="PlayerOption"/>: a slider stores and applies its value as it moves, and each
+/// time the panel shows, every slider shows what is stored.
 /// </summary>
-public sealed class OptionsPanel : Component
+public abstract class OptionSliders : Component
 {
-    public IReadOnlyList<OptionRow> Rows { get; init; } = [];
-
-    public Toggle? OnScreenControls { get; init; }
-
-    private Rig? rig;
+    /// <summary>The sliders, in the order they stand on the panel.</summary>
+    protected abstract IEnumerable<OptionRow> Sliders { get; }
 
     protected override void OnCreate()
     {
-        rig = Scene.FindTagged(PlayerTags.Body)?.Find<Rig>();
-        foreach (var row in Rows)
+        foreach (var row in Sliders)
         {
             row.Slider.Min = row.Option.Min;
             row.Slider.Max = row.Option.Max;
@@ -29,18 +25,70 @@ public sealed class OptionsPanel : Component
                 row.Value.Text = row.Option.Show(value);
             };
         }
+    }
 
+    protected override void OnEnabled()
+    {
+        foreach (var row in Sliders)
+        {
+            row.Slider.Value = row.Option.Read(Store);
+            row.Value.Text = row.Option.Show(row.Slider.Value);
+        }
+    }
+}
+
+/// <summary>
+/// The look sensitivities: the one while looking about and the one while aiming, each stored ("slider",
+/// "sliderzoom") and put on the player's weapon bridge as its slider moves.
+/// </summary>
+public sealed class MouseSensitivity : OptionSliders
+{
+    public required OptionRow hSlider { get; init; }
+
+    public required OptionRow zSlider { get; init; }
+
+    /// <summary>The sensitivity the sliders show now.</summary>
+    public float slider => hSlider.Slider.Value;
+
+    public float sliderzoom => zSlider.Slider.Value;
+
+    protected override IEnumerable<OptionRow> Sliders => [hSlider, zSlider];
+}
+
+/// <summary>How far the world is drawn in detail, in metres, stored as "SliderValue" (200 when absent).</summary>
+public sealed class RenderDistance : OptionSliders
+{
+    public required Slider RenderSlider { get; init; }
+
+    /// <summary>The value, written in metres beside the slider.</summary>
+    public required Label ValueTxt { get; init; }
+
+    public float SliderValue => RenderSlider.Value;
+
+    protected override IEnumerable<OptionRow> Sliders => [new(PlayerOption.RenderDistance, RenderSlider, ValueTxt)];
+}
+
+/// <summary>The rest of the options panel: the picture's and the sound's sliders, and the on-screen controls' switch.</summary>
+public sealed class OptionsPanel : OptionSliders
+{
+    public IReadOnlyList<OptionRow> Rows { get; init; } = [];
+
+    public Toggle? OnScreenControls { get; init; }
+
+    private Rig? rig;
+
+    protected override IEnumerable<OptionRow> Sliders => Rows;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        rig = Scene.FindTagged(PlayerTags.Body)?.Find<Rig>();
         OnScreenControls?.Changed = on => rig?.OnScreenControls = on;
     }
 
     protected override void OnEnabled()
     {
-        foreach (var row in Rows)
-        {
-            row.Slider.Value = row.Option.Read(Store);
-            row.Value.Text = row.Option.Show(row.Slider.Value);
-        }
-
+        base.OnEnabled();
         OnScreenControls?.IsOn = rig?.OnScreenControls ?? false;
     }
 }

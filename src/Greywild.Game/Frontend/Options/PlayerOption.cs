@@ -21,8 +21,8 @@ public sealed record PlayerOption(
     Action<App, float> Apply,
     bool WholeNumbers = false)
 {
-    public const string BrightnessKey = "Brightness";
-    public const string ContrastKey = "Contrast";
+    public const string BrightnessKey = "brightnessValue";
+    public const string ContrastKey = "contrastValue";
 
     /// <summary>Degrees of turn per unit of the look axes.</summary>
     public static readonly PlayerOption Sensitivity = new(PlayerInput.SensitivityKey, "Look sensitivity", 0.5f, 10,
@@ -43,12 +43,13 @@ public sealed record PlayerOption(
     public static readonly PlayerOption Contrast = new(ContrastKey, "Contrast", 0.6f, 1.4f, 1, Percent,
         (app, value) => app.Graphics.Options.Contrast = value);
 
-    public static readonly PlayerOption MasterVolume = Volume(MixNames.MasterVolume, "Master volume");
+    public static readonly PlayerOption MasterVolume = Volume(MixNames.MasterVolume, MixNames.MasterVolume,
+        "Master volume");
 
-    public static readonly PlayerOption MusicVolume = Volume(MixNames.MusicVolume, "Music");
+    public static readonly PlayerOption MusicVolume = Volume("musicValue", MixNames.MusicVolume, "Music");
 
     /// <summary>Everything heard in the world: tools and steps, the wind and surf, breath and creatures.</summary>
-    public static readonly PlayerOption EffectsVolume = Volume(MixNames.EffectsVolume, "Sound effects",
+    public static readonly PlayerOption EffectsVolume = Volume("soundValue", MixNames.EffectsVolume, "Sound effects",
         MixNames.AmbienceVolume, MixNames.VoicesVolume);
 
     public static IReadOnlyList<PlayerOption> All { get; } =
@@ -83,8 +84,8 @@ public sealed record PlayerOption(
     private static VantorTapline2Input? Bridge(App app) =>
         app.Scene.FindTagged(PlayerTags.Body)?.Find<VantorTapline2Input>();
 
-    private static PlayerOption Volume(string parameter, string title, params string[] alongside) =>
-        new(parameter, title, 0, 1, 1, Percent, (app, gain) =>
+    private static PlayerOption Volume(string key, string parameter, string title, params string[] alongside) =>
+        new(key, title, 0, 1, 1, Percent, (app, gain) =>
         {
             var decibels = Decibels.FromGain(gain);
             app.Audio.Mixer.SetFloat(parameter, decibels);

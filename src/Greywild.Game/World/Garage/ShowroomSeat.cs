@@ -1,11 +1,13 @@
 using Greywild.Kits.TouchRig;
+using Greywild.Kits.Vehicles;
 
 namespace Greywild.Game.World.Garage;
 
 /// <summary>
 /// Between the showroom and the wheel: the drive button or the interact key puts the player in the car, opens the
 /// gate ahead of it and swaps the showroom's panel and camera for the driving view and its keys; the same key
-/// stops the car where it stands and brings the showroom back, its camera round the car.
+/// stops the car where it stands and brings the showroom back, its camera round the car. The buggy is taken the
+/// same way from its own button, and followed by its own chase view.
 /// </summary>
 public sealed class ShowroomSeat : Component
 {
@@ -32,21 +34,30 @@ public sealed class ShowroomSeat : Component
 
     public dashBoard? Dash { get; init; }
 
-    public bool Driving => !Car.playerout;
+    /// <summary>The veil that hides the cut between the showroom's view and the car's.</summary>
+    public menu? Veil { get; init; }
+
+    /// <summary>The buggy in the other bay, its chase view and the gate it leaves by.</summary>
+    public suspensionLogic? Buggy { get; init; }
+
+    public ChaseCamera? BuggyView { get; init; }
+
+    public gate? BuggyGate { get; init; }
+
+    public Toggle? BuggyGateToggle { get; set; }
+
+    public bool Driving => !Car.playerout || DrivingBuggy;
+
+    public bool DrivingBuggy => Buggy is { controlled: true };
 
     private TouchRig? rig;
 
-    public void Drive()
-    {
-        if (Driving)
-            return;
+    public void Drive() => TakeSeat(Car.GetIn, Gate, GateToggle);
 
-        ShowroomCamera.SetInside(false);
-        ShowroomCamera.Enabled = false;
-        Car.GetIn();
-        Gate?.SetOpen(true);
-        GateToggle?.IsOn = true;
-        Apply();
+    public void DriveBuggy()
+    {
+        if (Buggy is not null)
+            TakeSeat(() => { Buggy.controlled = true; BuggyView?.Enabled = true; }, BuggyGate, BuggyGateToggle);
     }
 
     public void Leave()
@@ -54,20 +65,48 @@ public sealed class ShowroomSeat : Component
         if (!Driving)
             return;
 
-        Car.GetOut();
+        if (DrivingBuggy)
+        {
+            Buggy!.controlled = false;
+            BuggyView?.Enabled = false;
+        }
+        else
+            Car.GetOut();
         ShowroomCamera.Enabled = true;
+        Veil?.FadeScreen(-1);
+        Apply();
+    }
+
+    private void TakeSeat(Action getIn, gate? way, Toggle? wayToggle)
+    {
+        if (Driving)
+            return;
+
+        ShowroomCamera.SetInside(false);
+        ShowroomCamera.Enabled = false;
+        getIn();
+        way?.SetOpen(true);
+        wayToggle?.IsOn = true;
+        Veil?.FadeScreen(-1);
         Apply();
     }
 
     protected override void OnStart()
     {
         rig = Scene.All<TouchRig>().FirstOrDefault();
+        BuggyView?.Enabled = false;
         Apply();
     }
 
     protected override void OnFrame()
     {
-        if (Driving)
+        if (DrivingBuggy)
+        {
+            var along = Vector3.Dot(Buggy!.Entity.Find<RigidBody>()?.Velocity ?? Vector3.Zero, Buggy.Entity.Forward);
+            SpeedText?.Text = $"{MathF.Abs(along) * 3.6f:0} km/h";
+            GearText?.Text = along < -0.3f ? "R" : Buggy.handBrake ? "N" : "D";
+        }
+        else if (Driving)
         {
             SpeedText?.Text = $"{MathF.Abs(Car.speed):0} km/h";
             if (Dash is not null)

@@ -25,35 +25,22 @@ public sealed class cameraControl : Component
 
     public float distance { get; private set; } = 6;
 
-    private float x;
-    private float y = 15;
-    private float tempX;
-    private float tempY;
+    private OrbitAngles angles = new(0, 15);
     private TouchRig? rig;
 
     protected override void OnStart() => rig = Scene.All<TouchRig>().FirstOrDefault();
 
-    protected override void OnEnabled()
-    {
-        x = tempX = Rotations.YawOf(car1.Entity.Forward);
-        tempY = y;
-    }
+    protected override void OnEnabled() => angles.Face(Rotations.YawOf(car1.Entity.Forward));
 
     protected override void OnLateFrame()
     {
         if (!car1.Driven)
             return;
 
-        x += (rig?.Axis(RigAxes.MouseX) ?? 0) * xSpeed;
-        y -= (rig?.Axis(RigAxes.MouseY) ?? 0) * ySpeed;
+        angles.Turn((rig?.Axis(RigAxes.MouseX) ?? 0) * xSpeed, -(rig?.Axis(RigAxes.MouseY) ?? 0) * ySpeed, minValueY, maxValueY);
         distance = Math.Clamp(distance - App.Input.Wheel * zoomSpeed, 3, 14);
-        y = Math.Clamp(Scalar.Wrap(y + 360, 720) - 360, minValueY, maxValueY);
-        var follow = Scalar.Damping(1 / MathF.Max(smoothTime, 0.01f), Clock.Delta);
-        tempX += Scalar.DeltaAngle(tempX, x) * follow;
-        tempY += (y - tempY) * follow;
-        var rotation = Rotations.Euler(tempY, tempX, 0);
-        var target = car1.Entity.Position + Vector3.UnitY;
-        MainCamera.Position = target + rotation.Rotate(new Vector3(0, 0, -distance));
+        var rotation = angles.Follow(smoothTime, Clock.Delta);
+        MainCamera.Position = OrbitAngles.Eye(car1.Entity.Position + Vector3.UnitY, rotation, distance);
         MainCamera.Rotation = rotation;
     }
 }

@@ -24,6 +24,9 @@ public sealed class cameraControl1 : Component
     /// <summary>Metres that the view is panned to the side, so that what it orbits stands clear of a panel.</summary>
     public float ScreenShift { get; init; }
 
+    /// <summary>Degrees the eyes turn toward the middle of the cabin at rest, so that the dashboard stands clear of a panel.</summary>
+    public float InsideTurn { get; init; }
+
     /// <summary>Metres the head may move from the seat: sideways, the lowest and highest eye, back and forward.</summary>
     public float maxInteriorX { get; init; } = 0.12f;
 
@@ -50,17 +53,17 @@ public sealed class cameraControl1 : Component
 
     public float distance { get; private set; } = 5.4f;
 
-    public float x { get; private set; } = 222;
-
-    public float y { get; private set; } = 14;
-
-    private float tempX;
-    private float tempY;
+    private OrbitAngles angles = new(222, 14);
     private Vector3 seat;
     private Vector3 lean;
     private float xAngle;
     private float yAngle;
     private bool dragging;
+
+    /// <summary>Something else has the pointer's drag (a slider, a ball held): the camera keeps still.</summary>
+    public bool SliderPulled { get; private set; }
+
+    public void PullSlider(bool value) => SliderPulled = value;
 
     public void SetInside(bool value)
     {
@@ -72,8 +75,6 @@ public sealed class cameraControl1 : Component
     protected override void OnStart()
     {
         seat = interiorCam.LocalPosition;
-        tempX = x;
-        tempY = y;
     }
 
     protected override void OnEnabled() => dragging = false;
@@ -85,7 +86,7 @@ public sealed class cameraControl1 : Component
             dragging = !App.Ui.PointerOverUi;
         if (!input.IsHeld(Key.MouseLeft) && !input.IsHeld(Key.MouseRight))
             dragging = false;
-        var delta = dragging ? input.MouseDelta : Vector2.Zero;
+        var delta = dragging && !SliderPulled ? input.MouseDelta : Vector2.Zero;
         if (inside)
             Inside(delta, input);
         else
@@ -95,22 +96,14 @@ public sealed class cameraControl1 : Component
     private void Outside(Vector2 delta, InputState input)
     {
         if (input.IsHeld(Key.MouseLeft))
-        {
-            x += delta.X * xSpeed;
-            y = Math.Clamp(Scalar.Wrap(y + delta.Y * ySpeed + 360, 720) - 360, minValueY, maxValueY);
-        }
-
+            angles.Turn(delta.X * xSpeed, delta.Y * ySpeed, minValueY, maxValueY);
         if (input.IsHeld(Key.MouseRight))
             distance = Math.Clamp(distance + delta.Y * zoomSpeed, 3.5f, 14);
         if (!App.Ui.PointerOverUi)
             distance = Math.Clamp(distance - input.Wheel * 0.5f, 3.5f, 14);
 
-        var follow = Scalar.Damping(1 / smoothTime, Clock.Delta);
-        tempX += Scalar.DeltaAngle(tempX, x) * follow;
-        tempY += (y - tempY) * follow;
-        var rotation = Rotations.Euler(tempY, tempX, 0);
         var centre = target.Position + Vector3.UnitY * 0.7f;
-        var eye = centre + rotation.Rotate(new Vector3(0, 0, -distance));
+        var eye = OrbitAngles.Eye(centre, angles.Follow(smoothTime, Clock.Delta), distance);
         eye.Y = MathF.Max(eye.Y, target.Position.Y - 0.2f);
 
         // Within the garage's walls the camera stops short of them rather than looking through.
@@ -139,7 +132,7 @@ public sealed class cameraControl1 : Component
         }
 
         interiorCam.LocalPosition = seat + lean;
-        interiorCam.LocalRotation = Rotations.Euler(yAngle + 13, xAngle, 0);
+        interiorCam.LocalRotation = Rotations.Euler(yAngle + 11, xAngle + InsideTurn, 0);
         Entity.Position = interiorCam.Position;
         Entity.Rotation = interiorCam.Rotation;
     }

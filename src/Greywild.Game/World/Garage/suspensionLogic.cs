@@ -35,6 +35,9 @@ public sealed class suspensionLogic : Component
 
     public bool controlled { get; set; }
 
+    /// <summary>The engine's loop, running only while someone drives; its note rises with the speed.</summary>
+    public AudioSource? Engine { get; init; }
+
     public float angle { get; private set; }
 
     public bool handBrake { get; private set; } = true;
@@ -63,6 +66,7 @@ public sealed class suspensionLogic : Component
     protected override void OnPhysicsStep()
     {
         var torque = 0f;
+        handBrake |= !controlled;
         if (controlled)
         {
             speed = Entity.Find<RigidBody>()?.Velocity.Length() ?? 0;
@@ -74,15 +78,22 @@ public sealed class suspensionLogic : Component
             angle += float.Lerp(angleChangeSpeed, 0, share) * horizontal;
             if (horizontal == 0)
                 angle = float.Lerp(angle, 0, share);
-            angle = Math.Clamp(angle, -maxAngle, maxAngle);
+            // The lock narrows as it goes faster, so that a full turn of the keys at speed does not spin it round.
+            var limit = maxAngle * (1 - 0.75f * share);
+            angle = Math.Clamp(angle, -limit, limit);
         }
 
         foreach (var axle in axleInfos)
         {
             foreach (var wheel in (ReadOnlySpan<WheelCollider>)[axle.leftWheelCol, axle.rightWheelCol])
             {
+                // Left alone, it holds where it stands.
                 if (!controlled)
+                {
+                    wheel.MotorTorque = 0;
+                    wheel.BrakeTorque = maxBrakeTorque;
                     continue;
+                }
 
                 if (axle.steering)
                     wheel.SteerAngle = angle;
@@ -95,11 +106,28 @@ public sealed class suspensionLogic : Component
 
     protected override void OnLateFrame()
     {
+        if (Engine is not null)
+            Sound(Engine);
         foreach (var axle in axleInfos)
         {
             Suspend(axle.leftWheelCol, axle.leftTire, axle.leftCylinder);
             Suspend(axle.rightWheelCol, axle.rightTire, axle.rightCylinder);
         }
+    }
+
+    private void Sound(AudioSource engine)
+    {
+        if (controlled != engine.IsPlaying)
+        {
+            if (controlled)
+                engine.Play();
+            else
+                engine.Stop();
+        }
+
+        var share = Scalar.Saturate(speed / maxSpeed);
+        engine.Pitch = 0.6f + 0.9f * share;
+        engine.Volume = 0.35f + 0.35f * share;
     }
 
     // The tyre sits at the end of its spring, turned by the steer and the roll; the top tube rides up with it.

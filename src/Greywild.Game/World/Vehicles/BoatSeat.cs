@@ -13,17 +13,8 @@ namespace Greywild.Game.World.Vehicles;
 /// engine burns by speed and a can dropped into the filler fills, and an ignition; one without is paddled as soon
 /// as the player sits. The screen and its keys reach only the boat that the player is in.
 /// </summary>
-public abstract class BoatSeat : Component, IRefuelable
+public abstract class BoatSeat : VehicleSeat
 {
-    /// <summary>Seconds after getting in before the dashboard shows, and after getting out before the hands answer.</summary>
-    public const float SettleSeconds = 1;
-
-    /// <summary>Metres beyond the hull's sides within which the player can get in.</summary>
-    public float Reach { get; init; } = 2.4f;
-
-    /// <summary>Half the hull's box in its own axes, about its origin, for the reach and for getting out.</summary>
-    public required Vector3 HalfSize { get; init; }
-
     public required Entity Boat { get; init; }
 
     public required BoatController Controller { get; init; }
@@ -41,26 +32,7 @@ public abstract class BoatSeat : Component, IRefuelable
     /// <summary>The helmsman seen from outside, shown only while the player steers from behind.</summary>
     public Entity? Helmsman { get; init; }
 
-    /// <summary>HUD canvases put away while aboard; a built boat takes those of another boat on its screen.</summary>
-    public IReadOnlyList<Canvas> stufftodisable { get; set; } = [];
-
-    /// <summary>The running lights, switched together.</summary>
-    public IReadOnlyList<Entity> Lights { get; init; } = [];
-
-    public AudioSource? StarterMotorAudio { get; init; }
-
-    public AudioSource? FuelingAudio { get; init; }
-
-    /// <summary>Seen from behind; otherwise from the helm.</summary>
-    public bool ChaseView { get; private set; } = true;
-
     public bool inboat { get; private set; }
-
-    public bool IgnitionOn { get; private set; }
-
-    public bool LightsOn { get; private set; }
-
-    public bool PlayerNear { get; private set; }
 
     /// <summary>Km/h through the water.</summary>
     public float speed => Controller.Kmh;
@@ -97,10 +69,7 @@ public abstract class BoatSeat : Component, IRefuelable
     /// <summary>Whether the hull lies where it can be boarded: a carried boat only once it floats.</summary>
     protected virtual bool Boardable => true;
 
-    private readonly FuelTank tank = new();
-    private TouchRig? rig;
     private PlayerVitalsExample? vitals;
-    private long boardedFrame = -1;
     private bool reseat;
     private bool claimed;
 
@@ -124,6 +93,7 @@ public abstract class BoatSeat : Component, IRefuelable
         Hud.Enterbtn.Active = false;
         Hud.NotOwned?.Active = false;
         ShowControls();
+        Hud.SpeedDial?.Measure(Boat.Find<RigidBody>(), forwardOnly: false);
         ShowView();
         if (!HasEngine)
             Controller.canControl = true;
@@ -191,33 +161,27 @@ public abstract class BoatSeat : Component, IRefuelable
             vitals?.NotAtFire();
     }
 
-    public void ToggleLights()
-    {
-        LightsOn = !LightsOn;
-        foreach (var lamp in Lights)
-            lamp.Active = LightsOn;
-    }
-
-    public void SwitchView()
-    {
-        ChaseView = !ChaseView;
-        ShowView();
-    }
-
-    /// <summary>Pours in a can, up to full, and stores the level at once.</summary>
-    public void FuelFiller(int fuelToAdd)
-    {
-        tank.Fill(fuelToAdd);
-        SaveFuel();
-        FuelingAudio?.Play();
-        if (inboat || PlayerNear)
-            Hud?.ShowFuel(tank.Level);
-    }
-
     public void SaveFuel()
     {
         if (FuelKey is { } key)
             Store.SetFloat(key, tank.Level);
+    }
+
+    protected override bool Aboard => inboat;
+
+    protected override Entity? Rider => Player;
+
+    protected override Entity Body => Boat;
+
+    /// <summary>A swimmer beside the hull, or one on a pier over it, is by it too.</summary>
+    protected override float ReachUp => 2.2f;
+
+    protected override void StoreFuel() => SaveFuel();
+
+    protected override void ShowFuelAfterFilling()
+    {
+        if (inboat || PlayerNear)
+            Hud?.ShowFuel(tank.Level);
     }
 
     /// <summary>The save button's row: the fuel, and whether the player is aboard.</summary>
@@ -235,8 +199,7 @@ public abstract class BoatSeat : Component, IRefuelable
         vitals = Player?.Find<PlayerVitalsExample>();
         BoatCamera?.Active = false;
         Helmsman?.Active = false;
-        foreach (var lamp in Lights)
-            lamp.Active = false;
+        LampsOff();
         Controller.canControl = false;
         Controller.Engine?.Stop();
         var continued = ContinuedGame.IsContinued(Store);
@@ -330,12 +293,7 @@ public abstract class BoatSeat : Component, IRefuelable
 
         foreach (var seat in Scene.All<BoatSeat>())
             seat.claimed = seat == this || (seat.claimed && seat.Hud != Hud);
-        Hud.Enterbtn.Get<Button>().OnClick = enter;
-        Hud.ExitBtn.Get<Button>().OnClick = exit;
-        Hud.IgnitionStartBtn.Get<Button>().OnClick = StartEngine;
-        Hud.IgnitionStopBtn.Get<Button>().OnClick = StopEngine;
-        Hud.LightsBtn?.Get<Button>().OnClick = ToggleLights;
-        Hud.ViewBtn?.Get<Button>().OnClick = SwitchView;
+        Hud.Bind(this, enter, exit, StartEngine, StopEngine);
         if (BoatCamera?.Find<ChaseCamera>() is { } chase)
             chase.Target = Boat;
     }
@@ -351,13 +309,6 @@ public abstract class BoatSeat : Component, IRefuelable
         else
             (Hud.IgnitionStartBtn.Active, Hud.IgnitionStopBtn.Active) = (false, false);
         Hud.FuelGauge?.Active = HasEngine;
-    }
-
-    private bool IsNear(Vector3 feet)
-    {
-        var local = Boat.ToLocal(feet + Vector3.UnitY);
-        return MathF.Abs(local.X) < HalfSize.X + Reach && MathF.Abs(local.Z) < HalfSize.Z + Reach
-            && MathF.Abs(local.Y) < HalfSize.Y + 2.2f;
     }
 
     // Onto a pier or the shore beside the hull if there is one; otherwise into the water beside it.
@@ -402,7 +353,7 @@ public abstract class BoatSeat : Component, IRefuelable
         return (Boat.Position + Boat.Up * (HalfSize.Y + 0.3f), yaw);
     }
 
-    private void ShowView()
+    protected override void ShowView()
     {
         BoatCamera?.Active = inboat && ChaseView;
         if (BoatCamera?.Find<ChaseCamera>() is { } chase)
@@ -420,14 +371,4 @@ public abstract class BoatSeat : Component, IRefuelable
         ShowControls();
         Hud.ShowFuel(tank.Level);
     }
-
-    private IEnumerable<Wait> playerinputon()
-    {
-        yield return Wait.Seconds(SettleSeconds);
-        if (!inboat)
-            Player?.Get<PlayerInput>().Enabled = true;
-    }
-
-    private CraftingAndHealthMsgs? Hub() =>
-        Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>();
 }

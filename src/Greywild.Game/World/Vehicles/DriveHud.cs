@@ -32,10 +32,8 @@ public sealed class DriveHud : Component
 
     public required Label SpeedText { get; init; }
 
-    /// <summary>The speed dial's arc, full at <see cref="DialKmh"/>.</summary>
-    public Image? SpeedDial { get; init; }
-
-    public float DialKmh { get; init; } = 120;
+    /// <summary>The speed dial's arc, filled by the speed of the vehicle that the player is in.</summary>
+    public UIFillBasedOnVelocity? SpeedDial { get; init; }
 
     /// <summary>The buttons of the lamps and of the view, and the fuel's gauge, which a vehicle without them hides.</summary>
     public Entity? LightsBtn { get; init; }
@@ -63,13 +61,23 @@ public sealed class DriveHud : Component
 
     public void ShowSpeed(float kmh)
     {
-        SpeedDial?.Fill = Scalar.Saturate(kmh / DialKmh);
         var whole = MathF.Round(kmh);
         if (whole == shownKmh)
             return;
 
         shownKmh = whole;
         SpeedText.Text = string.Create(CultureInfo.InvariantCulture, $"{whole:0}");
+    }
+
+    /// <summary>Binds the buttons to one vehicle's seat: in and out, the engine, and its lamps and view.</summary>
+    public void Bind(VehicleSeat seat, Action enter, Action exit, Action start, Action stop)
+    {
+        Enterbtn.Get<Button>().OnClick = enter;
+        ExitBtn.Get<Button>().OnClick = exit;
+        IgnitionStartBtn.Get<Button>().OnClick = start;
+        IgnitionStopBtn.Get<Button>().OnClick = stop;
+        LightsBtn?.Get<Button>().OnClick = seat.ToggleLights;
+        ViewBtn?.Get<Button>().OnClick = seat.SwitchView;
     }
 
     /// <summary>The running engine's stop button, or the start button of one that stands.</summary>

@@ -12,24 +12,12 @@ namespace Greywild.Game.World.Vehicles;
 /// ground beside it, looking level. The tank burns while the engine runs, also when nobody is in; fuel cans dropped
 /// into the filler fill it, and the save keeps the fuel, the pose and whether the player was driving.
 /// </summary>
-public sealed class EnterPickup : Component, IRefuelable
+public sealed class EnterPickup : VehicleSeat
 {
     public const string FuelKey = "CarFuel";
 
     /// <summary>1 when the game was saved with the player at the wheel; applied only when that game is continued.</summary>
     public const string InTruckKey = "SavePlayerInTruck";
-
-    /// <summary>Seconds after getting in before the dashboard shows, and after getting out before the hands answer.</summary>
-    public const float SettleSeconds = 1;
-
-    /// <summary>Metres beyond the truck's sides within which the player can get in.</summary>
-    public float Reach { get; init; } = 2.2f;
-
-    /// <summary>Half the truck's box in its own axes, about its origin, for the reach and for getting out.</summary>
-    public required Vector3 HalfSize { get; init; }
-
-    /// <summary>HUD canvases put away while driving.</summary>
-    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
 
     public required Entity Car { get; init; }
 
@@ -50,13 +38,6 @@ public sealed class EnterPickup : Component, IRefuelable
     /// <summary>The driver seen through the windows from outside, shown only while the player drives.</summary>
     public Entity? Driver { get; init; }
 
-    /// <summary>The headlamps and the tail lamps, switched together.</summary>
-    public IReadOnlyList<Entity> Lights { get; init; } = [];
-
-    public AudioSource? StarterMotorAudio { get; init; }
-
-    public AudioSource? FuelingAudio { get; init; }
-
     public float CarFuel
     {
         get => tank.Level;
@@ -65,20 +46,8 @@ public sealed class EnterPickup : Component, IRefuelable
 
     public bool inCar { get; private set; }
 
-    public bool IgnitionOn { get; private set; }
-
-    public bool FuelInTank => tank.CanStart;
-
     /// <summary>Km/h, measured while the engine runs.</summary>
     public float speed { get; private set; }
-
-    /// <summary>The player stands within reach of the truck, on foot.</summary>
-    public bool PlayerNear { get; private set; }
-
-    /// <summary>The chase camera is the view; otherwise the driver's own eyes.</summary>
-    public bool ChaseView { get; private set; } = true;
-
-    public bool LightsOn { get; private set; }
 
     public const string DrownedText = "The engine is drowned. The recovery shop in the village brings the truck back.";
 
@@ -88,11 +57,14 @@ public sealed class EnterPickup : Component, IRefuelable
     /// <summary>The engine is under water.</summary>
     public bool Drowned { get; private set; }
 
-    private readonly FuelTank tank = new();
-    private TouchRig? rig;
     private PlayerVitalsExample? vitals;
-    private long boardedFrame = -1;
     private bool reseat;
+
+    protected override bool Aboard => inCar;
+
+    protected override Entity Rider => Player;
+
+    protected override Entity Body => Car;
 
     public void enter()
     {
@@ -109,6 +81,7 @@ public sealed class EnterPickup : Component, IRefuelable
             canvas.Enabled = false;
         Hud.Enterbtn.Active = false;
         Hud.ShowIgnition(IgnitionOn);
+        Hud.SpeedDial?.Measure(Car.Find<RigidBody>(), forwardOnly: true);
         ShowView();
         Driver?.Active = true;
         StartRoutine(Example(), nameof(Example));
@@ -167,28 +140,6 @@ public sealed class EnterPickup : Component, IRefuelable
             vitals?.NotAtFire();
     }
 
-    public void ToggleLights()
-    {
-        LightsOn = !LightsOn;
-        foreach (var lamp in Lights)
-            lamp.Active = LightsOn;
-    }
-
-    public void SwitchView()
-    {
-        ChaseView = !ChaseView;
-        ShowView();
-    }
-
-    /// <summary>Pours in a can; the tank takes up to full, and the level is stored at once.</summary>
-    public void FuelFiller(int fuelToAdd)
-    {
-        tank.Fill(fuelToAdd);
-        SaveFuelInCar();
-        FuelingAudio?.Play();
-        CheckFuelLevel();
-    }
-
     public void SaveFuelInCar() => Store.SetFloat(FuelKey, tank.Level);
 
     public void LoadFuelInCar()
@@ -206,6 +157,9 @@ public sealed class EnterPickup : Component, IRefuelable
         Store.SetInt(InTruckKey, inCar ? 1 : 0);
     }
 
+    protected override void StoreFuel() => SaveFuelInCar();
+
+    protected override void ShowFuelAfterFilling() => CheckFuelLevel();
 
     protected override void OnStart()
     {
@@ -213,8 +167,7 @@ public sealed class EnterPickup : Component, IRefuelable
         vitals = Player.Find<PlayerVitalsExample>();
         CarCamera.Active = false;
         Effects.Enabled = false;
-        foreach (var lamp in Lights)
-            lamp.Active = false;
+        LampsOff();
         Driver?.Active = false;
         LoadFuelInCar();
         reseat = ContinuedGame.IsContinued(Store) && Store.GetInt(InTruckKey) == 1;
@@ -305,17 +258,7 @@ public sealed class EnterPickup : Component, IRefuelable
                 StartEngine();
         }
 
-        if (rig.WasPressed(RigButtons.Lights))
-        {
-            rig.Consume(RigButtons.Lights);
-            ToggleLights();
-        }
-
-        if (rig.WasPressed(RigButtons.VehicleView))
-        {
-            rig.Consume(RigButtons.VehicleView);
-            SwitchView();
-        }
+        LampAndViewKeys();
 
         if (!IgnitionOn)
         {
@@ -326,13 +269,6 @@ public sealed class EnterPickup : Component, IRefuelable
         Drive.Throttle = rig.Axis(RigAxes.Vertical);
         Drive.Steer = rig.Axis(RigAxes.Horizontal);
         Drive.Brake = rig.IsHeld(RigButtons.Jump);
-    }
-
-    private bool IsNear(Vector3 feet)
-    {
-        var local = Car.ToLocal(feet + Vector3.UnitY);
-        return MathF.Abs(local.X) < HalfSize.X + Reach && MathF.Abs(local.Z) < HalfSize.Z + Reach
-            && MathF.Abs(local.Y) < HalfSize.Y + 1.5f;
     }
 
     // The driver's door first, then the other side, the back and the front; the first free patch of ground.
@@ -347,7 +283,7 @@ public sealed class EnterPickup : Component, IRefuelable
         ]);
     }
 
-    private void ShowView()
+    protected override void ShowView()
     {
         CarCamera.Active = inCar && ChaseView;
         if (CarCamera.Find<ChaseCamera>() is { } chase)
@@ -365,16 +301,4 @@ public sealed class EnterPickup : Component, IRefuelable
         Hud.ShowIgnition(IgnitionOn);
         CheckFuelLevel();
     }
-
-    private IEnumerable<Wait> playerinputon()
-    {
-        yield return Wait.Seconds(SettleSeconds);
-        if (!inCar)
-            Player.Get<PlayerInput>().Enabled = true;
-    }
-
-    private CraftingAndHealthMsgs? Hub() =>
-        Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>();
-
-    private void Hint(string text) => Hub()?.MsgText.Text = text;
 }

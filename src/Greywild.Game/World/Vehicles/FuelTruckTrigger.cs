@@ -1,14 +1,13 @@
 using Greywild.Game.Cooking;
 using Greywild.Game.Core.Missions;
-using Greywild.Game.Gathering.Loot;
 using Greywild.Game.Inventory;
 using Greywild.Kits.Shooter;
 
 namespace Greywild.Game.World.Vehicles;
 
 /// <summary>
-/// A vehicle's filler: a fuel can dropped into it pours one can's worth into the tank and gives back the emptied
-/// bottle. A dropped stack pours only one; the rest of it goes back to the bag.
+/// A vehicle's filler, here the truck's: a fuel can dropped into it pours one can's worth into the tank and gives back
+/// the emptied bottle. A dropped stack pours only one; the rest of it goes back to the bag.
 /// </summary>
 public class FuelTruckTrigger : Component, ITriggerHandler
 {
@@ -30,11 +29,12 @@ public class FuelTruckTrigger : Component, ITriggerHandler
     void ITriggerHandler.OnTriggerEnter(Collider other)
     {
         var can = other.Entity.Root;
-        if (can.Tag != PetrolTag || !can.IsActiveInScene || can.Find<UI_Item>() is not { } item)
+        if (can.Tag != PetrolTag || !can.IsActiveInScene || can.Find<UI_Item>() is not { } item
+            || can.Find<FiilTank>() is not { } tank)
             return;
 
         var rest = Math.Max(item.itemAmount, 1) - 1;
-        PassToBin.Park(can, Scene.FindTagged(PassToBin.BinTag));
+        tank.binit();
         Vehicle.FuelFiller(FuelTank.CanUnits);
         if (HandOver.Bag(Scene) is { } bag)
         {
@@ -49,3 +49,9 @@ public class FuelTruckTrigger : Component, ITriggerHandler
         Filled?.Invoke(Vehicle);
     }
 }
+
+/// <summary>The speed boat's filler, over the pier's edge by its stern.</summary>
+public sealed class FuelFillBoat : FuelTruckTrigger;
+
+/// <summary>The yacht's filler, on its side deck; the first can poured here completes the refuelling mission.</summary>
+public sealed class FuelFillerYacht : FuelTruckTrigger;

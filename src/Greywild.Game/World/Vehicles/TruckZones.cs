@@ -1,3 +1,5 @@
+using Greywild.Game.World.Water;
+
 namespace Greywild.Game.World.Vehicles;
 
 /// <summary>
@@ -53,3 +55,17 @@ public sealed class TruckOceanTrigger : TruckZone
             thing.Active = inside;
     }
 }
+
+/// <summary>
+/// The lake's basin: while the truck is in it, the player's water senses are told so, and a driver whose view has
+/// sunk under the surface with the truck sees and hears the lake's water round the cab.
+/// </summary>
+public class TruckOutWaterCheck : TruckZone
+{
+    public required CheckIfUnderWater WaterTrigger { get; init; }
+
+    protected override void Switch(bool inside) => WaterTrigger.truckundnwater = inside;
+}
+
+/// <summary>The sea all round the island: the same for a truck driven off a beach into the sea.</summary>
+public sealed class TruckOutOceanCheck : TruckOutWaterCheck;

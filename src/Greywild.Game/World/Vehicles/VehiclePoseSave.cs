@@ -12,27 +12,38 @@ public abstract class VehiclePoseSave : Component
     /// <summary>The keys' stem, such as "Truck": "TruckX" ... and "rTruckX" ...</summary>
     protected abstract string Stem { get; }
 
-    public void SavePlayer()
-    {
-        var (position, angles) = (Entity.Position, Entity.Euler);
-        Store.SetFloat(Stem + "X", position.X);
-        Store.SetFloat(Stem + "Y", position.Y);
-        Store.SetFloat(Stem + "Z", position.Z);
-        Store.SetFloat("r" + Stem + "X", angles.X);
-        Store.SetFloat("r" + Stem + "Y", angles.Y);
-        Store.SetFloat("r" + Stem + "Z", angles.Z);
-    }
+    public void SavePlayer() => KeepPose(Store, Stem, Entity.Position, Entity.Euler);
 
     public void LoadPlayer()
     {
-        if (!Store.Has(Stem + "X"))
+        if (ReadPose(Store, Stem) is not { } pose)
             return;
 
-        Entity.Position = new Vector3(Store.GetFloat(Stem + "X"), Store.GetFloat(Stem + "Y"), Store.GetFloat(Stem + "Z"));
-        Entity.Rotation = Rotations.Euler(Store.GetFloat("r" + Stem + "X"), Store.GetFloat("r" + Stem + "Y"),
-            Store.GetFloat("r" + Stem + "Z"));
+        (Entity.Position, Entity.Rotation) = pose;
         if (Entity.Find<RigidBody>() is { } body)
             (body.Velocity, body.AngularVelocity) = (Vector3.Zero, Vector3.Zero);
+    }
+
+    /// <summary>Stores a place under a stem: "StemX" ... for the position, "rStemX" ... for the angles in degrees.</summary>
+    public static void KeepPose(SettingsStore store, string stem, Vector3 position, Vector3 angles)
+    {
+        store.SetFloat(stem + "X", position.X);
+        store.SetFloat(stem + "Y", position.Y);
+        store.SetFloat(stem + "Z", position.Z);
+        store.SetFloat("r" + stem + "X", angles.X);
+        store.SetFloat("r" + stem + "Y", angles.Y);
+        store.SetFloat("r" + stem + "Z", angles.Z);
+    }
+
+    /// <summary>The place stored under a stem, or null when none was.</summary>
+    public static (Vector3 Position, Quaternion Rotation)? ReadPose(SettingsStore store, string stem)
+    {
+        if (!store.Has(stem + "X"))
+            return null;
+
+        return (new Vector3(store.GetFloat(stem + "X"), store.GetFloat(stem + "Y"), store.GetFloat(stem + "Z")),
+            Rotations.Euler(store.GetFloat("r" + stem + "X"), store.GetFloat("r" + stem + "Y"),
+                store.GetFloat("r" + stem + "Z")));
     }
 
     protected override void OnStart()

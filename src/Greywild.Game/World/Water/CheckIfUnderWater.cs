@@ -40,6 +40,12 @@ public sealed class CheckIfUnderWater : Component
 
     public bool IsUnder => swimmer.IsHeadUnder;
 
+    /// <summary>The truck is in the lake or the sea; the water's checks for the truck set it and clear it.</summary>
+    public bool truckundnwater { get; set; }
+
+    /// <summary>The player sits in the truck sunk in the water, and the view is under the surface.</summary>
+    public bool CabUnder { get; private set; }
+
     protected override void OnCreate()
     {
         swimmer = Entity.Get<Swimmer>();
@@ -63,6 +69,7 @@ public sealed class CheckIfUnderWater : Component
 
     protected override void OnFrame()
     {
+        SunkCab();
         Muffle();
         if (!swimmer.IsSwimming || Clock.IsStopped)
             return;
@@ -87,6 +94,28 @@ public sealed class CheckIfUnderWater : Component
             Scene.Spawn(Splash, Entity.Position with { Y = surface });
     }
 
+    // Seated, the body neither swims nor breathes water: only the view from the truck's cab can go under.
+    private void SunkCab()
+    {
+        var under = false;
+        if (truckundnwater && Entity.Parent is not null && App.Graphics.MainCamera is { } camera)
+        {
+            var eye = camera.Entity.Position;
+            under = swimmer.Water?.SurfaceAt(eye.Xz()) is { } surface && eye.Y < surface;
+        }
+
+        if (under == CabUnder)
+            return;
+
+        CabUnder = under;
+        Entity.Find<UnderwaterView>()?.Sunk = under;
+        if (under)
+            BubblesParticle?.Play();
+        else
+            BubblesParticle?.Stop();
+        Play(under ? BubbleClips : SplashClips, 0.6f);
+    }
+
     /// <summary>Under the surface the world is heard through water; the pause menu's own mix is left alone.</summary>
     private void Muffle()
     {
@@ -95,7 +124,7 @@ public sealed class CheckIfUnderWater : Component
         if (now is not (MixNames.Normal or MixNames.UnderWater))
             return;
 
-        var wanted = swimmer.IsHeadUnder ? MixNames.UnderWater : MixNames.Normal;
+        var wanted = swimmer.IsHeadUnder || CabUnder ? MixNames.UnderWater : MixNames.Normal;
         if (now != wanted)
             mixer.TransitionTo(wanted, MuffleSeconds);
     }

@@ -14,9 +14,9 @@ public sealed class PlayerOptionTests : IDisposable
     [InlineData("SliderValue", null, 200f)]
     [InlineData("SliderValue", 350f, 350f)]
     [InlineData("SliderValue", 5000f, 400f)]
-    [InlineData("MusicVolume", null, 1f)]
-    [InlineData("MusicVolume", 0f, 0f)]
-    [InlineData("Brightness", float.NaN, 1f)]
+    [InlineData("musicValue", null, 1f)]
+    [InlineData("musicValue", 0f, 0f)]
+    [InlineData("brightnessValue", float.NaN, 1f)]
     public void AStoredValueReadsAsTheRuleSays(string key, float? stored, float expected)
     {
         if (stored is { } value)

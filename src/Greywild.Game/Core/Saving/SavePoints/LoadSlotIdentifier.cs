@@ -42,6 +42,4 @@ public sealed class LoadSlotIdentifier : Component
         if (sceneToLoad.Length > 0)
             SavedGameLoad.Continue(App, sceneToLoad, slotId);
     }
-
-    protected override void OnEnabled() => loadSlotData();
 }

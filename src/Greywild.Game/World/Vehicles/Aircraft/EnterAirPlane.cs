@@ -1,6 +1,5 @@
 using Greywild.Game.Core;
 using Greywild.Game.Core.Saving;
-using Greywild.Kits.Shooter;
 using Greywild.Kits.TouchRig;
 using Greywild.Kits.Vehicles;
 
@@ -13,7 +12,7 @@ namespace Greywild.Game.World.Vehicles.Aircraft;
 /// ground beside it, looking level. Fuel burns by the speed as the truck's does, and cans dropped into the filler
 /// fill it; the save keeps the fuel, the pose and whether the player was flying.
 /// </summary>
-public sealed class EnterAirPlane : Component, IRefuelable
+public sealed class EnterAirPlane : VehicleSeat
 {
     public const string FuelKey = "PlaneFuel";
 
@@ -22,23 +21,11 @@ public sealed class EnterAirPlane : Component, IRefuelable
 
     public const string LandFirstText = "Land and come to a stop before you get out.";
 
-    /// <summary>Seconds after getting in before the instruments show, and after getting out before the hands answer.</summary>
-    public const float SettleSeconds = 1;
-
     /// <summary>Km/h below which the plane counts as standing, for getting out.</summary>
     public const float StandingKmh = 12;
 
-    /// <summary>Metres beyond the fuselage's sides within which the player can get in.</summary>
-    public float Reach { get; init; } = 2.4f;
-
-    /// <summary>Half the fuselage's box in its own axes, about its origin, for the reach.</summary>
-    public required Vector3 HalfSize { get; init; }
-
     /// <summary>Where the player may stand on getting out, in the plane's own axes, the first free one taken.</summary>
     public required IReadOnlyList<Vector3> exitpos { get; init; }
-
-    /// <summary>HUD canvases put away while flying.</summary>
-    public IReadOnlyList<Canvas> stufftodisable { get; init; } = [];
 
     public required Entity AirPlane { get; init; }
 
@@ -60,18 +47,14 @@ public sealed class EnterAirPlane : Component, IRefuelable
 
     public required FlightGauges Gauges { get; init; }
 
+    /// <summary>The warning of a tank running low.</summary>
+    public AirPlaneFuel? FuelDisplay { get; init; }
+
     /// <summary>The cockpit's fuel gauge.</summary>
     public FuelNeedle? myFuelConvertor { get; init; }
 
     /// <summary>The pilot seen from outside, shown only while the player flies.</summary>
     public Entity? Pilot { get; init; }
-
-    /// <summary>The wing-tip, tail and landing lamps, switched together.</summary>
-    public IReadOnlyList<Entity> Lights { get; init; } = [];
-
-    public AudioSource? StarterMotorAudio { get; init; }
-
-    public AudioSource? FuelingAudio { get; init; }
 
     public float PlaneFuel
     {
@@ -81,28 +64,19 @@ public sealed class EnterAirPlane : Component, IRefuelable
 
     public bool inPlane { get; private set; }
 
-    public bool IgnitionOn { get; private set; }
-
-    public bool FuelInTank => tank.CanStart;
-
     /// <summary>Km/h, measured every frame whoever is aboard.</summary>
     public float speed { get; private set; }
 
     /// <summary>The stored ownership as last read: 1 owned, 0 not; any other value shows neither button nor notice.</summary>
     public int OwnsAirplane { get; private set; }
 
-    /// <summary>The player stands within reach of the plane, on foot.</summary>
-    public bool PlayerNear { get; private set; }
-
-    /// <summary>The chase camera is the view; otherwise the pilot's own eyes in the cockpit.</summary>
-    public bool ChaseView { get; private set; } = true;
-
-    public bool LightsOn { get; private set; }
-
-    private readonly FuelTank tank = new();
-    private TouchRig? rig;
-    private long boardedFrame = -1;
     private bool reseat;
+
+    protected override bool Aboard => inPlane;
+
+    protected override Entity Rider => AdvancedPlayerMobile;
+
+    protected override Entity Body => AirPlane;
 
     public void EnterAirplane()
     {
@@ -119,6 +93,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Hud.Enterbtn.Active = false;
         Hud.NotOwned?.Active = false;
         Hud.ShowIgnition(IgnitionOn);
+        Hud.SpeedDial?.Measure(AirPlane.Find<RigidBody>(), forwardOnly: false);
         ShowView();
         StartRoutine(Instruments(), nameof(Instruments));
     }
@@ -165,28 +140,6 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Hud.ShowIgnition(false);
     }
 
-    public void ToggleLights()
-    {
-        LightsOn = !LightsOn;
-        foreach (var lamp in Lights)
-            lamp.Active = LightsOn;
-    }
-
-    public void SwitchView()
-    {
-        ChaseView = !ChaseView;
-        ShowView();
-    }
-
-    /// <summary>Pours in a can; the tank takes up to full, and the level is stored at once.</summary>
-    public void FuelFiller(int fuelToAdd)
-    {
-        tank.Fill(fuelToAdd);
-        SaveFuelIn();
-        FuelingAudio?.Play();
-        CheckFuelLevel();
-    }
-
     public void SaveFuelIn() => Store.SetFloat(FuelKey, tank.Level);
 
     public void LoadFuelIn() => tank.Level = Math.Clamp(Store.GetFloat(FuelKey), 0, FuelTank.Full);
@@ -200,13 +153,16 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Store.SetInt(InPlaneKey, inPlane ? 1 : 0);
     }
 
+    protected override void StoreFuel() => SaveFuelIn();
+
+    protected override void ShowFuelAfterFilling() => CheckFuelLevel();
+
     protected override void OnStart()
     {
         rig = AdvancedPlayerMobile.Find<TouchRig>();
         PlaneCamera.Active = false;
         CockpitCamera.Active = false;
-        foreach (var lamp in Lights)
-            lamp.Active = false;
+        LampsOff();
         Pilot?.Active = false;
         Effects.resetaudio();
         var continued = ContinuedGame.IsContinued(Store);
@@ -245,7 +201,8 @@ public sealed class EnterAirPlane : Component, IRefuelable
         myFuelConvertor?.ShowNeedle(tank.Level, 0, FuelTank.Full);
         Hud.ShowSpeed(speed);
         CheckFuelLevel();
-        Gauges.Show(AirPlane.Position.Y, Flight.Throttle, tank.Level, IgnitionOn && Flight.Stalled);
+        Gauges.Show(AirPlane.Position.Y, Flight.Throttle, IgnitionOn && Flight.Stalled);
+        FuelDisplay?.Show(tank.Level);
         if (tank.IsEmpty)
             Hud.FuelFillMsg.Active = true;
         else if (tank.CanStart)
@@ -265,6 +222,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
             canvas.Enabled = true;
         Hud.Dashboard.Active = false;
         Hud.FuelFillMsg.Active = false;
+        FuelDisplay?.Hide();
         PlaneCamera.Active = false;
         CockpitCamera.Active = false;
         Pilot?.Active = false;
@@ -296,10 +254,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
                 StartEngine();
         }
 
-        if (Boarding.Pressed(rig, RigButtons.Lights))
-            ToggleLights();
-        if (Boarding.Pressed(rig, RigButtons.VehicleView))
-            SwitchView();
+        LampAndViewKeys();
         if (rig is null || !IgnitionOn)
         {
             Flight.Release();
@@ -315,14 +270,7 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Flight.Brake = lever < -0.5f && Flight.Throttle <= 0;
     }
 
-    private bool IsNear(Vector3 feet)
-    {
-        var local = AirPlane.ToLocal(feet + Vector3.UnitY);
-        return MathF.Abs(local.X) < HalfSize.X + Reach && MathF.Abs(local.Z) < HalfSize.Z + Reach
-            && MathF.Abs(local.Y) < HalfSize.Y + 1.5f;
-    }
-
-    private void ShowView()
+    protected override void ShowView()
     {
         PlaneCamera.Active = inPlane && ChaseView;
         CockpitCamera.Active = inPlane && !ChaseView;
@@ -341,14 +289,4 @@ public sealed class EnterAirPlane : Component, IRefuelable
         Hud.ShowIgnition(IgnitionOn);
         CheckFuelLevel();
     }
-
-    private IEnumerable<Wait> playerinputon()
-    {
-        yield return Wait.Seconds(SettleSeconds);
-        if (!inPlane)
-            AdvancedPlayerMobile.Get<PlayerInput>().Enabled = true;
-    }
-
-    private void Hint(string text) =>
-        Scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>()?.MsgText.Text = text;
 }

@@ -4,13 +4,10 @@ namespace Greywild.Game.World.Vehicles.Aircraft;
 
 /// <summary>
 /// What the plane's screen shows beside the speed and the fuel: the height above the sea, the throttle's setting,
-/// a warning of a stall, and a warning as the tank runs low.
+/// and a warning of a stall.
 /// </summary>
 public sealed class FlightGauges : Component
 {
-    /// <summary>Units of fuel at and below which the low-fuel warning shows.</summary>
-    public const float LowFuel = 15;
-
     public const string StallText = "STALL - push the nose down";
 
     public required Label HeightText { get; init; }
@@ -37,7 +34,7 @@ public sealed class FlightGauges : Component
         noticeLeft = seconds;
     }
 
-    public void Show(float height, float throttle, float fuel, bool stalled)
+    public void Show(float height, float throttle, bool stalled)
     {
         var metres = (int)MathF.Round(height - SeaLevel);
         if (metres != shownHeight)
@@ -57,7 +54,6 @@ public sealed class FlightGauges : Component
         noticeLeft -= Clock.Delta;
         Warning.Text = stalled ? StallText
             : noticeLeft > 0 ? notice
-            : fuel > 0 && fuel <= LowFuel ? "Fuel low"
             : "";
     }
 }
