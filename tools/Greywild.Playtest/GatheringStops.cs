@@ -51,10 +51,10 @@ public static class GatheringStops
     private static TourStop Stop(string name, Growth kind, float distance, float height) =>
         new(name, IslandScene.Name, Setup: driver => Face(driver, Nearest(driver, kind), distance, height));
 
-    /// <summary>Where the nearest thing of a kind grows within 120 m, on the terrain of a new game.</summary>
-    public static Vector3 Nearest(Growth kind, Vector3 from, IReadOnlySet<Vector3>? besides = null)
+    /// <summary>Where the nearest thing of a kind grows within 120 m, on a terrain (by default the first game's).</summary>
+    public static Vector3 Nearest(Growth kind, Vector3 from, IReadOnlySet<Vector3>? besides = null, int variant = 0)
     {
-        var planting = new IslandPlanting(IslandMap.Ground);
+        var planting = new IslandPlanting(IslandMap.Of(variant));
         var (minX, minZ, maxX, maxZ) = planting.Grid.Around(from.Xz(), 120);
         var spots = new List<Vector3>();
         for (var z = minZ; z <= maxZ; z++)

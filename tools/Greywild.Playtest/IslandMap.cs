@@ -4,12 +4,17 @@ using Greywild.Content.Templates;
 namespace Greywild.Playtest;
 
 /// <summary>
-/// The island's first ground, raised once for all the stops and routes that place things on it: raising it takes
-/// a second of processor time and holds tens of megabytes.
+/// The island's grounds, each raised once for all the stops, routes and journeys that place things on it: raising
+/// one takes a second of processor time and holds tens of megabytes.
 /// </summary>
 internal static class IslandMap
 {
-    private static readonly Lazy<TerrainData> Raised = new(() => IslandTerrain.Data(0));
+    private static readonly Lazy<TerrainData>[] Raised =
+        [.. Enumerable.Range(0, 4).Select(variant => new Lazy<TerrainData>(() => IslandTerrain.Data(variant)))];
 
-    public static TerrainData Ground => Raised.Value;
+    /// <summary>The first game's ground.</summary>
+    public static TerrainData Ground => Of(0);
+
+    /// <summary>The ground of a variant, 0 to 3.</summary>
+    public static TerrainData Of(int variant) => Raised[variant].Value;
 }

@@ -35,4 +35,18 @@ public static class TipCards
             : driver.Scene.Named($"Success {mission.Number}").Child("Continue");
         driver.ClickWidget(panel);
     }
+
+    /// <summary>Goes on from every success panel that shows, and every tip card that came over them.</summary>
+    public static void ContinueFromMissions(this Driver driver)
+    {
+        for (var i = 0; i < 5 && (driver.TipCardShows() || driver.Scene.FindNamed("Continue") is not null); i++)
+        {
+            driver.CloseTipCard();
+            if (driver.Scene.FindNamed("Continue") is { } next)
+            {
+                driver.ClickWidget(next);
+                driver.Frames(2);
+            }
+        }
+    }
 }

@@ -260,11 +260,11 @@ public sealed class BuildingJourneys
         return driver;
     }
 
-    private static BuildModeController Controller(Driver driver) =>
+    internal static BuildModeController Controller(Driver driver) =>
         driver.Player().Child(FirstPersonController.HeadName).Get<BuildModeController>();
 
     /// <summary>The hammer from the bag's Tools tab: three planks and two rocks, ten seconds.</summary>
-    private static void CraftHammer(Driver driver)
+    internal static void CraftHammer(Driver driver)
     {
         driver.Press(Key.I);
         var panel = driver.Scene.Named(CraftingScreen.PanelName);
@@ -277,16 +277,7 @@ public sealed class BuildingJourneys
     }
 
     /// <summary>Takes the hammer in hand from the bag, which opens the build menu.</summary>
-    internal static void EquipHammer(Driver driver)
-    {
-        var bag = driver.Bag();
-        driver.OpenBag();
-        driver.Click(driver.SlotPoint(bag.slotGOs[bag.allSlots.FindIndex(item => item?.itemID == Hammer)]));
-        driver.Seconds(0.4f);
-        driver.ClickWidget(bag.ecButton!);
-        driver.Press(Key.I);
-        driver.Frames(3);
-    }
+    internal static void EquipHammer(Driver driver) => driver.EquipFromBag(Hammer);
 
     /// <summary>Turns the wheel to a piece of the open category.</summary>
     internal static void Select(Driver driver, string name)

@@ -123,20 +123,7 @@ public sealed class CreatureJourneys
     {
         driver.Load(scene);
         driver.Seconds(1.5f);
-        var bag = driver.Bag();
-        driver.OpenBag();
-        foreach (var item in (ReadOnlySpan<int>)[Pistol, PistolAmmo])
-        {
-            var slot = bag.allSlots.FindIndex(record => record?.itemID == item);
-            driver.Click(driver.SlotPoint(bag.slotGOs[slot]), Key.MouseRight);
-            driver.ClickWidget(driver.Scene.Named("ContextMenu").Child("Use"));
-            driver.Frames(2);
-        }
-
-        driver.Press(Key.I);
-        driver.Seconds(1);
-        driver.Press(Key.R);
-        driver.Seconds(2);
+        driver.TakeUpPistol();
         return driver.Player();
     }
 
@@ -153,19 +140,8 @@ public sealed class CreatureJourneys
     /// <summary>Snaps the sight onto the creature's body and fires, again and again, reloading when empty.</summary>
     internal static void ShootAt(Driver driver, CreatureAI mind, CreatureRow row, int shots)
     {
-        var gun = RaiseSight(driver);
-        for (var shot = 0; shot < shots && !mind.IsDead; shot++)
-        {
-            if (gun.Loaded == 0)
-            {
-                driver.Press(Key.R);
-                driver.Seconds(gun.ReloadSeconds + 0.2f);
-            }
-
-            driver.Aim(mind.Entity.Position + Vector3.UnitY * (row.Body.Y * 0.55f));
-            driver.HoldFor(Key.MouseLeft, 0.05f);
-            driver.Seconds(0.2f);
-        }
+        RaiseSight(driver);
+        driver.ShootUntil(() => mind.Entity.Position + Vector3.UnitY * (row.Body.Y * 0.55f), () => mind.IsDead, shots);
     }
 
     /// <summary>Holds the right button until the pistol's sight is at the eye, for a narrow spread.</summary>

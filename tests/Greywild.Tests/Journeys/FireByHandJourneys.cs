@@ -67,7 +67,7 @@ public sealed class FireByHandJourneys
         for (var i = 0; i < 10; i++)
         {
             driver.Seconds(5);
-            DismissMissions(driver);
+            driver.ContinueFromMissions();
         }
 
         var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
@@ -136,14 +136,4 @@ public sealed class FireByHandJourneys
     private static IEnumerable<UI_Item> LyingAt(Driver driver, Entity place) => driver.Scene.All<UI_Item>()
         .Where(item => item.IsOnEntity && item.Entity.IsActiveInScene
             && Vector3.Distance(item.Entity.Position, place.Position) < 2);
-
-    /// <summary>Closes whatever mission panels the cooking opened.</summary>
-    internal static void DismissMissions(Driver driver)
-    {
-        for (var i = 0; i < 3 && driver.Scene.FindNamed("Continue") is not null; i++)
-        {
-            driver.ContinueFromMission();
-            driver.Frames(3);
-        }
-    }
 }

@@ -125,7 +125,7 @@ public sealed class FireSaveJourneys
                 for (var i = 0; i < 9; i++)
                 {
                     driver.Seconds(5);
-                    FireByHandJourneys.DismissMissions(driver);
+                    driver.ContinueFromMissions();
                 }
 
                 var lying = driver.Scene.All<UI_Item>().Where(item => item.IsOnEntity && item.Entity.IsActiveInScene

@@ -108,16 +108,7 @@ public sealed class FlowJourneys
             driver.Press(Key.F5);
             driver.Frames(2);
 
-            driver.Press(Key.Escape);
-            driver.Frames(2);
-            driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons")
-                .Child(PauseMenuOptions.MainMenu));
-            Assert.True(driver.WaitUntil(driver.OnMenu, 8));
-            driver.Frames(5);
-            driver.CloseDailyReward();
-            driver.ClickWidget(driver.MenuButton(MainMenuScreen.Continue));
-            Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
-            driver.Seconds(2);
+            SavedGame.QuitToMenuAndContinue(driver);
 
             // The goat is the player's still: the panel says so, and it comes when called.
             driver.Press(Key.N);

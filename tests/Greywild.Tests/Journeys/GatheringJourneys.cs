@@ -169,9 +169,9 @@ public sealed class GatheringJourneys
         driver.LookAt(trunk + Vector3.UnitY * 1.1f);
         var tree = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == trunk.Xz());
 
-        Swing(driver, 4);
+        driver.Swing(4);
         Assert.Equal(1, bag.CountItem(WoodLog));
-        Swing(driver, 16);
+        driver.Swing(16);
         Assert.True(tree.Field.IsGone(tree.Id), "the tree still stands");
         Assert.NotNull(driver.Scene.FindNamed("Felled trunk"));
 
@@ -202,13 +202,13 @@ public sealed class GatheringJourneys
         driver.LookAt(rock + Vector3.UnitY * 0.2f);
         var node = driver.Scene.All<ScatteredSpot>().Single(spot => spot.Entity.Position.Xz() == rock.Xz());
 
-        Swing(driver, 4);
+        driver.Swing(4);
         Assert.False(node.Field.IsGone(node.Id));
 
         // The equipment raises the pickaxe flag as it puts the pickaxe in the hand.
         TakeUp(driver, "Pickaxe");
         driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<WeaponsToolsChecker>().pickaxe = true;
-        Swing(driver, 2);
+        driver.Swing(2);
         Assert.True(node.Field.IsGone(node.Id), "the rock still stands");
         Assert.Equal(10, bag.CountItem(33));
     }
@@ -218,16 +218,6 @@ public sealed class GatheringJourneys
         Assert.True(driver.Player().Get<PlayerEvents>().TrySetWeapon(weapon));
         var handler = driver.Player().Get<WeaponHandler>();
         Assert.True(driver.WaitUntil(() => handler.IsReady, 2), $"the hands never rose with the {weapon}");
-    }
-
-    /// <summary>Clicks to swing, as many times, waiting out each swing.</summary>
-    private static void Swing(Driver driver, int blows)
-    {
-        for (var i = 0; i < blows; i++)
-        {
-            driver.HoldFor(Key.MouseLeft, 0.1f);
-            driver.Seconds(0.9f);
-        }
     }
 
     private static Driver Island()

@@ -31,7 +31,7 @@ public sealed class LootJourneys
         foreach (var can in cans)
         {
             var before = Finds(bag);
-            Search(driver, can, places[can.TrashCanNumber - 1].Facing);
+            driver.Search(can, places[can.TrashCanNumber - 1].Facing);
             Assert.True(can.Empty, $"can {can.TrashCanNumber} at {can.Entity.Position} was not searched: the player at {driver.Player().Position}, the line read '{Line(driver)}'");
             Assert.Equal(before + 1, Finds(bag));
             Assert.StartsWith("You Found  ", Line(driver));
@@ -67,8 +67,8 @@ public sealed class LootJourneys
                     var thing = camp.Loot[spot.Index];
                     var counts = spot.Pays.Select(pay => bag.CountItem(pay.Item)).ToArray();
                     var coins = driver.Store.GetInt(UI_Inventory.CoinsKey);
-                    Approach(driver, thing.Position, Greywild2Island.BanditCamp.Center);
-                    driver.LookAt(Aim(thing));
+                    driver.Approach(thing.Position, Greywild2Island.BanditCamp.Center);
+                    driver.LookAt(LootHands.Aim(thing));
                     Assert.Equal(BanditCampsLootPickups.SearchText, Line(driver));
                     driver.Press(Key.E);
                     driver.Frames(3);
@@ -84,7 +84,7 @@ public sealed class LootJourneys
                 }
 
                 var can = driver.Scene.All<TrashItemsUnlocks>().Single(can => can.TrashCanNumber == 7);
-                Search(driver, can, IslandLoot.CanPlaces(IslandTerrain.Data(0).Field)[6].Facing);
+                driver.Search(can, IslandLoot.CanPlaces(IslandTerrain.Data(0).Field)[6].Facing);
                 Assert.True(can.Empty);
 
                 driver.Press(Key.Escape);
@@ -107,7 +107,7 @@ public sealed class LootJourneys
                 // The seventh can, tried again, finds nothing and says how many have been searched.
                 var seventh = cans.Single(can => can.TrashCanNumber == 7);
                 var before = Finds(driver.Bag());
-                Search(driver, seventh, IslandLoot.CanPlaces(IslandTerrain.Data(0).Field)[6].Facing);
+                driver.Search(seventh, IslandLoot.CanPlaces(IslandTerrain.Data(0).Field)[6].Facing);
                 Assert.Equal(before, Finds(driver.Bag()));
                 Assert.Equal("You Found Nothing  1/40 Searched Trash Cans", Line(driver));
             }
@@ -129,8 +129,8 @@ public sealed class LootJourneys
         var chest = camp.Loot[LootSpots.BanditSpots.Single(spot => spot.Name == "Chestloot0").Index];
         var coins = driver.Store.GetInt(UI_Inventory.CoinsKey);
 
-        Approach(driver, chest.Position, Greywild2Island.BanditCamp.Center);
-        driver.LookAt(Aim(chest));
+        driver.Approach(chest.Position, Greywild2Island.BanditCamp.Center);
+        driver.LookAt(LootHands.Aim(chest));
         driver.Press(Key.E);
         driver.Frames(3);
 
@@ -140,29 +140,6 @@ public sealed class LootJourneys
         Assert.Equal(coins + 5000, driver.Store.GetInt(UI_Inventory.CoinsKey));
         Assert.False(chest.Active);
     }
-
-    /// <summary>Comes to a can from its road, looks at it and presses E.</summary>
-    private static void Search(Driver driver, TrashItemsUnlocks can, Vector2 road)
-    {
-        Approach(driver, can.Entity.Position, road);
-        driver.LookAt(Aim(can.Entity));
-        driver.Press(Key.E);
-        driver.Frames(2);
-    }
-
-    /// <summary>Stands a few metres off a thing, on the side of a point, and walks up to it.</summary>
-    private static void Approach(Driver driver, Vector3 thing, Vector2 side)
-    {
-        var away = side - thing.Xz();
-        var start = thing.Xz() + (away.LengthSquared() > 0.01f ? Vector2.Normalize(away) : Vector2.UnitY) * 4;
-        driver.Teleport(driver.Player(),
-            start.AtHeight(driver.App.Physics.TerrainHeight(start.AtHeight(400)) + 0.2f));
-        driver.Frames(5);
-        driver.WalkUpTo(thing, within: 1.6f, seconds: 8);
-    }
-
-    private static Vector3 Aim(Entity thing) =>
-        thing.Find<Collider>() is BoxCollider box ? thing.Position + box.Center : thing.Position + Vector3.UnitY * 0.6f;
 
     private static string Line(Driver driver) => driver.Scene.Named(GetItemName.LineName).Get<Label>().Text;
 
@@ -178,4 +155,31 @@ public sealed class LootJourneys
         driver.Seconds(1.5f);
         return driver;
     }
+}
+
+/// <summary>How a player comes up to loot and searches it.</summary>
+internal static class LootHands
+{
+    /// <summary>Comes to a can from its road, looks at it and presses E.</summary>
+    public static void Search(this Driver driver, TrashItemsUnlocks can, Vector2 road)
+    {
+        driver.Approach(can.Entity.Position, road);
+        driver.LookAt(Aim(can.Entity));
+        driver.Press(Key.E);
+        driver.Frames(2);
+    }
+
+    /// <summary>Stands a few metres off a thing, on the side of a point, and walks up to it.</summary>
+    public static void Approach(this Driver driver, Vector3 thing, Vector2 side)
+    {
+        var away = side - thing.Xz();
+        var start = thing.Xz() + (away.LengthSquared() > 0.01f ? Vector2.Normalize(away) : Vector2.UnitY) * 4;
+        driver.Teleport(driver.Player(),
+            start.AtHeight(driver.App.Physics.TerrainHeight(start.AtHeight(400)) + 0.2f));
+        driver.Frames(5);
+        driver.WalkUpTo(thing, within: 1.6f, seconds: 8);
+    }
+
+    public static Vector3 Aim(Entity thing) =>
+        thing.Find<Collider>() is BoxCollider box ? thing.Position + box.Center : thing.Position + Vector3.UnitY * 0.6f;
 }

@@ -6,7 +6,6 @@ using Greywild.Game.Frontend;
 using Greywild.Game.Gathering.Loot;
 using Greywild.Game.World.Caves;
 using Greywild.Kits.Creatures;
-using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 using Greywild.Playtest;
 using static Greywild.Content.Items.ItemIds;
@@ -29,7 +28,8 @@ public sealed class MineJourneys
             int den;
             using (var driver = Island(folder))
             {
-                ReadyWithPistol(driver);
+                driver.Stock(PistolAmmo, 2);
+                driver.TakeUpPistol(boxes: 3);
                 var mine = Mine(driver);
                 Assert.False(mine.Active, "the mine stands in the dark below while the player is outside");
                 var black = driver.Scene.Named(MineScreens.CanvasName).Child(MineScreens.BlackName);
@@ -57,7 +57,7 @@ public sealed class MineJourneys
                 slot = cells.IndexOf((10, 11));
                 var barricade = driver.Scene.Named($"Wooden Barricade {slot}");
                 var planks = driver.Bag().CountItem(14);
-                ShootAt(driver, barricade.Position + Vector3.UnitY * 1.2f, () => barricade.IsDestroyed, 12);
+                driver.ShootUntil(() => barricade.Position + Vector3.UnitY * 1.2f, () => barricade.IsDestroyed, 12);
                 Assert.True(barricade.IsDestroyed, "the barricade stands");
                 driver.Seconds(3.5f);
                 Assert.Equal(1, driver.Store.GetInt(OldMineLootRocksCheck.WoodKey(slot)));
@@ -69,7 +69,7 @@ public sealed class MineJourneys
                 var mind = monster.Get<CreatureAI>();
                 driver.Teleport(driver.Player(), IslandMine.CellPlace(1, 11) + new Vector3(0, 0.05f, 1));
                 driver.Frames(3);
-                ShootAt(driver, () => monster.Position + Vector3.UnitY * 1.3f, () => mind.IsDead, 40);
+                driver.ShootUntil(() => monster.Position + Vector3.UnitY * 1.3f, () => mind.IsDead, 40);
                 Assert.True(mind.IsDead, $"the monster lives on with {mind.Health} at {monster.Position}, {mind.State}, the player at {driver.Player().Position}");
                 driver.Frames(3);
                 Assert.Equal(1, driver.Store.GetInt(CaveMonster.KeyOf(den)));
@@ -137,44 +137,6 @@ public sealed class MineJourneys
         {
             Directory.Delete(folder, recursive: true);
         }
-    }
-
-    private static void ShootAt(Driver driver, Vector3 point, Func<bool> done, int shots) =>
-        ShootAt(driver, () => point, done, shots);
-
-    /// <summary>Aims and fires until it is done or the shots run out, reloading from the bank when empty.</summary>
-    private static void ShootAt(Driver driver, Func<Vector3> point, Func<bool> done, int shots)
-    {
-        var gun = (Gun)driver.Player().Get<WeaponHandler>().Current!;
-        for (var shot = 0; shot < shots && !done(); shot++)
-        {
-            if (gun.Loaded == 0)
-            {
-                driver.Press(Key.R);
-                driver.Seconds(gun.ReloadSeconds + 0.2f);
-            }
-
-            driver.Aim(point());
-            driver.HoldFor(Key.MouseLeft, 0.05f);
-            driver.Seconds(0.25f);
-        }
-    }
-
-    /// <summary>The starter pistol in the hands and three boxes of rounds in its bank.</summary>
-    private static void ReadyWithPistol(Driver driver)
-    {
-        driver.Stock(PistolAmmo, 2);
-        driver.OpenBag();
-        foreach (var item in (ReadOnlySpan<int>)[Pistol, PistolAmmo, PistolAmmo, PistolAmmo])
-        {
-            driver.UseFromBag(item);
-            driver.Frames(2);
-        }
-
-        driver.Press(Key.I);
-        driver.Seconds(1);
-        driver.Press(Key.R);
-        driver.Seconds(2);
     }
 
     private static Vector3 Ground(Driver driver, Vector3 place)

@@ -24,18 +24,9 @@ public sealed class RoadJourneys
         var board = driver.Scene.Tagged(CraftingMissions.BoardTag).Get<CraftingMissions>();
         var hub = driver.Scene.Tagged(CraftingAndHealthMsgs.CanvasTag).Get<CraftingAndHealthMsgs>();
 
-        var picked = new HashSet<Vector3>();
-        for (var pick = 1; pick <= 4; pick++)
-        {
-            var plant = GatheringStops.Nearest(Growth.LeafBush, driver.Player().Position, picked);
-            picked.Add(plant);
-            driver.WalkUpTo(plant, within: 1.8f);
-            driver.LookAt(plant + Vector3.UnitY * 0.5f);
-            driver.Press(Key.E);
-            Assert.Equal(4 * pick, bag.CountItem(LongLeaf));
-            if (pick == 1)
-                Assert.Equal("Picked Up  4 x Long Leaf", bag.extraInfoUI.Text);
-        }
+        driver.PickPlants(Growth.LeafBush, plants: 4);
+        Assert.Equal(16, bag.CountItem(LongLeaf));
+        Assert.Equal("Picked Up  4 x Long Leaf", bag.extraInfoUI.Text);
 
         Assert.True(board.IsDone(Mission.Collect20Leaf));
         Assert.Equal(500, driver.Store.GetInt(UI_Inventory.CoinsKey));
@@ -75,12 +66,12 @@ public sealed class RoadJourneys
         var rock = GatheringStops.Nearest(Growth.Rock, driver.Player().Position);
         driver.WalkUpTo(rock, within: 1.2f);
         driver.LookAt(rock + Vector3.UnitY * 0.2f);
-        Swing(driver, 4);
+        driver.Swing(4);
         Assert.Equal(0, bag.CountItem(stone));
 
         driver.Press(Key.Digit2);
         Assert.True(driver.WaitUntil(() => handler.IsReady && handler.Current?.Name == "Pickaxe", 2));
-        Swing(driver, 3);
+        driver.Swing(3);
         Assert.Equal(10, bag.CountItem(stone));
     }
 
@@ -94,17 +85,13 @@ public sealed class RoadJourneys
         var bag = driver.Bag();
         var handler = driver.Player().Get<WeaponHandler>();
 
-        driver.OpenBag();
-        driver.Click(driver.SlotPoint(bag.slotGOs[SlotOf(bag, hatchet)]));
-        driver.Seconds(0.4f);
-        driver.ClickWidget(bag.ecButton!);
-        driver.Press(Key.I);
+        driver.EquipFromBag(hatchet);
         Assert.True(driver.WaitUntil(() => handler.IsReady && handler.Current?.Name == "HatchetStone", 2));
 
         var palm = GatheringStops.Nearest(Growth.Palm, driver.Player().Position);
         driver.WalkUpTo(palm, within: 1.3f);
         driver.LookAt(palm + Vector3.UnitY * 1.1f);
-        Swing(driver, 20);
+        driver.Swing(20);
 
         // The first tree felled completes a mission, whose panel stops the game until it is closed.
         driver.ContinueFromMission();
@@ -115,14 +102,4 @@ public sealed class RoadJourneys
 
     private static int SlotOf(UI_Inventory bag, int itemId) =>
         bag.allSlots.FindIndex(item => item?.itemID == itemId);
-
-    /// <summary>Clicks to swing, as many times, waiting out each swing.</summary>
-    private static void Swing(Driver driver, int blows)
-    {
-        for (var i = 0; i < blows; i++)
-        {
-            driver.HoldFor(Key.MouseLeft, 0.1f);
-            driver.Seconds(0.9f);
-        }
-    }
 }

@@ -30,4 +30,18 @@ internal static class SavedGame
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "the island loads again");
         driver.Frames(5);
     }
+
+    /// <summary>Leaves for the main menu from the pause menu, and continues the saved game from there.</summary>
+    public static void QuitToMenuAndContinue(Driver driver)
+    {
+        driver.Press(Key.Escape);
+        driver.Frames(2);
+        driver.ClickWidget(driver.Scene.Named(PauseScreen.MenuName).Child("Buttons").Child(PauseMenuOptions.MainMenu));
+        Assert.True(driver.WaitUntil(driver.OnMenu, 8), "the pause menu leads to the main menu");
+        driver.Frames(5);
+        driver.CloseDailyReward();
+        driver.ClickWidget(driver.MenuButton(MainMenuScreen.Continue));
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20), "Continue opens the island");
+        driver.Seconds(2);
+    }
 }

@@ -212,16 +212,7 @@ public sealed class ShopJourneys
     /// <summary>Picks the four leaf plants nearest the beach, which completes the leaf mission.</summary>
     private static void PickLeavesForTheMission(Driver driver)
     {
-        var picked = new HashSet<Vector3>();
-        for (var pick = 1; pick <= 4; pick++)
-        {
-            var plant = GatheringStops.Nearest(global::Greywild.Content.Templates.Growth.LeafBush, driver.Player().Position, picked);
-            picked.Add(plant);
-            driver.WalkUpTo(plant, within: 1.8f);
-            driver.LookAt(plant + Vector3.UnitY * 0.5f);
-            driver.Press(Key.E);
-        }
-
+        driver.PickPlants(global::Greywild.Content.Templates.Growth.LeafBush, plants: 4);
         Assert.Equal(16, driver.Bag().CountItem(LongLeaf));
         driver.ContinueFromMission(Mission.Collect20Leaf);
         driver.Frames(2);

@@ -45,7 +45,7 @@ public sealed class TreasureJourneys
                     Assert.Equal(coins + treasure.Kind.Coins + missionCoins, driver.Store.GetInt(UI_Inventory.CoinsKey));
                     for (var i = 0; i < counts.Length; i++)
                         Assert.Equal(counts[i] + treasure.Kind.Pays[i].Amount, bag.CountItem(treasure.Kind.Pays[i].Item));
-                    DismissNotice(driver);
+                    driver.ContinueFromMissions();
                     driver.Seconds(0.5f);
                     Assert.False(thing.Active);
                 }
@@ -104,7 +104,7 @@ public sealed class TreasureJourneys
     }
 
     /// <summary>Walks up to a treasure from the landward side, or swims up to one afloat.</summary>
-    private static void Reach(Driver driver, Entity thing)
+    internal static void Reach(Driver driver, Entity thing)
     {
         var floating = thing.Tag == TreasureItem.FloatingTag;
         var place = thing.Position.Xz();
@@ -113,19 +113,8 @@ public sealed class TreasureJourneys
             : driver.App.Physics.TerrainHeight(from.AtHeight(400)) + 0.2f;
         driver.Teleport(driver.Player(), from.AtHeight(height));
         driver.Frames(5);
-        DismissNotice(driver);
+        driver.ContinueFromMissions();
         driver.WalkUpTo(thing.Position, within: floating ? 1.8f : 1.5f, seconds: 10);
-    }
-
-    /// <summary>A mission paid, by reaching an island or by the last treasure, stops the game until its notice is closed.</summary>
-    private static void DismissNotice(Driver driver)
-    {
-        driver.CloseTipCard();
-        if (driver.Scene.FindNamed("Continue") is { } notice)
-        {
-            driver.ClickWidget(notice);
-            driver.Frames(2);
-        }
     }
 
     /// <summary>A few metres inland of a shore place, towards the middle of its landmass.</summary>
