@@ -17,7 +17,7 @@ public static class CraftingScreen
     public const string PanelName = "Crafting";
 
     private const float Width = 384;
-    private const float Height = 580;
+    private const float Height = 540;
 
     /// <summary>Units between the bag panel's right edge and this one.</summary>
     private const float Gap = 10;
@@ -54,7 +54,8 @@ public static class CraftingScreen
             AnchorMin = Anchors.Right,
             AnchorMax = Anchors.Right,
             Pivot = Anchors.Left,
-            Position = new Vector2(Gap, 0),
+            // A little below the bag's middle, so that its top clears the HUD's buttons at the top right.
+            Position = new Vector2(Gap, 14),
             Size = new Vector2(Width, Height),
             IgnoreLayout = true,
         }, new FadeIn(), new Image { Color = Theme.Window, Radius = Theme.Radius, Shadow = true });
