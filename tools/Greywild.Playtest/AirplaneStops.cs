@@ -67,17 +67,8 @@ public static class AirplaneStops
         return points[(nearest + 1) % points.Count];
     }
 
-    private static void Outside(Driver driver)
-    {
-        driver.Seconds(2.5f);
-        driver.SetSky(10.5f, WeatherPreset.Clear);
-        var plane = driver.Scene.Named(IslandAirstrip.AirplaneName);
-        var eyes = plane.ToWorld(new Vector3(-9, 0, 9));
-        eyes.Y = driver.App.Physics.TerrainHeight(eyes with { Y = 400 }) + 1.7f;
-        var look = plane.Position + Vector3.UnitY * 0.8f - eyes;
-        driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 55));
-        driver.Seconds(0.5f);
-    }
+    private static void Outside(Driver driver) =>
+        VehicleStops.FromOutside(driver, IslandAirstrip.AirplaneName, 2.5f, new Vector3(-9, 0, 9), 0.8f);
 
     private static void Seat(Driver driver, bool chase)
     {

@@ -73,14 +73,21 @@ public static class VehicleStops
 
     private static EnterPickup Pickup(Driver driver) => driver.Scene.All<EnterPickup>().Single();
 
-    private static void TruckOutside(Driver driver)
+    private static void TruckOutside(Driver driver) =>
+        FromOutside(driver, IslandVehicles.TruckName, 1.5f, new Vector3(-4.6f, 0, 5.4f), 0.6f);
+
+    /// <summary>
+    /// A vehicle in the late morning, seen by someone standing on the ground at <paramref name="beside"/> in its own
+    /// frame, looking at a point <paramref name="lookRise"/> metres over its middle.
+    /// </summary>
+    internal static void FromOutside(Driver driver, string vehicle, float settle, Vector3 beside, float lookRise)
     {
-        driver.Seconds(1.5f);
+        driver.Seconds(settle);
         driver.SetSky(10.5f, WeatherPreset.Clear);
-        var truck = driver.Scene.Named(IslandVehicles.TruckName);
-        var eyes = truck.ToWorld(new Vector3(-4.6f, 0, 5.4f));
+        var body = driver.Scene.Named(vehicle);
+        var eyes = body.ToWorld(beside);
         eyes.Y = driver.App.Physics.TerrainHeight(eyes with { Y = 400 }) + 1.7f;
-        var look = truck.Position + Vector3.UnitY * 0.6f - eyes;
+        var look = body.Position + Vector3.UnitY * lookRise - eyes;
         driver.ViewFrom(new CameraPose(eyes, new Vector3(Rotations.PitchOf(look), Rotations.YawOf(look), 0), 55));
         driver.Seconds(0.5f);
     }
