@@ -11,8 +11,8 @@ namespace Greywild.Content.Places;
 /// meadows by the lake and the hunters' camp; boars in the bamboo and the woods; wolves up on the ridge and by the
 /// bandit camp; a bear at each cave; foxes in the woods; skeletons, spiders and the monster at the caves; the dead in
 /// the ruins of the danger zone, who rise only while the player is near and keep rising, a few at a time, for as
-/// long as the player stays; sharks round the outlying islands. By night
-/// wolves, the dead and spiders come down closer to the beach and the village.
+/// long as the player stays; sharks round the outlying islands. By night wolves, the dead and spiders come down closer
+/// to the beach and the village.
 /// </summary>
 public static class IslandCreatures
 {
@@ -122,7 +122,10 @@ public static class IslandCreatures
         // While the player stays, fresh dead rise about them out of sight, mostly the slow kind.
         var ruinsMiddle = danger.AtHeight(ground.Field.HeightAt(danger));
         Template zombie = Risen(Creatures.Zombie), thrower = Risen(Creatures.RangedZombie);
-        ruins.Add(new CreatureSpawner { Kinds = [zombie, zombie, zombie, thrower], Middle = ruinsMiddle, Reach = RisingReach });
+        ruins.Add(new CreatureSpawner
+        {
+            Kinds = [zombie, zombie, zombie, thrower], Middle = ruinsMiddle, Reach = RisingReach,
+        });
 
         var fallen = scene.Create("Fallen in the ruins");
         fallen.Tag = Holders.Enemy;

@@ -6,8 +6,8 @@ namespace Greywild.Game.World.Water;
 /// How the water feels to the swimmer, in the lake and the sea alike: a splash going in and coming out, strokes that
 /// splash while the body moves, and with the head under, bubbles, muffled sound and the air bar. In the lake the
 /// swimming arms are in view in place of what the hands held; in the sea the hands keep their weapon, for a swimmer
-/// there may have to fight off a shark. It follows the body's <see cref="Swimmer"/>, which measures
-/// against the water's own surface, so the head above it breathes again at once.
+/// there may have to fight off a shark. It follows the body's <see cref="Swimmer"/>, which measures against the
+/// water's own surface, so the head above it breathes again at once.
 /// </summary>
 public sealed class CheckIfUnderWater : Component
 {
