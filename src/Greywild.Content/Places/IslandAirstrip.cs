@@ -76,11 +76,7 @@ public static class IslandAirstrip
         PlaceAirfield(scene, ground);
         var app = scene.App;
         var (at, yaw) = Parking(ground);
-        var plane = scene.Create(AirplaneName, at);
-        plane.Rotation = Rotations.Yaw(yaw);
-        plane.Tag = AirplaneTag;
-        plane.Layer = Layers.Vehicle;
-        plane.Show(Airplane.Body);
+        var plane = VehicleParts.Body(scene, AirplaneName, at, yaw, AirplaneTag, Airplane.Body);
         plane.AddChild("Cockpit").Show(Airplane.Cockpit);
         plane.Add(new BoxCollider { Center = new Vector3(0, 0.85f, -0.9f), Size = new Vector3(1.3f, 1.6f, 7.6f) });
         plane.Add(new BoxCollider { Center = new Vector3(0, 1.9f, 0.5f), Size = new Vector3(11, 0.2f, 1.6f) });
@@ -93,16 +89,14 @@ public static class IslandAirstrip
         var effects = plane.Add(new FlightEffects
         {
             Flight = flight,
-            Engine = plane.AddChild("Engine", Airplane.Hub).Add(IslandVehicles.Loop(app, SoundCatalogue.PlaneEngine, 2.5f, 700)),
-            Wind = plane.AddChild("Wind").Add(IslandVehicles.Loop(app, SoundCatalogue.WindCalm, 1, 60)),
+            Engine = plane.AddChild("Engine", Airplane.Hub).Add(VehicleParts.Loop(app, SoundCatalogue.PlaneEngine, 10, 700)),
+            Wind = plane.AddChild("Wind").Add(VehicleParts.Loop(app, SoundCatalogue.WindCalm, 4, 60)),
             Propeller = propeller,
         });
 
-        var seat = plane.AddChild("Seat", Airplane.PilotEyes);
-        var pilot = plane.AddChild("Pilot", Airplane.PilotEyes).Show(Airplane.Pilot);
-        var chase = scene.Create(CameraName);
-        chase.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.3f });
-        chase.Add(new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 });
+        var (seat, pilot) = VehicleParts.Seat(plane, Airplane.PilotEyes, "Pilot", Airplane.Pilot);
+        var chase = VehicleParts.Chase(scene, CameraName,
+            new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 }, near: 0.3f);
         // A little behind and above the pilot's eyes, wide, so that the panel sits low and the sky ahead is clear.
         var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes + new Vector3(0, 0.06f, -0.22f));
         cockpit.Add(new Camera { Priority = 10, FieldOfView = 82, Near = 0.05f });
@@ -132,8 +126,8 @@ public static class IslandAirstrip
             myFuelConvertor = needle,
             Pilot = pilot,
             Lights = Lamps(plane),
-            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(IslandVehicles.Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(IslandVehicles.Shot(app, SoundCatalogue.WaterScoop)),
+            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         hudParts.Hud.Bind(enter, enter.EnterAirplane, enter.ExitPlane, enter.StartEngine, enter.StopEngine);
 

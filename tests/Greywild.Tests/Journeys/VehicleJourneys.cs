@@ -145,15 +145,7 @@ public sealed class TruckRecoveryJourneys
         Assert.False(pickup.inCar);
 
         // At the booth: a truck not owned cannot be chosen; too few coins pay for nothing; 250 bring it back.
-        var kiosk = driver.Scene.Named(IslandVehicles.KioskName);
-        var counter = kiosk.Child("Counter");
-        var shop = counter.Get<RecoveryShop>();
-        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
-        driver.Seconds(0.5f);
-        driver.Press(Key.E);
-        driver.Frames(3);
-        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
-        Assert.True(menu.Active);
+        var (menu, shop) = driver.AtTheRecoveryBooth();
         driver.ClickWidget(menu.Child("Truck").Child("Recover"));
         Assert.True(shop.NoVehicleTxt.Active);
 
@@ -208,6 +200,19 @@ internal static class TruckHands
         driver.WalkUpTo(spot, within: 0.5f);
         driver.TurnToward(filler.Position);
         driver.Frames(3);
+    }
+
+    /// <summary>Stands at the recovery booth's counter and opens its menu with the interact key.</summary>
+    public static (Entity Menu, RecoveryShop Shop) AtTheRecoveryBooth(this Driver driver)
+    {
+        var counter = driver.Scene.Named(IslandVehicles.KioskName).Child("Counter");
+        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
+        driver.Seconds(0.5f);
+        driver.Press(Key.E);
+        driver.Frames(3);
+        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
+        Assert.True(menu.Active);
+        return (menu, counter.Get<RecoveryShop>());
     }
 
     /// <summary>Gets out with the key, and checks that the player stands free, on the ground, looking level.</summary>
