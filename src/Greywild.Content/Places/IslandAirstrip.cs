@@ -31,6 +31,9 @@ public static class IslandAirstrip
     public const string HangarName = "Hangar";
     public const string RecoverySpotName = "AirPlanePos";
 
+    /// <summary>
+    /// What the recovery shop needs of the airplane: its body, the spot it is brought back to, and its seat.
+    /// </summary>
     public sealed record Parts(Entity Plane, Entity Spot, EnterAirPlane Seat);
 
     /// <summary>Kilograms, and the fuselage's half box about the origin on the cabin floor.</summary>
@@ -89,14 +92,16 @@ public static class IslandAirstrip
         var effects = plane.Add(new FlightEffects
         {
             Flight = flight,
-            Engine = plane.AddChild("Engine", Airplane.Hub).Add(VehicleParts.Loop(app, SoundCatalogue.PlaneEngine, 10, 700)),
+            Engine = plane.AddChild("Engine", Airplane.Hub)
+                .Add(VehicleParts.Loop(app, SoundCatalogue.PlaneEngine, 10, 700)),
             Wind = plane.AddChild("Wind").Add(VehicleParts.Loop(app, SoundCatalogue.WindCalm, 4, 60)),
             Propeller = propeller,
         });
 
         var (seat, pilot) = VehicleParts.Seat(plane, Airplane.PilotEyes, "Pilot", Airplane.Pilot);
         var chase = VehicleParts.Chase(scene, CameraName,
-            new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 }, near: 0.3f);
+            new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 },
+            near: 0.3f);
         // A little behind and above the pilot's eyes, wide, so that the panel sits low and the sky ahead is clear.
         var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes + new Vector3(0, 0.06f, -0.22f));
         cockpit.Add(new Camera { Priority = 10, FieldOfView = 82, Near = 0.05f });
@@ -126,8 +131,10 @@ public static class IslandAirstrip
             myFuelConvertor = needle,
             Pilot = pilot,
             Lights = Lamps(plane),
-            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
+            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         hudParts.Hud.Bind(enter, enter.EnterAirplane, enter.ExitPlane, enter.StartEngine, enter.StopEngine);
 

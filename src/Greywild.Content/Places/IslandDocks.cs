@@ -221,7 +221,8 @@ public static class IslandDocks
             TurnSpeed = 4,
             Spool = 1.4f,
             Stern = Boats.Yacht.Propeller,
-            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f)).Add(VehicleParts.Loop(app, SoundCatalogue.Outboard, 5, 120)),
+            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f))
+                .Add(VehicleParts.Loop(app, SoundCatalogue.Outboard, 5, 120)),
             Wake = Trail(yacht, new Vector3(0, -0.6f, -Boats.Yacht.Length / 2 - 0.8f), ParticleEffects.Wake),
             Spray = Trail(yacht, new Vector3(0, -0.4f, Boats.Yacht.Length / 2 - 1.2f), ParticleEffects.BowSpray),
             FastSpeed = 9,

@@ -115,7 +115,8 @@ public static class IslandVehicles
             Driver = driver,
             Lights = Lamps(truck),
             StarterMotorAudio = truck.AddChild("Starter").Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = truck.AddChild("Fuelling", Truck.Filler).Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
+            FuelingAudio = truck.AddChild("Fuelling", Truck.Filler)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         screen.Hud.Bind(pickup, pickup.enter, pickup.exit, pickup.StartEngine, pickup.StopEngine);
 

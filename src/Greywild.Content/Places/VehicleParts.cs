@@ -10,7 +10,7 @@ namespace Greywild.Content.Places;
 /// </summary>
 internal static class VehicleParts
 {
-    /// <summary>The vehicle's body at its place, turned to its heading (degrees from north), on the vehicles' layer.</summary>
+    /// <summary>The vehicle's body at its place, turned to a heading (degrees from north), on its layer.</summary>
     public static Entity Body(Scene scene, string name, Vector3 at, float yaw, string tag, Func<Model> model)
     {
         var body = scene.Create(name, at);
@@ -21,11 +21,11 @@ internal static class VehicleParts
         return body;
     }
 
-    /// <summary>Where the player's eyes sit, and the figure seen there from outside, both riding with the vehicle.</summary>
-    public static (Entity Seat, Entity Figure) Seat(Entity vehicle, Vector3 eyes, string figureName, Func<Model> figure) =>
-        (vehicle.AddChild("Seat", eyes), vehicle.AddChild(figureName, eyes).Show(figure));
+    /// <summary>Where the player's eyes sit, and the figure seen there from outside, riding with the vehicle.</summary>
+    public static (Entity Seat, Entity Figure) Seat(Entity vehicle, Vector3 eyes, string figureName,
+        Func<Model> figure) => (vehicle.AddChild("Seat", eyes), vehicle.AddChild(figureName, eyes).Show(figure));
 
-    /// <summary>A camera behind the vehicle, the view while the player is aboard; <paramref name="near"/> in metres.</summary>
+    /// <summary>A camera behind the vehicle, the view while the player is aboard; the near plane in metres.</summary>
     public static Entity Chase(Scene scene, string name, ChaseCamera chase, float near = 0.2f)
     {
         var camera = scene.Create(name);

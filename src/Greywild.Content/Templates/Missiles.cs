@@ -19,8 +19,10 @@ public static class Missiles
     public static Template Blast { get; } = new("Blast", entity => BuildBlast(entity, fire: false));
     public static Template FireBurst { get; } = new("Fire Burst", entity => BuildBlast(entity, fire: true));
 
-    public static Template Arrow { get; } = new("Arrow", entity => BuildArrow(entity, 57, "Arrow_bullet", "Wooden Arrow"));
-    public static Template Bolt { get; } = new("Bolt", entity => BuildArrow(entity, 58, "NewMetalBolt", "Crossbow Bolt"));
+    public static Template Arrow { get; } =
+        new("Arrow", entity => BuildArrow(entity, 57, "Arrow_bullet", "Wooden Arrow"));
+    public static Template Bolt { get; } =
+        new("Bolt", entity => BuildArrow(entity, 58, "NewMetalBolt", "Crossbow Bolt"));
     public static Template Spear { get; } = new("Thrown Spear", BuildSpear);
     public static Template Grenade { get; } = new("Thrown Grenade", entity =>
         BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new ClearGrenade(),

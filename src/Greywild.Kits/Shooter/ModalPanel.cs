@@ -51,6 +51,7 @@ public sealed class ModalPanel : Component
 
     protected override void OnDisabled() => App.Shared<Shown>().Panels.Remove(this);
 
+    /// <summary>The panels shown at present, in the order they opened.</summary>
     private sealed class Shown
     {
         public List<ModalPanel> Panels { get; } = [];
