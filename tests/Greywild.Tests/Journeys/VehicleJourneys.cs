@@ -253,7 +253,7 @@ internal static class TruckHands
             {
                 var want = Rotations.YawOf((list[i] - truck.Position.Xz()).AtHeight(0));
                 var error = Scalar.DeltaAngle(Rotations.YawOf(truck.Forward), want);
-                Steer(driver, error > 3 ? Key.D : error < -3 ? Key.A : null);
+                driver.Steer(error > 3 ? Key.D : error < -3 ? Key.A : null);
 
                 // Off the throttle above a cruising speed, as on a road one does not know.
                 if (drive.Kmh < cruise)
@@ -266,20 +266,11 @@ internal static class TruckHands
             }
         }
 
-        Steer(driver, null);
+        driver.Steer(null);
         driver.Release(Key.W);
         driver.Hold(Key.Space);
         driver.WaitUntil(() => drive.Kmh < 1, 10);
         driver.Release(Key.Space);
         return top;
-    }
-
-    private static void Steer(Driver driver, Key? key)
-    {
-        driver.Release(key == Key.D ? Key.A : Key.D);
-        if (key is { } held)
-            driver.Hold(held);
-        else
-            driver.Release(Key.A);
     }
 }
