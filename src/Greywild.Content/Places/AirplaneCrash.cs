@@ -1,6 +1,5 @@
 using Greywild.Art.Effects;
 using Greywild.Art.Models.Vehicles;
-using Greywild.Art.Sounds;
 using Greywild.Content.Templates;
 using Greywild.Game.World.Vehicles.Aircraft;
 using Greywild.Kits.Shooter;
@@ -59,27 +58,7 @@ internal static class AirplaneCrash
         fire.Add(new Flicker());
     }
 
-    private static void BuildBlast(Entity entity)
-    {
-        var app = entity.App;
-        var flash = entity.AddChild("Flash", new Vector3(0, 1.5f, 0)).Add(new Light
-        {
-            Color = Color.Hex(0xFFB060),
-            Intensity = 10,
-            Range = 30,
-        });
-        entity.Add(ParticleEffects.Fireball(app.Assets));
-        entity.Add(ParticleEffects.BlastSmoke(app.Assets));
-        entity.Add(ParticleEffects.BlastDebris(app.Assets));
-        entity.Add(new Explosion
-        {
-            Radius = 9,
-            Damage = 40,
-            Push = 20,
-            Shake = 8,
-            Flash = flash,
-            Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
-            Pitch = 0.8f,
-        });
-    }
+    /// <summary>A grenade's blast made larger: a brighter flash, higher up, a wider reach and a lower bang.</summary>
+    private static void BuildBlast(Entity entity) => Missiles.LayBlast(entity, new Vector3(0, 1.5f, 0), 10, 30,
+        new Explosion { Radius = 9, Damage = 40, Push = 20, Shake = 8, Pitch = 0.8f });
 }

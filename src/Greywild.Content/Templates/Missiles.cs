@@ -16,8 +16,10 @@ namespace Greywild.Content.Templates;
 /// </summary>
 public static class Missiles
 {
-    public static Template Blast { get; } = new("Blast", entity => BuildBlast(entity, fire: false));
-    public static Template FireBurst { get; } = new("Fire Burst", entity => BuildBlast(entity, fire: true));
+    /// <summary>The blast of a grenade or C4, and the burst of burning fuel that a bottle bomb leaves.</summary>
+    public static Template Blast { get; } =
+        new("Blast", entity => LayBlast(entity, new Vector3(0, 0.8f, 0), 9, 22, new Explosion()));
+    public static Template FireBurst { get; } = new("Fire Burst", BuildFireBurst);
 
     public static Template Arrow { get; } =
         new("Arrow", entity => BuildArrow(entity, 57, "Arrow_bullet", "Wooden Arrow"));
@@ -112,30 +114,32 @@ public static class Missiles
         rag.Add(new Flicker());
     }
 
-    /// <summary>A blast: fire, smoke and debris, a flash, the sound; or a burst of burning fuel that lingers.</summary>
-    private static void BuildBlast(Entity entity, bool fire)
+    /// <summary>
+    /// Lays a blast on the entity: a flash over it (its strength, and its reach in metres), the fireball, smoke and
+    /// debris, and the explosion, which is given the flash and the bang.
+    /// </summary>
+    public static Explosion LayBlast(Entity entity, Vector3 flashAt, float intensity, float range, Explosion explosion)
+    {
+        var app = entity.App;
+        explosion.Flash = Flash(entity, flashAt, intensity, range);
+        entity.Add(ParticleEffects.Fireball(app.Assets));
+        entity.Add(ParticleEffects.BlastSmoke(app.Assets));
+        entity.Add(ParticleEffects.BlastDebris(app.Assets));
+        explosion.Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion);
+        return entity.Add(explosion);
+    }
+
+    private static Light Flash(Entity entity, Vector3 at, float intensity, float range) =>
+        entity.AddChild("Flash", at)
+            .Add(new Light { Color = Color.Hex(0xFFB060), Intensity = intensity, Range = range });
+
+    /// <summary>A burst of burning fuel that lingers, and sets alight what runs through it.</summary>
+    private static void BuildFireBurst(Entity entity)
     {
         var app = entity.App;
         var assets = app.Assets;
-        var flash = entity.AddChild("Flash", new Vector3(0, 0.8f, 0)).Add(new Light
-        {
-            Color = Color.Hex(0xFFB060),
-            Intensity = fire ? 4 : 9,
-            Range = fire ? 10 : 22,
-        });
+        var flash = Flash(entity, new Vector3(0, 0.8f, 0), 4, 10);
         entity.Add(ParticleEffects.Fireball(assets));
-        if (!fire)
-        {
-            entity.Add(ParticleEffects.BlastSmoke(assets));
-            entity.Add(ParticleEffects.BlastDebris(assets));
-            entity.Add(new Explosion
-            {
-                Flash = flash,
-                Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
-            });
-            return;
-        }
-
         var flames = ParticleEffects.Fire(assets);
         flames.Rate = 90;
         flames.MaxParticles = 150;
