@@ -15,7 +15,7 @@ public sealed class DisableObjectsOnStart : Component
     /// <summary>What goes away once the player has had a moment to take in the death.</summary>
     public IReadOnlyList<Entity> stufftodisable { get; init; } = [];
 
-    /// <summary>The advert hub, found when the screen first shows if the scene does not give it.</summary>
+    /// <summary>The advert hub, found when its banner first comes if the scene does not give it.</summary>
     public AdsManager? Ads { get; set; }
 
     /// <summary>Set while the HUD is still to go; the death sets it by showing the screen.</summary>
