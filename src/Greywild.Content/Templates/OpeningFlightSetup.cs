@@ -1,6 +1,7 @@
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
+using Greywild.Game.Core;
 using Greywild.Game.Core.Start;
 using Greywild.Game.Frontend;
 
@@ -74,6 +75,7 @@ public static class OpeningFlightSetup
             SkipPos = skipTo,
             Clouds = clouds,
             Countdown = countdown,
+            Messages = scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>(),
         });
         flightHud.Exit.Get<Button>().OnClick = flight.ExitPlane;
         flightHud.Skip.Get<Button>().OnClick = flight.ExitPlaneSkip;

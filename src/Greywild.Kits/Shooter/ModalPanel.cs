@@ -12,6 +12,9 @@ public sealed class ModalPanel : Component
     /// <summary>Esc does nothing to this panel, as on a death screen.</summary>
     public bool StaysOnEscape { get; init; }
 
+    /// <summary>The panel leaves the screen's bottom right corner clear, so a slim banner may stay beside it.</summary>
+    public bool LeavesBannerRoom { get; init; }
+
     /// <summary>The panels shown now, in the order in which they were shown.</summary>
     public static IReadOnlyList<ModalPanel> Open(App app) => app.Shared<Shown>().Panels;
 
