@@ -36,6 +36,13 @@ public sealed class AssetCache
             assets.TryRemove(key, out _);
     }
 
+    /// <summary>Lets go of what one function has made from the arguments that match.</summary>
+    public void ForgetAllOf<TArgument, T>(Func<TArgument, T> make, Func<TArgument, bool> which)
+    {
+        foreach (var key in assets.Keys.Where(key => key.Make.Equals(make) && which((TArgument)key.Argument!)))
+            assets.TryRemove(key, out _);
+    }
+
     /// <summary>Whether it holds anything that one function has made.</summary>
     public bool HasAnyOf(Delegate make) => assets.Keys.Any(key => key.Make.Equals(make));
 
