@@ -135,13 +135,14 @@ public sealed class Host : IDisposable
     }
 
     /// <summary>
-    /// Collects what the last scene left, and compacts its large arrays, before the next one is built, so that the
-    /// next one takes the same memory rather than more. Behind the loading screen, the pause is not seen.
+    /// Collects what the last scene left, compacts its large arrays and trims the C heap, before the next one is built,
+    /// so that the next one takes the same memory rather than more. Behind the loading screen, the pause is not seen.
     /// </summary>
     private static void CollectLastScene()
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect();
+        NativeHeap.Trim();
     }
 
     private static void OpenWindow((int Width, int Height) size)
