@@ -1,4 +1,3 @@
-using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
@@ -41,18 +40,7 @@ public static class OpeningFlightSetup
 
         var plane = scene.Create("AirPlane");
         plane.Add(new FlightPath { Radius = Circle, Height = highest + Clearance, StartBearing = 150 });
-        plane.Show(Airplane.Body);
-        plane.AddChild("Propeller", Airplane.Hub).Show(Airplane.PropellerOnly).Add(new Propeller());
-        plane.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.PlaneEngine.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            MinDistance = 8,
-            MaxDistance = 900,
-            Group = app.Audio.Mixer.Effects,
-            Volume = 0.8f,
-        });
+        PassingPlane.Dress(plane, minDistance: 8, maxDistance: 900, volume: 0.8f);
         var clouds = plane.AddChild("Clouds").Add(new AudioSource
         {
             Clip = app.Assets.Get(SoundCatalogue.WindCalm.Make, 0),
