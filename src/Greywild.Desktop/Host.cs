@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Greywild.Desktop.Audio;
 using Greywild.Desktop.Devices;
 using Greywild.Desktop.Rendering;
@@ -12,6 +13,12 @@ public sealed class Host : IDisposable
 {
     public const string Title = "Greywild 2";
 
+    /// <summary>
+    /// Frames after a scene takes over before the C heap is trimmed: by then the card's cache has let go of what the
+    /// scene before it drew, and the new one has made its own.
+    /// </summary>
+    private const int TrimAfterFrames = 300;
+
     private readonly App app;
     private readonly DesktopPlatform platform;
     private readonly DeviceReader devices;
@@ -20,6 +27,8 @@ public sealed class Host : IDisposable
     private readonly AudioOutput audio;
     private readonly FrameLog? frameLog;
     private string? screenshotPath;
+
+    private int framesToTrim;
 
     /// <summary>Opens the window, or throws <see cref="NoWindowException"/> with a sentence for the player.</summary>
     /// <param name="logsInput">Writes every key, button and pointer move to the log, for tests of the window.</param>
@@ -39,6 +48,8 @@ public sealed class Host : IDisposable
         painter = new UiPainter();
         audio = new AudioOutput(app);
         frameLog = logsFrames ? new FrameLog(app.Log) : null;
+        app.Scenes.Cleared += CollectLastScene;
+        app.Scenes.Loaded += () => framesToTrim = TrimAfterFrames;
         app.Log.Info($"The window is open at {Raylib.GetScreenWidth()}×{Raylib.GetScreenHeight()}.");
     }
 
@@ -88,6 +99,8 @@ public sealed class Host : IDisposable
         SaveScreenshotIfAsked();
         Raylib.EndDrawing();
         audio.Update();
+        if (framesToTrim > 0 && --framesToTrim == 0)
+            NativeHeap.Trim();
         var whole = Stopwatch.GetElapsedTime(start);
         frameLog?.Add(app, whole.TotalMilliseconds, renderer.Stats);
         return new FrameTimes(
@@ -119,6 +132,17 @@ public sealed class Host : IDisposable
         painter.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Collects what the last scene left, compacts its large arrays and trims the C heap, before the next one is built,
+    /// so that the next one takes the same memory rather than more. Behind the loading screen, the pause is not seen.
+    /// </summary>
+    private static void CollectLastScene()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect();
+        NativeHeap.Trim();
     }
 
     private static void OpenWindow((int Width, int Height) size)

@@ -30,6 +30,28 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Gives the pages of the C heap that nothing uses back to the system. A scene that takes over leaves the last
+    /// one's buffers, textures and the driver's scratch freed but held; without this they stay part of the process.
+    /// </summary>
+    public static void Trim()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        try
+        {
+            _ = TrimHeap(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // Another C library keeps its own counsel.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimHeap(nuint pad);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

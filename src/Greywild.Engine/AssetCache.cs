@@ -25,6 +25,11 @@ public sealed class AssetCache
         where T : class =>
         (T)assets.GetOrAdd((make, (first, second)), Deferred<TFirst, TSecond, T>).Value;
 
+    /// <summary>Takes what was made elsewhere as what <paramref name="make"/> makes of the argument, unless it holds one.</summary>
+    public void Add<TArgument, T>(Func<TArgument, T> make, TArgument argument, T asset)
+        where T : class =>
+        assets.TryAdd((make, argument), new Lazy<object>(() => asset));
+
     /// <summary>Lets go of something large that will not be needed again soon.</summary>
     public void Forget<TArgument, T>(Func<TArgument, T> make, TArgument argument) =>
         assets.TryRemove((make, argument), out _);
@@ -33,6 +38,13 @@ public sealed class AssetCache
     public void ForgetAllOf(Delegate make)
     {
         foreach (var key in assets.Keys.Where(key => key.Make.Equals(make)))
+            assets.TryRemove(key, out _);
+    }
+
+    /// <summary>Lets go of what one function has made from the arguments that match.</summary>
+    public void ForgetAllOf<TArgument, T>(Func<TArgument, T> make, Func<TArgument, bool> which)
+    {
+        foreach (var key in assets.Keys.Where(key => key.Make.Equals(make) && which((TArgument)key.Argument!)))
             assets.TryRemove(key, out _);
     }
 

@@ -114,6 +114,7 @@ public sealed class Driver : IDisposable
     /// <summary>Loads a scene and plays its first frame.</summary>
     public void Load(string scene)
     {
+        IslandMap.Lend(App);
         App.Scenes.Load(scene);
         Frames();
     }

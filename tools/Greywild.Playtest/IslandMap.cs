@@ -17,4 +17,13 @@ internal static class IslandMap
 
     /// <summary>The ground of a variant, 0 to 3.</summary>
     public static TerrainData Of(int variant) => Raised[variant].Value;
+
+    /// <summary>
+    /// Hands a game the grounds already raised here, so that it neither raises them again nor holds a second copy.
+    /// </summary>
+    public static void Lend(App app)
+    {
+        foreach (var ground in Raised.Where(ground => ground.IsValueCreated))
+            app.Assets.Add(IslandTerrain.Data, ground.Value.Variant, ground.Value);
+    }
 }

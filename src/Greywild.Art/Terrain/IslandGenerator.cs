@@ -14,6 +14,15 @@ public static class IslandGenerator
 
     private const float HillSize = 170;
 
+    /// <summary>How far inland (0 at the coast, 1 at the centre) the hills begin to rise.</summary>
+    private const float HillsFrom = 0.05f;
+
+    /// <summary>
+    /// How far beyond its widest coast, as a share of that radius, a landmass's shelf reaches: the coast never lies
+    /// further out than its radius and roughness allow, and the shelf falls to the sea bed a third of a radius out.
+    /// </summary>
+    private const float ShelfReach = 1.36f;
+
     public static HeightField Generate(IslandLayout layout, int variant)
     {
         var field = new HeightField(layout.Extent, Spacing, layout.SeaBed);
@@ -43,6 +52,11 @@ public static class IslandGenerator
         var height = layout.SeaBed;
         foreach (var mass in layout.Landmasses)
         {
+            // Far out at sea a landmass leaves only the sea bed, whatever its coast's noise says.
+            var reach = ShelfReach * mass.Radius * (1 + MathF.Abs(mass.Roughness));
+            if (Vector2.DistanceSquared(place, mass.Center) >= reach * reach)
+                continue;
+
             var (inland, cliff) = Inland(mass, place);
             land = MathF.Max(land, inland);
             var offset = place - mass.Center;
@@ -50,7 +64,13 @@ public static class IslandGenerator
             height = MathF.Max(height, Coast(layout, mass, inland, cliff, direction));
         }
 
-        var hills = (Noise.Fractal(place / HillSize, 4, 1000 + variant * 97) * 0.5f + 0.5f) * HillHeight;
+        // Hills rise only well inland and ridges only on land: the sea and the beaches skip their noise.
+        if (land <= 0)
+            return height;
+
+        var hills = land > HillsFrom
+            ? (Noise.Fractal(place / HillSize, 4, 1000 + variant * 97) * 0.5f + 0.5f) * HillHeight
+            : 0;
         var ridges = 0f;
 
         // Every ridge's crest wavers alike, so the noise is read once for all of them.
@@ -61,8 +81,8 @@ public static class IslandGenerator
             ridges = MathF.Max(ridges, ridge.Height * crest * MathF.Exp(-across * across * 2.2f));
         }
 
-        var detail = Noise.Fractal(place / 23, 2, 5 + variant) * 1.2f;
-        var rise = Scalar.SmoothStep(0.05f, 0.45f, land);
+        var detail = land > HillsFrom ? Noise.Fractal(place / 23, 2, 5 + variant) * 1.2f : 0;
+        var rise = Scalar.SmoothStep(HillsFrom, 0.45f, land);
         return height + (hills + detail) * rise + ridges * Scalar.SmoothStep(0, 0.25f, land);
     }
 

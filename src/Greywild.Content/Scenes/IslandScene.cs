@@ -51,6 +51,7 @@ public static class IslandScene
 
         // The player stands on the landing beach, facing inland.
         var ground = scene.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(scene.App.Store));
+        IslandTerrain.Keep(scene.App, ground);
         var beach = Greywild2Island.LandingBeach.Center;
         var feet = beach.AtHeight(ground.Field.HeightAt(beach));
         var yaw = Rotations.YawOf(-feet.Flat());

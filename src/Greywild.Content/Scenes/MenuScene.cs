@@ -30,7 +30,7 @@ public static class MenuScene
     {
         Preparations = app =>
         {
-            var variant = TerrainSpawner.ChooseVariant(app.Store);
+            var variant = ShownVariant(app);
             return
             [
                 () => app.Assets.Get(IslandTerrain.Data, variant),
@@ -41,13 +41,17 @@ public static class MenuScene
         },
     };
 
+    /// <summary>The ground of the game that the menu most likely leads to, which is then raised only once.</summary>
+    public static int ShownVariant(App app) =>
+        TerrainSpawner.VariantAhead(app.Store, HasSavedaGameCheck.HasSavedGame(app.Store));
+
     private static void Build(Scene scene)
     {
         var app = scene.App;
         var sky = scene.Create("Sky").Add(new Sky());
         sky.Time.TimeOfDay = Hour;
         sky.Time.Progress = TimeProgress.None;
-        scene.Spawn(IslandTerrain.All[TerrainSpawner.ChooseVariant(app.Store)]);
+        scene.Spawn(IslandTerrain.All[ShownVariant(app)]);
 
         var view = scene.Create("View");
         view.Add(new Camera { FieldOfView = 55 });

@@ -35,6 +35,17 @@ public static class IslandTerrain
         app.Assets.ForgetAllOf(IslandSoundscape.Shore);
     }
 
+    /// <summary>
+    /// Lets go of the other variants' grounds and what is made from them, once a scene is built on one: the menu's
+    /// view may have raised another.
+    /// </summary>
+    public static void Keep(App app, TerrainData kept)
+    {
+        app.Assets.ForgetAllOf(Data, (int variant) => variant != kept.Variant);
+        app.Assets.ForgetAllOf(Screens.MapScreens.Picture, (TerrainData ground) => ground != kept);
+        app.Assets.ForgetAllOf(IslandSoundscape.Shore, (TerrainData ground) => ground != kept);
+    }
+
     public static Mesh Sea() => WaterMeshes.Sea(Greywild2Island.Layout.Extent, Greywild2Island.SeaLevel);
 
     private static void Build(Entity terrain, int variant)

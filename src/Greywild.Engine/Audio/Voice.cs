@@ -209,7 +209,7 @@ internal sealed class Voice
 
     private float Interpolate(int channel, int index, float t)
     {
-        var (samples, channels, count, loop) = (Clip.Samples, Clip.Channels, Clip.FrameCount, Settings.Loop);
+        var (samples, channels, count, loop) = (Clip, Clip.Channels, Clip.FrameCount, Settings.Loop);
         if (t == 0)
             return samples[index * channels + channel];
 

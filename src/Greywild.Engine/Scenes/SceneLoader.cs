@@ -17,6 +17,9 @@ public sealed class SceneLoader
     /// <summary>Raised when a new scene stands, before its start steps.</summary>
     public event Action? Loaded;
 
+    /// <summary>Raised when the last scene is gone and the next is not yet built: the moment to tidy memory.</summary>
+    public event Action? Cleared;
+
     public IReadOnlyCollection<string> Names => definitions.Keys;
 
     /// <summary>The load that has been asked for and has not yet taken over.</summary>
@@ -46,6 +49,7 @@ public sealed class SceneLoader
     {
         Pending = null;
         app.Scene.Clear(keepSurvivors: true);
+        Cleared?.Invoke();
         app.Store.Flush();
         app.Store.Scope = load.Definition.StoreScope;
         app.Graphics.Atmosphere = new Atmosphere();

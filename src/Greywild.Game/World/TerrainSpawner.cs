@@ -25,6 +25,17 @@ public sealed class TerrainSpawner : Component
         return variant is >= 1 and <= 3 ? variant : 0;
     }
 
+    /// <summary>
+    /// The variant that a new game will move on to: the one after the stored one, back to 0 after the fourth.
+    /// </summary>
+    public static int NextVariant(SettingsStore store) => store.GetInt(VariantKey) + 1 is var next and >= 1 and <= 3 ? next : 0;
+
+    /// <summary>
+    /// The variant that the next game will most likely be played on: the saved game's, or with no save the one that a
+    /// new game moves on to. The menu shows it, so that the island is raised once for both.
+    /// </summary>
+    public static int VariantAhead(SettingsStore store, bool saved) => saved ? ChooseVariant(store) : NextVariant(store);
+
     public void SpawnTerrain(int variant) => Scene.Spawn(Ter[variant]);
 
     protected override void OnCreate()

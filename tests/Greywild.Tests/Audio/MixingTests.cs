@@ -3,6 +3,15 @@ namespace Greywild.Tests.Audio;
 public sealed class MixingTests
 {
     [Fact]
+    public void A_clip_keeps_its_samples_to_a_16_bit_step_and_holds_what_lies_beyond_full_scale_at_it()
+    {
+        float[] made = [0, 0.5f, -0.25f, 1e-4f, 1, -1, 1.7f, -3];
+        var kept = new AudioClip("test", made).Samples;
+
+        Assert.Equal(made.Select(sample => Math.Clamp(sample, -1, 1)), kept, (a, b) => MathF.Abs(a - b) <= 1 / 32767f);
+    }
+
+    [Fact]
     public void A_flat_clip_comes_out_as_its_samples_in_both_ears()
     {
         using var test = new TestApp();

@@ -114,6 +114,19 @@ public sealed class FrontendJourneys
     }
 
     [Fact]
+    public void ANewGameWithoutASavePlaysOnTheGroundThatTheMenuShowed()
+    {
+        using var driver = Driver.Headless();
+        driver.ToMainMenu();
+        var shown = driver.App.Assets.Get(IslandTerrain.Data, MenuScene.ShownVariant(driver.App));
+
+        driver.ClickWidget(driver.MenuButton(MainMenuScreen.NewGame));
+        driver.ClickWidget(driver.WarningButton(MainMenuScreen.NewGameWarningName, MainMenuScreen.Confirm));
+        Assert.True(driver.WaitUntil(() => driver.Scene.Name == IslandScene.Name, 20));
+        Assert.Same(shown, driver.App.Assets.Get(IslandTerrain.Data, TerrainSpawner.ChooseVariant(driver.Store)));
+    }
+
+    [Fact]
     public void ContinueIsGreyWithoutASaveAndOtherwiseOpensTheIslandContinuedWithoutTheFlight()
     {
         using var driver = Driver.Headless();

@@ -84,11 +84,11 @@ public sealed class SoundCatalogueTests
 
         var bytes = SoundCatalogue.All
             .SelectMany(recipe => Enumerable.Range(0, recipe.Variants).Select(recipe.Make))
-            .Sum(clip => clip.Samples.Length * sizeof(float));
+            .Sum(clip => clip.FrameCount * clip.Channels * sizeof(short));
 
         // About four minutes of sound in all: the loops, the long rolls of thunder and the layers of the caves' music
         // take most of it, the creatures' calls a few seconds more, and the menu's music and the plane's engine more.
-        Assert.InRange(bytes, 1, 27_000_000);
+        Assert.InRange(bytes, 1, 13_500_000);
     }
 
     [Fact]

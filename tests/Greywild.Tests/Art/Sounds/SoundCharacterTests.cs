@@ -40,9 +40,9 @@ public sealed class SoundCharacterTests
     public void Panting_is_breaths_with_quiet_between_them_not_a_bed_of_noise()
     {
         var clip = SoundCatalogue.Panting.Make(0);
-        var window = clip.SampleRate / 20;
-        var levels = Enumerable.Range(0, clip.Samples.Length / window)
-            .Select(w => clip.Samples[(w * window)..((w + 1) * window)].Rms())
+        var (samples, window) = (clip.Samples, clip.SampleRate / 20);
+        var levels = Enumerable.Range(0, samples.Length / window)
+            .Select(w => samples[(w * window)..((w + 1) * window)].Rms())
             .ToArray();
 
         var quietest = levels.Min() / levels.Max();

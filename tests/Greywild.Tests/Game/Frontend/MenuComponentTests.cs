@@ -19,8 +19,10 @@ public sealed class MenuComponentTests : IDisposable
     {
         if (stored is { } variant)
             test.App.Store.SetInt(TerrainSpawner.VariantKey, variant);
+        var ahead = TerrainSpawner.VariantAhead(test.App.Store, saved: false);
         Check().reset();
         Assert.Equal(next, test.App.Store.GetInt(TerrainSpawner.VariantKey));
+        Assert.Equal(next, ahead);
         Assert.True(OpeningFlight.Of(test.App).IsDue, "and books the flight");
         test.Frames();
         Assert.Equal(FrontendScenes.Loading, test.Scene.Name);
