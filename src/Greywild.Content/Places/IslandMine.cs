@@ -17,7 +17,7 @@ namespace Greywild.Content.Places;
 
 /// <summary>
 /// The old mine: a timbered door in a hillock of rock at the edge of the bandit camp, and far below the camp its
-/// galleries, out of reach of the sea and the sky. Lanterns hang in some of them and the rest are dark; eighteen
+/// galleries, out of reach of the sea and the sky. Lanterns hang where loot lies and in some other cells, and the rest are dark; eighteen
 /// barricades of planks and of rubble close the way to the three monsters' dens and to the ten spots worth searching.
 /// </summary>
 public static class IslandMine
@@ -95,7 +95,7 @@ public static class IslandMine
         // Deep under the camp nothing of the sea or the lake can be seen, so they are put away while the player is.
         scene.Create("Mine Water Hold").Add(new Game.World.Water.CheckInCaveTrigger { player = player });
         Galleries(mine);
-        foreach (var (column, row) in Cells('o').Concat(Cells('D')))
+        foreach (var (column, row) in Cells('o').Concat(Cells('D')).Concat(Cells('L')))
             Lamp(mine, column, row);
         Timbers(mine);
         var monsters = Monsters(scene, mine);
