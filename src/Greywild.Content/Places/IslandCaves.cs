@@ -117,9 +117,16 @@ public static class IslandCaves
         var torch = cave.AddChild("Torch", spot);
         torch.Show(Art.Models.Props.OldMine.StandingTorch);
         torch.Add(new BoxCollider { Center = new Vector3(0, 0.25f, 0), Size = new Vector3(0.55f, 0.5f, 0.55f) });
-        var flame = torch.AddChild("Flame", Art.Models.Props.OldMine.TorchFlame + new Vector3(0, 0.15f, 0));
+        var flame = torch.AddChild("Flame", Art.Models.Props.OldMine.TorchFlame - new Vector3(0, 0.14f, 0));
+        var fire = ParticleEffects.Fire(cave.App.Assets);
+        fire.Rate = 44;
+        fire.Shape = EmitterShape.Cone(14, radius: 0.05f);
+        fire.Speed = new FloatRange(0.1f, 0.3f);
+        fire.Lifetime = new FloatRange(0.4f, 0.7f);
+        fire.Size = new FloatRange(0.22f, 0.34f);
+        flame.Add(fire);
         flame.Add(new Light { Color = LampColor, Intensity = 1.3f, Range = 9 });
-        flame.Add(new Kits.Shooter.Flicker { Depth = 0.2f, Speed = 6 });
+        flame.Add(new Kits.Shooter.Flicker { Depth = 0.2f, Speed = 6, Seed = (int)(spot.X * 7 + spot.Z * 13) });
         flame.Add(new AudioSource
         {
             Clip = cave.App.Assets.Get(SoundCatalogue.Torch.Make, 0),

@@ -95,8 +95,10 @@ public static class IslandMine
         // Deep under the camp nothing of the sea or the lake can be seen, so they are put away while the player is.
         scene.Create("Mine Water Hold").Add(new Game.World.Water.CheckInCaveTrigger { player = player });
         Galleries(mine);
-        foreach (var (column, row) in Cells('o').Concat(Cells('D')).Concat(Cells('L')))
+        foreach (var (column, row) in Cells('o').Concat(Cells('D')))
             Lamp(mine, column, row);
+        foreach (var (column, row) in Cells('L'))
+            Lamp(mine, column, row, seed: column * 31 + row);
         Timbers(mine);
         var monsters = Monsters(scene, mine);
         var (wood, rock) = Barricades(scene, mine);
@@ -208,13 +210,13 @@ public static class IslandMine
     private static bool RunsEast(int column, int row) => Mine.Open(column - 1, row) && Mine.Open(column + 1, row);
 
     /// <summary>A lantern hanging from the roof in the middle of a cell, lighting it warm and a little unsteady.</summary>
-    private static void Lamp(Entity mine, int column, int row)
+    private static void Lamp(Entity mine, int column, int row, int? seed = null)
     {
         var lamp = mine.AddChild($"Lantern {column},{row}", Mine.CellCentre(column, row) + Vector3.UnitY * Mine.Headroom);
         lamp.Show(Mine.Lantern);
         var light = lamp.AddChild("Light", new Vector3(0, -0.6f, 0));
         light.Add(new Light { Color = LampColor, Intensity = 1.5f, Range = 11 });
-        light.Add(new Flicker { Depth = 0.1f, Speed = 3 });
+        light.Add(new Flicker { Depth = 0.1f, Speed = 3, Seed = seed });
     }
 
     /// <summary>A frame across every straight stretch of gallery.</summary>

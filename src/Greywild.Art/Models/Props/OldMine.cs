@@ -184,8 +184,8 @@ public static class OldMine
     public static readonly Vector3 TorchFlame = new(0.06f, 1.62f, 0);
 
     /// <summary>
-    /// A torch stuck in a cairn of stones: a pole leaning a little, its head wrapped in pitch-soaked rags, a flame
-    /// with a bright core. It stands where a bracket could not be fixed, against the rough wall of a cave.
+    /// A torch stuck in a cairn of stones: a pole, its head wrapped in pitch-soaked rags that smoulder on top. It
+    /// stands where a bracket could not be fixed, against the rough wall of a cave.
     /// </summary>
     public static Model StandingTorch()
     {
@@ -206,10 +206,10 @@ public static class OldMine
             .Displace(0.008f, 0.05f, 5).Paint(Palette.Cloth.Mix(Palette.Ash, 0.65f));
         head.Add(Rod(top - new Vector3(0.01f, 0.14f, 0), top - new Vector3(0.01f, 0.1f, 0), 0.08f, 7)
             .Paint(Palette.Iron));
-        var flame = Loft.Cone(0.09f, 0.3f, 6).Move(top).Paint(Palette.Flame).Glow(1);
-        flame.Add(Loft.Cone(0.05f, 0.18f, 5).Move(top + new Vector3(0, 0.02f, 0)).Paint(Palette.FlameCore).Glow(1));
+        // The rags' top smoulders; the flame over it is the scene's, alive.
+        var embers = Loft.Ball(0.07f, 6, 3).Scale(1, 0.45f, 1).Move(top).Paint(Palette.Ember).Glow(0.8f);
         return Parts.Assemble("standing torch", cairn.FlattenBelow(0).Part("cairn"), pole.Add(head).Part("torch"),
-            flame.Part("flame"));
+            embers.Part("embers"));
     }
 
     /// <summary>A log post with an arm at the top, from whose end a lantern hangs 2.5 m up.</summary>
