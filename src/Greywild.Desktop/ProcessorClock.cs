@@ -27,6 +27,7 @@ public static partial class ProcessorClock
     [LibraryImport("libc", EntryPoint = "clock_gettime")]
     private static partial int ClockGetTime(int clock, out TimeSpec time);
 
+    /// <summary>The system's time of a clock, as it lays it out.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
     {

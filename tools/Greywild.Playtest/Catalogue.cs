@@ -38,6 +38,7 @@ public static class Catalogue
         .. WaterStops.Tour,
         .. GunStops.Tour,
         .. CreatureStops.Tour,
+        .. HuntStops.Tour,
         .. WeaponStops.Tour,
         .. CombatHudStops.Tour,
         .. PropStops.Tour,

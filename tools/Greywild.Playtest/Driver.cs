@@ -163,6 +163,16 @@ public sealed class Driver : IDisposable
 
     public void Release(Key key) => Input.ReportKey(key, down: false);
 
+    /// <summary>Holds A or D to steer, letting go of the other; with no key, lets go of both.</summary>
+    public void Steer(Key? key)
+    {
+        Release(key == Key.D ? Key.A : Key.D);
+        if (key is { } held)
+            Hold(held);
+        else
+            Release(Key.A);
+    }
+
     /// <summary>Lets go of every key and button still held, and plays a frame so that the game sees it.</summary>
     public void LetGoOfEverything()
     {

@@ -3,6 +3,7 @@ using Greywild.Content.Screens;
 using Greywild.Game.Core.Start;
 using Greywild.Game.Frontend.Menus;
 using Greywild.Kits.Ads;
+using Greywild.Kits.Shooter;
 
 namespace Greywild.Playtest;
 
@@ -49,6 +50,14 @@ public static class FrontendStops
             driver.Press(Key.E);
             driver.Seconds(1.5f);
             driver.Look(new Vector2(0, -250), 0.3f);
+        }),
+        new("Opening flight, come down far from the beach", IslandScene.Name, Setup: driver =>
+        {
+            Fly(driver, 1);
+            driver.Press(Key.E);
+            var canopy = driver.Scene.Tagged(PlayerTags.Body).Get<Parachute>();
+            driver.WaitUntil(() => !canopy.IsOpen, 120);
+            driver.Seconds(1);
         }),
         new("Opening flight, the plane overhead", IslandScene.Name, Setup: driver =>
         {

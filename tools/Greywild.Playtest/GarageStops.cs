@@ -43,7 +43,7 @@ public static class GarageStops
         var nearest = Enumerable.Range(0, loop.Count).MinBy(i => Vector2.DistanceSquared(loop[i], at));
         var point = loop[(nearest + 2) % loop.Count];
         var error = Scalar.DeltaAngle(Rotations.YawOf(car.Entity.Forward), Rotations.YawOf((point - at).AtHeight(0)));
-        Steer(driver, error > 3 ? Key.D : error < -3 ? Key.A : null);
+        driver.Steer(error > 3 ? Key.D : error < -3 ? Key.A : null);
         if (MathF.Abs(car.speed) < 65)
             driver.Hold(Key.W);
         else
@@ -155,7 +155,7 @@ public static class GarageStops
             {
                 var want = Rotations.YawOf((point - car.Entity.Position.Xz()).AtHeight(0));
                 var error = Scalar.DeltaAngle(Rotations.YawOf(car.Entity.Forward), want);
-                Steer(driver, error > 3 ? Key.D : error < -3 ? Key.A : null);
+                driver.Steer(error > 3 ? Key.D : error < -3 ? Key.A : null);
                 if (MathF.Abs(car.speed) < cruise)
                     driver.Hold(Key.W);
                 else
@@ -166,16 +166,7 @@ public static class GarageStops
             }
         }
 
-        Steer(driver, null);
+        driver.Steer(null);
         return top;
-    }
-
-    private static void Steer(Driver driver, Key? key)
-    {
-        driver.Release(key == Key.D ? Key.A : Key.D);
-        if (key is { } held)
-            driver.Hold(held);
-        else
-            driver.Release(Key.A);
     }
 }

@@ -15,6 +15,7 @@ const string usage = """
       sounds DIR [FILTER]                      a waveform and spectrogram of every sound, and its WAV files
       saves DIR                                saves the island again and again in DIR, until it is stopped
       reloads COUNT [--headless]               loads the scenes in turn COUNT times, and fails if memory climbs
+      yard [noon|dusk|night] [OPTIONS]         the renderer's test scene in the window, and what its frames cost
     """;
 
 try

@@ -106,5 +106,8 @@ public static class Reloads
             stats?.TexturesOnCard ?? 0);
     }
 
+    /// <summary>
+    /// What one load leaves behind: the process's memory, the managed heap, and the meshes and textures on the card.
+    /// </summary>
     private readonly record struct Figures(double MemoryMb, double HeapMb, int Meshes, int Textures);
 }

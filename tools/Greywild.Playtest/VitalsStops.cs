@@ -38,8 +38,11 @@ public static class VitalsStops
         {
             driver.SetSky(17.5f, WeatherPreset.PartlyCloudy);
             Player(driver).Get<SurvivalTime>().timer = 3905;
-            Player(driver).Get<kx_FPPlayerDamageHandler>().Damage(1000);
-            driver.Seconds(2.5f);
+            var health = Player(driver).Get<kx_FPPlayerDamageHandler>();
+            health.Damage(1000);
+            // Past the moment that the HUD goes and the tip takes its corner.
+            driver.WaitUntil(() => health.DeathScreen!.Active, 10);
+            driver.Seconds(DisableObjectsOnStart.HideDelay + 1);
         }),
     ];
 

@@ -33,10 +33,10 @@ public static class WeaponStops
             new($"Weapon: {row.Name}", ProvingGround.Name, Setup: driver => Hold(driver, row.Name)),
             new($"Weapon: {row.Name}, thrown", ProvingGround.Name, Setup: driver => WindUp(driver, row.Name)),
         ]),
-        new("Weapon: Grenade, the blast", ProvingGround.Name, Setup: driver => Blast(driver, HeldArms.Blast, 0.12f)),
-        new("Weapon: Grenade, the smoke after", ProvingGround.Name, Setup: driver => Blast(driver, HeldArms.Blast, 1.5f)),
+        new("Weapon: Grenade, the blast", ProvingGround.Name, Setup: driver => Blast(driver, Missiles.Blast, 0.12f)),
+        new("Weapon: Grenade, the smoke after", ProvingGround.Name, Setup: driver => Blast(driver, Missiles.Blast, 1.5f)),
         new("Weapon: MotolovCocktail, burning", ProvingGround.Name,
-            Setup: driver => Blast(driver, HeldArms.FireBurst, 1.2f)),
+            Setup: driver => Blast(driver, Missiles.FireBurst, 1.2f)),
         new("Weapon: C4, stuck to a crate", ProvingGround.Name, Setup: StickC4),
         new("Weapon: ZBLantern", ProvingGround.Name, Setup: driver => Hold(driver, "ZBLantern")),
         new("Weapon: ZBLantern, at night", ProvingGround.Name, Setup: driver =>

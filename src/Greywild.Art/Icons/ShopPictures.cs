@@ -6,6 +6,7 @@ namespace Greywild.Art.Icons;
 /// <summary>The shop's pictures of what is not an item: the pets from their own models, and the vehicles.</summary>
 public static class ShopPictures
 {
+    /// <summary>What a shop picture shows.</summary>
     public enum Subject
     {
         Pig,

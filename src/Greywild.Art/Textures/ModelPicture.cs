@@ -190,5 +190,6 @@ public sealed class ModelPicture
         return pixels;
     }
 
+    /// <summary>A face of the model as the picture sees it: its corners on the picture and their colours.</summary>
     private sealed record Triangle(Vector3[] Points, Color[] Colors);
 }

@@ -1,24 +1,19 @@
 using Greywild.Art;
-using Greywild.Art.Effects;
 using Greywild.Art.Models.Props;
 using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
-using Greywild.Content.Templates;
 using Greywild.Game.World.Vehicles;
 using Greywild.Game.World.Vehicles.Aircraft;
-using Greywild.Kits.Creatures;
-using Greywild.Kits.Shooter;
 using Greywild.Kits.Vehicles;
 
 namespace Greywild.Content.Places;
 
 /// <summary>
-/// The airstrip on the west of the island: the runway along the levelled strip, the hangar by its southern end with
-/// its flood lamps, the windsock and the lamps along the edges; and the player's airplane, parked at the southern
-/// threshold facing up the runway, with its wheels, propeller, lamps, engine and wind, cameras, cockpit, filler,
-/// screen and the wreck that a crash leaves.
+/// The airstrip on the west of the island, its grounds laid by <see cref="AirstripGrounds"/>, and the player's
+/// airplane, parked at the southern threshold facing up the runway, with its wheels, propeller, lamps, engine and
+/// wind, cameras, cockpit, filler and screen; what a crash leaves is <see cref="AirplaneCrash"/>.
 /// </summary>
 public static class IslandAirstrip
 {
@@ -31,6 +26,9 @@ public static class IslandAirstrip
     public const string HangarName = "Hangar";
     public const string RecoverySpotName = "AirPlanePos";
 
+    /// <summary>
+    /// What the recovery shop needs of the airplane: its body, the spot it is brought back to, and its seat.
+    /// </summary>
     public sealed record Parts(Entity Plane, Entity Spot, EnterAirPlane Seat);
 
     /// <summary>Kilograms, and the fuselage's half box about the origin on the cabin floor.</summary>
@@ -38,18 +36,10 @@ public static class IslandAirstrip
 
     private static readonly Vector3 HalfSize = new(0.75f, 1, 4.2f);
 
-    /// <summary>Metres from the runway's southern end at which the plane is parked, and the hangar's middle stands.</summary>
+    /// <summary>Metres from the runway's southern end at which the plane is parked.</summary>
     private const float ParkedIn = 28;
 
-    private const float HangarIn = 52;
-
     private static readonly Vector3 FillerSize = new(1.8f, 2.2f, 1.8f);
-
-    /// <summary>A crash's wreck: the broken plane, smoking and burning a while, heavy enough to settle where it falls.</summary>
-    public static Template Wreck { get; } = new("AirplaneWreck", BuildWreck);
-
-    /// <summary>The blast of a crash: fire, smoke and debris, a flash and the bang.</summary>
-    public static Template Blast { get; } = new("AirplaneBlast", BuildBlast);
 
     /// <summary>The runway's middle and its heading (degrees from north); its way along, and to its right, on the ground.</summary>
     public static (Vector2 Center, float Heading, Vector2 Along, Vector2 Right) Runway
@@ -73,14 +63,10 @@ public static class IslandAirstrip
     /// <param name="hud">The canvases that give way to the airplane's screen while the player flies.</param>
     public static Parts Create(Scene scene, HeightField ground, Entity player, IEnumerable<Entity> hud)
     {
-        PlaceAirfield(scene, ground);
+        AirstripGrounds.Place(scene, ground);
         var app = scene.App;
         var (at, yaw) = Parking(ground);
-        var plane = scene.Create(AirplaneName, at);
-        plane.Rotation = Rotations.Yaw(yaw);
-        plane.Tag = AirplaneTag;
-        plane.Layer = Layers.Vehicle;
-        plane.Show(Airplane.Body);
+        var plane = VehicleParts.Body(scene, AirplaneName, at, yaw, AirplaneTag, Airplane.Body);
         plane.AddChild("Cockpit").Show(Airplane.Cockpit);
         plane.Add(new BoxCollider { Center = new Vector3(0, 0.85f, -0.9f), Size = new Vector3(1.3f, 1.6f, 7.6f) });
         plane.Add(new BoxCollider { Center = new Vector3(0, 1.9f, 0.5f), Size = new Vector3(11, 0.2f, 1.6f) });
@@ -93,16 +79,16 @@ public static class IslandAirstrip
         var effects = plane.Add(new FlightEffects
         {
             Flight = flight,
-            Engine = plane.AddChild("Engine", Airplane.Hub).Add(IslandVehicles.Loop(app, SoundCatalogue.PlaneEngine, 2.5f, 700)),
-            Wind = plane.AddChild("Wind").Add(IslandVehicles.Loop(app, SoundCatalogue.WindCalm, 1, 60)),
+            Engine = plane.AddChild("Engine", Airplane.Hub)
+                .Add(VehicleParts.Loop(app, SoundCatalogue.PlaneEngine, 10, 700)),
+            Wind = plane.AddChild("Wind").Add(VehicleParts.Loop(app, SoundCatalogue.WindCalm, 4, 60)),
             Propeller = propeller,
         });
 
-        var seat = plane.AddChild("Seat", Airplane.PilotEyes);
-        var pilot = plane.AddChild("Pilot", Airplane.PilotEyes).Show(Airplane.Pilot);
-        var chase = scene.Create(CameraName);
-        chase.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.3f });
-        chase.Add(new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 });
+        var (seat, pilot) = VehicleParts.Seat(plane, Airplane.PilotEyes, "Pilot", Airplane.Pilot);
+        var chase = VehicleParts.Chase(scene, CameraName,
+            new ChaseCamera { Target = plane, Distance = 15, Height = 4.2f, LookHeight = 1.6f, FastSpeed = 60 },
+            near: 0.3f);
         // A little behind and above the pilot's eyes, wide, so that the panel sits low and the sky ahead is clear.
         var cockpit = plane.AddChild("CockpitCamera", Airplane.PilotEyes + new Vector3(0, 0.06f, -0.22f));
         cockpit.Add(new Camera { Priority = 10, FieldOfView = 82, Near = 0.05f });
@@ -132,21 +118,23 @@ public static class IslandAirstrip
             myFuelConvertor = needle,
             Pilot = pilot,
             Lights = Lamps(plane),
-            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub).Add(IslandVehicles.Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap).Add(IslandVehicles.Shot(app, SoundCatalogue.WaterScoop)),
+            StarterMotorAudio = plane.AddChild("Starter", Airplane.Hub)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = plane.AddChild("Fuelling", Airplane.FuelCap)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         hudParts.Hud.Bind(enter, enter.EnterAirplane, enter.ExitPlane, enter.StartEngine, enter.StopEngine);
 
         var crash = plane.Add(new crashit
         {
             AirPlane = plane,
-            crashplane = Wreck,
-            Explosion = Blast,
+            crashplane = AirplaneCrash.Wreck,
+            Explosion = AirplaneCrash.Blast,
             EnterPlaneBtn = hudParts.Hud.Enterbtn,
         });
         plane.Add(new AirplaneDamage { EnterPlane = enter, Crash = crash });
         plane.Add(new SaveDisabledPlane { AirPlane = plane, Crash = crash });
-        PlaceDitching(scene, plane, enter, crash, screen.Fuel);
+        AirplaneCrash.PlaceDitching(scene, plane, enter, crash, screen.Fuel);
 
         VehicleFiller.Place(scene, FillerName, plane, new Vector3(Airplane.FuelCap.X - 0.9f, -0.2f, Airplane.FuelCap.Z),
             FillerSize, new FuelFillAirplane { Vehicle = enter, Beside = plane }, "Airplane");
@@ -155,83 +143,6 @@ public static class IslandAirstrip
         var spot = scene.Create(RecoverySpotName, parking);
         spot.Rotation = Rotations.Yaw(parkedYaw);
         return new Parts(plane, spot, enter);
-    }
-
-    /// <summary>The sea round the island and the lake, each up to just under its surface, where a plane ditches.</summary>
-    private static void PlaceDitching(Scene scene, Entity plane, EnterAirPlane seat, crashit crash, AirPlaneFuel fuel)
-    {
-        var layout = Greywild2Island.Layout;
-        var seaTop = Greywild2Island.SeaLevel - 0.1f;
-        var lake = Greywild2Island.Lake;
-        (string Name, Vector3 Middle, Vector3 Size)[] waters =
-        [
-            ("Sea ditching", new Vector3(0, (layout.SeaBed + seaTop) / 2, 0),
-                new Vector3(2 * layout.Extent, seaTop - layout.SeaBed, 2 * layout.Extent)),
-            ("Lake ditching", lake.Center.AtHeight(lake.Level - 3.1f), new Vector3(2 * lake.Radius, 6, 2 * lake.Radius)),
-        ];
-        foreach (var (name, middle, size) in waters)
-        {
-            var water = scene.Create(name, middle);
-            water.Layer = Layers.IgnoreRays;
-            water.Add(new BoxCollider { IsTrigger = true, Size = size });
-            water.Add(new CrashTrigger { Airplane = plane, Exit = seat, Crash = crash, AirPlaneFuel = fuel });
-        }
-    }
-
-    /// <summary>The runway, the hangar with its lamps, the windsock and the edge lamps, on the levelled strip.</summary>
-    private static void PlaceAirfield(Scene scene, HeightField ground)
-    {
-        var (center, heading, along, right) = Runway;
-        var runway = scene.Create(RunwayName, center.AtHeight(ground.HeightAt(center) + 0.01f));
-        runway.Rotation = Rotations.Yaw(heading);
-        runway.Show(Airfield.Runway);
-
-        var hangarAt = center - along * (Airfield.RunwayLength / 2 - HangarIn)
-            + right * (Airfield.RunwayWidth / 2 + 14 + Airfield.HangarDepth / 2);
-        var hangar = scene.Create(HangarName, hangarAt.AtHeight(ground.HeightAt(hangarAt) - 0.05f));
-        hangar.Rotation = Rotations.Yaw(heading - 90);
-        hangar.Layer = Layers.Structure;
-        hangar.Show(Airfield.Hangar);
-        var (wide, deep, tall) = (Airfield.HangarWidth, Airfield.HangarDepth, Airfield.HangarHeight);
-        hangar.Add(new BoxCollider { Center = new Vector3(0, tall / 2, -deep / 2), Size = new Vector3(wide, tall, 0.3f) });
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            hangar.Add(new BoxCollider
-            {
-                Center = new Vector3(side * (wide / 2 - 0.4f), 2.2f, 0),
-                Size = new Vector3(0.8f, 4.4f, deep),
-            });
-        }
-
-        hangar.Add(new BoxCollider { Center = new Vector3(0, tall - 0.5f, 0), Size = new Vector3(wide * 0.7f, 1, deep) });
-        var night = hangar.AddChild("Night lamps");
-        hangar.Add(new NightOnly { Holder = night });
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            var post = hangar.AddChild("Flood lamp", new Vector3(side * (wide / 2 + 1.2f), 0, deep / 2 + 1));
-            post.Show(Airfield.FloodPost);
-            var beam = night.AddChild("Beam", post.LocalPosition + Airfield.FloodHead);
-            beam.LocalRotation = Rotations.Euler(55, side * -20, 0);
-            beam.Add(new Light { Color = Color.Hex(0xFFE8C0), Intensity = 2.2f, Range = 26, BeamAngle = 80 });
-        }
-
-        var sockAt = center - along * 40 + right * (Airfield.RunwayWidth / 2 + 9);
-        var mast = scene.Create("Windsock", sockAt.AtHeight(ground.HeightAt(sockAt)));
-        mast.Layer = Layers.Structure;
-        mast.Show(Airfield.WindsockMast);
-        mast.Add(new CapsuleCollider { Radius = 0.15f, Height = 6.2f, Center = new Vector3(0, 3.1f, 0) });
-        mast.AddChild("Sock", new Vector3(0, 6, 0.1f)).Show(Airfield.Sock).LocalRotation = Rotations.Yaw(35);
-
-        const int LampsASide = 11;
-        for (var i = 0; i < LampsASide; i++)
-        {
-            var way = (i / (float)(LampsASide - 1) - 0.5f) * (Airfield.RunwayLength - 6);
-            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            {
-                var lampAt = center + along * way + right * side * (Airfield.RunwayWidth / 2 + 1.2f);
-                scene.Create("Runway lamp", lampAt.AtHeight(ground.HeightAt(lampAt))).Show(Airfield.EdgeLamp);
-            }
-        }
     }
 
     /// <summary>Two main wheels under the cabin and a tail wheel, the plane sitting on its tail as it stands.</summary>
@@ -273,48 +184,5 @@ public static class IslandAirstrip
         var right = plane.AddChild("Right lamp", Airplane.RightTip);
         right.Add(new Light { Color = Palette.NavGreen, Intensity = 1, Range = 3 });
         return [landing, left, right];
-    }
-
-    private static void BuildWreck(Entity entity)
-    {
-        var assets = entity.App.Assets;
-        entity.Layer = Layers.Structure;
-        entity.Show(Airplane.Wreck);
-        entity.Add(new BoxCollider { Center = new Vector3(0, 0.75f, -0.8f), Size = new Vector3(3.2f, 1.5f, 7.4f) });
-        entity.Add(new RigidBody { Mass = 900, AngularDrag = 2, Drag = 0.3f, Friction = 0.9f });
-        var smoke = entity.AddChild("Smoke", new Vector3(0, 1.2f, 1.4f));
-        smoke.Add(ParticleEffects.Smoke(assets));
-        var fire = entity.AddChild("Fire", new Vector3(0.2f, 0.9f, 1.8f));
-        var flames = ParticleEffects.Fire(assets);
-        flames.Rate = 40;
-        flames.Size = new FloatRange(0.4f, 0.8f);
-        flames.Shape = EmitterShape.Cone(20, radius: 0.6f);
-        fire.Add(flames);
-        fire.Add(new Light { Color = Color.Hex(0xFF9040), Intensity = 2, Range = 9 });
-        fire.Add(new Flicker());
-    }
-
-    private static void BuildBlast(Entity entity)
-    {
-        var app = entity.App;
-        var flash = entity.AddChild("Flash", new Vector3(0, 1.5f, 0)).Add(new Light
-        {
-            Color = Color.Hex(0xFFB060),
-            Intensity = 10,
-            Range = 30,
-        });
-        entity.Add(ParticleEffects.Fireball(app.Assets));
-        entity.Add(ParticleEffects.BlastSmoke(app.Assets));
-        entity.Add(ParticleEffects.BlastDebris(app.Assets));
-        entity.Add(new Explosion
-        {
-            Radius = 9,
-            Damage = 40,
-            Push = 20,
-            Shake = 8,
-            Flash = flash,
-            Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
-            Pitch = 0.8f,
-        });
     }
 }

@@ -10,8 +10,9 @@ namespace Greywild.Content.Places;
 /// Where the creatures live. Rabbits on the grass above the landing beach, with nothing hostile near it; deer on the
 /// meadows by the lake and the hunters' camp; boars in the bamboo and the woods; wolves up on the ridge and by the
 /// bandit camp; a bear at each cave; foxes in the woods; skeletons, spiders and the monster at the caves; the dead in
-/// the ruins of the danger zone, who rise only while the player is near; sharks round the outlying islands. By night
-/// wolves, the dead and spiders come down closer to the beach and the village.
+/// the ruins of the danger zone, who rise only while the player is near and keep rising, a few at a time, for as
+/// long as the player stays; sharks round the outlying islands. By night wolves, the dead and spiders come down closer
+/// to the beach and the village.
 /// </summary>
 public static class IslandCreatures
 {
@@ -23,6 +24,9 @@ public static class IslandCreatures
 
     /// <summary>How far from the danger zone's middle the player wakes its dead, in metres.</summary>
     private const float DangerReach = 140;
+
+    /// <summary>How far from the ruins' middle the fresh dead rise, in metres: among the ruins, within the zone.</summary>
+    private const float RisingReach = 60;
 
     /// <summary>How far from the player a creature's home is when it is drawn, in metres: within its waking reach.</summary>
     private const float DrawReach = 100;
@@ -115,14 +119,33 @@ public static class IslandCreatures
             dead.Add(new SendToEnemyHolder { Enabled = false });
         }
 
+        // While the player stays, fresh dead rise about them out of sight, mostly the slow kind.
+        var ruinsMiddle = danger.AtHeight(ground.Field.HeightAt(danger));
+        Template zombie = Risen(Creatures.Zombie), thrower = Risen(Creatures.RangedZombie);
+        ruins.Add(new CreatureSpawner
+        {
+            Kinds = [zombie, zombie, zombie, thrower], Middle = ruinsMiddle, Reach = RisingReach,
+        });
+
         var fallen = scene.Create("Fallen in the ruins");
         fallen.Tag = Holders.Enemy;
         fallen.Active = false;
-        var zone = scene.Create("Danger zone", danger.AtHeight(ground.Field.HeightAt(danger)));
+        var zone = scene.Create("Danger zone", ruinsMiddle);
         zone.Layer = Layers.IgnoreRays;
         zone.Add(new SphereCollider { IsTrigger = true, Radius = DangerReach });
         zone.Add(new TriggerAnimalSpawn { Spawner = ruins });
         zone.Add(new DisableEnemyHolderTrigger());
+    }
+
+    /// <summary>A creature of the ruins that joins the fallen at its death, as the placed dead do.</summary>
+    private static Template Risen(CreatureRow row)
+    {
+        var made = CreatureTemplates.Of(row);
+        return new Template(made.Name, creature =>
+        {
+            made.Build(creature);
+            creature.Add(new SendToEnemyHolder { Enabled = false });
+        });
     }
 
     /// <summary>

@@ -133,24 +133,42 @@ public static class IslandDocks
         shed.Add(new BoxCollider { Center = new Vector3(0, 1.5f, 0), Size = new Vector3(4.2f, 3, 3.4f) });
     }
 
-    /// <summary>Where a boat lies along the pier: metres out, and metres to the right of the middle.</summary>
-    private static (Vector3 Position, float Yaw) Mooring(HeightField ground, float along, float right, float rise)
+    /// <summary>
+    /// A boat that lies along the pier, facing out to sea: its hull's box about a centre below its origin, its mass in
+    /// kilograms and its drag through the water (across, up and down, along), and where it lies, metres out along
+    /// the pier and metres to the right of the pier's middle.
+    /// </summary>
+    private sealed record Berth(string Name, Func<Model> Body, Vector3 Size, Vector3 Centre, float Mass, Vector3 Drag,
+        float Along, float Right);
+
+    private static readonly Berth SpeedBoatBerth = new(SpeedBoatName, Boats.Speed.Body,
+        Size: new Vector3(Boats.Speed.Beam, 0.9f, Boats.Speed.Length), Centre: new Vector3(0, -0.2f, 0),
+        Mass: 900, Drag: new Vector3(2.5f, 4.5f, 0.25f),
+        Along: PierLength * 0.62f, Right: -(Docks.PierWidth / 2 + Boats.Speed.Beam / 2 + 0.45f));
+
+    private static readonly Berth YachtBerth = new(YachtName, Boats.Yacht.Body,
+        Size: new Vector3(Boats.Yacht.Beam, 1.6f, Boats.Yacht.Length), Centre: new Vector3(0, -0.3f, 0),
+        Mass: 7000, Drag: new Vector3(2.0f, 4.0f, 0.2f),
+        Along: PierLength * 0.55f, Right: Docks.PierWidth / 2 + Boats.Yacht.Beam / 2 + 0.5f);
+
+    /// <summary>A moored boat's hull, floating level at its berth.</summary>
+    private static Entity Moor(Scene scene, HeightField ground, IWaterSurface? water, Berth berth)
     {
+        const float lift = 4;
         var (_, outward) = Pier(ground);
-        var at = AlongPier(ground, along, right);
-        return (at with { Y = Greywild2Island.SeaLevel + rise }, Rotations.YawOf(outward));
+        var at = AlongPier(ground, berth.Along, berth.Right) with
+        {
+            Y = Greywild2Island.SeaLevel + Floats(berth.Size, berth.Centre, lift),
+        };
+        return Hull(scene, berth.Name, at, Rotations.YawOf(outward), berth.Body, berth.Size, berth.Centre, berth.Mass,
+            lift, water, berth.Drag);
     }
 
     private static void SpeedBoat(Scene scene, HeightField ground, Entity player, IWaterSurface? water,
         Canvas[] hud)
     {
-        var size = new Vector3(Boats.Speed.Beam, 0.9f, Boats.Speed.Length);
-        var centre = new Vector3(0, -0.2f, 0);
-        var (at, yaw) = Mooring(ground, PierLength * 0.62f, -(Docks.PierWidth / 2 + Boats.Speed.Beam / 2 + 0.45f),
-            Floats(size, centre, 4));
-        var boat = Hull(scene, SpeedBoatName, at, yaw, Boats.Speed.Body, size, centre, 900, 4, water,
-            new Vector3(2.5f, 4.5f, 0.25f));
-        scene.Create(BoatSpotName, at).Rotation = boat.Rotation;
+        var boat = Moor(scene, ground, water, SpeedBoatBerth);
+        scene.Create(BoatSpotName, boat.Position).Rotation = boat.Rotation;
         boat.Add(new SaveLoadBoat());
         var app = scene.App;
         var controller = boat.Add(new BoatController
@@ -160,7 +178,7 @@ public static class IslandDocks
             TurnSpeed = 6,
             Stern = Boats.Speed.Propeller,
             Engine = boat.AddChild("Engine", Boats.Speed.Propeller with { Y = 0.3f })
-                .Add(Loop(app, SoundCatalogue.Outboard)),
+                .Add(VehicleParts.Loop(app, SoundCatalogue.Outboard, 5, 120)),
             Wake = Trail(boat, new Vector3(0, -0.35f, -Boats.Speed.Length / 2 - 0.6f), ParticleEffects.Wake),
             Spray = Trail(boat, new Vector3(0, -0.3f, Boats.Speed.Length / 2 - 0.8f), ParticleEffects.BowSpray),
             FastSpeed = 14,
@@ -168,6 +186,8 @@ public static class IslandDocks
 
         var screen = DriveScreens.Create(scene, SpeedBoatHudName, "the speed boat",
             "Drop a fuel can into the filler at the stern.", BoatKeys);
+        var camera = Camera(scene, "SpeedBoatCamera", boat, 9, 3.4f);
+        var (eyes, helmsman) = VehicleParts.Seat(boat, Boats.Speed.Eyes, "Helmsman", Boats.Helmsman);
         var seat = boat.Add(new EnterSpeedBoat
         {
             HalfSize = Boats.Speed.HalfSize,
@@ -175,12 +195,12 @@ public static class IslandDocks
             Controller = controller,
             Player = player,
             Hud = screen.Hud,
-            BoatCamera = Camera(scene, "SpeedBoatCamera", boat, 9, 3.4f),
-            Seat = boat.AddChild("Seat", Boats.Speed.Eyes),
-            Helmsman = boat.AddChild("Helmsman", Boats.Speed.Eyes).Show(Boats.Helmsman),
+            BoatCamera = camera,
+            Seat = eyes,
+            Helmsman = helmsman,
             stufftodisable = hud,
             Lights = [Lamp(boat, Boats.Speed.BowLamp, 18)],
-            FuelingAudio = boat.AddChild("Fuelling").Add(Shot(app, SoundCatalogue.WaterScoop)),
+            FuelingAudio = boat.AddChild("Fuelling").Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
 
         // The filler stands over the pier's edge by the stern, where a can dropped from the pier falls.
@@ -190,12 +210,7 @@ public static class IslandDocks
 
     private static void Yacht(Scene scene, HeightField ground, Entity player, IWaterSurface? water, Canvas[] hud)
     {
-        var size = new Vector3(Boats.Yacht.Beam, 1.6f, Boats.Yacht.Length);
-        var centre = new Vector3(0, -0.3f, 0);
-        var (at, yaw) = Mooring(ground, PierLength * 0.55f, Docks.PierWidth / 2 + Boats.Yacht.Beam / 2 + 0.5f,
-            Floats(size, centre, 4));
-        var yacht = Hull(scene, YachtName, at, yaw, Boats.Yacht.Body, size, centre, 7000, 4, water,
-            new Vector3(2.0f, 4.0f, 0.2f));
+        var yacht = Moor(scene, ground, water, YachtBerth);
         yacht.Add(new SaveLoadYacht());
         yacht.Get<RigidBody>().IsKinematic = true;
         var app = scene.App;
@@ -206,7 +221,8 @@ public static class IslandDocks
             TurnSpeed = 4,
             Spool = 1.4f,
             Stern = Boats.Yacht.Propeller,
-            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f)).Add(Loop(app, SoundCatalogue.Outboard)),
+            Engine = yacht.AddChild("Engine", new Vector3(0, 0.5f, -3.5f))
+                .Add(VehicleParts.Loop(app, SoundCatalogue.Outboard, 5, 120)),
             Wake = Trail(yacht, new Vector3(0, -0.6f, -Boats.Yacht.Length / 2 - 0.8f), ParticleEffects.Wake),
             Spray = Trail(yacht, new Vector3(0, -0.4f, Boats.Yacht.Length / 2 - 1.2f), ParticleEffects.BowSpray),
             FastSpeed = 9,
@@ -215,6 +231,8 @@ public static class IslandDocks
 
         var screen = DriveScreens.Create(scene, YachtHudName, "the yacht",
             "Drop a fuel can into the filler on the side deck, from the pier.", BoatKeys);
+        var camera = Camera(scene, "YachtCamera", yacht, 17, 6.5f);
+        var (eyes, helmsman) = VehicleParts.Seat(yacht, Boats.Yacht.Eyes, "Helmsman", Boats.Helmsman);
         var seat = yacht.Add(new EnterYacht
         {
             HalfSize = Boats.Yacht.HalfSize,
@@ -223,13 +241,14 @@ public static class IslandDocks
             Controller = controller,
             Player = player,
             Hud = screen.Hud,
-            BoatCamera = Camera(scene, "YachtCamera", yacht, 17, 6.5f),
-            Seat = yacht.AddChild("Seat", Boats.Yacht.Eyes),
-            Helmsman = yacht.AddChild("Helmsman", Boats.Yacht.Eyes).Show(Boats.Helmsman),
+            BoatCamera = camera,
+            Seat = eyes,
+            Helmsman = helmsman,
             stufftodisable = hud,
             Lights = [Lamp(yacht, Boats.Yacht.MastLamp, 26)],
-            StarterMotorAudio = yacht.AddChild("Starter").Add(Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = yacht.AddChild("Fuelling", Boats.Yacht.Filler).Add(Shot(app, SoundCatalogue.WaterScoop)),
+            StarterMotorAudio = yacht.AddChild("Starter").Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = yacht.AddChild("Fuelling", Boats.Yacht.Filler)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         VehicleFiller.Place(scene, YachtFillerName, yacht, Boats.Yacht.Filler - new Vector3(1.1f, 0, 0), FillerSize,
             new FuelFillerYacht { Vehicle = seat, Beside = yacht, Completes = Mission.RefuelBoat }, "Yacht");
@@ -260,6 +279,7 @@ public static class IslandDocks
             WakeRate = 8,
             FastSpeed = 2.5f,
         });
+        var (eyes, oarsman) = VehicleParts.Seat(boat, Boats.Dinghy.Eyes, "Oarsman", Boats.Helmsman);
         boat.Add(new EnterRaft
         {
             HalfSize = Boats.Dinghy.HalfSize,
@@ -269,8 +289,8 @@ public static class IslandDocks
             Player = player,
             Hud = paddling.Hud,
             BoatCamera = camera,
-            Seat = boat.AddChild("Seat", Boats.Dinghy.Eyes),
-            Helmsman = boat.AddChild("Oarsman", Boats.Dinghy.Eyes).Show(Boats.Helmsman),
+            Seat = eyes,
+            Helmsman = oarsman,
             stufftodisable = hud,
             NeedsWater = boat.Get<Buoyancy>(),
         });
@@ -296,11 +316,7 @@ public static class IslandDocks
     private static Entity Hull(Scene scene, string name, Vector3 at, float yaw, Func<Model> model, Vector3 size,
         Vector3 centre, float mass, float lift, IWaterSurface? water, Vector3 drag)
     {
-        var boat = scene.Create(name, at);
-        boat.Rotation = Rotations.Yaw(yaw);
-        boat.Tag = FindIslandTrigger.BoatTag;
-        boat.Layer = Layers.Vehicle;
-        boat.Show(model);
+        var boat = VehicleParts.Body(scene, name, at, yaw, FindIslandTrigger.BoatTag, model);
         boat.Add(new BoxCollider { Center = centre, Size = size });
         boat.Add(new RigidBody { Mass = mass, AngularDrag = 0.3f, Friction = 0.4f });
         boat.Add(new Buoyancy { Water = water, Size = size, Centre = centre, Lift = lift, Drag = drag });
@@ -309,9 +325,8 @@ public static class IslandDocks
 
     private static Entity Camera(Scene scene, string name, Entity target, float distance, float height)
     {
-        var camera = scene.Create(name);
-        camera.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.2f });
-        camera.Add(new ChaseCamera { Target = target, Distance = distance, Height = height, Follow = 2.5f });
+        var camera = VehicleParts.Chase(scene, name,
+            new ChaseCamera { Target = target, Distance = distance, Height = height, Follow = 2.5f });
         camera.Active = false;
         return camera;
     }
@@ -330,22 +345,4 @@ public static class IslandDocks
         lamp.Add(new Light { Color = Color.Hex(0xFFF1D0), Intensity = 2, Range = range, BeamAngle = 70 });
         return lamp;
     }
-
-    private static AudioSource Loop(App app, ClipRecipe recipe) => new()
-    {
-        Clip = app.Assets.Get(recipe.Make, 0),
-        Loop = true,
-        MinDistance = 5,
-        MaxDistance = 120,
-        Group = app.Audio.Mixer.Effects,
-        Volume = 0,
-    };
-
-    private static AudioSource Shot(App app, ClipRecipe recipe) => new()
-    {
-        Clip = app.Assets.Get(recipe.Make, 0),
-        MinDistance = 4,
-        MaxDistance = 60,
-        Group = app.Audio.Mixer.Effects,
-    };
 }

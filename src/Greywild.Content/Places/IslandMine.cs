@@ -1,4 +1,3 @@
-using Greywild.Art.Effects;
 using Greywild.Art.Models.Props;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
@@ -17,8 +16,9 @@ namespace Greywild.Content.Places;
 
 /// <summary>
 /// The old mine: a timbered door in a hillock of rock at the edge of the bandit camp, and far below the camp its
-/// galleries, out of reach of the sea and the sky. Lanterns hang where loot lies and in some other cells, and the rest are dark; eighteen
-/// barricades of planks and of rubble close the way to the three monsters' dens and to the ten spots worth searching.
+/// galleries, out of reach of the sea and the sky. Lanterns hang where loot lies and in some other cells, and the
+/// rest are dark; eighteen barricades of planks and of rubble close the way to the three monsters' dens and to the
+/// ten spots worth searching.
 /// </summary>
 public static class IslandMine
 {
@@ -34,9 +34,6 @@ public static class IslandMine
     /// <summary>Metres from the camp's middle to the mine's door, and the door's heading from it.</summary>
     private const float EntranceDistance = 24;
     private const float EntranceHeading = 330;
-
-    private const float WoodHealth = 100;
-    private const float RockHealth = 200;
 
     private static readonly Color LampColor = Color.Hex(0xFFB35A);
 
@@ -101,7 +98,7 @@ public static class IslandMine
             Lamp(mine, column, row, seed: column * 31 + row);
         Timbers(mine);
         var monsters = Monsters(scene, mine);
-        var (wood, rock) = Barricades(scene, mine);
+        var (wood, rock) = MineBarricades.Place(scene, mine);
         keeper.Tag = OldMineLootRocksCheck.Tag;
         keeper.Add(new OldMineLootRocksCheck { Monsters = monsters, WoodBreak = wood, RockBreak = rock });
         Loot(scene, mine);
@@ -130,22 +127,19 @@ public static class IslandMine
         var head = player.Child(FirstPersonController.HeadName);
         var creak = app.Assets.Get(SoundCatalogue.DoorOpen.Make, 0);
 
-        outer = DoorVolume(door, new Vector3(0, 1.5f, 1.8f), new Vector3(3.4f, 3, 3.2f), volume => new EnterExitMineCave
+        // Both doors take the player the same way round; each has its own button.
+        Func<Entity, EnterExitMineCave> Passage(Entity button) => volume => new EnterExitMineCave
         {
-            EnterExitMineButton = enterButton, fpscam = head, Playeroutpos = above, InMinePos = outside,
+            EnterExitMineButton = button, fpscam = head, Playeroutpos = above, InMinePos = outside,
             OutMinePos = arrival, Player = player, Blackscreen = black, OldMine = mine, MineCaveSound = music,
             opensound = volume.Add(new AudioSource { Clip = creak, SpatialBlend = 0 }),
-        });
+        };
+
+        outer = DoorVolume(door, new Vector3(0, 1.5f, 1.8f), new Vector3(3.4f, 3, 3.2f), Passage(enterButton));
         var wayOut = mine.AddChild(InnerDoorName, way + new Vector3(0, 0, -Mine.Cell / 2 + 0.25f));
         wayOut.Layer = Layers.Structure;
         wayOut.Show(Mine.Doorway);
-        inner = DoorVolume(wayOut, new Vector3(0, 1.5f, 1.2f), new Vector3(3.4f, 3, 2.2f), volume =>
-            new EnterExitMineCave
-            {
-                EnterExitMineButton = leaveButton, fpscam = head, Playeroutpos = above, InMinePos = outside,
-                OutMinePos = arrival, Player = player, Blackscreen = black, OldMine = mine, MineCaveSound = music,
-                opensound = volume.Add(new AudioSource { Clip = creak, SpatialBlend = 0 }),
-            });
+        inner = DoorVolume(wayOut, new Vector3(0, 1.5f, 1.2f), new Vector3(3.4f, 3, 2.2f), Passage(leaveButton));
         outer.enterexittrigger = inner;
         inner.enterexittrigger = outer;
 
@@ -207,7 +201,7 @@ public static class IslandMine
     /// <summary>Whether a cell is a straight gallery running north and south (its neighbours there are open).</summary>
     private static bool RunsNorth(int column, int row) => Mine.Open(column, row - 1) && Mine.Open(column, row + 1);
 
-    private static bool RunsEast(int column, int row) => Mine.Open(column - 1, row) && Mine.Open(column + 1, row);
+    internal static bool RunsEast(int column, int row) => Mine.Open(column - 1, row) && Mine.Open(column + 1, row);
 
     /// <summary>A lantern hanging from the roof in the middle of a cell, lighting it warm and a little unsteady.</summary>
     private static void Lamp(Entity mine, int column, int row, int? seed = null)
@@ -257,56 +251,6 @@ public static class IslandMine
 
         return monsters;
     }
-
-    /// <summary>The nine barricades of planks and the nine of rubble, across their galleries, in reading order.</summary>
-    private static (IReadOnlyList<Entity> Wood, IReadOnlyList<Entity> Rock) Barricades(Scene scene, Entity mine)
-    {
-        Entity Place(Template template, (int Column, int Row) cell, int slot)
-        {
-            var turn = RunsEast(cell.Column, cell.Row) ? 90 : 0;
-            var barricade = scene.Spawn(template, mine, Mine.CellCentre(cell.Column, cell.Row), Rotations.Yaw(turn));
-            barricade.Name = $"{template.Name} {slot}";
-
-            // Wall to wall and floor to roof: there is no climbing over.
-            barricade.Add(new BoxCollider
-            {
-                Center = new Vector3(0, Mine.Headroom / 2, 0),
-                Size = new Vector3(Mine.Cell, Mine.Headroom, 0.5f),
-            });
-            barricade.Child("Broken").Add(new CaveRockwoodChecker());
-            return barricade;
-        }
-
-        return ([.. Cells('W').Select((cell, i) => Place(WoodBarricade, cell, i))],
-            [.. Cells('R').Select((cell, i) => Place(RockBarricade, cell, i))]);
-    }
-
-    /// <summary>Planks across a gallery: blows break it into boards that pay planks.</summary>
-    public static Template WoodBarricade { get; } =
-        CampProps.Breakable("Wooden Barricade", Mine.WoodBarricade, WoodHealth, 5);
-
-    /// <summary>Rubble across a gallery: blows bring it down in a cloud of dust.</summary>
-    public static Template RockBarricade { get; } = new("Rock Barricade", heap =>
-    {
-        heap.Layer = Layers.Structure;
-        heap.Show(Mine.RockBarricade);
-        heap.Tag = CampProps.PropTag;
-        heap.Add(new Game.Core.Interaction.ObjectController { objectName = "Rock Barricade" });
-        heap.Add(new SurfaceTag { Surface = GroundSurface.Rock });
-        var broken = heap.AddChild("Broken", new Vector3(0, 0.1f, 0));
-        broken.Active = false;
-        broken.Layer = Layers.Debris;
-        broken.Show(Art.Models.Rocks.Rocks.RockDebris, 7);
-        broken.Add(new Game.World.Mechanisms.DetachFromParent());
-        broken.AddChild("Dust", new Vector3(0, 1, 0)).Add(ParticleEffects.Dust(heap.App.Assets));
-        broken.Add(new AudioSource
-        {
-            Clip = heap.App.Assets.Get(SoundCatalogue.PickOnStone.Make, 2),
-            PlayOnEnable = true,
-            MaxDistance = 40,
-        });
-        heap.Add(new Breakables { BreakableHealth = RockHealth, Effect = broken });
-    });
 
     /// <summary>The ten spots against the rock of their cells: chests, crates, barrels and pots.</summary>
     private static void Loot(Scene scene, Entity mine)

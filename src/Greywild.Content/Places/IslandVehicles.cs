@@ -21,7 +21,6 @@ public static class IslandVehicles
     public const string FillerName = "TruckFiller";
     public const string KioskName = "RecoveryKiosk";
 
-
     /// <summary>The vehicles' sounds, made while the island loads.</summary>
     public static IEnumerable<ClipRecipe> Sounds =>
         [SoundCatalogue.TruckEngine, SoundCatalogue.TyreRoll, SoundCatalogue.TyreSkid, SoundCatalogue.Starter];
@@ -80,11 +79,7 @@ public static class IslandVehicles
     {
         var app = scene.App;
         var (at, yaw) = TruckParking(ground);
-        var truck = scene.Create(TruckName, at);
-        truck.Rotation = Rotations.Yaw(yaw);
-        truck.Tag = TruckTag;
-        truck.Layer = Layers.Vehicle;
-        truck.Show(Truck.Body);
+        var truck = VehicleParts.Body(scene, TruckName, at, yaw, TruckTag, Truck.Body);
         truck.Add(new BoxCollider { Center = Truck.BoxCentre, Size = Truck.HalfSize * 2 });
         truck.Add(new RigidBody { Mass = TruckMass, AngularDrag = 0.4f, Friction = 0.3f });
         truck.Add(new SaveLoadTruck());
@@ -94,17 +89,14 @@ public static class IslandVehicles
         var effects = truck.Add(new CarEffects
         {
             Drive = drive,
-            Engine = truck.Add(Loop(app, SoundCatalogue.TruckEngine, 1, 140)),
-            Roll = truck.AddChild("Tyres").Add(Loop(app, SoundCatalogue.TyreRoll, 1, 60)),
-            Squeal = truck.AddChild("Skid").Add(Loop(app, SoundCatalogue.TyreSkid, 1, 80)),
+            Engine = truck.Add(VehicleParts.Loop(app, SoundCatalogue.TruckEngine, 4, 140)),
+            Roll = truck.AddChild("Tyres").Add(VehicleParts.Loop(app, SoundCatalogue.TyreRoll, 4, 60)),
+            Squeal = truck.AddChild("Skid").Add(VehicleParts.Loop(app, SoundCatalogue.TyreSkid, 4, 80)),
             Dust = [.. wheels.Select(wheel => Dust(app, wheel.Wheel))],
         });
 
-        var seat = truck.AddChild("Seat", Truck.Eyes);
-        var driver = truck.AddChild("Driver", Truck.Eyes).Show(Truck.Driver);
-        var camera = scene.Create(TruckCameraName);
-        camera.Add(new Camera { Priority = 10, FieldOfView = 70, Near = 0.2f });
-        camera.Add(new ChaseCamera { Target = truck });
+        var (seat, driver) = VehicleParts.Seat(truck, Truck.Eyes, "Driver", Truck.Driver);
+        var camera = VehicleParts.Chase(scene, TruckCameraName, new ChaseCamera { Target = truck });
 
         var screen = DriveScreens.Create(scene, TruckHudName, "the truck",
             "Drop a fuel can into the filler behind the driver's door.");
@@ -122,8 +114,9 @@ public static class IslandVehicles
             Hud = screen.Hud,
             Driver = driver,
             Lights = Lamps(truck),
-            StarterMotorAudio = truck.AddChild("Starter").Add(Shot(app, SoundCatalogue.Starter)),
-            FuelingAudio = truck.AddChild("Fuelling", Truck.Filler).Add(Shot(app, SoundCatalogue.WaterScoop)),
+            StarterMotorAudio = truck.AddChild("Starter").Add(VehicleParts.Shot(app, SoundCatalogue.Starter)),
+            FuelingAudio = truck.AddChild("Fuelling", Truck.Filler)
+                .Add(VehicleParts.Shot(app, SoundCatalogue.WaterScoop)),
         });
         screen.Hud.Bind(pickup, pickup.enter, pickup.exit, pickup.StartEngine, pickup.StopEngine);
 
@@ -234,22 +227,4 @@ public static class IslandVehicles
 
         return [.. lamps];
     }
-
-    internal static AudioSource Loop(App app, ClipRecipe recipe, float minDistance, float maxDistance) => new()
-    {
-        Clip = app.Assets.Get(recipe.Make, 0),
-        Loop = true,
-        MinDistance = minDistance * 4,
-        MaxDistance = maxDistance,
-        Group = app.Audio.Mixer.Effects,
-        Volume = 0,
-    };
-
-    internal static AudioSource Shot(App app, ClipRecipe recipe) => new()
-    {
-        Clip = app.Assets.Get(recipe.Make, 0),
-        MinDistance = 4,
-        MaxDistance = 60,
-        Group = app.Audio.Mixer.Effects,
-    };
 }

@@ -77,8 +77,7 @@ public sealed class GameWorld
     {
         EquipScripts.Attach(Player, Bag);
         var screen = Player.Child(PlayerTemplate.ScreenName);
-        DeathScreen.Create(scene, Hud, scene.Named(SkyHud.CanvasName),
-            scene.Named(MissionScreens.ButtonCanvasName), screen).Get<DisableObjectsOnStart>().Through = respawning;
+        DeathScreen.Create(scene, Screens).Get<DisableObjectsOnStart>().Through = respawning;
         OpticsHud.HideWhileLooking(screen, Hud, scene.Named(GameHud.HotbarCanvasName), Look.Canvas,
             scene.Named(SkyHud.CanvasName), scene.Named(MissionScreens.ButtonCanvasName),
             scene.Named(MapScreens.MinimapCanvasName));
@@ -91,7 +90,7 @@ public sealed class GameWorld
             canvas.Name != MissionScreens.CanvasName), savePoints);
         var pause = PauseScreen.Create(scene, screens);
         pause.MainMenuScene = leaving;
-        FrontendParts.Ads(scene);
+        FrontendParts.Ads(scene, withBanner: true);
         return pause;
     }
 }

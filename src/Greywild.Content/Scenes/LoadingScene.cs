@@ -73,6 +73,7 @@ public static class LoadingScene
         canvas.AddUi("Percent", UiRect.BottomBand(30, 74, 80), percent);
         var bar = canvas.AddBar(BarName, UiRect.BottomBand(10, 52, 80), Theme.Accent, 0);
 
+        FrontendParts.Veil(scene);
         canvas.Add(new LoadingScreen
         {
             loadingBar = bar.Child("Fill").Get<Image>(),

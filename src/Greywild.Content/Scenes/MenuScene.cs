@@ -62,6 +62,7 @@ public static class MenuScene
         });
 
         var fader = FrontendParts.Fader(scene);
+        FrontendParts.Veil(scene);
         var notice = FrontendParts.Notice(scene);
         MainMenuScreen.Create(scene, fader, notice);
         DailyRewardScreen.Create(scene);

@@ -11,6 +11,7 @@ public static class CarryScreens
     /// <summary>Over the HUD, beside the vehicles' screens.</summary>
     private const int SortOrder = 22;
 
+    /// <summary>The buttons that pick the boat up and put it down.</summary>
     public sealed record Parts(Entity Grab, Entity Drop);
 
     public static Parts Create(Scene scene, string name)

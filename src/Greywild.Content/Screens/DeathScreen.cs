@@ -53,7 +53,7 @@ public static class DeathScreen
         var tryAgain = column.AddButton(TryAgainName, UiRect.Place(Anchors.Bottom, ButtonSize), "Try Again",
             controls.TryAgain, Theme.AccentButton);
         tryAgain.AddKeyCap(RigButtons.Interact);
-        canvas.Add(new ModalPanel { StaysOnEscape = true });
+        canvas.Add(new ModalPanel { StaysOnEscape = true, LeavesBannerRoom = true });
         canvas.Active = false;
 
         if (scene.FindTagged(PlayerTags.Body) is { } player)

@@ -26,6 +26,7 @@ public static class DriveScreens
     private static readonly Vector2 GaugeSize = new(230, 118);
     private const float ButtonHeight = 44;
 
+    /// <summary>The dashboard's component, and its lamps and view buttons.</summary>
     public sealed record Parts(DriveHud Hud, Entity Lights, Entity View);
 
     /// <summary>The line of driving keys over the controls.</summary>

@@ -16,6 +16,7 @@ public static class FishingHud
     /// <summary>Over the world's canvases, under the on-screen controls and the panels.</summary>
     private const int SortOrder = 11;
 
+    /// <summary>The fishing screen's canvas, cast button, catching game and the lines that tell how it goes.</summary>
     public sealed record Parts(Entity Canvas, Entity CastButton, CatchaFishGame Catch, Label Running, Label Success,
         Label TrapLine);
 

@@ -17,6 +17,7 @@ public static class FlightHud
     /// <summary>Over the HUD, under the pause menu.</summary>
     private const int SortOrder = 40;
 
+    /// <summary>The opening flight's canvas, its jump pill and countdown, and its exit and skip buttons.</summary>
     public sealed record Parts(Entity Canvas, Entity Pill, Label Countdown, Entity Exit, Entity Skip);
 
     /// <param name="escape">What Esc does during the flight, such as pausing; the flight's HUD itself stays.</param>

@@ -20,6 +20,7 @@ public static class FlightScreens
     private const float Margin = 16;
     private static readonly Vector2 PanelSize = new(230, 96);
 
+    /// <summary>The airplane's dashboard, its flight gauges and its fuel read-out.</summary>
     public sealed record Parts(DriveScreens.Parts Drive, FlightGauges Gauges, AirPlaneFuel Fuel);
 
     public static Parts Create(Scene scene, float seaLevel)

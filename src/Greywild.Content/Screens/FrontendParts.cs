@@ -16,8 +16,12 @@ public static class FrontendParts
 
     /// <summary>Over everything of a menu, under the store's notice.</summary>
     private const int FaderSortOrder = 900;
+    private const int VeilSortOrder = 890;
     private const int CardSortOrder = 800;
     private const int NoticeSortOrder = 850;
+
+    /// <summary>Seconds in which a menu comes out of the black that the last scene faded to.</summary>
+    private const float VeilSeconds = 0.8f;
 
     /// <summary>The menu's music "BG" and the buttons' "Click" and "Hover".</summary>
     public static EasyAudioUtility Sounds(Scene scene)
@@ -61,6 +65,18 @@ public static class FrontendParts
         var cover = new Image { Color = Color.Black.WithAlpha(0), TakesPointer = true };
         canvas.AddUi("Cover", UiRect.Fill(), cover);
         return canvas.Add(new Fader { Cover = cover });
+    }
+
+    /// <summary>
+    /// A black sheet over the scene as it opens, which lifts, so that the fade that left the last scene ends in this
+    /// one rather than in a cut; clicks go through it.
+    /// </summary>
+    public static myFadePanelClass Veil(Scene scene)
+    {
+        var canvas = scene.CreateCanvas("Veil", VeilSortOrder);
+        var sheet = new Image { Color = Color.Black, TakesPointer = false };
+        canvas.AddUi("Sheet", UiRect.Fill(), sheet);
+        return canvas.Add(new myFadePanelClass { myPanel = sheet, fadeTime = VeilSeconds });
     }
 
     /// <summary>

@@ -46,6 +46,7 @@ public static class OldFurnaceScreen
         public required Label SulfurTimer { get; init; }
     }
 
+    /// <summary>The furnace's panel and the three info boxes that its buttons open.</summary>
     public sealed record Controls(Entity Panel, Entity FurnaceInfo, Entity FuelInfo, Entity OreInfo);
 
     /// <summary>The sign, a world canvas standing over the furnace.</summary>

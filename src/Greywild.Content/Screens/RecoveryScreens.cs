@@ -19,8 +19,10 @@ public static class RecoveryScreens
     private static readonly Vector2 MenuSize = new(560, 350);
     private const float RowHeight = 52;
 
+    /// <summary>One vehicle's row of the menu: the button that chooses it, and Pay and Cancel.</summary>
     public sealed record VehicleRow(Entity Choose, Entity Buy, Entity Cancel);
 
+    /// <summary>The booth's open button, its menu and what the menu shows and answers with.</summary>
     public sealed record Parts(Entity Open, Entity Menu, Label Coins, Label Message, Entity NotOwned, Entity Close,
         VehicleRow Truck, VehicleRow AirPlane, VehicleRow Boat);
 

@@ -33,6 +33,7 @@ public static class StationScreen
     /// <summary>A log's tile: the log, and the button that takes its charcoal with the count on it.</summary>
     public sealed record LogTile(Entity Log, Entity CharcoalButton, Label Count);
 
+    /// <summary>The station's panel: its places, the logs' tiles, and the lines and buttons round them.</summary>
     public sealed record Parts(Entity Panel, IReadOnlyList<IReadOnlyList<Place>> Places, IReadOnlyList<LogTile> Logs)
     {
         public required Label Status { get; init; }

@@ -4,7 +4,6 @@ using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Art.Textures;
 using Greywild.Game.Core.Interaction;
-using Greywild.Game.Core.Start;
 using Greywild.Game.Gathering.Airdrops;
 using Greywild.Game.World.Map;
 
@@ -70,19 +69,8 @@ public static class Airdrops
         var app = plane.App;
         plane.Tag = tag;
         plane.Layer = Layers.IgnoreRays;
-        plane.Show(Airplane.Body);
-        plane.AddChild("Propeller", Airplane.Hub).Show(Airplane.PropellerOnly).Add(new Propeller());
+        PassingPlane.Dress(plane, minDistance: 20, maxDistance: 700, volume: 0.7f);
         plane.Add(new BoxCollider { Size = new Vector3(10, 3, 8), Center = new Vector3(0, 1, 0), IsTrigger = true });
-        plane.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.PlaneEngine.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            MinDistance = 20,
-            MaxDistance = 700,
-            Group = app.Audio.Mixer.Effects,
-            Volume = 0.7f,
-        });
         plane.Add(new PlaneManager
         {
             Airspeed = airspeed,

@@ -1,13 +1,8 @@
-using Greywild.Art.Effects;
 using Greywild.Art.Models.Hands;
 using Greywild.Art.Models.Items;
 using Greywild.Art.Sounds;
-using Greywild.Game.Core.Hud;
-using Greywild.Game.Core.Interaction;
-using Greywild.Game.Gathering.Creatures;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Gathering.Weapons.Lights;
-using Greywild.Game.Gathering.Weapons.Throwables;
 using Greywild.Kits.Shooter;
 using static Greywild.Art.Sounds.SoundCatalogue;
 
@@ -25,31 +20,14 @@ public sealed record ThrowRow(string Name, int ItemId, Template Thrown, float Sp
     HeldPose WoundUp);
 
 /// <summary>
-/// The bows, the throwables, the lantern and the binoculars of the player's hands, the flashlight in the left hand,
-/// and what they loose and leave in the world: arrows and bolts that can be taken up again, the spear, the grenade,
-/// the bottle bomb, the C4 charge, and their blasts and fire.
+/// The bows, the throwables, the lantern and the binoculars of the player's hands, the flashlight in the left hand
+/// and the batteries lying about that charge it. What the bows and throws loose is in <see cref="Missiles"/>.
 /// </summary>
 public static class HeldArms
 {
     /// <summary>Where a bow's string sits behind its grip, in the model's frame, and the tips of its limbs.</summary>
     private static readonly Vector3 StringMiddle = new(0, 0, -0.13f);
     private static readonly Vector3[] StringTips = [new(0, 0.62f, -0.13f), new(0, -0.62f, -0.13f)];
-
-    public static Template Blast { get; } = new("Blast", entity => BuildBlast(entity, fire: false));
-    public static Template FireBurst { get; } = new("Fire Burst", entity => BuildBlast(entity, fire: true));
-
-    public static Template Arrow { get; } = new("Arrow", entity => BuildArrow(entity, 57, "Arrow_bullet", "Wooden Arrow"));
-    public static Template Bolt { get; } = new("Bolt", entity => BuildArrow(entity, 58, "NewMetalBolt", "Crossbow Bolt"));
-    public static Template Spear { get; } = new("Thrown Spear", BuildSpear);
-    public static Template Grenade { get; } = new("Thrown Grenade", entity =>
-        BuildCharge(entity, 27, new InheritedGrenade { ExplosionPrefab = Blast }, new ClearGrenade(),
-            new Vector3(0.07f)));
-    public static Template BottleBomb { get; } = new("Thrown Bottle Bomb", entity =>
-        BuildCharge(entity, 28, new kx_MotolovCocktail { ExplosionPrefab = FireBurst }, new ClearBottleBomb(),
-            new Vector3(0.08f, 0.2f, 0.08f)));
-    public static Template C4 { get; } = new("Thrown C4", entity =>
-        BuildCharge(entity, 30, new StickyGrenade { ExplosionPrefab = Blast }, new ClearC4(),
-            new Vector3(0.16f, 0.075f, 0.09f)));
 
     /// <summary>A battery lying about, which charges the flashlight of a player who walks into it.</summary>
     public static Template Battery { get; } = new("Battery", BuildBattery);
@@ -66,16 +44,16 @@ public static class HeldArms
 
     public static IReadOnlyList<ThrowRow> Throwables { get; } =
     [
-        new("WoodSpear", 54, Spear, Speed: 22, Lift: 1.5f,
+        new("WoodSpear", 54, Missiles.Spear, Speed: 22, Lift: 1.5f,
             Hold: new(new Vector3(0.17f, -0.16f, 0.25f), Pitch: -4, Yaw: -3, Lean: 0),
             WoundUp: new(new Vector3(0.2f, -0.02f, 0.05f), Pitch: -8, Yaw: 0, Lean: 0)),
-        new("Grenade", 27, Grenade, Speed: 11, Lift: 2.5f,
+        new("Grenade", 27, Missiles.Grenade, Speed: 11, Lift: 2.5f,
             Hold: new(new Vector3(0.15f, -0.13f, 0.36f), Pitch: -10, Yaw: -6, Lean: 0),
             WoundUp: new(new Vector3(0.17f, 0.02f, 0.22f), Pitch: -40, Yaw: 0, Lean: 0)),
-        new("MotolovCocktail", 28, BottleBomb, Speed: 11, Lift: 2.5f,
+        new("MotolovCocktail", 28, Missiles.BottleBomb, Speed: 11, Lift: 2.5f,
             Hold: new(new Vector3(0.15f, -0.19f, 0.4f), Pitch: -10, Yaw: -6, Lean: 0),
             WoundUp: new(new Vector3(0.17f, 0, 0.22f), Pitch: -40, Yaw: 0, Lean: 0)),
-        new("C4", 30, C4, Speed: 10, Lift: 2,
+        new("C4", 30, Missiles.C4, Speed: 10, Lift: 2,
             Hold: new(new Vector3(0.18f, -0.16f, 0.44f), Pitch: -25, Yaw: -6, Lean: 0),
             WoundUp: new(new Vector3(0.17f, 0.01f, 0.24f), Pitch: -50, Yaw: 0, Lean: 0)),
     ];
@@ -175,7 +153,7 @@ public static class HeldArms
         {
             Name = row.Name,
             Kind = row.Kind,
-            _prefabArrow = crossbow ? Bolt : Arrow,
+            _prefabArrow = crossbow ? Missiles.Bolt : Missiles.Arrow,
             _shotForce = row.Force,
             Damage = row.Damage,
             DrawSeconds = row.DrawSeconds,
@@ -199,8 +177,8 @@ public static class HeldArms
         var grip = Grip(weapon, Thrower.Grip, row.Hold);
         var model = grip.Show(ItemModels.Model, row.ItemId);
         HandOn(grip, Hands.Right, new Vector3(0.24f, -0.42f, 0.05f), side: 1);
-        if (row.Thrown == BottleBomb)
-            Kindle(model.Child("fuse"), held: true);
+        if (row.Thrown == Missiles.BottleBomb)
+            Missiles.Kindle(model.Child("fuse"), held: true);
         var thrower = weapon.Add(new Thrower
         {
             Name = row.Name,
@@ -209,7 +187,7 @@ public static class HeldArms
             WoundUp = row.WoundUp,
             Speed = row.Speed,
             Lift = row.Lift,
-            Spin = row.Thrown == Spear ? 0 : 7,
+            Spin = row.Thrown == Missiles.Spear ? 0 : 7,
             Model = model,
             ThrowClips = PlayerTemplate.Clips(hands.App, SwingHeavy),
         });
@@ -268,139 +246,6 @@ public static class HeldArms
             Along = Hands.ArmWay * new Vector3(side, 1, 1),
             Elbow = elbow,
             Frame = frame,
-        });
-    }
-
-    /// <summary>An arrow or bolt in flight, its point at the origin; where it rests a hand can take it up.</summary>
-    private static void BuildArrow(Entity entity, int itemId, string kind, string name)
-    {
-        entity.Layer = Layers.Projectile;
-        var length = itemId == 57 ? 0.72f : 0.36f;
-        entity.AddChild("Shaft", new Vector3(0, -0.015f, -length / 2 - 0.03f)).Show(ItemModels.Model, itemId);
-        var reach = entity.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(0.12f, 0.12f, length),
-            Center = new Vector3(0, 0, -length / 2),
-        });
-        entity.Add(new Projectile { Damage = 50 });
-        entity.Add(new GetItemName { ItemName = name });
-        entity.Add(new ArrowLive { Kind = kind, ArrowPickup = reach, Bin = LyingBin(entity) });
-    }
-
-    /// <summary>The spear in flight, its point leading; taken up again it is the spear in the bag.</summary>
-    private static void BuildSpear(Entity entity)
-    {
-        entity.Layer = Layers.Projectile;
-        entity.AddChild("Spear", new Vector3(0, 0, -1.1f)).Show(ItemModels.Model, 54);
-        var reach = entity.Add(new BoxCollider
-        {
-            IsTrigger = true,
-            Size = new Vector3(0.15f, 0.15f, 1.4f),
-            Center = new Vector3(0, 0, -0.7f),
-        });
-        entity.Add(new Projectile { Damage = 70, Gravity = 9, Embed = 0.2f });
-        entity.Add(new GetItemName { ItemName = "Wooden Spear" });
-        entity.Add(new WoodSpearLive { ItemId = 54, ArrowPickup = reach, Bin = LyingBin(entity) });
-    }
-
-    /// <summary>What retires an arrow or spear left lying, off until it lands.</summary>
-    private static BinArrow LyingBin(Entity entity)
-    {
-        var bin = entity.Add(new BinArrow());
-        bin.Enabled = false;
-        return bin;
-    }
-
-    /// <summary>A grenade, bottle bomb or C4 in the air: its model about its middle, a body that bounces and rolls.</summary>
-    private static void BuildCharge(Entity entity, int itemId, ThrownCharge charge, ClearThrownHand hand, Vector3 size)
-    {
-        entity.Layer = Layers.Projectile;
-        entity.Show(ItemModels.Model, itemId);
-        entity.Add(new BoxCollider { Size = size, Center = new Vector3(0, itemId == 28 ? 0 : size.Y * 0.1f, 0) });
-        entity.Add(new RigidBody
-        {
-            Mass = 0.5f,
-            Continuous = true,
-            Bounciness = charge is kx_MotolovCocktail ? 0 : 0.3f,
-            Friction = 0.9f,
-            AngularDrag = 1.5f,
-            Drag = 0.1f,
-        });
-        entity.Add(charge);
-        entity.Add(hand);
-        entity.Add(new HitMarkerTrigger());
-        if (charge is kx_MotolovCocktail)
-            Kindle(entity.Child("bottle bomb").Child("fuse"));
-        if (charge is StickyGrenade)
-            entity.Child("c4").Child("light").Add(new Light { Color = Color.Hex(0xFF3020), Intensity = 0.8f, Range = 1.5f });
-    }
-
-    /// <summary>The burning rag of a bottle bomb: a small flame and its glow.</summary>
-    private static void Kindle(Entity rag, bool held = false)
-    {
-        var flame = ParticleEffects.Fire(rag.App.Assets);
-        flame.WorldSpace = !held;
-        flame.Rate = 30;
-        flame.Size = new FloatRange(0.05f, 0.09f);
-        flame.Shape = EmitterShape.Cone(10, radius: 0.01f);
-        rag.Add(flame);
-        rag.Add(new Light { Color = Color.Hex(0xFFA040), Intensity = 1.2f, Range = 5 });
-        rag.Add(new Flicker());
-    }
-
-    /// <summary>A blast: fire, smoke and debris, a flash, the sound; or a burst of burning fuel that lingers.</summary>
-    private static void BuildBlast(Entity entity, bool fire)
-    {
-        var app = entity.App;
-        var assets = app.Assets;
-        var flash = entity.AddChild("Flash", new Vector3(0, 0.8f, 0)).Add(new Light
-        {
-            Color = Color.Hex(0xFFB060),
-            Intensity = fire ? 4 : 9,
-            Range = fire ? 10 : 22,
-        });
-        entity.Add(ParticleEffects.Fireball(assets));
-        if (!fire)
-        {
-            entity.Add(ParticleEffects.BlastSmoke(assets));
-            entity.Add(ParticleEffects.BlastDebris(assets));
-            entity.Add(new Explosion
-            {
-                Flash = flash,
-                Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
-            });
-            return;
-        }
-
-        var flames = ParticleEffects.Fire(assets);
-        flames.Rate = 90;
-        flames.MaxParticles = 150;
-        flames.Shape = EmitterShape.Cone(25, radius: 1.2f);
-        flames.Size = new FloatRange(0.8f, 1.3f);
-        entity.Add(flames);
-        var glow = entity.AddChild("Glow", new Vector3(0, 0.6f, 0));
-        glow.Add(new Light { Color = Color.Hex(0xFF9040), Intensity = 2.2f, Range = 9 });
-        glow.Add(new Flicker());
-
-        // The burning fuel catches on a creature that runs through it, and goes with it.
-        entity.Layer = Layers.IgnoreRays;
-        entity.Add(new SphereCollider { IsTrigger = true, Radius = 1.6f, Center = new Vector3(0, 0.5f, 0) });
-        entity.Add(new AttachFireTrigger { Fire = entity });
-        entity.Add(new Explosion
-        {
-            Radius = 4,
-            Damage = 45,
-            Push = 3,
-            Shake = 2,
-            Flash = flash,
-            Clips = PlayerTemplate.Clips(app, SoundCatalogue.Explosion),
-            Volume = 0.7f,
-            Pitch = 1.6f,
-            BurnSeconds = 7,
-            BurnDamage = 12,
-            Flames = flames,
-            Lifetime = 1.5f,
         });
     }
 

@@ -1,7 +1,7 @@
-using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Art.Terrain;
 using Greywild.Content.Screens;
+using Greywild.Game.Core;
 using Greywild.Game.Core.Start;
 using Greywild.Game.Frontend;
 
@@ -41,18 +41,7 @@ public static class OpeningFlightSetup
 
         var plane = scene.Create("AirPlane");
         plane.Add(new FlightPath { Radius = Circle, Height = highest + Clearance, StartBearing = 150 });
-        plane.Show(Airplane.Body);
-        plane.AddChild("Propeller", Airplane.Hub).Show(Airplane.PropellerOnly).Add(new Propeller());
-        plane.Add(new AudioSource
-        {
-            Clip = app.Assets.Get(SoundCatalogue.PlaneEngine.Make, 0),
-            Loop = true,
-            PlayOnEnable = true,
-            MinDistance = 8,
-            MaxDistance = 900,
-            Group = app.Audio.Mixer.Effects,
-            Volume = 0.8f,
-        });
+        PassingPlane.Dress(plane, minDistance: 8, maxDistance: 900, volume: 0.8f);
         var clouds = plane.AddChild("Clouds").Add(new AudioSource
         {
             Clip = app.Assets.Get(SoundCatalogue.WindCalm.Make, 0),
@@ -86,6 +75,7 @@ public static class OpeningFlightSetup
             SkipPos = skipTo,
             Clouds = clouds,
             Countdown = countdown,
+            Messages = scene.FindTagged(CraftingAndHealthMsgs.CanvasTag)?.Find<CraftingAndHealthMsgs>(),
         });
         flightHud.Exit.Get<Button>().OnClick = flight.ExitPlane;
         flightHud.Skip.Get<Button>().OnClick = flight.ExitPlaneSkip;

@@ -1,6 +1,7 @@
 using Greywild.Art.Models.Vehicles;
 using Greywild.Art.Sounds;
 using Greywild.Content.Screens;
+using Greywild.Game.Frontend;
 using Greywild.Game.Gathering.Weapons;
 using Greywild.Game.Gathering.Weapons.Lights;
 using Greywild.Game.Gathering.Weapons.Optics;
@@ -68,6 +69,7 @@ public static class PlayerTemplate
         player.Add(new AudioSource { SpatialBlend = 0 });
         player.Add(new Rig());
         player.Add(new PlayerEvents());
+        player.Add(new HideMouse());
         player.Add(new PlayerInput());
         player.Add(new VantorTapline2Input());
         var health = player.Add(new PlayerDamageHandler { HurtClips = Clips(app, SoundCatalogue.Hurt) });

@@ -72,6 +72,9 @@ internal sealed class UiTextures : IDisposable
         uploaded.Clear();
     }
 
+    /// <summary>
+    /// A texture on the graphics card, the version of the picture it holds, and the frame it was last drawn in.
+    /// </summary>
     private sealed class Entry
     {
         public Texture2D Uploaded { get; set; }

@@ -135,5 +135,6 @@ internal sealed class PoseMixer(Entity root)
         return part;
     }
 
+    /// <summary>A part that the mixer poses, the channel it moves on, and its pose at rest.</summary>
     private readonly record struct Slot(Entity Part, PoseChannel Channel, Vector4 Rest);
 }

@@ -1,5 +1,6 @@
 namespace Greywild.Engine.Graphics;
 
+/// <summary>How a material takes the light.</summary>
 public enum Shading
 {
     /// <summary>Sun, sky, lamps, shadows, weather and fog.</summary>
@@ -12,6 +13,7 @@ public enum Shading
     Water,
 }
 
+/// <summary>How a material's alpha joins it with what lies behind.</summary>
 public enum Blend
 {
     Opaque,

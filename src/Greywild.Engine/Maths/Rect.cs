@@ -15,4 +15,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Center => Position + Size / 2;
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
+
+    /// <summary>Whether the two share any area; touching edges do not.</summary>
+    public bool Overlaps(Rect other) => X < other.Right && other.X < Right && Y < other.Bottom && other.Y < Bottom;
 }

@@ -143,6 +143,9 @@ public sealed class TerrainCollider : Collider
         return new Patch(body) { LastUsed = App.Physics.StepCount };
     }
 
+    /// <summary>
+    /// A body of the ground's triangles near something that moves, and the step it was last wanted in.
+    /// </summary>
     private sealed class Patch(JBody body)
     {
         public JBody Body => body;

@@ -81,6 +81,7 @@ public sealed class ObjectComponent
     public Dictionary<string, JsonElement> fields { get; set; } = [];
 }
 
+/// <summary>A position as a save writes it.</summary>
 public sealed record SavedVector(float x, float y, float z)
 {
     public static SavedVector Of(Vector3 vector) => new(vector.X, vector.Y, vector.Z);
@@ -88,6 +89,7 @@ public sealed record SavedVector(float x, float y, float z)
     public Vector3 Value => new(x, y, z);
 }
 
+/// <summary>A rotation as a save writes it.</summary>
 public sealed record SavedRotation(float x, float y, float z, float w)
 {
     public static SavedRotation Of(Quaternion rotation) => new(rotation.X, rotation.Y, rotation.Z, rotation.W);
@@ -103,6 +105,7 @@ public sealed record SavedRotation(float x, float y, float z, float w)
     }
 }
 
+/// <summary>Reads and writes a save's file without reflection.</summary>
 [JsonSourceGenerationOptions(WriteIndented = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(SaveGame))]
 internal sealed partial class SaveGameJson : JsonSerializerContext;

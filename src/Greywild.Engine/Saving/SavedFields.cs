@@ -49,6 +49,7 @@ public sealed class SavedFields(Dictionary<string, JsonElement> values)
             : fallback;
 }
 
+/// <summary>Reads and writes the saved fields' values without reflection.</summary>
 [System.Text.Json.Serialization.JsonSerializable(typeof(float))]
 [System.Text.Json.Serialization.JsonSerializable(typeof(int))]
 [System.Text.Json.Serialization.JsonSerializable(typeof(bool))]

@@ -35,6 +35,7 @@ internal sealed class SettingsValues
     public bool Remove(string key) => Ints.Remove(key) || Floats.Remove(key) || Texts.Remove(key);
 }
 
+/// <summary>Reads and writes the settings' file without reflection.</summary>
 [JsonSourceGenerationOptions(
     WriteIndented = true,
     PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -73,6 +73,7 @@ internal sealed class Routines(App app)
         routine.LastFrame = clock.Frame;
     }
 
+    /// <summary>A timed routine: its owner, where its steps have got to, and the frame it last ran in.</summary>
     private sealed class Routine(Component owner, IEnumerator<Wait> steps, string? name)
     {
         public Component Owner => owner;

@@ -44,6 +44,7 @@ public sealed class StepProfile
             .OrderByDescending(cost => cost.Milliseconds),
     ];
 
+    /// <summary>The calls of one kind of step and the ticks they took.</summary>
     private struct Tally
     {
         public long Calls;

@@ -10,6 +10,7 @@ public sealed class ImmediateUi(UiSystem system)
     private readonly List<Rect> covering = [];
     private readonly List<List<TextLine>> lines = [];
 
+    /// <summary>What an item of the frame's list draws.</summary>
     private enum Kind
     {
         Label,
@@ -88,5 +89,6 @@ public sealed class ImmediateUi(UiSystem system)
         return lines[index];
     }
 
+    /// <summary>One thing drawn this frame, where, and with what text.</summary>
     private readonly record struct Item(Kind Kind, Rect Rect, string Text, float Size);
 }

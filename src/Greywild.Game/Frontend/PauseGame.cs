@@ -4,7 +4,6 @@ using Greywild.Game.Gathering.Loot;
 using Greywild.Kits.Ads;
 using Greywild.Kits.Shooter;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
-using Greywild.Kits.TouchRig;
 
 namespace Greywild.Game.Frontend;
 
@@ -148,11 +147,8 @@ public sealed class PauseGame : Component
     protected override void OnFrame()
     {
         // A panel that is open takes Esc for itself; so does one that closed on this very press.
-        if (!GamePaused && rig is not null && rig.WasPressed(RigButtons.Pause) && ModalPanel.Open(App).Count == 0)
-        {
-            rig.Consume(RigButtons.Pause);
+        if (!GamePaused && ModalPanel.TakePause(App, rig))
             Pause();
-        }
 
         RequestTimeScale(GamePaused ? 0 : 1);
     }

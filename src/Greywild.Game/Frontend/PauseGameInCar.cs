@@ -1,6 +1,5 @@
 using Greywild.Game.Core.Start;
 using Greywild.Kits.Shooter;
-using Greywild.Kits.TouchRig;
 using Rig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Game.Frontend;
@@ -63,11 +62,8 @@ public sealed class PauseGameInCar : Component
 
     protected override void OnFrame()
     {
-        if (!GamePaused && rig is not null && rig.WasPressed(RigButtons.Pause) && ModalPanel.Open(App).Count == 0)
-        {
-            rig.Consume(RigButtons.Pause);
+        if (!GamePaused && ModalPanel.TakePause(App, rig))
             Pause();
-        }
 
         RequestTimeScale(GamePaused ? 0 : 1);
     }

@@ -276,55 +276,6 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         }
     }
 
-    /// <summary>Shows "You Found Nothing" in the info line.</summary>
-    public void EmptyLoot() => ShowInfo("You Found Nothing");
-
-    /// <summary>Restarts the info line's countdown.</summary>
-    public void ShowAdditionalInfo()
-    {
-        timer = onScreenTimer;
-        startTimer = true;
-    }
-
-    public void ClearAdditionalInfo()
-    {
-        extraInfoBG.Active = false;
-        extraInfoUI.Text = "";
-    }
-
-    /// <summary>Shows the preview panel for the selected slot, or hides it when that slot is empty.</summary>
-    public void ActivateItemPreview()
-    {
-        var slot = Shared.selectedSlot;
-        if (slot < 0 || slot >= allSlots.Count || allSlots[slot] is not { } item)
-        {
-            Shared.selectedSlot = -1;
-            if (previewPanel is not null)
-                previewPanel.Active = false;
-            return;
-        }
-
-        if (previewPanel is not null)
-            previewPanel.Active = true;
-        if (ecButton is not null)
-        {
-            ecButton.Active = item.itemCat is UI_Item.Equipment or UI_Item.Consumable;
-            if (ecButton.FindBelow<Label>() is { } caption)
-                caption.Text = item.itemCat == UI_Item.Equipment ? "Equip" : "Consume";
-        }
-
-        itemName?.Text = item.name;
-        itemPreview?.Text = item.desc;
-        itemIcon?.Texture = item.itemPreview;
-        if (durBar is null)
-            return;
-
-        durBar.Entity.Active = item.hasDurability;
-        var durability = allDur[slot];
-        durBar.Fill = Scalar.Saturate(durability / 100);
-        durBar.Color = durability > 50 ? fullDur : durability > 20 ? halfDur : lowDur;
-    }
-
     /// <summary>The bag's weight: each stack's count times its item's weight.</summary>
     public float CountWeight()
     {
@@ -334,55 +285,11 @@ public sealed partial class UI_Inventory : Component, IItemWindow
         return weight;
     }
 
-    /// <summary>Drops one item of the selected slot in front of the player.</summary>
-    public void DropItemButton() => DropOne(Shared.selectedSlot);
-
-    /// <summary>Drops one item of the slot whose context menu is open.</summary>
-    public void ContextMenuDrop()
-    {
-        DropOne(contextSlotID);
-        HideContextMenu();
-    }
-
-    /// <summary>Moves half of the context menu's stack, rounded down, into the first empty slot.</summary>
-    public void ContextMenuSplit()
-    {
-        var slot = contextSlotID;
-        if (slot >= 0 && slot < allSlots.Count && allSlots[slot] is { } item && allSlotsStack[slot] > 1)
-        {
-            var empty = allSlots.IndexOf(null);
-            if (empty >= 0)
-            {
-                var half = allSlotsStack[slot] / 2;
-                allSlots[empty] = item;
-                allSlotsStack[empty] = half;
-                allSlotsStack[slot] -= half;
-            }
-        }
-
-        UpdateInventoryUI();
-        HideContextMenu();
-    }
-
     /// <summary>Empties a slot: no item and a count of 0; its durability stays as it was.</summary>
     public void EmptySlot(int slot)
     {
         allSlots[slot] = null;
         allSlotsStack[slot] = 0;
-    }
-
-    /// <summary>Shows a text in the info line for <see cref="onScreenTimer"/> seconds.</summary>
-    public void ShowInfo(string text)
-    {
-        extraInfoBG.Active = true;
-        extraInfoUI.Text = text;
-        ShowAdditionalInfo();
-    }
-
-    public void HideContextMenu()
-    {
-        if (contextMenu is not null)
-            contextMenu.Active = false;
     }
 
     protected override void OnCreate()
@@ -446,40 +353,6 @@ public sealed partial class UI_Inventory : Component, IItemWindow
             PickupItem(item);
             PickedUpUnderCrosshair?.Invoke();
         }
-    }
-
-    private void DropOne(int slot)
-    {
-        if (slot < 0 || slot >= allSlots.Count || allSlots[slot] is not { } item)
-            return;
-
-        DropCopy(item, item.itemAmount, item.hasDurability ? allDur[slot] : null);
-        if (allSlotsStack[slot] <= 1)
-            EmptySlot(slot);
-        else
-            allSlotsStack[slot]--;
-        UpdateInventoryUI();
-    }
-
-    /// <summary>
-    /// Makes a copy of an item at the drop point, or over the station whose window is open, standing for this many
-    /// and with this durability.
-    /// </summary>
-    public Entity? DropCopy(UI_Item template, int amount, float? durability)
-    {
-        var target = Shared.DropTarget is { IsActiveInScene: true } station ? station : dropPos;
-        var copy = itemsList.MakeCopy(template, target.Position);
-        if (copy?.Find<UI_Item>() is { } record)
-        {
-            // What the player leaves lying about is kept by a saved game.
-            ObjectIdentifier.Keep(copy);
-            copy.Add(new World.Mechanisms.KinematicTimer());
-            record.itemAmount = amount;
-            if (durability is { } worn)
-                record.itemDurability = worn;
-        }
-
-        return copy;
     }
 
     /// <summary>Whether the bag has a slot that an item of this id would go into.</summary>

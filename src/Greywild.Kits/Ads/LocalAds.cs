@@ -5,7 +5,8 @@ namespace Greywild.Kits.Ads;
 /// <summary>
 /// The advert network of this game: no network at all, but cards of its own. An interstitial is a card with a
 /// survival tip, which a click anywhere on it or Esc closes at once; a banner is a slim strip with a tip, placed
-/// where it covers no control and put away while a panel shows. Tips are taken in turn, from a start drawn once.
+/// where it covers no control and put away while a panel shows over its corner. Tips are taken in turn, from a start
+/// drawn once.
 /// </summary>
 public sealed class LocalAds : Component, IAdNetwork
 {
@@ -48,8 +49,9 @@ public sealed class LocalAds : Component, IAdNetwork
         Banner?.Active = false;
     }
 
-    // The banner steps aside while any panel is up, so that it never lies over a control.
-    protected override void OnLateFrame() => Banner?.Active = bannerWanted && ModalPanel.Open(App).Count == 0;
+    // The banner steps aside while a panel is up, so that it never lies over a control, unless the panel leaves it room.
+    protected override void OnLateFrame() => Banner?.Active =
+        bannerWanted && ModalPanel.Open(App).All(panel => panel.LeavesBannerRoom);
 
     private string NextTip()
     {

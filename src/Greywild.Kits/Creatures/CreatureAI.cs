@@ -105,6 +105,13 @@ public sealed partial class CreatureAI : Component, IDamageable
             Enter(CreatureState.Stay);
     }
 
+    /// <summary>Sets it on the target at once, as a blow would, with no blow: for a creature that rises to fight.</summary>
+    public void Rouse()
+    {
+        if (!IsDead && Traits.Temper != Temper.Companion)
+            provoked = true;
+    }
+
     /// <summary>Wakes it and sets it going as if it had just met the player: for spawns next to the player.</summary>
     public void Wake()
     {

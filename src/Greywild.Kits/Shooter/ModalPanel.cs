@@ -12,8 +12,24 @@ public sealed class ModalPanel : Component
     /// <summary>Esc does nothing to this panel, as on a death screen.</summary>
     public bool StaysOnEscape { get; init; }
 
+    /// <summary>The panel leaves the screen's bottom right corner clear, so a slim banner may stay beside it.</summary>
+    public bool LeavesBannerRoom { get; init; }
+
     /// <summary>The panels shown now, in the order in which they were shown.</summary>
     public static IReadOnlyList<ModalPanel> Open(App app) => app.Shared<Shown>().Panels;
+
+    /// <summary>
+    /// Takes this frame's press of the rig's Pause button (Esc) for pausing, when no panel is open to take it for
+    /// itself; false when there was none to take.
+    /// </summary>
+    public static bool TakePause(App app, TouchRig.TouchRig? rig)
+    {
+        if (rig is null || !rig.WasPressed(TouchRig.RigButtons.Pause) || Open(app).Count > 0)
+            return false;
+
+        rig.Consume(TouchRig.RigButtons.Pause);
+        return true;
+    }
 
     /// <summary>Closes the panel shown last that Esc may close; false when there is none.</summary>
     public static bool CloseTop(App app)
@@ -51,6 +67,7 @@ public sealed class ModalPanel : Component
 
     protected override void OnDisabled() => App.Shared<Shown>().Panels.Remove(this);
 
+    /// <summary>The panels shown at present, in the order they opened.</summary>
     private sealed class Shown
     {
         public List<ModalPanel> Panels { get; } = [];

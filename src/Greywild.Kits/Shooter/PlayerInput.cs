@@ -4,8 +4,8 @@ using Greywild.Kits.TouchRig;
 namespace Greywild.Kits.Shooter;
 
 /// <summary>
-/// Turns the touch rig's axes and buttons into the player's activities and values, and holds the pointer captured
-/// during play. It reads the rig only, never the devices. Switching it off cuts the player off from all input, as a
+/// Turns the touch rig's axes and buttons into the player's activities and values. It reads the rig only, never the
+/// devices, and leaves hiding the pointer to the scene. Switching it off cuts the player off from all input, as a
 /// seat or a vehicle does.
 /// </summary>
 public sealed class PlayerInput : Component
@@ -51,8 +51,6 @@ public sealed class PlayerInput : Component
 
     protected override void OnFrame()
     {
-        // The on-screen controls are played with the pointer, so it stays free while they show.
-        App.Input.WantsPointer = !PanelOpen && !rig.OnScreenControls;
         var captured = App.Input.PointerCaptured;
         settling = captured && !wasCaptured ? SettleFrames : Math.Max(settling - 1, 0);
         wasCaptured = captured;
@@ -79,11 +77,7 @@ public sealed class PlayerInput : Component
             events.Reload.TryStart();
     }
 
-    protected override void OnDisabled()
-    {
-        App.Input.WantsPointer = false;
-        events.StopAll();
-    }
+    protected override void OnDisabled() => events.StopAll();
 
     private void Hold(Activity activity, string button, bool allowed = true)
     {

@@ -1,5 +1,6 @@
 namespace Greywild.Kits.Sky;
 
+/// <summary>The time of year, which colours the leaves and the ground.</summary>
 public enum Season
 {
     Spring,

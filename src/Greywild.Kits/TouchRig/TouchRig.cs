@@ -116,6 +116,7 @@ public sealed class TouchRig : Component
 
     private Key? KeyOf(string button) => Bindings.Buttons.TryGetValue(button, out var key) ? key : null;
 
+    /// <summary>An on-screen button's state this frame and the last.</summary>
     private sealed class VirtualButton
     {
         public bool Now { get; set; }

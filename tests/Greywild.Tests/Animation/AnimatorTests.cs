@@ -228,6 +228,7 @@ public sealed class AnimatorTests
         Assert.Equal(["enter", "update", "update", "exit"], heard);
     }
 
+    /// <summary>Writes down each call that a state's behaviour gets, in order.</summary>
     private sealed class Listener(List<string> heard) : StateBehaviour
     {
         public override void OnStateEnter(Animator animator, int layer) => heard.Add("enter");

@@ -91,6 +91,7 @@ public sealed class IslandSoundscapeTests : IDisposable
 
     public void Dispose() => test.Dispose();
 
+    /// <summary>A map of the island's sounds that is one place everywhere.</summary>
     private sealed class PlaceOnly : IAmbientMap
     {
         public AmbientPlace Place { get; set; }

@@ -1,6 +1,5 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
-using Greywild.Content.Screens;
 using Greywild.Game.World.Vehicles;
 using Greywild.Game.World.Vehicles.Aircraft;
 using Greywild.Kits.Vehicles;
@@ -118,14 +117,7 @@ public sealed class AirplaneJourneys
         var plane = seat.AirPlane;
         var crash = plane.Get<crashit>();
 
-        // The climb is skipped: high over the meadow east of the runway, flying fast; the pilot dives into the ground.
-        var (center, heading, _, right) = IslandAirstrip.Runway;
-        var over = center + right * 90;
-        driver.Teleport(plane, over.AtHeight(driver.App.Physics.TerrainHeight(over.AtHeight(400)) + 70),
-            new Vector3(0, heading, 0));
-        plane.Get<RigidBody>().Velocity = plane.Forward * 62;
-        driver.Hold(Key.W);
-        driver.Hold(Key.Control);
+        driver.DiveIntoTheGround(plane);
         Assert.True(driver.WaitUntil(() => !plane.Active, 15), "the plane never struck the ground");
         driver.Release(Key.W);
         driver.Release(Key.Control);
@@ -142,14 +134,7 @@ public sealed class AirplaneJourneys
         Assert.False(seat.Hud.Enterbtn.Active);
 
         // At the booth: too few coins pay for nothing; 250 bring it back whole to the airstrip.
-        var counter = driver.Scene.Named(IslandVehicles.KioskName).Child("Counter");
-        var shop = counter.Get<RecoveryShop>();
-        driver.Teleport(player, counter.Position + Vector3.UnitY * 0.5f);
-        driver.Seconds(0.5f);
-        driver.Press(Key.E);
-        driver.Frames(3);
-        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
-        Assert.True(menu.Active);
+        var (menu, shop) = driver.AtTheRecoveryBooth();
         driver.Store.SetInt(RecoveryShop.CoinsKey, 100);
         driver.ClickWidget(menu.Child("Airplane").Child("Recover"));
         driver.ClickWidget(menu.Child("Airplane").Child("Pay"));
@@ -191,6 +176,21 @@ internal static class PlaneHands
         driver.TurnToward(plane.Position);
         driver.Frames(3);
         Assert.Equal(expectEnter, driver.Seat().Hud.Enterbtn.Active);
+    }
+
+    /// <summary>
+    /// Skips the climb: puts the plane high over the meadow east of the runway, flying fast, and holds the keys that
+    /// dive it into the ground.
+    /// </summary>
+    public static void DiveIntoTheGround(this Driver driver, Entity plane)
+    {
+        var (center, heading, _, right) = IslandAirstrip.Runway;
+        var over = center + right * 90;
+        driver.Teleport(plane, over.AtHeight(driver.App.Physics.TerrainHeight(over.AtHeight(400)) + 70),
+            new Vector3(0, heading, 0));
+        plane.Get<RigidBody>().Velocity = plane.Forward * 62;
+        driver.Hold(Key.W);
+        driver.Hold(Key.Control);
     }
 
     /// <summary>Stands out from the filler under the left wing, facing it, where what is dropped falls in.</summary>

@@ -3,6 +3,9 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
+/// <summary>
+/// The playtest driver itself: every scene loads and plays, frames run as asked, and a press lasts one frame.
+/// </summary>
 public sealed class DriverJourneys
 {
     [Fact]

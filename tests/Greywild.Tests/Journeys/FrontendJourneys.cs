@@ -1,3 +1,4 @@
+using System.Globalization;
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Content.Screens;
@@ -6,6 +7,7 @@ using Greywild.Game.Core;
 using Greywild.Game.Core.Saving;
 using Greywild.Game.Core.Saving.SavePoints;
 using Greywild.Game.Core.Start;
+using Greywild.Game.Frontend.Menus;
 using Greywild.Game.World;
 using Greywild.Kits.Shooter;
 using Greywild.Playtest;
@@ -77,12 +79,15 @@ public sealed class FrontendJourneys
     }
 
     [Fact]
-    public void JumpingFromThePlaneAtAnyMomentLandsThePlayerAliveNearLand()
+    public void JumpingFromThePlaneAtAnyMomentLandsThePlayerAliveNearLandAndFarFromTheBeachTellsTheWay()
     {
+        var farOff = 0;
         foreach (var after in (float[])[0.5f, 9, 23])
         {
             using var driver = Driver.Headless();
             driver.NewGameFromMenu();
+            var beach = driver.Scene.All<EnterAirPlane>().Single().SkipPos.Position;
+            var said = driver.Scene.Named(GameHud.CanvasName).Get<CraftingAndHealthMsgs>().MsgText;
             driver.Seconds(after);
             driver.Press(Key.E);
             var player = driver.Scene.Tagged(PlayerTags.Body);
@@ -98,7 +103,14 @@ public sealed class FrontendJourneys
             Assert.True(player.Position.Y >= ground.Field.HeightAt(player.Position.Xz()) - 0.5f);
             Assert.True(player.Position.Xz().Length() < Greywild2Island.Main.Radius,
                 "the plane's circle keeps every jump over the island");
+
+            var far = Vector2.Distance(player.Position.Xz(), beach.Xz()) > EnterAirPlane.FarFromBeach;
+            farOff += far ? 1 : 0;
+            Assert.Equal(far ? string.Format(CultureInfo.InvariantCulture, EnterAirPlane.LandedAwayText, "Tab") : "",
+                said.Text);
         }
+
+        Assert.True(farOff > 0, "some jump comes down far from the beach");
     }
 
     [Fact]
@@ -173,6 +185,11 @@ public sealed class FrontendJourneys
             .Where(hole => hole.Name.StartsWith("Hole", StringComparison.Ordinal));
         Assert.Equal(9, holes.Count(hole => hole.Active));
         Assert.True(driver.WaitUntil(() => driver.Scene.Name == MenuScene.Name, 3), "a few seconds of splash");
+        var veil = driver.Scene.All<myFadePanelClass>().Single().myPanel;
+        Assert.True(veil.Color.A > 0.8f, "the menu comes out of the black that the splash faded to");
+        Assert.NotNull(driver.App.Ui.ClickPoint(driver.MenuButton(MainMenuScreen.Options)));
+        driver.Seconds(1);
+        Assert.False(veil.Entity.Active);
 
         driver.Load(SplashScene.Name);
         driver.Seconds(0.6f);

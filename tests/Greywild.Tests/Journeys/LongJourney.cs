@@ -59,6 +59,9 @@ public sealed class LongJourney : IDisposable
         Stage(nameof(RestartTheGame), RestartTheGame);
         Stage(nameof(Fly), Fly);
         Stage(nameof(TheMine), TheMine);
+        Stage(nameof(TheCaveSkeleton), TheCaveSkeleton);
+        Stage(nameof(AShark), AShark);
+        Stage(nameof(TheRuins), TheRuins);
         Stage(nameof(TheBoardCountsWhatIsDone), TheBoardCountsWhatIsDone);
         Stage(nameof(DieAndBeginAgain), DieAndBeginAgain);
     }
@@ -565,6 +568,106 @@ public sealed class LongJourney : IDisposable
         Assert.False(seat.inPlane);
     }
 
+    /// <summary>Boxes of pistol rounds bought in the village shop, then used from the bag into the spare bank and loaded.</summary>
+    private void RearmThePistol(int boxes)
+    {
+        Shop(("Pistol Bullets", boxes));
+        var banks = driver.Player().Get<AmmoBanks>();
+        driver.OpenBag();
+        while (Bag.CountItem(PistolAmmo) > 0 && banks.Room("Bullet") >= 24)
+            driver.UseFromBag(PistolAmmo);
+        driver.Press(Key.I);
+        driver.Seconds(1);
+        driver.Press(Key.R);
+        driver.Seconds(2);
+    }
+
+    /// <summary>The starter pistol, fresh rounds from the shop, and a skeleton at the west cave.</summary>
+    private void TheCaveSkeleton()
+    {
+        RearmThePistol(5);
+        HuntDown(Creatures.Skeleton, Greywild2Island.CaveWest.Center, 10, Mission.KillSkeleton);
+    }
+
+    /// <summary>Out in deep water by a shark, which turns on the swimmer, and is shot with the pistol kept in hand.</summary>
+    private void AShark()
+    {
+        var shark = driver.Scene.All<CreatureAI>().First(mind => mind.Traits.Habitat == Habitat.Water && !mind.IsDead);
+        var player = driver.Player();
+        var health = player.Get<PlayerDamageHandler>();
+        driver.Teleport(player, (shark.Entity.Position.Xz() + Vector2.UnitX * 8).AtHeight(Greywild2Island.SeaLevel - 1.4f));
+        Assert.True(driver.WaitUntil(() => shark.State is CreatureState.Chase or CreatureState.Attack, 10),
+            $"the shark stayed {shark.State}");
+        driver.Hold(Key.MouseRight);
+        driver.ShootUntil(() => shark.Entity.Position + Vector3.UnitY * 0.4f, () => shark.IsDead, 60);
+        driver.Release(Key.MouseRight);
+        Assert.True(shark.IsDead, $"the shark lives on with {shark.Health}, the swimmer with {health.Health}");
+        driver.Frames(3);
+        AssertDone(Mission.KillShark);
+        driver.ContinueFromMissions();
+    }
+
+    /// <summary>
+    /// In the middle of the ruins, with the pistol, shooting the nearest of the dead in the head as they come, until
+    /// fifty have fallen: the ruins hold a dozen, and fresh ones rise while the player stays.
+    /// </summary>
+    private void TheRuins()
+    {
+        RearmThePistol(5);
+
+        // Open ground among the ruins, clear of their walls and the spike traps.
+        var middle = Greywild2Island.DangerZone.Center + new Vector2(-12, -4);
+        StandAt(middle, middle + Vector2.UnitX);
+        var health = driver.Player().Get<PlayerDamageHandler>();
+        var banks = driver.Player().Get<AmmoBanks>();
+        var gun = (Gun)driver.Player().Get<WeaponHandler>().Current!;
+        var kills = () => driver.Store.GetInt(Mission.Kill50Zombies.Key);
+        driver.Hold(Key.MouseRight);
+        for (var round = 0; round < 400 && !Board.IsDone(Mission.Kill50Zombies); round++)
+        {
+            if (banks.Count("Bullet") + gun.Loaded < 12)
+            {
+                driver.Release(Key.MouseRight);
+                RearmThePistol(5);
+                StandAt(middle, middle + Vector2.UnitX);
+                driver.Hold(Key.MouseRight);
+            }
+
+            var player = driver.Player().Position;
+            var dead = driver.Scene.All<CreatureAI>()
+                .Where(mind => !mind.IsDead && mind.Entity.Name.Contains("Zombie", StringComparison.Ordinal))
+                .Where(mind => Vector3.Distance(mind.Entity.Position, player) < 45 && InView(mind.Entity))
+                .MinBy(mind => Vector3.Distance(mind.Entity.Position, player));
+            if (dead is null)
+            {
+                driver.Seconds(1);
+                continue;
+            }
+
+            var head = dead.Entity.AllBelow<Greywild.Game.Gathering.Creatures.HeadHitbox>().FirstOrDefault();
+            driver.ShootUntil(() => head is { IsOff: false } ? head.Entity.Position + Vector3.UnitY * 0.12f
+                : dead.Entity.Position + Vector3.UnitY * 1, () => dead.IsDead, 8);
+        }
+
+        driver.Release(Key.MouseRight);
+        Assert.True(Board.IsDone(Mission.Kill50Zombies), $"{kills()} of the dead have fallen; the player has {health.Health}");
+        var spawner = driver.Scene.All<CreatureSpawner>().Single();
+        Assert.True(spawner.Risen > 30, $"only {spawner.Risen} rose");
+        Assert.InRange(spawner.Bodies.Count, 1, spawner.Pool);
+        Assert.Contains(driver.Scene.FindTagged(Greywild.Game.World.Zones.Holders.Enemy)!.Children,
+            body => body.Find<CreatureAI>() is { IsDead: true });
+        driver.Frames(3);
+        driver.ContinueFromMissions();
+    }
+
+    /// <summary>Whether the player's eyes see a creature's middle, with no wall or hill between.</summary>
+    private bool InView(Entity creature)
+    {
+        var eyes = driver.Player().Child(FirstPersonController.HeadName).Position;
+        var look = creature.Position + Vector3.UnitY - eyes;
+        return !driver.App.Physics.RayCast(new Ray(eyes, Vector3.Normalize(look)), out _, look.Length(), Layers.Solid);
+    }
+
     private void TheMine()
     {
         driver.EnterTheMine();
@@ -578,20 +681,15 @@ public sealed class LongJourney : IDisposable
         Assert.True(driver.Player().Position.Y > 30, "the way out did not bring the player up");
     }
 
-    /// <summary>
-    /// The board's summary counts every mission played on the way. The shark, which never turns on a swimmer near
-    /// it, the skeleton at the west cave, which outlasts the starter pistol's rounds, and the fifty of the dead, of
-    /// whom the ruins hold a dozen, are not yet played here.
-    /// </summary>
+    /// <summary>The board's summary counts every mission played on the way: all of them.</summary>
     private void TheBoardCountsWhatIsDone()
     {
         driver.Press(Key.J);
         driver.Frames(3);
         var summary = driver.Scene.Named("Missions");
         Assert.True(summary.Active);
-        var open = Mission.All.Where(mission => !Board.IsDone(mission)).ToArray();
-        Assert.Equal([Mission.KillShark, Mission.KillSkeleton, Mission.Kill50Zombies], open);
-        Assert.Equal($"{Mission.All.Count - open.Length} of {Mission.All.Count} done", Board.DoneText!.Text);
+        Assert.DoesNotContain(Mission.All, mission => !Board.IsDone(mission));
+        Assert.Equal($"{Mission.All.Count} of {Mission.All.Count} done", Board.DoneText!.Text);
         driver.ClickWidget(summary.Child("Close"));
         driver.Frames(2);
     }

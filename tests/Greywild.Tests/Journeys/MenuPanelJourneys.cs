@@ -143,7 +143,7 @@ public sealed class MenuPanelJourneys
         Assert.NotEmpty(banner.Child("Text").Get<Label>().Text);
         var bannerRect = banner.Get<UiRect>().ScreenRect;
         foreach (var button in driver.Scene.All<Button>().Where(button => button.Entity.IsActiveInScene))
-            Assert.False(Overlaps(bannerRect, button.Rect.ScreenRect), $"{button.Entity.Path} is under the banner");
+            Assert.False(bannerRect.Overlaps(button.Rect.ScreenRect), $"{button.Entity.Path} is under the banner");
 
         driver.ClickWidget(driver.MenuButton(MainMenuScreen.Options));
         Assert.False(banner.Active, "the banner steps aside for a panel");
@@ -165,9 +165,21 @@ public sealed class MenuPanelJourneys
     }
 
     [Fact]
+    public void AtTheFirstLaunchTheMenuLeftIdleShowsNoTipCard()
+    {
+        using var driver = Driver.Headless();
+        driver.ToMainMenu();
+        var wait = driver.Scene.All<ShowVideoAdAfterTime>().Single().setamount;
+        driver.Seconds(wait * 4);
+        Assert.False(driver.TipCardShows());
+        Assert.True(driver.Scene.Named(FrontendParts.BannerName).Active, "the slim banner is all there is");
+    }
+
+    [Fact]
     public void LeftIdleTheMenuShowsATipCardAfterTwoWaitsAndThenEveryThird()
     {
         using var driver = Driver.Headless();
+        driver.Store.SetInt(GameSave.SavedKey, 1);
         driver.ToMainMenu();
         var wait = driver.Scene.All<ShowVideoAdAfterTime>().Single().setamount;
         var card = driver.Scene.All<LocalAds>().Single().Card;
@@ -187,7 +199,4 @@ public sealed class MenuPanelJourneys
     private static Entity Opener(Driver driver, string name) => name == MainMenuScreen.Erase
         ? driver.Scene.Named(MainMenuScreen.MenuName).Child(MainMenuScreen.Erase)
         : driver.MenuButton(name);
-
-    private static bool Overlaps(Rect a, Rect b) =>
-        a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 }

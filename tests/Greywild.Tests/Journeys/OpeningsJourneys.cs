@@ -172,6 +172,10 @@ public sealed class OpeningsJourneys
         driver.Teleport(player, lake.Center.AtHeight(lake.Level - 0.8f));
         Assert.True(driver.WaitUntil(() => player.Get<Swimmer>().IsSwimming, 5), "the player swims in the lake");
         Assert.True(player.Get<Greywild.Game.World.Water.kx_SwimmingTrigger>().Swimming);
+        var arms = player.Child(FirstPersonController.HeadName).Child(SwimmingGear.ArmsName);
+        var hands = player.Child(FirstPersonController.HeadName).Child(PlayerTemplate.WeaponCameraName);
+        driver.Frames(2);
+        Assert.True(arms.Active && !hands.Active, "in the lake the swimming arms take the place of the hands");
 
         driver.Hold(Key.W);
         driver.Hold(Key.Shift);
@@ -188,6 +192,7 @@ public sealed class OpeningsJourneys
         Assert.True(driver.WaitUntil(() => vitals.staminaCalculatedInWater, 5), "the sea tires the swimmer");
         driver.Seconds(0.5f);
         Assert.False(events.Run.IsActive, "no sprint in the sea");
+        Assert.True(hands.Active && !arms.Active, "in the sea the hands keep what they held");
         driver.Release(Key.Shift);
         driver.Release(Key.W);
     }

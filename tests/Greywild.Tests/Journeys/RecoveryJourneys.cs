@@ -27,7 +27,7 @@ public sealed class RecoveryJourneys
         driver.Seconds(1);
         Assert.True(Vector3.Distance(boat.Position, mooring) > 40);
 
-        var (menu, shop) = AtTheBooth(driver);
+        var (menu, shop) = driver.AtTheRecoveryBooth();
         driver.ClickWidget(menu.Child("Boat").Child("Recover"));
         Assert.True(shop.NoVehicleTxt.Active);
 
@@ -63,7 +63,7 @@ public sealed class RecoveryJourneys
                 AirplaneStops.Board(driver);
                 var plane = driver.Seat().AirPlane;
                 var crash = plane.Get<crashit>();
-                Dive(driver, plane);
+                driver.DiveIntoTheGround(plane);
                 Assert.True(driver.WaitUntil(() => !plane.Active, 15), "the plane never struck the ground");
                 driver.Release(Key.W);
                 driver.Release(Key.Control);
@@ -119,29 +119,6 @@ public sealed class RecoveryJourneys
         Assert.NotNull(plane.Get<crashit>().Wreck);
         Assert.Equal(1, driver.Store.GetInt(RecoveryShop.PlaneCrashedKey));
         Assert.True(player.Get<Greywild.Kits.Shooter.Swimmer>().IsSwimming, "the pilot is not in the water");
-    }
-
-    private static void Dive(Driver driver, Entity plane)
-    {
-        var (center, heading, _, right) = IslandAirstrip.Runway;
-        var over = center + right * 90;
-        driver.Teleport(plane, over.AtHeight(driver.App.Physics.TerrainHeight(over.AtHeight(400)) + 70),
-            new Vector3(0, heading, 0));
-        plane.Get<RigidBody>().Velocity = plane.Forward * 62;
-        driver.Hold(Key.W);
-        driver.Hold(Key.Control);
-    }
-
-    private static (Entity Menu, RecoveryShop Shop) AtTheBooth(Driver driver)
-    {
-        var counter = driver.Scene.Named(IslandVehicles.KioskName).Child("Counter");
-        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
-        driver.Seconds(0.5f);
-        driver.Press(Key.E);
-        driver.Frames(3);
-        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
-        Assert.True(menu.Active);
-        return (menu, counter.Get<RecoveryShop>());
     }
 
     private static Driver Island(string folder)

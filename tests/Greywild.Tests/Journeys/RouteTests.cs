@@ -2,6 +2,7 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
+/// <summary>The bench's routes: how a camera is flown along one.</summary>
 public sealed class RouteTests
 {
     private static readonly BenchRoute Route = new(

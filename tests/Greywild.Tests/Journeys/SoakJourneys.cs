@@ -2,6 +2,7 @@ using Greywild.Playtest;
 
 namespace Greywild.Tests.Journeys;
 
+/// <summary>The soak's random play, and the faults that it catches and names.</summary>
 public sealed class SoakJourneys
 {
     public static TheoryData<string, Action<Entity>, string> Faults => new()

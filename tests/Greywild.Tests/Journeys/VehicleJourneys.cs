@@ -145,15 +145,7 @@ public sealed class TruckRecoveryJourneys
         Assert.False(pickup.inCar);
 
         // At the booth: a truck not owned cannot be chosen; too few coins pay for nothing; 250 bring it back.
-        var kiosk = driver.Scene.Named(IslandVehicles.KioskName);
-        var counter = kiosk.Child("Counter");
-        var shop = counter.Get<RecoveryShop>();
-        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
-        driver.Seconds(0.5f);
-        driver.Press(Key.E);
-        driver.Frames(3);
-        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
-        Assert.True(menu.Active);
+        var (menu, shop) = driver.AtTheRecoveryBooth();
         driver.ClickWidget(menu.Child("Truck").Child("Recover"));
         Assert.True(shop.NoVehicleTxt.Active);
 
@@ -210,6 +202,19 @@ internal static class TruckHands
         driver.Frames(3);
     }
 
+    /// <summary>Stands at the recovery booth's counter and opens its menu with the interact key.</summary>
+    public static (Entity Menu, RecoveryShop Shop) AtTheRecoveryBooth(this Driver driver)
+    {
+        var counter = driver.Scene.Named(IslandVehicles.KioskName).Child("Counter");
+        driver.Teleport(driver.Player(), counter.Position + Vector3.UnitY * 0.5f);
+        driver.Seconds(0.5f);
+        driver.Press(Key.E);
+        driver.Frames(3);
+        var menu = driver.Scene.Named(RecoveryScreens.MenuName);
+        Assert.True(menu.Active);
+        return (menu, counter.Get<RecoveryShop>());
+    }
+
     /// <summary>Gets out with the key, and checks that the player stands free, on the ground, looking level.</summary>
     public static void GetOut(this Driver driver)
     {
@@ -248,7 +253,7 @@ internal static class TruckHands
             {
                 var want = Rotations.YawOf((list[i] - truck.Position.Xz()).AtHeight(0));
                 var error = Scalar.DeltaAngle(Rotations.YawOf(truck.Forward), want);
-                Steer(driver, error > 3 ? Key.D : error < -3 ? Key.A : null);
+                driver.Steer(error > 3 ? Key.D : error < -3 ? Key.A : null);
 
                 // Off the throttle above a cruising speed, as on a road one does not know.
                 if (drive.Kmh < cruise)
@@ -261,20 +266,11 @@ internal static class TruckHands
             }
         }
 
-        Steer(driver, null);
+        driver.Steer(null);
         driver.Release(Key.W);
         driver.Hold(Key.Space);
         driver.WaitUntil(() => drive.Kmh < 1, 10);
         driver.Release(Key.Space);
         return top;
-    }
-
-    private static void Steer(Driver driver, Key? key)
-    {
-        driver.Release(key == Key.D ? Key.A : Key.D);
-        if (key is { } held)
-            driver.Hold(held);
-        else
-            driver.Release(Key.A);
     }
 }

@@ -180,6 +180,7 @@ public sealed class VehicleSaveJourneys
     }
 }
 
+/// <summary>What the journeys read off a vehicle's seat.</summary>
 internal static class SeatReadings
 {
     public static float FuelLevel(this VehicleSeat seat) => ((IRefuelable)seat).FuelLevel;

@@ -34,6 +34,7 @@ public sealed class VitalsJourneys
         var screen = health.DeathScreen!;
         Assert.True(driver.WaitUntil(() => screen.Active, 15), "the hunger kills within three ticks");
         Assert.False(driver.App.Input.WantsPointer, "the death screen frees the pointer");
+        Assert.False(driver.TipCardShows(), "no card covers \"You Died\"");
         var time = driver.Scene.Named(DeathScreen.TimeName).Get<Label>();
         Assert.Matches(@"^00h:\d\dm$", time.Text);
 
@@ -45,6 +46,12 @@ public sealed class VitalsJourneys
         Assert.True(screen.Active);
         Assert.True(sky.Time.TimeOfDay > before);
         Assert.False(hud.Active, "the HUD goes away a few seconds after death");
+        var banner = driver.Scene.FindNamed(FrontendParts.BannerName);
+        Assert.True(banner is not null, "a slim tip takes the corner that the HUD left");
+        var column = screen.Child("Column");
+        var corner = banner.Get<UiRect>().ScreenRect;
+        foreach (var part in (string[])["Skull", "Title", DeathScreen.TimeName, DeathScreen.TryAgainName])
+            Assert.False(corner.Overlaps(column.Child(part).Get<UiRect>().ScreenRect), part);
 
         // A short wait with a bar that rises, and the island again.
         driver.ClickWidget(DeathScreen.TryAgainName);

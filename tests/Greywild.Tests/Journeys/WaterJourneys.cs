@@ -22,7 +22,7 @@ public sealed class WaterJourneys
         driver.Teleport(player, Offshore(driver, 40).AtHeight(Greywild2Island.SeaLevel - 1.4f));
         driver.Seconds(2);
         Assert.True(player.Get<Swimmer>().IsSwimming);
-        Assert.True(arms.Active, "the swimming arms are in view");
+        Assert.False(arms.Active, "in the sea the hands keep what they held");
 
         driver.Hold(Key.Control);
         Assert.True(driver.WaitUntil(() => vitals.air < 25, 60), $"the air stays at {vitals.air}");

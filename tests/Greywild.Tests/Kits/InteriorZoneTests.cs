@@ -117,6 +117,7 @@ public sealed class InteriorZoneTests : IDisposable
         return body;
     }
 
+    /// <summary>A zone that notes how many interiors the sky counts as the player enters and leaves.</summary>
     private sealed class HookedZone(List<string> seen, Sky sky) : InteriorZone
     {
         protected override void BeforeEntering() => seen.Add($"entering with {sky.Interiors} inside");

@@ -210,6 +210,7 @@ public sealed class DrawQueueTests : IDisposable
         return new Mesh(vertices, [0, 1, 2, 1, 3, 2]);
     }
 
+    /// <summary>Positions equal to a tenth of a millimetre.</summary>
     private sealed class VectorNear : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) < 1e-4f;

@@ -2,6 +2,7 @@ namespace Greywild.Tests.Timing;
 
 public sealed class RoutineTests
 {
+    /// <summary>Runs a routine that notes the time at each of its steps.</summary>
     private sealed class Host : Component
     {
         public List<float> Ticks { get; } = [];
@@ -16,6 +17,7 @@ public sealed class RoutineTests
         }
     }
 
+    /// <summary>Asks for a time scale every frame.</summary>
     private sealed class ScaleHolder : Component
     {
         public float Wanted { get; set; } = 1;

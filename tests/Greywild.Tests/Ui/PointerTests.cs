@@ -181,6 +181,7 @@ public sealed class PointerTests() : DemoTest(1280, 720)
         }
     }
 
+    /// <summary>An immediate button drawn over the UI each frame, counting its clicks.</summary>
     private sealed class OverlayButton : Component
     {
         public int Clicks { get; private set; }
@@ -192,6 +193,7 @@ public sealed class PointerTests() : DemoTest(1280, 720)
         }
     }
 
+    /// <summary>Writes down the drag events that reach its widget, in order.</summary>
     private sealed class DragLog : Component, IBeginDrag, IDrag, IEndDrag, IDrop
     {
         public List<string> Events { get; } = [];

@@ -9,6 +9,7 @@ namespace Greywild.Art.Models.Vehicles;
 /// </summary>
 public static class Boats
 {
+    /// <summary>The speed boat: an open runabout with an outboard, its helm amidships.</summary>
     public static class Speed
     {
         public const float Length = 5.6f;
@@ -66,6 +67,7 @@ public static class Boats
         }
     }
 
+    /// <summary>The motor yacht: a cabin cruiser with a flying bridge over its cabin and a mast lamp.</summary>
     public static class Yacht
     {
         public const float Length = 11.5f;
@@ -148,6 +150,7 @@ public static class Boats
         }
     }
 
+    /// <summary>The rowing boat, small enough to carry, paddled from its middle thwart.</summary>
     public static class Dinghy
     {
         public const float Length = 3.2f;

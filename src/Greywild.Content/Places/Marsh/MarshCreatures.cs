@@ -19,6 +19,7 @@ public static class MarshCreatures
     /// <summary>Metres from the landing within which nothing hostile is placed.</summary>
     private const float SafeReach = 110;
 
+    /// <summary>A herd of one kind, so many scattered within a spread of metres around a point.</summary>
     private readonly record struct Group(CreatureRow Row, int Count, Vector2 Around, float Spread);
 
     private static IReadOnlyList<Group> Free { get; } =

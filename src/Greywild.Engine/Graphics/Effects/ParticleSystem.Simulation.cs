@@ -145,6 +145,7 @@ public sealed partial class ParticleSystem
         bounds = Count == 0 ? Bounds.Empty : box.Grown(largest * growth / 2 + MathF.Sqrt(fastest) * Stretch);
     }
 
+    /// <summary>One live particle, in the system's space.</summary>
     private struct Particle
     {
         public Vector3 Position;

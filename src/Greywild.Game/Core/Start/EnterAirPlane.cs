@@ -1,11 +1,15 @@
+using System.Globalization;
 using Greywild.Kits.Shooter;
+using Greywild.Kits.TouchRig;
+using Rig = Greywild.Kits.TouchRig.TouchRig;
 
 namespace Greywild.Game.Core.Start;
 
 /// <summary>
 /// The opening flight of a new game: the player rides in the plane over the island, the HUD put away, until the exit
 /// button drops them under a canopy wherever the plane is, or the skip button sets them down on the landing beach.
-/// A game scene that is not a new game's start puts the plane away at once.
+/// A game scene that is not a new game's start puts the plane away at once. A player who comes down far from the
+/// beach is told, once on the ground, that the map shows the way.
 /// </summary>
 public sealed class EnterAirPlane : Component
 {
@@ -36,6 +40,15 @@ public sealed class EnterAirPlane : Component
     public AudioSource? Clouds { get; init; }
 
     public EnableInventory? Countdown { get; init; }
+
+    /// <summary>Metres from the landing beach beyond which a player who came down by canopy is told the way.</summary>
+    public const float FarFromBeach = 120;
+
+    /// <summary>The line for a player who came down far from the beach; {0} is the map's key.</summary>
+    public const string LandedAwayText = "Far from the landing beach: press {0} for the map.";
+
+    /// <summary>The message hub that tells a player who came down far from the beach where to look.</summary>
+    public CraftingAndHealthMsgs? Messages { get; init; }
 
     /// <summary>Degrees below the level at which the rider looks, down at the island.</summary>
     public float SeatPitch { get; init; } = 16;
@@ -109,6 +122,7 @@ public sealed class EnterAirPlane : Component
             if (path is not null)
                 player.Get<FirstPersonController>().AddSoftForce(path.Forward * 6, 10);
             path?.Leave();
+            StartRoutine(TellWhereTheBeachIs(), nameof(TellWhereTheBeachIs));
         }
 
         StartRoutine(Settle(skip), nameof(Settle));
@@ -124,6 +138,20 @@ public sealed class EnterAirPlane : Component
 
         AirPlane.Active = false;
         Clouds?.Enabled = false;
+    }
+
+    private IEnumerable<Wait> TellWhereTheBeachIs()
+    {
+        var player = AdvancedPlayerMobile;
+        var canopy = player.Find<Parachute>();
+        while (canopy is { IsOpen: true })
+            yield return Wait.NextFrame;
+
+        var off = player.Position - SkipPos.Position;
+        if (MathF.Sqrt(off.X * off.X + off.Z * off.Z) <= FarFromBeach || Messages is null)
+            yield break;
+        var map = (player.Find<Rig>()?.Bindings ?? RigBindings.Default).Label(RigButtons.Map);
+        Messages.Show(new HubMessage(string.Format(CultureInfo.InvariantCulture, LandedAwayText, map)));
     }
 
     // The body neither moves nor collides while it rides; the hands answer only a moment after leaving.

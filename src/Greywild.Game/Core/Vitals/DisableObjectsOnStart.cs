@@ -3,8 +3,9 @@ using Greywild.Kits.Ads;
 namespace Greywild.Game.Core;
 
 /// <summary>
-/// The death screen's own doings: the first time it shows it brings the advert hub's card, five seconds after it
-/// shows the HUD that would distract from it goes away, and its button starts a new life on the same island.
+/// The death screen's own doings: five seconds after it shows, the HUD that would distract from it goes away and, the
+/// first time, the advert hub's slim banner takes the corner that the HUD left, clear of "You Died" and of the
+/// button, which starts a new life on the same island.
 /// </summary>
 public sealed class DisableObjectsOnStart : Component
 {
@@ -14,7 +15,7 @@ public sealed class DisableObjectsOnStart : Component
     /// <summary>What goes away once the player has had a moment to take in the death.</summary>
     public IReadOnlyList<Entity> stufftodisable { get; init; } = [];
 
-    /// <summary>The advert hub, found when the screen first shows if the scene does not give it.</summary>
+    /// <summary>The advert hub, found when its banner first comes if the scene does not give it.</summary>
     public AdsManager? Ads { get; set; }
 
     /// <summary>Set while the HUD is still to go; the death sets it by showing the screen.</summary>
@@ -34,18 +35,16 @@ public sealed class DisableObjectsOnStart : Component
 
     protected override void OnEnabled()
     {
-        if (!advertShown)
-        {
-            advertShown = true;
-            (Ads ??= AdsManager.Of(Scene))?.ShowAdmobAD();
-        }
-
         DeadMan = true;
         After(HideDelay, () =>
         {
             foreach (var entity in stufftodisable)
                 entity.Active = false;
             DeadMan = false;
+            if (advertShown)
+                return;
+            advertShown = true;
+            (Ads ??= AdsManager.Of(Scene))?.ShowNexaBanner();
         });
     }
 }

@@ -90,6 +90,7 @@ public sealed class EasyAudioUtility : Component
 
     private float Spread(float variance) => variance == 0 ? 0 : App.Random.Range(-variance / 2, variance / 2);
 
+    /// <summary>The game's one sound utility, which the menus' buttons play through.</summary>
     private sealed class Registration
     {
         public EasyAudioUtility? Instance { get; set; }

@@ -1,3 +1,4 @@
+using Greywild.Game.Core.Start;
 using Greywild.Kits.Ads;
 
 namespace Greywild.Game.Frontend.Menus;
@@ -5,7 +6,8 @@ namespace Greywild.Game.Frontend.Menus;
 /// <summary>
 /// Brings the advert hub's card now and then while its scene lives: a cycle of three waits of
 /// <see cref="setamount"/> seconds, the card coming at the end of the second, so one card every three waits, the
-/// first after two. The waits are of game time, so they hold while time stands still.
+/// first after two. The waits are of game time, so they hold while time stands still. A player who has no saved game
+/// yet, as at the very first launch, is left to read the menu in peace.
 /// </summary>
 public sealed class ShowVideoAdAfterTime : Component
 {
@@ -20,7 +22,8 @@ public sealed class ShowVideoAdAfterTime : Component
 
     private void Second() => After(setamount, () =>
     {
-        Ads.ShowChartboostAD();
+        if (HasSavedaGameCheck.HasSavedGame(Store))
+            Ads.ShowChartboostAD();
         Third();
     });
 

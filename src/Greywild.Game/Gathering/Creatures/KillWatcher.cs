@@ -93,6 +93,7 @@ public abstract class NamedKill : KillWatcher
     }
 }
 
+// The island's counted kills, one watcher a kind; the stag's and the wolf's also tick their own missions.
 public sealed class Stagkill() : CountedKill(KillKind.Stag)
 {
     protected override void Report()
@@ -156,6 +157,7 @@ public sealed class SpiderKill : KillWatcher
     }
 }
 
+// The marsh's great beasts, each named on the hub as it falls.
 public sealed class lionkill : NamedKill;
 
 public sealed class rihnokill : NamedKill;

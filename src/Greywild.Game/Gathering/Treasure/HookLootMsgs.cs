@@ -103,5 +103,8 @@ public sealed class HookLootMsgs : Component
         }
     }
 
+    /// <summary>
+    /// A message card on its way in or out: where it rests, where it comes from, and how far it has got.
+    /// </summary>
     private readonly record struct Slide(Vector2 Rest, Vector2 From, float Done, bool Leaving);
 }

@@ -22,9 +22,11 @@ public sealed class RecoveryShop : Component
     public const string AirPlaneText = "AirPlane Recovered / Your AirPlane is parked at the airstrip";
     public const string BoatText = "Boat Recovered / Your Boat is parked at the docks";
 
-    /// <summary>One vehicle the shop brings back: its stored ownership, its spot, and its buy and cancel buttons.</summary>
     private Entity? player;
 
+    /// <summary>
+    /// One vehicle the shop brings back: its stored ownership, its spot, and its buy and cancel buttons.
+    /// </summary>
     public sealed record Row(string OwnsKey, Entity? Vehicle, Entity Spot, Entity Buy, Entity Cancel, string Done);
 
     public int Coins { get; private set; }

@@ -3,10 +3,11 @@ using Greywild.Kits.Shooter;
 namespace Greywild.Game.World.Water;
 
 /// <summary>
-/// How the water feels to the swimmer, in the lake and the sea alike: a splash going in and coming out, the
-/// swimming arms in view in place of what the hands held, strokes that splash while the body moves, and with the
-/// head under, bubbles, muffled sound and the air bar. It follows the body's <see cref="Swimmer"/>, which measures
-/// against the water's own surface, so the head above it breathes again at once.
+/// How the water feels to the swimmer, in the lake and the sea alike: a splash going in and coming out, strokes that
+/// splash while the body moves, and with the head under, bubbles, muffled sound and the air bar. In the lake the
+/// swimming arms are in view in place of what the hands held; in the sea the hands keep their weapon, for a swimmer
+/// there may have to fight off a shark. It follows the body's <see cref="Swimmer"/>, which measures against the
+/// water's own surface, so the head above it breathes again at once.
 /// </summary>
 public sealed class CheckIfUnderWater : Component
 {
@@ -16,10 +17,10 @@ public sealed class CheckIfUnderWater : Component
     /// <summary>Seconds over which the sound closes in as the head goes under, and opens as it comes up.</summary>
     public float MuffleSeconds { get; set; } = 0.25f;
 
-    /// <summary>The swimming arms, shown while swimming.</summary>
+    /// <summary>The swimming arms, shown while swimming in the lake.</summary>
     public Entity? SwimmingArms { get; set; }
 
-    /// <summary>The hands' camera, hidden while swimming, with whatever the hands held.</summary>
+    /// <summary>The hands' camera, hidden while swimming in the lake, with whatever the hands held.</summary>
     public Entity? WeaponCamera { get; set; }
 
     /// <summary>Bubbles rising before the eyes while the head is under.</summary>
@@ -35,6 +36,8 @@ public sealed class CheckIfUnderWater : Component
 
     private Swimmer swimmer = null!;
     private PlayerEvents events = null!;
+    private kx_SwimmingTrigger? lake;
+    private bool armsOut;
     private float strokeIn;
     private int played;
 
@@ -50,6 +53,7 @@ public sealed class CheckIfUnderWater : Component
     {
         swimmer = Entity.Get<Swimmer>();
         events = Entity.Get<PlayerEvents>();
+        lake = Entity.Find<kx_SwimmingTrigger>();
         swimmer.SwimmingChanged += Swimming;
         swimmer.HeadUnderChanged += under =>
         {
@@ -71,6 +75,7 @@ public sealed class CheckIfUnderWater : Component
     {
         SunkCab();
         Muffle();
+        ShowArms();
         if (!swimmer.IsSwimming || Clock.IsStopped)
             return;
 
@@ -86,12 +91,23 @@ public sealed class CheckIfUnderWater : Component
 
     private void Swimming(bool swimming)
     {
-        SwimmingArms?.Active = swimming;
-        WeaponCamera?.Active = !swimming;
+        ShowArms();
         strokeIn = StrokeSeconds / 2;
         Play(SplashClips, 1);
         if (Splash is not null && swimmer.Water?.SurfaceAt(Entity.Position.Xz()) is { } surface)
             Scene.Spawn(Splash, Entity.Position with { Y = surface });
+    }
+
+    // The lake's swimmer has both hands busy; on land and in the sea the hands hold what they held.
+    private void ShowArms()
+    {
+        var arms = lake is { Swimming: true };
+        if (arms == armsOut)
+            return;
+
+        armsOut = arms;
+        SwimmingArms?.Active = arms;
+        WeaponCamera?.Active = !arms;
     }
 
     // Seated, the body neither swims nor breathes water: only the view from the truck's cab can go under.

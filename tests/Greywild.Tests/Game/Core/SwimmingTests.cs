@@ -45,6 +45,7 @@ public sealed class SwimmingTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>Water at one level everywhere, with no swell.</summary>
     private sealed class StillWater(float level) : IWaterSurface
     {
         public float? SurfaceAt(Vector2 place) => level;

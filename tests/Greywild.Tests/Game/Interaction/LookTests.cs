@@ -93,6 +93,7 @@ public sealed class LookTests : IDisposable
     private (string, bool, bool) Label() =>
         (labels.objectNameUI.Text, labels.objectNameBG.Active, labels.PickUpBtn.Active);
 
+    /// <summary>Something to look at and use, counting its uses.</summary>
     private sealed class Crate : Component
     {
         public int Uses { get; set; }

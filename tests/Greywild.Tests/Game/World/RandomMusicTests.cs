@@ -85,6 +85,7 @@ public sealed class RandomMusicTests : IDisposable
 
     private static AudioClip Clip(string name, float seconds) => new(name, new float[(int)(seconds * 8000)], 8000);
 
+    /// <summary>An empty component for the music's sources to hang from.</summary>
     private sealed class Holder : Component;
 
     public void Dispose() => test.Dispose();
