@@ -265,6 +265,7 @@ public static class Palette
     public static Color BanknoteInk => Color.Hex(0x3F6A3A);
     public static Color KeeperHair => Color.Hex(0x5A4030);
     public static Color Apron => Color.Hex(0xE8DCC0);
+    public static Color KeeperShirt => Color.Hex(0x5E83A8);
 
     // The marsh: straw-coloured grass, olive reeds, dark peat by the pools, acacias with grey-green crowns.
     public static Color MarshGrass => Color.Hex(0xB7A65E);

@@ -1,6 +1,7 @@
 using Greywild.Content.Places;
 using Greywild.Content.Scenes;
 using Greywild.Game.World.Mechanisms;
+using Greywild.Kits.Creatures;
 using Greywild.Kits.Shooter;
 using Greywild.Kits.Sky;
 
@@ -54,6 +55,14 @@ public static class LookoutStops
         var yaw = IslandCaves.MouthYaw(site, IslandMap.Ground.Field);
         var (sin, cos) = MathF.SinCos(yaw * Scalar.ToRadians);
         var feet = site.Center + new Vector2(sin, cos) * 5.5f;
+
+        // What lives in the cave would stand in the player's face: the picture is of the room.
+        foreach (var mind in driver.Scene.All<CreatureAI>().ToList())
+        {
+            if (Vector2.Distance(mind.Entity.Position.Xz(), site.Center) < 30)
+                mind.Entity.Active = false;
+        }
+
         driver.Teleport(driver.Scene.Tagged(PlayerTags.Body),
             feet.AtHeight(driver.App.Physics.TerrainHeight(feet.AtHeight(400)) + 0.05f), new Vector3(0, yaw + 200, 0));
         driver.Seconds(3);

@@ -44,6 +44,9 @@ public static class Tour
             {
                 // Hands off every key and button first: a stop that ends mid-drag must not hold the next one's mouse.
                 driver.LetGoOfEverything();
+
+                // Each stop starts as a fresh game: a save that an earlier one made would be offered at its start.
+                SaveStops.Forget(driver);
                 driver.Load(stop.Scene);
                 stop.Setup?.Invoke(driver);
                 if (stop.Camera is { } pose)

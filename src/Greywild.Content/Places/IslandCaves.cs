@@ -10,7 +10,8 @@ namespace Greywild.Content.Places;
 
 /// <summary>
 /// The two caves in their knolls of rock on the hillsides, their mouths looking down the slope. Inside, the sky goes dark and the
-/// drips echo; a lantern left by someone before lights as the player comes in, and a haze hangs in the air.
+/// drips echo; a lantern and two torches left by someone before light as the player comes in, and a haze hangs in
+/// the air.
 /// </summary>
 public static class IslandCaves
 {
@@ -20,6 +21,9 @@ public static class IslandCaves
     private const int WallBoxes = 16;
 
     private static readonly Color LampColor = Color.Hex(0xFFAE55);
+
+    /// <summary>Where the torches stand, in the room's metres with its mouth at +z: one either side, near the wall.</summary>
+    private static readonly Vector3[] TorchSpots = [new(6.2f, 0, -2.6f), new(-6.4f, 0, 2.2f)];
 
     public static IReadOnlyList<Site> Caves => [Greywild2Island.CaveWest, Greywild2Island.CaveEast];
 
@@ -82,6 +86,7 @@ public static class IslandCaves
         light.Add(new Light { Color = LampColor, Intensity = 1.4f, Range = 10 });
         light.Add(new Kits.Shooter.Flicker { Depth = 0.12f, Speed = 3 });
         lamp.Active = false;
+        var torches = TorchSpots.Select(spot => Torch(cave, spot)).ToList();
 
         var drips = cave.AddChild("Drips", new Vector3(1, 3, -3));
         drips.Add(new AudioSource
@@ -101,9 +106,37 @@ public static class IslandCaves
         room.Layer = Layers.IgnoreRays;
         room.Add(new SphereCollider { Radius = Cave.Radius - 1.2f, IsTrigger = true });
         room.Add(new CaveInteriorZone { objs = [drips] });
-        room.Add(new CaveLightsTrigger { objs = [lamp] });
+        room.Add(new CaveLightsTrigger { objs = [lamp, .. torches] });
         room.Add(new CaveTrigger { Cave = haze });
         room.Add(new CheckInCaveTrigger { player = player });
+    }
+
+    /// <summary>A torch in its cairn, by the wall, lit with the lantern as the player comes in.</summary>
+    private static Entity Torch(Entity cave, Vector3 spot)
+    {
+        var torch = cave.AddChild("Torch", spot);
+        torch.Show(Art.Models.Props.OldMine.StandingTorch);
+        torch.Add(new BoxCollider { Center = new Vector3(0, 0.25f, 0), Size = new Vector3(0.55f, 0.5f, 0.55f) });
+        var flame = torch.AddChild("Flame", Art.Models.Props.OldMine.TorchFlame - new Vector3(0, 0.14f, 0));
+        var fire = ParticleEffects.Fire(cave.App.Assets);
+        fire.Rate = 44;
+        fire.Shape = EmitterShape.Cone(14, radius: 0.05f);
+        fire.Speed = new FloatRange(0.1f, 0.3f);
+        fire.Lifetime = new FloatRange(0.4f, 0.7f);
+        fire.Size = new FloatRange(0.22f, 0.34f);
+        flame.Add(fire);
+        flame.Add(new Light { Color = LampColor, Intensity = 1.3f, Range = 9 });
+        flame.Add(new Kits.Shooter.Flicker { Depth = 0.2f, Speed = 6, Seed = (int)(spot.X * 7 + spot.Z * 13) });
+        flame.Add(new AudioSource
+        {
+            Clip = cave.App.Assets.Get(SoundCatalogue.Torch.Make, 0),
+            Loop = true,
+            PlayOnEnable = true,
+            MaxDistance = 8,
+            Volume = 0.35f,
+        });
+        torch.Active = false;
+        return torch;
     }
 
     /// <summary>Motes of dust drifting slowly in the dark, lit where a lamp reaches them.</summary>

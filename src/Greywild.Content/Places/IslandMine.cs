@@ -16,8 +16,9 @@ namespace Greywild.Content.Places;
 
 /// <summary>
 /// The old mine: a timbered door in a hillock of rock at the edge of the bandit camp, and far below the camp its
-/// galleries, out of reach of the sea and the sky. Lanterns hang in some of them and the rest are dark; eighteen
-/// barricades of planks and of rubble close the way to the three monsters' dens and to the ten spots worth searching.
+/// galleries, out of reach of the sea and the sky. Lanterns hang where loot lies and in some other cells, and the
+/// rest are dark; eighteen barricades of planks and of rubble close the way to the three monsters' dens and to the
+/// ten spots worth searching.
 /// </summary>
 public static class IslandMine
 {
@@ -93,6 +94,8 @@ public static class IslandMine
         Galleries(mine);
         foreach (var (column, row) in Cells('o').Concat(Cells('D')))
             Lamp(mine, column, row);
+        foreach (var (column, row) in Cells('L'))
+            Lamp(mine, column, row, seed: column * 31 + row);
         Timbers(mine);
         var monsters = Monsters(scene, mine);
         var (wood, rock) = MineBarricades.Place(scene, mine);
@@ -201,13 +204,13 @@ public static class IslandMine
     internal static bool RunsEast(int column, int row) => Mine.Open(column - 1, row) && Mine.Open(column + 1, row);
 
     /// <summary>A lantern hanging from the roof in the middle of a cell, lighting it warm and a little unsteady.</summary>
-    private static void Lamp(Entity mine, int column, int row)
+    private static void Lamp(Entity mine, int column, int row, int? seed = null)
     {
         var lamp = mine.AddChild($"Lantern {column},{row}", Mine.CellCentre(column, row) + Vector3.UnitY * Mine.Headroom);
         lamp.Show(Mine.Lantern);
         var light = lamp.AddChild("Light", new Vector3(0, -0.6f, 0));
         light.Add(new Light { Color = LampColor, Intensity = 1.5f, Range = 11 });
-        light.Add(new Flicker { Depth = 0.1f, Speed = 3 });
+        light.Add(new Flicker { Depth = 0.1f, Speed = 3, Seed = seed });
     }
 
     /// <summary>A frame across every straight stretch of gallery.</summary>

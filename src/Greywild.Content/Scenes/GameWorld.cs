@@ -39,11 +39,11 @@ public sealed class GameWorld
     public static GameWorld Create(Scene scene, TerrainData ground, Vector3 feet, float yaw)
     {
         var player = PlayerTemplate.Spawn(scene, feet, yaw, new IslandGround(ground));
-        var hud = GameHud.Create(scene);
+        var bag = BagScreen.Create(scene);
+        var hud = GameHud.Create(scene, bag.Panel);
         ResourceMessages.Create(scene, hud);
         MapScreens.Create(scene, player, ground);
         MissionScreens.Create(scene);
-        var bag = BagScreen.Create(scene);
         var inventory = Haversack.Create(scene, player, hud, bag);
         CraftingScreen.Create(bag.Panel, inventory);
         BenchScreens.Guide(scene, inventory.Get<UI_ItemsList>().allItems, bag.Panel);

@@ -17,10 +17,9 @@ public static class BenchScreens
     public const string DevCanvasName = "DevMenu";
     public const string WindowName = "Weapons bench window";
 
-    private const float Height = 640;
     private const float ChipWidth = 46;
-    private const float RowHeight = 46;
-    private const float RowsTop = 166;
+    private const float RowHeight = 40;
+    private const float RowsTop = 162;
 
     private static readonly Vector2 GuideSize = new(780, 430);
     private const float GuideTile = 84;
@@ -37,7 +36,7 @@ public static class BenchScreens
     {
         var panel = SideWindow.Create(bagCanvas, WindowName, "Weapons Bench",
             "Drag gunpowder, metal scrap, bio fuel, glass bottles, cloth, rock or logs out of the bag: they land on " +
-            "the bench and count here.", height: Height);
+            "the bench and count here.");
 
         var counters = new List<Label>();
         var resources = BenchRecipes.ResourceItems;
@@ -69,13 +68,13 @@ public static class BenchScreens
                 new Image { Color = Theme.Row, Radius = Theme.SmallRadius, TakesPointer = false });
             row.AddUi("Icon", UiRect.Place(Anchors.Left, new Vector2(34), new Vector2(4, 0)),
                 new Image { Texture = items[recipe.Product].itemPreview, TakesPointer = false });
-            row.AddUi("Name", UiRect.Fill(44, 3, 90, 20), new Label
+            row.AddUi("Name", UiRect.Fill(44, 2, 90, 18), new Label
             {
                 Text = recipe.Title,
                 Size = Theme.SmallTextSize,
                 Weight = FontWeight.SemiBold,
             });
-            row.AddUi("Needs", UiRect.Fill(44, 21, 90, 2), new Label
+            row.AddUi("Needs", UiRect.Fill(44, 18, 90, 1), new Label
             {
                 Text = Needs(recipe),
                 Size = Theme.SmallTextSize - 2,
@@ -87,7 +86,7 @@ public static class BenchScreens
         }
 
         var message = new Label { Size = Theme.SmallTextSize, Color = Theme.Accent, Alignment = Anchors.Center };
-        panel.AddUi("Message", UiRect.BottomBand(22, 66, Theme.Padding), message);
+        panel.AddUi("Message", UiRect.BottomBand(22, 62, Theme.Padding), message);
         var half = (SideWindow.Size.X - 2 * Theme.Padding - Theme.Spacing) / 2;
         panel.AddButton("Guide", UiRect.Place(Anchors.BottomLeft, new Vector2(half, 42),
             new Vector2(Theme.Padding, -Theme.Padding)), "Crafting guide", () => bench().showCraftingGuide());

@@ -18,7 +18,8 @@ public static class BuildScreens
     /// <summary>Over the HUD and the bag, under the mission board.</summary>
     private const int SortOrder = 35;
 
-    private static readonly Vector2 PanelSize = new(330, 520);
+    /// <summary>The panel stands in the corner at the bottom right, under the minimap and clear of it.</summary>
+    private static readonly Vector2 PanelSize = new(330, 410);
     private static readonly Vector2 RadialSize = new(560, 560);
     private const float CategoryButton = 150;
     private const float RadialReach = 170;
@@ -144,21 +145,21 @@ public static class BuildScreens
     {
         var app = canvas.App;
         var panel = canvas.AddPanel($"{title} build panel",
-            UiRect.Place(Anchors.Right, PanelSize, new Vector2(-Theme.Padding, -20)));
-        panel.AddLabel("Title", UiRect.TopBand(30, 12, Theme.Padding), $"Build · {title}", Theme.TextSize,
+            UiRect.Place(Anchors.BottomRight, PanelSize, new Vector2(-Theme.Padding, -Theme.Padding)));
+        panel.AddLabel("Title", UiRect.TopBand(28, 10, Theme.Padding), $"Build · {title}", Theme.TextSize,
             FontWeight.SemiBold);
         var position = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Right };
-        panel.AddUi("Position", UiRect.TopBand(30, 12, Theme.Padding), position);
+        panel.AddUi("Position", UiRect.TopBand(28, 10, Theme.Padding), position);
 
-        var well = panel.AddUi("Well", UiRect.Place(Anchors.Top, new Vector2(150), new Vector2(0, 50)),
+        var well = panel.AddUi("Well", UiRect.Place(Anchors.Top, new Vector2(104), new Vector2(0, 42)),
             new Image { Color = Theme.Well, Radius = Theme.Radius, TakesPointer = false });
         var picture = new Image { TakesPointer = false };
         well.AddUi("Picture", UiRect.Fill(6, 6, 6, 6), picture);
 
         var name = new Label { Size = Theme.TextSize, Weight = FontWeight.SemiBold, Alignment = Anchors.Center };
-        panel.AddUi("Name", UiRect.TopBand(28, 208, Theme.Padding), name);
+        panel.AddUi("Name", UiRect.TopBand(28, 150, Theme.Padding), name);
         var cost = new Label { Size = Theme.SmallTextSize + 1, Alignment = Anchors.Center, Wrap = true };
-        panel.AddUi("Cost", UiRect.TopBand(40, 238, Theme.Padding), cost);
+        panel.AddUi("Cost", UiRect.TopBand(36, 176, Theme.Padding), cost);
 
         var strip = new List<Image>();
         var width = StripCount * (StripTile + 6) - 6;
@@ -172,7 +173,7 @@ public static class BuildScreens
                 Radius = Theme.SmallRadius,
                 TakesPointer = false,
             };
-            var tile = panel.AddUi($"Strip {i}", UiRect.Place(Anchors.Top, new Vector2(StripTile), new Vector2(x, 284)),
+            var tile = panel.AddUi($"Strip {i}", UiRect.Place(Anchors.Top, new Vector2(StripTile), new Vector2(x, 214)),
                 back);
             var image = new Image { TakesPointer = false };
             tile.AddUi("Picture", UiRect.Fill(3, 3, 3, 3), image);
@@ -180,9 +181,9 @@ public static class BuildScreens
         }
 
         var mode = new Label { Size = Theme.SmallTextSize, Color = Theme.Accent, Alignment = Anchors.Center };
-        panel.AddUi("Mode", UiRect.TopBand(24, 346, Theme.Padding), mode);
+        panel.AddUi("Mode", UiRect.TopBand(22, 270, Theme.Padding), mode);
         var problem = new Label { Size = Theme.SmallTextSize, Color = BuildPanel.Short, Alignment = Anchors.Center };
-        panel.AddUi("Problem", UiRect.TopBand(24, 370, Theme.Padding), problem);
+        panel.AddUi("Problem", UiRect.TopBand(22, 290, Theme.Padding), problem);
         string[] keys =
         [
             "Left click  place        Right click  cancel",
@@ -194,7 +195,7 @@ public static class BuildScreens
         {
             var line = new Label { Text = keys[i], Size = Theme.SmallTextSize, Color = Theme.TextDim,
                 Alignment = Anchors.Center };
-            panel.AddUi($"Keys {i}", UiRect.TopBand(22, 404 + i * 24, Theme.Padding), line);
+            panel.AddUi($"Keys {i}", UiRect.TopBand(22, 316 + i * 22, Theme.Padding), line);
         }
 
         var rows = PieceTable.All.Where(row => row.Category == category).ToList();

@@ -26,10 +26,11 @@ public static class GameHud
     /// <summary>Above the world's canvases, under the on-screen controls and every panel.</summary>
     private const int SortOrder = 10;
 
-    private static readonly Vector2 MessageSize = new(560, 92);
+    private static readonly Vector2 MessageSize = new(560, 80);
 
     /// <summary>The canvas, with the hub on it; the bag's info line is its child "InfoLine".</summary>
-    public static Entity Create(Scene scene)
+    /// <param name="bag">The bag's window, where the hub's second line stands; without one it is kept hidden.</param>
+    public static Entity Create(Scene scene, Entity? bag = null)
     {
         var canvas = scene.CreateCanvas(CanvasName, SortOrder);
         canvas.Tag = CraftingAndHealthMsgs.CanvasTag;
@@ -38,10 +39,10 @@ public static class GameHud
         var messages = canvas.AddUi("PlayerMessages",
             UiRect.Place(Anchors.Bottom, MessageSize, new Vector2(0, -150)), panel);
         panel.Enabled = false;
-        var inventoryLine = Line(messages, "Invtxt", 8, Theme.SmallTextSize, Theme.TextDim);
-        var main = Line(messages, "MsgText", 32, Theme.TextSize, Theme.Text);
+        var inventoryLine = BagLine(bag ?? messages, shown: bag is not null);
+        var main = Line(messages, "MsgText", 16, Theme.TextSize, Theme.Text);
         main.Weight = FontWeight.SemiBold;
-        var note = Line(messages, "MsgTextinv", 60, Theme.SmallTextSize, Theme.Accent);
+        var note = Line(messages, "MsgTextinv", 46, Theme.SmallTextSize, Theme.Accent);
         canvas.Add(new CraftingAndHealthMsgs
         {
             MsgText = main,
@@ -87,6 +88,18 @@ public static class GameHud
                 Alignment = Anchors.Center,
             });
         }
+    }
+
+    /// <summary>The hub's second line, along the bag window's title row between its title and its coins.</summary>
+    private static Label BagLine(Entity bag, bool shown)
+    {
+        var label = new Label
+        {
+            Size = Theme.SmallTextSize, Color = Theme.Accent, Weight = FontWeight.SemiBold, Alignment = Anchors.Center,
+        };
+        var line = bag.AddUi("Invtxt", UiRect.TopBand(24, 18, 84), label);
+        line.Active = shown;
+        return label;
     }
 
     private static Label Line(Entity panel, string name, float top, float size, Color color)

@@ -29,9 +29,23 @@ public static class ShopScreen
     private const int SortOrder = 45;
 
     private static readonly Vector2 Size = new(1000, 620);
-    private static readonly Vector2 CardSize = new(226, 196);
     private const float Gap = 12;
-    private const int Columns = 4;
+
+    /// <summary>How a page lays its cards out: their size, how many to a row, and the picture's well.</summary>
+    private sealed record CardLayout(Vector2 Size, int Columns, float Well);
+
+    private static readonly CardLayout Standard = new(new Vector2(226, 196), 4, 96);
+
+    /// <summary>A page of three or fewer goods shows them larger, each with a line about it.</summary>
+    private static readonly CardLayout Large = new(new Vector2(296, 284), 3, 136);
+
+    /// <summary>A line under a good's price that says what it is for, where the name alone does not.</summary>
+    private static readonly Dictionary<string, string> Blurbs = new()
+    {
+        ["Truck"] = "Waits in the village. Drive it along the dirt roads, and fill it up with fuel cans.",
+        ["Airplane"] = "Waits at the airstrip. Fly it over the whole island, and out to sea.",
+        ["Boat"] = "The speed boat at the docks: out to the small island and the rocky island.",
+    };
     private const float TabsTop = 70;
     private const float TabHeight = 38;
     private const float CardsTop = TabsTop + TabHeight + 16;
@@ -53,7 +67,8 @@ public static class ShopScreen
             "Village Shop", Theme.TitleSize, FontWeight.SemiBold);
         var coins = Purse(menu, app);
         var cash = new Label { Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Right };
-        menu.AddUi("Wallet", UiRect.Place(Anchors.TopRight, new Vector2(190, 18), new Vector2(-152, 56)), cash);
+        // The cash found about the island, beside the balance on the title's row, clear of the tabs.
+        menu.AddUi("Wallet", UiRect.Place(Anchors.TopRight, new Vector2(200, 38), new Vector2(-342, 16)), cash);
         menu.AddButton("Close", UiRect.Place(Anchors.TopRight, new Vector2(110, 38), new Vector2(-Theme.Padding, 16)),
             "Close", () => shop!.CloseShopMenu());
 
@@ -76,12 +91,13 @@ public static class ShopScreen
         {
             var page = menu.AddUi($"{TabTitles[i]} goods", UiRect.Fill(Theme.Padding, CardsTop, Theme.Padding, 80));
             var slot = 0;
+            var layout = ShopGoods.All.Count(good => (int)good.Tab == i) <= Large.Columns ? Large : Standard;
             for (var good = 0; good < ShopGoods.All.Count; good++)
             {
                 if ((int)ShopGoods.All[good].Tab != i)
                     continue;
 
-                confirms[good] = Card(page, app, ShopGoods.All[good], good, slot++, () => shop!);
+                confirms[good] = Card(page, app, ShopGoods.All[good], good, (slot++, layout), () => shop!);
             }
 
             panels.Add(page);
@@ -129,21 +145,31 @@ public static class ShopScreen
     }
 
     /// <summary>A good's card; returns its confirmation, hidden, which covers the card's foot.</summary>
-    private static Entity Card(Entity page, App app, ShopGood good, int index, int slot, Func<Shopping> shop)
+    private static Entity Card(Entity page, App app, ShopGood good, int index, (int Slot, CardLayout Layout) place,
+        Func<Shopping> shop)
     {
-        var margin = (Size.X - 2 * Theme.Padding - Columns * CardSize.X - (Columns - 1) * Gap) / 2;
-        var at = new Vector2(margin + slot % Columns * (CardSize.X + Gap), slot / Columns * (CardSize.Y + Gap));
-        var card = page.AddUi(CardName(index), UiRect.Place(Anchors.TopLeft, CardSize, at),
+        var (slot, (size, columns, well)) = place;
+        var margin = (Size.X - 2 * Theme.Padding - columns * size.X - (columns - 1) * Gap) / 2;
+        var at = new Vector2(margin + slot % columns * (size.X + Gap), slot / columns * (size.Y + Gap));
+        var card = page.AddUi(CardName(index), UiRect.Place(Anchors.TopLeft, size, at),
             new Image { Color = Theme.Row, Radius = Theme.SmallRadius, TakesPointer = false });
-        card.AddUi("Well", UiRect.Place(Anchors.Top, new Vector2(96), new Vector2(0, 10)),
+        card.AddUi("Well", UiRect.Place(Anchors.Top, new Vector2(well), new Vector2(0, 10)),
             new Image { Color = Theme.Inset, Radius = 10, TakesPointer = false });
-        card.AddUi("Picture", UiRect.Place(Anchors.Top, new Vector2(92), new Vector2(0, 12)),
+        card.AddUi("Picture", UiRect.Place(Anchors.Top, new Vector2(well - 4), new Vector2(0, 12)),
             new Image { Texture = Picture(app, good), TakesPointer = false });
-        card.AddUi("Name", UiRect.TopBand(22, 110, 10), new Label
+        card.AddUi("Name", UiRect.TopBand(22, well + 14, 10), new Label
         {
             Text = good.Name, Weight = FontWeight.SemiBold, Alignment = Anchors.Center, Size = Theme.TextSize - 1,
         });
-        var price = card.AddUi("Price", UiRect.TopBand(20, 134, 10));
+        if (Blurbs.TryGetValue(good.Name, out var blurb) && size.Y > Standard.Size.Y)
+        {
+            card.AddUi("About", UiRect.TopBand(38, well + 60, 14), new Label
+            {
+                Text = blurb, Size = Theme.SmallTextSize, Color = Theme.TextDim, Alignment = Anchors.Center, Wrap = true,
+            });
+        }
+
+        var price = card.AddUi("Price", UiRect.TopBand(20, well + 38, 10));
         price.AddUi("Coin", UiRect.Place(Anchors.Center, new Vector2(16), new Vector2(-34, 0)),
             new Image { Texture = app.Assets.Get(HudIcons.Icon, HudGlyph.Coin), TakesPointer = false });
         price.AddUi("Amount", UiRect.Place(Anchors.Center, new Vector2(80, 20), new Vector2(16, 0)), new Label
@@ -160,7 +186,7 @@ public static class ShopScreen
             Text = string.Create(CultureInfo.InvariantCulture, $"Buy {good.Name} for {good.Price:N0} coins?"),
             Size = Theme.SmallTextSize, Alignment = Anchors.Center, Wrap = true,
         });
-        var half = (CardSize.X - 28) / 2;
+        var half = (size.X - 28) / 2;
         confirm.AddButton("Check", UiRect.Place(Anchors.BottomLeft, new Vector2(half, 34), new Vector2(10, -8)), "Yes",
             () => shop().Buy(index), Theme.AccentButton);
         confirm.AddButton("Cancel", UiRect.Place(Anchors.BottomRight, new Vector2(half, 34), new Vector2(-10, -8)), "No",

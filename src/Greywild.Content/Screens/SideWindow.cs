@@ -6,20 +6,20 @@ namespace Greywild.Content.Screens;
 /// </summary>
 public static class SideWindow
 {
-    /// <summary>The crafting panel's size and place, which the window takes while it is open.</summary>
-    public static readonly Vector2 Size = new(384, 580);
-    public static readonly Vector2 Offset = new(338, -30);
+    /// <summary>
+    /// About the crafting panel's size and place, which the window takes while it is open: its top clears the HUD's
+    /// buttons at the top right, and its foot the hotbar.
+    /// </summary>
+    public static readonly Vector2 Size = new(384, 568);
+    public static readonly Vector2 Offset = new(338, -12);
 
     public const float HintTop = 44;
 
     /// <summary>A closed window named <paramref name="name"/> under <paramref name="parent"/>.</summary>
     /// <param name="hintHeight">Room for the line under the title; a longer line wants more.</param>
-    /// <param name="height">The window's height, where it needs more than the crafting panel's.</param>
-    public static Entity Create(Entity parent, string name, string title, string hint, float hintHeight = 48,
-        float? height = null)
+    public static Entity Create(Entity parent, string name, string title, string hint, float hintHeight = 48)
     {
-        var size = height is { } tall ? Size with { Y = tall } : Size;
-        var panel = parent.AddPanel(name, UiRect.Place(Anchors.Center, size, Offset));
+        var panel = parent.AddPanel(name, UiRect.Place(Anchors.Center, Size, Offset));
         panel.AddLabel("Title", UiRect.TopBand(40, 6, Theme.Padding), title, Theme.TitleSize - 6, FontWeight.SemiBold);
         var words = new Label { Text = hint, Size = Theme.SmallTextSize, Color = Theme.TextDim, Wrap = true };
         panel.AddUi("Hint", UiRect.TopBand(hintHeight, HintTop, Theme.Padding), words);

@@ -60,6 +60,9 @@ public static class Haversack
             [
                 player.Child("Crosshair"), player.Child("OnScreenControls"), .. OptionalCanvas(scene, SkyHud.CanvasName),
                 .. OptionalCanvas(scene, MissionScreens.ButtonCanvasName),
+
+                // The bag's windows reach over where the minimap stands, which would peep out from behind them.
+                .. OptionalCanvas(scene, MapScreens.MinimapCanvasName),
             ],
             contextMenu = bag.ContextMenu.Panel,
             previewPanel = preview.Panel,

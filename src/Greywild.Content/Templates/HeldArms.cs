@@ -85,7 +85,7 @@ public static class HeldArms
             Color = Color.Hex(0xF4F1E6),
             Intensity = 2.4f,
             Range = 30,
-            BeamAngle = 34,
+            BeamAngle = 48,
             Enabled = false,
         });
         return holder.Add(new LumoFlashlight

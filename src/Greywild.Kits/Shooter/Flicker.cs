@@ -14,11 +14,17 @@ public sealed class Flicker : Component
     /// <summary>How quickly it wavers, in changes per second.</summary>
     public float Speed { get; set; } = 7;
 
+    /// <summary>
+    /// The pattern of the wavering, or none to draw one from the game's random source. A light placed with the
+    /// scene's furniture gives its own, so that adding one leaves the rest of the game's draws as they were.
+    /// </summary>
+    public int? Seed { get; init; }
+
     protected override void OnCreate()
     {
         light = Entity.Get<Light>();
         (baseIntensity, baseRange) = (light.Intensity, light.Range);
-        seed = App.Random.Int(0, 1000);
+        seed = Seed ?? App.Random.Int(0, 1000);
     }
 
     protected override void OnFrame()

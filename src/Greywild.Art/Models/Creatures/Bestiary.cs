@@ -109,8 +109,8 @@ public static class Bestiary
 
     public static Figure Shopkeeper { get; } = new()
     {
-        Name = "shopkeeper", Height = 1.74f, Hunch = 2, Skin = Palette.Skin, Shirt = Palette.Apron,
-        Trousers = Palette.Leather, Hair = Palette.KeeperHair,
+        Name = "shopkeeper", Height = 1.74f, Build = 0.26f, Hunch = 2, Skin = Palette.Skin, Shirt = Palette.KeeperShirt,
+        Trousers = Palette.Leather, Hair = Palette.KeeperHair, Apron = Palette.Apron,
     };
 
     /// <summary>The old hunter of the marsh: upright, in khaki and a broad hat.</summary>

@@ -41,6 +41,9 @@ public sealed record Figure
     /// <summary>The mouth: a bloody gash on the dead, a plain line on the living.</summary>
     public Color Mouth { get; init; } = Palette.Blood;
 
+    /// <summary>A bib apron over the clothes, tied at the waist, or none.</summary>
+    public Color? Apron { get; init; }
+
     /// <summary>A wide-brimmed hat, or none.</summary>
     public Color? Hat { get; init; }
 }
@@ -128,7 +131,30 @@ public static class Biped
             chest.Paint(figure.Skin, (center, normal) => Torn(center, 0.09f) && center.Y > h * 0.05f);
         if (figure.Trousers is { } trousers)
             chest.Paint(trousers, (center, _) => center.Y < h * 0.03f);
+        if (figure.Apron is { } apron)
+            chest.Add(Apron(h, w, apron));
         return chest;
+    }
+
+    /// <summary>A bib over the chest on a strap round the neck, a skirt to the knees and the tie at the waist.</summary>
+    private static Shape Apron(float h, float w, Color cloth)
+    {
+        var front = h * 0.075f + 0.012f;
+        var bib = Solids.Box(w * 0.95f, h * 0.14f, 0.016f, 0.004f).Move(0, h * 0.17f, front);
+        var skirt = Loft.Along([new Vector3(0, h * 0.1f, front), new Vector3(0, -h * 0.05f, front + 0.01f),
+            new Vector3(0, -h * 0.2f, front + 0.03f)], t => new Vector2(w * float.Lerp(0.95f, 1.1f, t), 0.012f), 4);
+        var pocket = Solids.Box(w * 0.7f, h * 0.05f, 0.01f, 0.003f).Move(0, -h * 0.02f, front + 0.02f);
+        var tie = Solids.Box(w * 2.04f, 0.035f, h * 0.165f, 0.01f).Move(0, h * 0.1f, 0);
+        var apron = bib.Add(skirt).Add(tie).Paint(cloth);
+        apron.Add(pocket.Paint(cloth * 0.88f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            apron.Add(Loft.Along([new Vector3(side * w * 0.42f, h * 0.235f, front),
+                new Vector3(side * w * 0.3f, h * 0.3f, h * 0.04f), new Vector3(side * w * 0.2f, h * 0.31f, -h * 0.02f)],
+                _ => 0.008f, 3).Paint(cloth * 0.9f));
+        }
+
+        return apron;
     }
 
     /// <summary>Rags: a pattern of holes over a surface, by where a face lies.</summary>
@@ -163,6 +189,7 @@ public static class Biped
             head.Add(Loft.Ball(r * 1.04f, 8, 6).Scale(0.88f, 0.9f, 0.98f).Cut(Vector3.Normalize(new Vector3(0, -0.55f, 1)), r * 0.05f)
                 .Move(0, r * 1.25f, -0.005f).Paint(hair));
             head.Add(Solids.Box(r * 0.8f, r * 0.16f, r * 0.18f, r * 0.06f).Move(0, r * 0.58f, r * 0.86f).Paint(hair));
+            Face(head, r, figure.Skin, hair);
         }
         else
             head.Add(Solids.Box(r * 0.6f, r * 0.12f, r * 0.15f).Move(0, r * 0.45f, r * 0.83f).Paint(figure.Mouth));
@@ -173,6 +200,19 @@ public static class Biped
         }
 
         return head;
+    }
+
+    /// <summary>What makes a face of the living: a nose, ears and brows.</summary>
+    private static void Face(Shape head, float r, Color skin, Color hair)
+    {
+        head.Add(Loft.Cone(r * 0.17f, r * 0.34f, 5).Turn(100, 0).Move(0, r * 0.9f, r * 0.86f)
+            .Paint(skin * 0.93f));
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            head.Add(Loft.Ball(r * 0.2f, 5, 3).Scale(0.5f, 1, 0.8f).Move(side * r * 0.86f, r * 1.05f, 0).Paint(skin * 0.95f));
+            head.Add(Solids.Box(r * 0.34f, r * 0.07f, r * 0.1f, r * 0.02f).Move(side * r * 0.38f, r * 1.36f, r * 0.84f)
+                .Paint(hair));
+        }
     }
 
     /// <summary>An arm hanging from the shoulder, elbow a little bent, ending in a hand with fingers.</summary>
@@ -205,10 +245,12 @@ public static class Biped
         var leg = Loft.Along([new Vector3(0, 0.02f, 0), new Vector3(0, -hip * 0.5f, 0.025f), new Vector3(0, -hip * 0.94f, 0)],
                 t => thick * float.Lerp(1.3f, 0.75f, t), 6)
             .Paint(figure.Trousers ?? (figure.Bones ? Palette.Bone : figure.Skin));
-        if (figure.Trousers is not null)
-            leg.Paint(figure.Skin, (center, _) => center.Y < -hip * 0.75f || (figure.Hair is null && Torn(center, 0.08f)));
+        // The dead go in rags with bare shins; the living are dressed to their shoes.
+        if (figure.Trousers is not null && figure.Hair is null)
+            leg.Paint(figure.Skin, (center, _) => center.Y < -hip * 0.75f || Torn(center, 0.08f));
+        var shoe = figure.Hair is null ? Palette.Leather : Palette.Leather * 0.55f;
         var foot = Solids.Box(thick * 1.7f, thick * 1.1f, thick * 3.4f, thick * 0.3f)
-            .Move(0, -hip + thick * 0.55f, thick * 0.9f).Paint(figure.Bones ? Palette.Bone : Palette.Leather);
+            .Move(0, -hip + thick * 0.55f, thick * 0.9f).Paint(figure.Bones ? Palette.Bone : shoe);
         return leg.Add(foot);
     }
 }

@@ -61,8 +61,8 @@ public static class OldMine
                     continue;
 
                 var centre = CellCentre(column, row);
-                Slab(floor, centre, up: true, Palette.Dirt.Mix(Palette.Mud, 0.4f) * 0.8f);
-                Slab(roof, centre + new Vector3(0, Headroom, 0), up: false, Palette.DarkRock * 0.7f);
+                Slab(floor, centre, up: true, Palette.Dirt.Mix(Palette.Rock, 0.35f));
+                Slab(roof, centre + new Vector3(0, Headroom, 0), up: false, Palette.Rock.Mix(Palette.DarkRock, 0.5f));
                 ReadOnlySpan<(int Dx, int Dz)> sides = [(1, 0), (-1, 0), (0, 1), (0, -1)];
                 foreach (var (dx, dz) in sides)
                 {
@@ -131,7 +131,8 @@ public static class OldMine
         {
             for (var j = 0; j < Up; j++)
             {
-                var tone = Palette.Rock.Mix(Palette.DarkRock, 0.55f + 0.15f * (Up - j) / Up)
+                // Pale rock, so that a lantern or the flashlight shows the gallery some way off.
+                var tone = Palette.Rock.Mix(Palette.Stone, 0.3f).Mix(Palette.DarkRock, 0.15f + 0.25f * (Up - j) / Up)
                     .Mix(Palette.Dirt, Noise.Hash(i, j, (int)(face.X * 7 + face.Z * 13)) * 0.25f);
                 into.Paint(tone);
                 into.AddQuad(corners[i, j], corners[i + 1, j], corners[i + 1, j + 1], corners[i, j + 1]);
@@ -177,6 +178,38 @@ public static class OldMine
 
         var glass = Loft.Cylinder(0.085f, 0.28f, 8).Move(0, -0.74f, 0).Paint(Color.Hex(0xFFC46A)).Glow(1);
         return Parts.Assemble("lantern", tin.Shine(0.3f).Part("tin"), glass.Part("glass"));
+    }
+
+    /// <summary>Where a standing torch's flame burns, above its origin.</summary>
+    public static readonly Vector3 TorchFlame = new(0.06f, 1.62f, 0);
+
+    /// <summary>
+    /// A torch stuck in a cairn of stones: a pole, its head wrapped in pitch-soaked rags that smoulder on top. It
+    /// stands where a bracket could not be fixed, against the rough wall of a cave.
+    /// </summary>
+    public static Model StandingTorch()
+    {
+        var rng = new Rng(61);
+        var cairn = new Shape();
+        for (var i = 0; i < 6; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / 5 + rng.Range(-0.3f, 0.3f));
+            var (reach, size) = i < 5 ? (0.2f, rng.Range(0.13f, 0.17f)) : (0, 0.14f);
+            var up = i < 5 ? size * 0.6f : 0.26f;
+            cairn.Add(Solids.Sphere(size, 0).Displace(size * 0.25f, size * 3, rng.Int(0, 99))
+                .Move(sin * reach, up, cos * reach).Paint(Palette.Stone.Mix(Palette.DarkRock, rng.Range(0, 0.4f))));
+        }
+
+        var top = TorchFlame - new Vector3(0, 0.16f, 0);
+        var pole = Rod(Vector3.Zero, top, 0.035f, 0.045f, 6).Paint(Palette.Log * 0.8f);
+        var head = Rod(top - new Vector3(0.01f, 0.2f, 0), top, 0.06f, 0.075f, 7)
+            .Displace(0.008f, 0.05f, 5).Paint(Palette.Cloth.Mix(Palette.Ash, 0.65f));
+        head.Add(Rod(top - new Vector3(0.01f, 0.14f, 0), top - new Vector3(0.01f, 0.1f, 0), 0.08f, 7)
+            .Paint(Palette.Iron));
+        // The rags' top smoulders; the flame over it is the scene's, alive.
+        var embers = Loft.Ball(0.07f, 6, 3).Scale(1, 0.45f, 1).Move(top).Paint(Palette.Ember).Glow(0.8f);
+        return Parts.Assemble("standing torch", cairn.FlattenBelow(0).Part("cairn"), pole.Add(head).Part("torch"),
+            embers.Part("embers"));
     }
 
     /// <summary>A log post with an arm at the top, from whose end a lantern hangs 2.5 m up.</summary>

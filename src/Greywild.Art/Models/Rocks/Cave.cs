@@ -4,7 +4,7 @@ namespace Greywild.Art.Models.Rocks;
 
 /// <summary>
 /// A cave in a knoll of rock: a low lumpy dome with an arched mouth at the front (+z), whose inside is a hollow room
-/// about <see cref="Radius"/> metres across, damp and dark at the back. Its origin is on the ground in the middle of
+/// about <see cref="Radius"/> metres across, of pale rock, damper at the back. Its origin is on the ground in the middle of
 /// the room.
 /// </summary>
 public static class Cave
@@ -34,13 +34,15 @@ public static class Cave
         var outside = Shell(seed, outer: true)
             .Paint(Palette.Rock.Mix(Palette.DarkRock, 0.25f)).Paint(Palette.Moss, (_, normal) => normal.Y > 0.7f)
             .Paint(Palette.Grass * 0.85f, (center, normal) => normal.Y > 0.85f && center.Y > Height * 0.9f);
-        var inside = Shell(seed, outer: false).Paint(Palette.DarkRock * 0.7f)
-            .Paint(Palette.DarkRock * 0.45f, (center, _) => center.Z < 0)
-            .Paint(Palette.DarkRock * 0.35f, (center, _) => center.Y < 1.2f);
+        // Pale limestone, so that what light comes in, by the mouth or from a flame, shows the vault; damper and
+        // darker towards the back and the floor.
+        var inside = Shell(seed, outer: false).Paint(Palette.Stone.Mix(Palette.Rock, 0.3f))
+            .Paint(Palette.Rock.Mix(Palette.Stone, 0.35f), (center, _) => center.Z < 0)
+            .Paint(Palette.Rock.Mix(Palette.Dirt, 0.3f) * 0.85f, (center, _) => center.Y < 1.2f);
         var jambs = Jambs(seed).Paint(Palette.DarkRock.Mix(Palette.Rock, 0.4f));
         var lip = Lip(seed);
         var floor = Loft.Cylinder(Radius - 0.4f, 0.06f, Around).Displace(0.04f, 1, seed).Move(0, -0.02f, 0)
-            .Paint(Palette.Dirt.Mix(Palette.DarkRock, 0.5f));
+            .Paint(Palette.Dirt.Mix(Palette.Rock, 0.5f));
         return Parts.Assemble("cave", outside.Part("knoll"), inside.Part("vault"), jambs.Part("jambs"),
             lip.Part("mouth"), floor.Part("floor"));
     }
