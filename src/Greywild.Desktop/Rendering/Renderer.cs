@@ -19,9 +19,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Metres to the far plane when no camera says, as a camera does by default.</summary>
     private const float FallbackFar = 4000;
 
-    private readonly DrawQueue mainQueue = new();
-    private readonly DrawQueue shadowQueue = new();
-    private readonly DrawQueue moverQueue = new();
+    /// <summary>Texels round the movers' box in the sun's map that are copied afresh with it.</summary>
+    private const int MoverMargin = 4;
+
+    /// <summary>Degrees up and down that the player's eyes see without a scope; the far detail is set for it.</summary>
+    private const float NormalFieldOfView = 65;
+
+    private readonly FarDetail farDetail = new();
+    private readonly DrawQueue mainQueue;
+    private readonly DrawQueue shadowQueue;
+    private readonly DrawQueue moverQueue;
     private readonly DrawQueue overlayQueue = new();
     private readonly ShadowPlan shadowPlan = new();
     private readonly LightPicker lamps = new();
@@ -31,6 +38,16 @@ public sealed class Renderer : IDisposable
     private readonly Texture noise = NoiseTexture.Build();
     private readonly Texture clouds = CloudTexture.Build();
     private Gpu? gpu;
+
+    /// <summary>Where in the sun's map the movers were drawn the last time.</summary>
+    private TexelRect moversDrawn;
+
+    public Renderer()
+    {
+        mainQueue = new DrawQueue { FarDetail = farDetail };
+        shadowQueue = new DrawQueue { FarDetail = farDetail };
+        moverQueue = new DrawQueue { FarDetail = farDetail };
+    }
 
     public RenderStats Stats { get; } = new();
 
@@ -54,6 +71,7 @@ public sealed class Renderer : IDisposable
         var atmosphere = scene.Atmosphere;
         var main = ViewOf(camera, width, height, scene.Options);
         mainQueue.Begin(main);
+        mainQueue.DetailScale = DetailScale(camera);
         mainQueue.Collect(scene);
         passes.End(Pass.Prepare, gpu.Gl);
         var shadows = UpdateShadows(gpu, scene, main);
@@ -113,6 +131,11 @@ public sealed class Renderer : IDisposable
         return new ViewSetup(eye, rotation, viewProjection, options.ViewDistance, camera.Layers, IsShadowView: false);
     }
 
+    /// <summary>How much finer than at the normal field of view a camera's narrower one asks things to be drawn.</summary>
+    private static float DetailScale(Camera camera) =>
+        MathF.Tan(NormalFieldOfView / 2 * Scalar.ToRadians)
+        / MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) / 2 * Scalar.ToRadians);
+
     /// <summary>Redraws the shadow map if it is due, and says whether the world gets shadows this frame.</summary>
     private bool UpdateShadows(Gpu gpu, RenderScene scene, in ViewSetup main)
     {
@@ -130,6 +153,9 @@ public sealed class Renderer : IDisposable
         if (work == ShadowWork.None)
             return true;
 
+        // Only where the movers are now, or were when the map was last drawn, can it differ from the still map.
+        var full = new TexelRect(0, 0, ShadowPlan.Resolution, ShadowPlan.Resolution);
+        var copied = full;
         if (work == ShadowWork.All)
         {
             shadowPlan.Place(main.Eye, light);
@@ -139,8 +165,13 @@ public sealed class Renderer : IDisposable
             DrawShadows(gpu, gpu.ShadowPainter, shadowQueue, gpu.Targets.StillShadowBuffer, clear: true);
         }
 
+        var movers = TexelRect.Covering(
+            moverQueue.Extent, shadowPlan.ViewProjection, ShadowPlan.Resolution, MoverMargin);
+        if (work != ShadowWork.All)
+            copied = movers.Union(moversDrawn);
+        moversDrawn = movers;
         shadowPlan.MoversStamp = moverQueue.PoseStamp;
-        gpu.Targets.CopyStillShadows();
+        gpu.Targets.CopyStillShadows(copied);
         DrawShadows(gpu, gpu.MoverPainter, moverQueue, gpu.Targets.ShadowBuffer, clear: false);
         Stats.ShadowRedrawn = true;
         return true;
@@ -150,7 +181,12 @@ public sealed class Renderer : IDisposable
     {
         queue.Begin(ShadowView(main));
         if (casters == Casters.Moving)
+        {
             queue.Watched = Frustum.From(main.ViewProjection);
+            queue.DetailEye = main.Eye;
+            queue.DetailScale = mainQueue.DetailScale;
+        }
+
         queue.Collect(scene, withSources: casters != Casters.Moving, casters);
     }
 
