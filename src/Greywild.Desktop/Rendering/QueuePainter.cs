@@ -202,7 +202,7 @@ internal sealed unsafe class QueuePainter : IDisposable
         var mesh = cache.Mesh(batch.Mesh);
         var program = mode == DrawMode.FarWater
             ? shaders.FarWater
-            : shaders.For(material, shadowView, lighting, sways: mesh.Traits.X > 0.5f);
+            : shaders.For(material, shadowView, lighting, mesh.Traits);
         if (program != current)
         {
             program.Use();

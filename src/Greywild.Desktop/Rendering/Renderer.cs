@@ -39,6 +39,9 @@ public sealed class Renderer : IDisposable
     private readonly Texture clouds = CloudTexture.Build();
     private Gpu? gpu;
 
+    /// <summary>What the surface shaders were last given, for one made later in the frame.</summary>
+    private SurfaceFrame? surfaceFrame;
+
     /// <summary>Where in the sun's map the movers were drawn the last time.</summary>
     private TexelRect moversDrawn;
 
@@ -62,7 +65,7 @@ public sealed class Renderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        var gpu = this.gpu ??= new Gpu(Stats);
+        var gpu = this.gpu ??= new Gpu(Stats, Prepare);
         Stats.Clear();
         var passes = Stats.Passes;
         passes.Start(gpu.Gl);
@@ -222,6 +225,8 @@ public sealed class Renderer : IDisposable
     private void SetSurfaceUniforms(Gpu gpu, App app, Camera camera, in ViewSetup view, bool shadows, int width, int height)
     {
         var atmosphere = app.Graphics.Atmosphere;
+        gpu.Shaders.Weather = atmosphere.Wetness > 0 || atmosphere.Snow > 0;
+        gpu.Shaders.SeasonTint = atmosphere.FoliageTint.A > 0;
         var chosen = lamps.Chosen;
         for (var i = 0; i < chosen.Length; i++)
         {
@@ -236,27 +241,42 @@ public sealed class Renderer : IDisposable
         var strength = Scalar.Ramp(LowestShadowLight, LowestShadowLight * 3, atmosphere.LightDirection.Normalized().Y);
         var shadow = new Vector4(shadows ? 1 : 0, ShadowPlan.TexelSize, 1f / ShadowPlan.Resolution, strength);
         var screen = new Vector4(1f / width, 1f / height, camera.Near, camera.Far);
-        foreach (var program in gpu.Shaders.Surfaces)
-        {
-            program.Use();
-            SetSkyUniforms(program, app, view.Eye);
-            program.Set(Uniform.ViewProjection, view.ViewProjection);
-            program.Set(Uniform.Wind, atmosphere.Wind);
-            program.Set(Uniform.LightDirection, atmosphere.LightDirection.Normalized());
-            program.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
-            program.Set(Uniform.SkyLight, Linear(atmosphere.SkyLight));
-            program.Set(Uniform.GroundLight, Linear(atmosphere.GroundLight));
-            program.Set(Uniform.Wetness, atmosphere.Wetness);
-            program.Set(Uniform.Snow, atmosphere.Snow);
-            program.Set(Uniform.FoliageTint, new Vector4(Linear(atmosphere.FoliageTint), atmosphere.FoliageTint.A));
-            program.Set(Uniform.ShadowMatrix, shadowPlan.ViewProjection);
-            program.Set(Uniform.Shadow, shadow);
-            program.Set(Uniform.LampCount, chosen.Length);
-            program.Set(Uniform.LampPosition, lampPositions);
-            program.Set(Uniform.LampColor, lampColors);
-            program.Set(Uniform.LampBeam, lampBeams);
-            program.Set(Uniform.Screen, screen);
-        }
+        surfaceFrame = new SurfaceFrame(app, view, chosen.Length, shadow, screen);
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        var surfaces = gpu.Shaders.Surfaces;
+        for (var i = 0; i < surfaces.Count; i++)
+            SetSurfaceUniforms(surfaces[i], surfaceFrame.Value);
+    }
+
+    /// <summary>Gives a shader that is first made during a frame what the others were given for it.</summary>
+    private void Prepare(ShaderProgram program)
+    {
+        if (surfaceFrame is { } frame)
+            SetSurfaceUniforms(program, frame);
+    }
+
+    private void SetSurfaceUniforms(ShaderProgram program, in SurfaceFrame frame)
+    {
+        var (app, view) = (frame.App, frame.View);
+        var atmosphere = app.Graphics.Atmosphere;
+        program.Use();
+        SetSkyUniforms(program, app, view.Eye);
+        program.Set(Uniform.ViewProjection, view.ViewProjection);
+        program.Set(Uniform.Wind, atmosphere.Wind);
+        program.Set(Uniform.LightDirection, atmosphere.LightDirection.Normalized());
+        program.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
+        program.Set(Uniform.SkyLight, Linear(atmosphere.SkyLight));
+        program.Set(Uniform.GroundLight, Linear(atmosphere.GroundLight));
+        program.Set(Uniform.Wetness, atmosphere.Wetness);
+        program.Set(Uniform.Snow, atmosphere.Snow);
+        program.Set(Uniform.FoliageTint, new Vector4(Linear(atmosphere.FoliageTint), atmosphere.FoliageTint.A));
+        program.Set(Uniform.ShadowMatrix, shadowPlan.ViewProjection);
+        program.Set(Uniform.Shadow, frame.Shadow);
+        program.Set(Uniform.LampCount, frame.Lamps);
+        program.Set(Uniform.LampPosition, lampPositions);
+        program.Set(Uniform.LampColor, lampColors);
+        program.Set(Uniform.LampBeam, lampBeams);
+        program.Set(Uniform.Screen, frame.Screen);
     }
 
     /// <summary>What the sky and fog need, the same in every shader that has them.</summary>
@@ -392,16 +412,19 @@ public sealed class Renderer : IDisposable
         return new Raylib_cs.Color(pixel.R, pixel.G, pixel.B, (byte)255);
     }
 
+    /// <summary>The view and light that the surface shaders of this part of the frame are drawn with.</summary>
+    private readonly record struct SurfaceFrame(App App, ViewSetup View, int Lamps, Vector4 Shadow, Vector4 Screen);
+
     /// <summary>What exists on the graphics card, made at the first frame, once a context is sure to exist.</summary>
     private sealed class Gpu : IDisposable
     {
         private readonly uint screenArray;
 
-        public Gpu(RenderStats stats)
+        public Gpu(RenderStats stats, Action<ShaderProgram> prepare)
         {
             Gl = new Gl();
             Cache = new GpuCache();
-            Shaders = new ShaderSet(Gl);
+            Shaders = new ShaderSet(Gl) { Made = prepare };
             Targets = new FrameTargets(Gl);
             MainPainter = new QueuePainter(Gl, Cache, Shaders, stats);
             ShadowPainter = new QueuePainter(Gl, Cache, Shaders, stats);
