@@ -75,6 +75,28 @@ public static class TriangleSheet
         var total = rows.Sum(row => row.Triangles);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{title}: {total} triangles in {queue.Solid.Count} groups, eye at {eye.X:0} {eye.Y:0} {eye.Z:0}"));
+        PrintRows(rows, total);
+
+        // Whatever has moved is drawn into the sun's map again in every frame that it moves.
+        var movers = scene.Meshes.Members.ToArray()
+            .Where(renderer => renderer.CastsShadow && renderer.Changes > 0
+                && (renderer.Entity.Layer & camera.Layers) != 0
+                && renderer.WorldBounds.DistanceTo(eye) < ShadowPlan.Radius)
+            .GroupBy(renderer => names.GetValueOrDefault(renderer.Mesh, "?"))
+            .Select(group => (
+                Name: group.Key,
+                Copies: group.Count(),
+                Triangles: group.Sum(renderer => (long)renderer.MeshAt(renderer.WorldBounds.DistanceTo(eye)).TriangleCount)))
+            .OrderByDescending(row => row.Triangles)
+            .ToList();
+        var moving = movers.Sum(row => row.Triangles);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  movers within the sun's map: {moving} triangles"));
+        PrintRows(movers, moving);
+    }
+
+    private static void PrintRows(List<(string Name, int Copies, long Triangles)> rows, long total)
+    {
         foreach (var row in rows.Take(Rows))
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"  {row.Triangles,8} {100.0 * row.Triangles / Math.Max(total, 1),5:0}%" +

@@ -41,6 +41,9 @@ public sealed class DrawQueue : IDrawList
 
     public int Triangles { get; private set; }
 
+    /// <summary>The box round every mesh renderer taken in since <see cref="Begin"/>; empty if none was.</summary>
+    public Bounds Extent { get; private set; } = Bounds.Empty;
+
     /// <summary>
     /// Sums the changes of what was added, so that a shadow can tell when its casters have moved; with
     /// <see cref="Watched"/> set, of what was added near that view alone.
@@ -52,6 +55,21 @@ public sealed class DrawQueue : IDrawList
     /// redrawn for an animal out of sight changes nothing that is seen. Set it after <see cref="Begin"/>.
     /// </summary>
     public Frustum? Watched { get; set; }
+
+    /// <summary>Coarser meshes for mesh renderers that have no simpler ones of their own; none if null.</summary>
+    public FarDetail? FarDetail { get; set; }
+
+    /// <summary>
+    /// Where distance is measured from for the detail of what is drawn, if not from this view's own eye: the sun's
+    /// view of things that move draws them as coarse as the player sees them. Set it after <see cref="Begin"/>.
+    /// </summary>
+    public Vector3? DetailEye { get; set; }
+
+    /// <summary>
+    /// Distances for detail are multiplied by this: more than 1 where the view sees a narrower angle than the normal
+    /// one, as through a scope, so that what it magnifies is drawn finer.
+    /// </summary>
+    public float DetailScale { get; set; } = 1;
 
     /// <summary>Starts a new frame of this view: forgets the last frame's copies.</summary>
     public void Begin(in ViewSetup view)
@@ -71,9 +89,11 @@ public sealed class DrawQueue : IDrawList
         Water.Clear();
         transparent.Clear();
         Triangles = 0;
+        Extent = Bounds.Empty;
         PoseStamp = 0;
         Renderers = 0;
         Watched = null;
+        DetailEye = null;
         frame++;
         if (frame % ForgetAfterFrames == 0)
             ForgetUnused();
@@ -163,8 +183,12 @@ public sealed class DrawQueue : IDrawList
         if (Watched is not { } watched || watched.Sees(bounds.Center, bounds.Size.Length() / 2 + ShadowReach))
             PoseStamp += renderer.Changes;
         Renderers++;
-        Add(renderer.MeshAt(distance), renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset,
-            bounds.Center);
+        Extent = Extent.Including(bounds);
+        var detail = (DetailEye is { } from ? bounds.DistanceTo(from) : distance) / DetailScale;
+        var mesh = renderer.MeshAt(detail);
+        if (FarDetail is { } far && renderer.Simpler.Count == 0)
+            mesh = far.At(mesh, detail);
+        Add(mesh, renderer.Material, entity.WorldMatrix, renderer.Tint, renderer.UvOffset, bounds.Center);
     }
 
     private void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, Vector2 uvOffset, Vector3 center)
@@ -247,6 +271,9 @@ public sealed class Batch(Mesh mesh, Material material)
 
     /// <summary>The lights that reach any of its copies, once it has been uploaded.</summary>
     internal Lighting Lighting { get; set; }
+
+    /// <summary>Which of the frame's lamps reach any of its copies, a bit for each, once it has been uploaded.</summary>
+    internal int Lamps { get; set; }
 }
 
 /// <summary>A blended copy, with its squared distance from the eye for sorting.</summary>

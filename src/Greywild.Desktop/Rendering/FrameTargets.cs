@@ -58,9 +58,8 @@ internal sealed unsafe class FrameTargets : IDisposable
         Rlgl.UnloadTexture(StillShadowDepth);
     }
 
-    /// <summary>Puts what is drawn so far into the sun's map of still things into the map itself.</summary>
-    public void CopyStillShadows() =>
-        gl.Copy(StillShadowBuffer, ShadowBuffer, ShadowPlan.Resolution, ShadowPlan.Resolution, Gl.DepthBufferBit);
+    /// <summary>Puts what is drawn in the sun's map of still things into the map itself, within a rectangle.</summary>
+    public void CopyStillShadows(TexelRect rect) => gl.Copy(StillShadowBuffer, ShadowBuffer, rect, Gl.DepthBufferBit);
 
     /// <summary>A framebuffer of the sun's map's size with a depth texture and no colour.</summary>
     private (uint Buffer, uint Depth) DepthOnly(string name)

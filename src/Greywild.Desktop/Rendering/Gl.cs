@@ -107,11 +107,19 @@ internal sealed unsafe class Gl
         readBuffer(None);
     }
 
-    public void Copy(uint from, uint to, int width, int height, uint buffers)
+    public void Copy(uint from, uint to, int width, int height, uint buffers) =>
+        Copy(from, to, new TexelRect(0, 0, width, height), buffers);
+
+    /// <summary>Copies one rectangle of a framebuffer to the same place in another.</summary>
+    public void Copy(uint from, uint to, TexelRect rect, uint buffers)
     {
+        if (rect.IsEmpty)
+            return;
+
         bindFramebuffer(ReadFramebuffer, from);
         bindFramebuffer(DrawFramebuffer, to);
-        blitFramebuffer(0, 0, width, height, 0, 0, width, height, buffers, Nearest);
+        var (x1, y1) = (rect.X + rect.Width, rect.Y + rect.Height);
+        blitFramebuffer(rect.X, rect.Y, x1, y1, rect.X, rect.Y, x1, y1, buffers, Nearest);
         bindFramebuffer(ReadFramebuffer, 0);
         bindFramebuffer(DrawFramebuffer, 0);
     }

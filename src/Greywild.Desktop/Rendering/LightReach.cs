@@ -24,7 +24,10 @@ public sealed class LightReach
     /// <summary>Metres added to every copy's sphere, for the sway of leaves and the soft edge of a lamp's reach.</summary>
     private const float Slack = 1;
 
-    private readonly Vector4[] lamps = new Vector4[LightPicker.Most];
+    /// <summary>A lamp mask that leaves the frame's lamps as they were set for every draw.</summary>
+    public const int AsSet = -1;
+
+    private readonly LampData[] lamps = new LampData[LightPicker.Most];
     private Matrix4x4 shadowMatrix;
     private bool shadows;
     private int lampCount;
@@ -36,10 +39,15 @@ public sealed class LightReach
         shadows = withShadows;
         shadowMatrix = shadowViewProjection;
         lampCount = chosen.Length;
-        for (var i = 0; i < chosen.Length; i++)
-            lamps[i] = chosen[i].PositionRange;
+        chosen.CopyTo(lamps);
         everywhere = false;
     }
+
+    /// <summary>A mask of every lamp chosen for the frame, or <see cref="AsSet"/> where every light reaches all.</summary>
+    public int AllLamps => everywhere ? AsSet : (1 << lampCount) - 1;
+
+    /// <summary>The lamps chosen for the frame, as <see cref="Set"/> was given them.</summary>
+    public ReadOnlySpan<LampData> Lamps => lamps.AsSpan(0, everywhere ? 0 : lampCount);
 
     /// <summary>Takes every light as reaching every copy, for a view whose copies are too few to be worth sorting.</summary>
     public void SetEverywhere(bool withShadows, int lampsChosen)
@@ -50,11 +58,21 @@ public sealed class LightReach
     }
 
     /// <summary>The lights that reach any of these copies of a mesh.</summary>
-    public Lighting Of(Mesh mesh, ReadOnlySpan<Instance> copies)
+    public Lighting Of(Mesh mesh, ReadOnlySpan<Instance> copies) => Of(mesh, copies, out _);
+
+    /// <summary>
+    /// The lights that reach any of these copies of a mesh, and which of the chosen lamps do, a bit for each: a draw
+    /// that one fire reaches loops over that one alone at each of its pixels, not over all that the view has.
+    /// </summary>
+    public Lighting Of(Mesh mesh, ReadOnlySpan<Instance> copies, out int lampMask)
     {
+        lampMask = AsSet;
         var wanted = (shadows ? Lighting.Shadows : Lighting.None) | (lampCount > 0 ? Lighting.Lamps : Lighting.None);
         if (everywhere || wanted == Lighting.None)
             return wanted;
+
+        lampMask = 0;
+        var allLamps = (1 << lampCount) - 1;
 
         var bounds = mesh.Bounds;
         var meshRadius = bounds.Size.Length() / 2;
@@ -71,9 +89,11 @@ public sealed class LightReach
             var radius = meshRadius * scale + Slack;
             if ((wanted & Lighting.Shadows) != 0 && InShadowMap(center, radius))
                 found |= Lighting.Shadows;
-            if ((wanted & Lighting.Lamps) != 0 && NearLamp(center, radius))
+            if ((wanted & Lighting.Lamps) != 0)
+                lampMask |= LampsNear(center, radius);
+            if (lampMask != 0)
                 found |= Lighting.Lamps;
-            if (found == wanted)
+            if (found == wanted && lampMask == allLamps)
                 break;
         }
 
@@ -89,16 +109,17 @@ public sealed class LightReach
         return MathF.Abs(clip.X) < across && MathF.Abs(clip.Y) < across && MathF.Abs(clip.Z) < along;
     }
 
-    private bool NearLamp(Vector3 center, float radius)
+    private int LampsNear(Vector3 center, float radius)
     {
+        var mask = 0;
         for (var i = 0; i < lampCount; i++)
         {
-            var lamp = lamps[i];
+            var lamp = lamps[i].PositionRange;
             var reach = lamp.W + radius;
             if (Vector3.DistanceSquared(center, new Vector3(lamp.X, lamp.Y, lamp.Z)) < reach * reach)
-                return true;
+                mask |= 1 << i;
         }
 
-        return false;
+        return mask;
     }
 }

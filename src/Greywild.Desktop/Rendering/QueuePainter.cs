@@ -28,6 +28,9 @@ internal sealed unsafe class QueuePainter : IDisposable
     private int transparentFirst;
     private ShaderProgram? current;
     private Lighting transparentLighting;
+    private readonly Vector4[] lampPositions = new Vector4[LightPicker.Most];
+    private readonly Vector4[] lampColors = new Vector4[LightPicker.Most];
+    private readonly Vector4[] lampBeams = new Vector4[LightPicker.Most];
 
     public QueuePainter(Gl gl, GpuCache cache, ShaderSet shaders, RenderStats stats)
     {
@@ -77,7 +80,7 @@ internal sealed unsafe class QueuePainter : IDisposable
         current = null;
         foreach (var batch in queue.Solid)
             Draw(batch, batch.First, batch.Instances.Count, shadowView ? DrawMode.ShadowMap : DrawMode.Colour,
-                batch.Lighting);
+                batch.Lighting, batch.Lamps);
     }
 
     public void DrawWater(DrawQueue queue)
@@ -86,7 +89,7 @@ internal sealed unsafe class QueuePainter : IDisposable
         foreach (var batch in queue.Water)
         {
             var mode = NearestCopy(batch, queue.Eye) < ShaderSet.RippleReach ? DrawMode.Colour : DrawMode.FarWater;
-            Draw(batch, batch.First, batch.Instances.Count, mode, Lighting.None);
+            Draw(batch, batch.First, batch.Instances.Count, mode, Lighting.None, LightReach.AsSet);
         }
     }
 
@@ -104,7 +107,8 @@ internal sealed unsafe class QueuePainter : IDisposable
 
             gl.BlendFunction(batch.Material.Blend == Blend.Additive ? Gl.One : Gl.SourceAlpha,
                 batch.Material.Blend == Blend.Additive ? Gl.One : Gl.OneMinusSourceAlpha);
-            Draw(batch, transparentFirst + start, end - start, DrawMode.Colour, transparentLighting);
+            // All the frame's lamps: a solid draw before may have left this shader with only its own.
+            Draw(batch, transparentFirst + start, end - start, DrawMode.Colour, transparentLighting, Reach.AllLamps);
             start = end;
         }
     }
@@ -139,7 +143,8 @@ internal sealed unsafe class QueuePainter : IDisposable
                 batch.NearestSquared = Vector3.DistanceSquared(staging[count].World.Translation, to);
             }
 
-            batch.Lighting = Reach.Of(batch.Mesh, staging.AsSpan(count, copies));
+            batch.Lighting = Reach.Of(batch.Mesh, staging.AsSpan(count, copies), out var lamps);
+            batch.Lamps = lamps;
             count += copies;
         }
 
@@ -155,6 +160,30 @@ internal sealed unsafe class QueuePainter : IDisposable
         return nearest;
     }
 
+    /// <summary>Gives the shader only the lamps of the mask, in order, so that its pixels loop over no others.</summary>
+    private void SetLamps(ShaderProgram program, int mask)
+    {
+        var chosen = Reach.Lamps;
+        var count = 0;
+        for (var i = 0; i < chosen.Length; i++)
+        {
+            if ((mask & (1 << i)) == 0)
+                continue;
+
+            lampPositions[count] = chosen[i].PositionRange;
+            // In linear light, as the frame's own upload gives them.
+            var color = chosen[i].ColorIntensity;
+            lampColors[count] = new Vector4(color.X * color.X, color.Y * color.Y, color.Z * color.Z, color.W);
+            lampBeams[count] = chosen[i].Beam;
+            count++;
+        }
+
+        program.Set(Uniform.LampCount, count);
+        program.Set(Uniform.LampPosition, lampPositions.AsSpan(0, Math.Max(count, 1)));
+        program.Set(Uniform.LampColor, lampColors.AsSpan(0, Math.Max(count, 1)));
+        program.Set(Uniform.LampBeam, lampBeams.AsSpan(0, Math.Max(count, 1)));
+    }
+
     private static bool IsGround(Batch batch) => batch.Mesh.Bounds.Size.X > GroundSize;
 
     private void Grow(int needed)
@@ -166,14 +195,14 @@ internal sealed unsafe class QueuePainter : IDisposable
         Array.Resize(ref distances, staging.Length);
     }
 
-    private void Draw(Batch batch, int first, int count, DrawMode mode, Lighting lighting)
+    private void Draw(Batch batch, int first, int count, DrawMode mode, Lighting lighting, int lamps)
     {
         var material = batch.Material;
         var shadowView = mode == DrawMode.ShadowMap;
         var mesh = cache.Mesh(batch.Mesh);
         var program = mode == DrawMode.FarWater
             ? shaders.FarWater
-            : shaders.For(material, shadowView, lighting, sways: mesh.Traits.X > 0.5f);
+            : shaders.For(material, shadowView, lighting, mesh.Traits);
         if (program != current)
         {
             program.Use();
@@ -196,6 +225,8 @@ internal sealed unsafe class QueuePainter : IDisposable
         }
 
         program.Set(Uniform.Mesh, mesh.Traits);
+        if (!shadowView && (lighting & Lighting.Lamps) != 0 && lamps != LightReach.AsSet)
+            SetLamps(program, lamps);
         mesh.Bind(buffer, first);
         gl.DrawIndexedInstanced(mesh.IndexCount, count);
         var triangles = mesh.IndexCount / 3 * count;

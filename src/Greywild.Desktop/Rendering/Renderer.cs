@@ -19,9 +19,16 @@ public sealed class Renderer : IDisposable
     /// <summary>Metres to the far plane when no camera says, as a camera does by default.</summary>
     private const float FallbackFar = 4000;
 
-    private readonly DrawQueue mainQueue = new();
-    private readonly DrawQueue shadowQueue = new();
-    private readonly DrawQueue moverQueue = new();
+    /// <summary>Texels round the movers' box in the sun's map that are copied afresh with it.</summary>
+    private const int MoverMargin = 4;
+
+    /// <summary>Degrees up and down that the player's eyes see without a scope; the far detail is set for it.</summary>
+    private const float NormalFieldOfView = 65;
+
+    private readonly FarDetail farDetail = new();
+    private readonly DrawQueue mainQueue;
+    private readonly DrawQueue shadowQueue;
+    private readonly DrawQueue moverQueue;
     private readonly DrawQueue overlayQueue = new();
     private readonly ShadowPlan shadowPlan = new();
     private readonly LightPicker lamps = new();
@@ -31,6 +38,19 @@ public sealed class Renderer : IDisposable
     private readonly Texture noise = NoiseTexture.Build();
     private readonly Texture clouds = CloudTexture.Build();
     private Gpu? gpu;
+
+    /// <summary>What the surface shaders were last given, for one made later in the frame.</summary>
+    private SurfaceFrame? surfaceFrame;
+
+    /// <summary>Where in the sun's map the movers were drawn the last time.</summary>
+    private TexelRect moversDrawn;
+
+    public Renderer()
+    {
+        mainQueue = new DrawQueue { FarDetail = farDetail };
+        shadowQueue = new DrawQueue { FarDetail = farDetail };
+        moverQueue = new DrawQueue { FarDetail = farDetail };
+    }
 
     public RenderStats Stats { get; } = new();
 
@@ -45,7 +65,7 @@ public sealed class Renderer : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        var gpu = this.gpu ??= new Gpu(Stats);
+        var gpu = this.gpu ??= new Gpu(Stats, Prepare);
         Stats.Clear();
         var passes = Stats.Passes;
         passes.Start(gpu.Gl);
@@ -54,6 +74,7 @@ public sealed class Renderer : IDisposable
         var atmosphere = scene.Atmosphere;
         var main = ViewOf(camera, width, height, scene.Options);
         mainQueue.Begin(main);
+        mainQueue.DetailScale = DetailScale(camera);
         mainQueue.Collect(scene);
         passes.End(Pass.Prepare, gpu.Gl);
         var shadows = UpdateShadows(gpu, scene, main);
@@ -113,6 +134,11 @@ public sealed class Renderer : IDisposable
         return new ViewSetup(eye, rotation, viewProjection, options.ViewDistance, camera.Layers, IsShadowView: false);
     }
 
+    /// <summary>How much finer than at the normal field of view a camera's narrower one asks things to be drawn.</summary>
+    private static float DetailScale(Camera camera) =>
+        MathF.Tan(NormalFieldOfView / 2 * Scalar.ToRadians)
+        / MathF.Tan(Math.Clamp(camera.FieldOfView, 1, 170) / 2 * Scalar.ToRadians);
+
     /// <summary>Redraws the shadow map if it is due, and says whether the world gets shadows this frame.</summary>
     private bool UpdateShadows(Gpu gpu, RenderScene scene, in ViewSetup main)
     {
@@ -130,6 +156,9 @@ public sealed class Renderer : IDisposable
         if (work == ShadowWork.None)
             return true;
 
+        // Only where the movers are now, or were when the map was last drawn, can it differ from the still map.
+        var full = new TexelRect(0, 0, ShadowPlan.Resolution, ShadowPlan.Resolution);
+        var copied = full;
         if (work == ShadowWork.All)
         {
             shadowPlan.Place(main.Eye, light);
@@ -139,8 +168,13 @@ public sealed class Renderer : IDisposable
             DrawShadows(gpu, gpu.ShadowPainter, shadowQueue, gpu.Targets.StillShadowBuffer, clear: true);
         }
 
+        var movers = TexelRect.Covering(
+            moverQueue.Extent, shadowPlan.ViewProjection, ShadowPlan.Resolution, MoverMargin);
+        if (work != ShadowWork.All)
+            copied = movers.Union(moversDrawn);
+        moversDrawn = movers;
         shadowPlan.MoversStamp = moverQueue.PoseStamp;
-        gpu.Targets.CopyStillShadows();
+        gpu.Targets.CopyStillShadows(copied);
         DrawShadows(gpu, gpu.MoverPainter, moverQueue, gpu.Targets.ShadowBuffer, clear: false);
         Stats.ShadowRedrawn = true;
         return true;
@@ -150,7 +184,12 @@ public sealed class Renderer : IDisposable
     {
         queue.Begin(ShadowView(main));
         if (casters == Casters.Moving)
+        {
             queue.Watched = Frustum.From(main.ViewProjection);
+            queue.DetailEye = main.Eye;
+            queue.DetailScale = mainQueue.DetailScale;
+        }
+
         queue.Collect(scene, withSources: casters != Casters.Moving, casters);
     }
 
@@ -186,6 +225,8 @@ public sealed class Renderer : IDisposable
     private void SetSurfaceUniforms(Gpu gpu, App app, Camera camera, in ViewSetup view, bool shadows, int width, int height)
     {
         var atmosphere = app.Graphics.Atmosphere;
+        gpu.Shaders.Weather = atmosphere.Wetness > 0 || atmosphere.Snow > 0;
+        gpu.Shaders.SeasonTint = atmosphere.FoliageTint.A > 0;
         var chosen = lamps.Chosen;
         for (var i = 0; i < chosen.Length; i++)
         {
@@ -200,27 +241,42 @@ public sealed class Renderer : IDisposable
         var strength = Scalar.Ramp(LowestShadowLight, LowestShadowLight * 3, atmosphere.LightDirection.Normalized().Y);
         var shadow = new Vector4(shadows ? 1 : 0, ShadowPlan.TexelSize, 1f / ShadowPlan.Resolution, strength);
         var screen = new Vector4(1f / width, 1f / height, camera.Near, camera.Far);
-        foreach (var program in gpu.Shaders.Surfaces)
-        {
-            program.Use();
-            SetSkyUniforms(program, app, view.Eye);
-            program.Set(Uniform.ViewProjection, view.ViewProjection);
-            program.Set(Uniform.Wind, atmosphere.Wind);
-            program.Set(Uniform.LightDirection, atmosphere.LightDirection.Normalized());
-            program.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
-            program.Set(Uniform.SkyLight, Linear(atmosphere.SkyLight));
-            program.Set(Uniform.GroundLight, Linear(atmosphere.GroundLight));
-            program.Set(Uniform.Wetness, atmosphere.Wetness);
-            program.Set(Uniform.Snow, atmosphere.Snow);
-            program.Set(Uniform.FoliageTint, new Vector4(Linear(atmosphere.FoliageTint), atmosphere.FoliageTint.A));
-            program.Set(Uniform.ShadowMatrix, shadowPlan.ViewProjection);
-            program.Set(Uniform.Shadow, shadow);
-            program.Set(Uniform.LampCount, chosen.Length);
-            program.Set(Uniform.LampPosition, lampPositions);
-            program.Set(Uniform.LampColor, lampColors);
-            program.Set(Uniform.LampBeam, lampBeams);
-            program.Set(Uniform.Screen, screen);
-        }
+        surfaceFrame = new SurfaceFrame(app, view, chosen.Length, shadow, screen);
+        // By index: a foreach over the list's interface would make an enumerator every frame.
+        var surfaces = gpu.Shaders.Surfaces;
+        for (var i = 0; i < surfaces.Count; i++)
+            SetSurfaceUniforms(surfaces[i], surfaceFrame.Value);
+    }
+
+    /// <summary>Gives a shader that is first made during a frame what the others were given for it.</summary>
+    private void Prepare(ShaderProgram program)
+    {
+        if (surfaceFrame is { } frame)
+            SetSurfaceUniforms(program, frame);
+    }
+
+    private void SetSurfaceUniforms(ShaderProgram program, in SurfaceFrame frame)
+    {
+        var (app, view) = (frame.App, frame.View);
+        var atmosphere = app.Graphics.Atmosphere;
+        program.Use();
+        SetSkyUniforms(program, app, view.Eye);
+        program.Set(Uniform.ViewProjection, view.ViewProjection);
+        program.Set(Uniform.Wind, atmosphere.Wind);
+        program.Set(Uniform.LightDirection, atmosphere.LightDirection.Normalized());
+        program.Set(Uniform.LightColor, Linear(atmosphere.LightColor));
+        program.Set(Uniform.SkyLight, Linear(atmosphere.SkyLight));
+        program.Set(Uniform.GroundLight, Linear(atmosphere.GroundLight));
+        program.Set(Uniform.Wetness, atmosphere.Wetness);
+        program.Set(Uniform.Snow, atmosphere.Snow);
+        program.Set(Uniform.FoliageTint, new Vector4(Linear(atmosphere.FoliageTint), atmosphere.FoliageTint.A));
+        program.Set(Uniform.ShadowMatrix, shadowPlan.ViewProjection);
+        program.Set(Uniform.Shadow, frame.Shadow);
+        program.Set(Uniform.LampCount, frame.Lamps);
+        program.Set(Uniform.LampPosition, lampPositions);
+        program.Set(Uniform.LampColor, lampColors);
+        program.Set(Uniform.LampBeam, lampBeams);
+        program.Set(Uniform.Screen, frame.Screen);
     }
 
     /// <summary>What the sky and fog need, the same in every shader that has them.</summary>
@@ -356,16 +412,19 @@ public sealed class Renderer : IDisposable
         return new Raylib_cs.Color(pixel.R, pixel.G, pixel.B, (byte)255);
     }
 
+    /// <summary>The view and light that the surface shaders of this part of the frame are drawn with.</summary>
+    private readonly record struct SurfaceFrame(App App, ViewSetup View, int Lamps, Vector4 Shadow, Vector4 Screen);
+
     /// <summary>What exists on the graphics card, made at the first frame, once a context is sure to exist.</summary>
     private sealed class Gpu : IDisposable
     {
         private readonly uint screenArray;
 
-        public Gpu(RenderStats stats)
+        public Gpu(RenderStats stats, Action<ShaderProgram> prepare)
         {
             Gl = new Gl();
             Cache = new GpuCache();
-            Shaders = new ShaderSet(Gl);
+            Shaders = new ShaderSet(Gl) { Made = prepare };
             Targets = new FrameTargets(Gl);
             MainPainter = new QueuePainter(Gl, Cache, Shaders, stats);
             ShadowPainter = new QueuePainter(Gl, Cache, Shaders, stats);

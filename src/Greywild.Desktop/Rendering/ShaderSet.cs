@@ -4,26 +4,30 @@ namespace Greywild.Desktop.Rendering;
 
 /// <summary>
 /// Every shader of the renderer, compiled once from the sources in <see cref="Shaders"/>. A surface shader comes in
-/// variants with and without its texture, its cut-out test, the sun's shadow, the lamps and the sway of leaves in the
-/// wind: a software renderer runs both sides of a branch, so what a draw does not need is left out of its shader
-/// rather than skipped in it.
+/// variants with and without its texture, its cut-out test, the sun's shadow, the lamps, the sway of leaves in the
+/// wind, the season's tint of foliage, a highlight and the weather: a software renderer runs both sides of a branch,
+/// so what a draw does not need is left out of its shader rather than skipped in it. The variants with a tint, a
+/// highlight or weather are made the first time that a draw asks for one.
 /// </summary>
 internal sealed class ShaderSet : IDisposable
 {
     private const int Cutout = 1, Textured = 2, Shadowed = 4, Lamplit = 8, Swaying = 16;
+    private const int Tinted = 32, Shiny = 64, Weathered = 128;
 
-    private readonly ShaderProgram[] lit = new ShaderProgram[32];
+    /// <summary>The variants made when the set is: without the season's tint, a shine or weather, as most draws are.</summary>
+    private const int Plain = 32;
+
+    private readonly Gl gl;
+    private readonly ShaderProgram?[] lit = new ShaderProgram?[256];
+    private readonly List<ShaderProgram> surfaces = [];
     private readonly ShaderProgram[] unlit = new ShaderProgram[8];
     private readonly ShaderProgram[] sky = new ShaderProgram[8];
 
     public ShaderSet(Gl gl)
     {
-        ShaderProgram World(string name, string defines, string fragment) => new(
-            gl, name, Shaders.Version + defines + Shaders.Common + Shaders.WorldVertex,
-            Shaders.Version + defines + Shaders.Common + fragment);
-
-        for (var variant = 0; variant < lit.Length; variant++)
-            lit[variant] = World("lit", "#define LIT\n" + Defines(variant), Shaders.SurfaceFragment);
+        this.gl = gl;
+        for (var variant = 0; variant < Plain; variant++)
+            lit[variant] = Lit(variant);
         foreach (var variant in (ReadOnlySpan<int>)[0, Cutout, Textured, Cutout | Textured])
         {
             unlit[UnlitSlot(variant)] = World("unlit", Defines(variant), Shaders.SurfaceFragment);
@@ -44,8 +48,20 @@ internal sealed class ShaderSet : IDisposable
 
         Post = new ShaderProgram(
             gl, "picture", Shaders.Version + Shaders.ScreenVertex, Shaders.Version + Shaders.PostFragment);
-        Surfaces = [.. lit, .. unlit, Water, FarWater];
+        surfaces.AddRange([.. lit.OfType<ShaderProgram>(), .. unlit, Water, FarWater]);
     }
+
+    /// <summary>Whether it rains or snows on the surfaces this frame: then they get wet, white and shiny.</summary>
+    public bool Weather { get; set; }
+
+    /// <summary>Whether the season tints the foliage this frame.</summary>
+    public bool SeasonTint { get; set; }
+
+    /// <summary>
+    /// Given each shader that is made after the set, such as the first that rain asks for, so that it can be set up
+    /// like the others before it draws.
+    /// </summary>
+    public Action<ShaderProgram>? Made { get; init; }
 
     /// <summary>Metres within which water shows ripples.</summary>
     public const float RippleReach = 90;
@@ -60,15 +76,16 @@ internal sealed class ShaderSet : IDisposable
     public ShaderProgram Post { get; }
 
     /// <summary>The shaders that draw what a camera sees, which all take the frame's light and fog.</summary>
-    public ShaderProgram[] Surfaces { get; }
+    public IReadOnlyList<ShaderProgram> Surfaces => surfaces;
 
     /// <summary>The sky with only what it shows now: stars at night, the moon when it is in view, clouds.</summary>
     public ShaderProgram Sky(bool stars, bool moon, bool clouds) =>
         sky[(stars ? 1 : 0) | (moon ? 2 : 0) | (clouds ? 4 : 0)];
 
-    /// <param name="sways">Whether the mesh has vertices that sway in the wind.</param>
-    public ShaderProgram For(Material material, bool shadowView, Lighting lighting, bool sways)
+    /// <param name="traits">1 for each trait that any of the mesh's vertices has: sway, foliage, glow and shine.</param>
+    public ShaderProgram For(Material material, bool shadowView, Lighting lighting, Vector4 traits)
     {
+        var sways = traits.X > 0.5f;
         var cutout = material.Blend == Blend.Cutout;
         if (shadowView)
             return cutout ? ShadowCutout : Shadow;
@@ -78,15 +95,35 @@ internal sealed class ShaderSet : IDisposable
         {
             Shading.Water => Water,
             Shading.Unlit => unlit[UnlitSlot(variant)],
-            _ => lit[variant
+            _ => LitVariant(variant
                 | ((lighting & Lighting.Shadows) != 0 ? Shadowed : 0)
-                | ((lighting & Lighting.Lamps) != 0 ? Lamplit : 0)],
+                | ((lighting & Lighting.Lamps) != 0 ? Lamplit : 0)
+                | (SeasonTint && traits.Y > 0.5f ? Tinted : 0)
+                | (traits.W > 0.5f ? Shiny : 0)
+                | (Weather ? Weathered : 0)),
         };
     }
 
+    private ShaderProgram LitVariant(int variant)
+    {
+        if (lit[variant] is { } made)
+            return made;
+
+        var program = lit[variant] = Lit(variant);
+        surfaces.Add(program);
+        Made?.Invoke(program);
+        return program;
+    }
+
+    private ShaderProgram Lit(int variant) => World("lit", "#define LIT\n" + Defines(variant), Shaders.SurfaceFragment);
+
+    private ShaderProgram World(string name, string defines, string fragment) => new(
+        gl, name, Shaders.Version + defines + Shaders.Common + Shaders.WorldVertex,
+        Shaders.Version + defines + Shaders.Common + fragment);
+
     public void Dispose()
     {
-        foreach (var program in (ShaderProgram[])[.. Surfaces, .. sky, Shadow, ShadowCutout, Post])
+        foreach (var program in (ShaderProgram[])[.. surfaces, .. sky, Shadow, ShadowCutout, Post])
             program.Dispose();
     }
 
@@ -98,5 +135,8 @@ internal sealed class ShaderSet : IDisposable
         + ((variant & Textured) != 0 ? "#define TEXTURED\n" : "")
         + ((variant & Shadowed) != 0 ? "#define SHADOWS\n" : "")
         + ((variant & Lamplit) != 0 ? "#define LAMPS\n" : "")
-        + ((variant & Swaying) != 0 ? "#define SWAY\n" : "");
+        + ((variant & Swaying) != 0 ? "#define SWAY\n" : "")
+        + ((variant & Tinted) != 0 ? "#define TINTED\n" : "")
+        + ((variant & Shiny) != 0 ? "#define SHINY\n" : "")
+        + ((variant & Weathered) != 0 ? "#define WEATHER\n" : "");
 }

@@ -187,13 +187,10 @@ internal static class Shaders
             float edge = max(abs(clip.x), abs(clip.y));
             if (edge >= 1.0 || abs(clip.z) >= 1.0) return 1.0;
 
-            vec3 coord = clip * 0.5 + 0.5;
-            float t = uShadow.z;
-            float lit = texture(uShadowMap, coord + vec3(-0.7 * t, -0.7 * t, 0.0))
-                + texture(uShadowMap, coord + vec3(0.7 * t, -0.7 * t, 0.0))
-                + texture(uShadowMap, coord + vec3(-0.7 * t, 0.7 * t, 0.0))
-                + texture(uShadowMap, coord + vec3(0.7 * t, 0.7 * t, 0.0));
-            return mix(lit * 0.25, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
+            // One filtered look-up compares the four nearest texels and blends them: at a few centimetres a texel
+            // that is as soft an edge as four look-ups gave, at a quarter of the cost on every lit pixel.
+            float lit = texture(uShadowMap, clip * 0.5 + 0.5);
+            return mix(lit, 1.0, max(smoothstep(0.85, 1.0, edge), 1.0 - uShadow.w));
         }
         #endif
 
@@ -218,8 +215,8 @@ internal static class Shaders
 
         void main()
         {
-            // What the mesh or the weather lacks is behind a branch on a uniform; what a draw's material or place
-            // lacks is left out of its variant, since a software renderer runs both sides of a branch.
+            // What a draw's material, mesh, place or weather lacks is left out of its variant rather than put behind
+            // a branch, since a software renderer pays for both sides of one.
             vec4 base = vColor;
         #ifdef TEXTURED
             base *= texture(uTexture, vUv);
@@ -234,25 +231,18 @@ internal static class Shaders
 
         #ifdef LIT
             float shine = vTraits.w;
-            if (uFoliageTint.a > 0.0 && uMesh.y > 0.5)
-            {
-                float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
-                albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), vTraits.y * uFoliageTint.a);
-            }
+        #ifdef TINTED
+            float lightness = dot(albedo, vec3(0.3, 0.6, 0.1));
+            albedo = mix(albedo, uFoliageTint.rgb * (0.4 + 2.5 * lightness), vTraits.y * uFoliageTint.a);
+        #endif
 
-            float snow = 0.0;
-            if (uSnow > 0.0)
-            {
-                snow = uSnow * smoothstep(0.35, 0.8, normal.y);
-                albedo = mix(albedo, vec3(0.86, 0.9, 0.96), snow);
-            }
-
-            if (uWetness > 0.0)
-            {
-                float wet = uWetness * (1.0 - snow);
-                albedo *= 1.0 - 0.4 * wet;
-                shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
-            }
+        #ifdef WEATHER
+            float snow = uSnow * smoothstep(0.35, 0.8, normal.y);
+            albedo = mix(albedo, vec3(0.86, 0.9, 0.96), snow);
+            float wet = uWetness * (1.0 - snow);
+            albedo *= 1.0 - 0.4 * wet;
+            shine = max(shine, wet * 0.7 * smoothstep(0.0, 0.6, normal.y));
+        #endif
 
             float facing = dot(normal, uLightDirection);
             float shadow = step(0.0, facing);
@@ -265,7 +255,7 @@ internal static class Shaders
             light += lamps(vWorld, normal);
         #endif
             vec3 color = albedo * light;
-            if (uMesh.w > 0.5 || uWetness > 0.0)
+        #if defined(SHINY) || defined(WEATHER)
             {
                 vec3 halfway = normalize(uLightDirection + normalize(uEye - vWorld));
                 // The 64th power by squaring: a power of any other kind is a logarithm and an exponential at every
@@ -279,6 +269,7 @@ internal static class Shaders
                 highlight = highlight * highlight * 3.0;
                 color += uLightColor * shadow * shine * highlight;
             }
+        #endif
             if (uMesh.z > 0.5)
                 color += albedo * glow * 2.5;
         #else
