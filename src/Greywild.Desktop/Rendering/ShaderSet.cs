@@ -6,49 +6,32 @@ namespace Greywild.Desktop.Rendering;
 /// Every shader of the renderer, compiled once from the sources in <see cref="Shaders"/>. A surface shader comes in
 /// variants with and without its texture, its cut-out test, the sun's shadow, the lamps, the sway of leaves in the
 /// wind, the season's tint of foliage, a highlight and the weather: a software renderer runs both sides of a branch,
-/// so what a draw does not need is left out of its shader rather than skipped in it. The variants with a tint, a
-/// highlight or weather are made the first time that a draw asks for one.
+/// so what a draw does not need is left out of its shader rather than skipped in it. Each variant is made the first
+/// time that a draw asks for it.
 /// </summary>
 internal sealed class ShaderSet : IDisposable
 {
     private const int Cutout = 1, Textured = 2, Shadowed = 4, Lamplit = 8, Swaying = 16;
     private const int Tinted = 32, Shiny = 64, Weathered = 128;
 
-    /// <summary>The variants made when the set is: without the season's tint, a shine or weather, as most draws are.</summary>
-    private const int Plain = 32;
-
     private readonly Gl gl;
     private readonly ShaderProgram?[] lit = new ShaderProgram?[256];
+    private readonly ShaderProgram?[] unlit = new ShaderProgram?[8];
+    private readonly ShaderProgram?[] sky = new ShaderProgram?[8];
     private readonly List<ShaderProgram> surfaces = [];
-    private readonly ShaderProgram[] unlit = new ShaderProgram[8];
-    private readonly ShaderProgram[] sky = new ShaderProgram[8];
 
     public ShaderSet(Gl gl)
     {
         this.gl = gl;
-        for (var variant = 0; variant < Plain; variant++)
-            lit[variant] = Lit(variant);
-        foreach (var variant in (ReadOnlySpan<int>)[0, Cutout, Textured, Cutout | Textured])
-        {
-            unlit[UnlitSlot(variant)] = World("unlit", Defines(variant), Shaders.SurfaceFragment);
-            unlit[UnlitSlot(variant | Swaying)] = World("unlit", Defines(variant | Swaying), Shaders.SurfaceFragment);
-        }
         var ripples = string.Create(CultureInfo.InvariantCulture, $"#define RIPPLE_REACH {RippleReach:0.0}\n");
         Water = World("water", "#define WATER\n#define RIPPLES\n" + ripples, Shaders.WaterFragment);
         FarWater = World("far water", "#define WATER\n" + ripples, Shaders.WaterFragment);
         Shadow = World("shadow", "#define SHADOW\n", Shaders.ShadowFragment);
         ShadowCutout = World("shadow cutout", "#define SHADOW\n#define CUTOUT\n", Shaders.ShadowFragment);
-        for (var variant = 0; variant < sky.Length; variant++)
-        {
-            var defines = ((variant & 1) != 0 ? "#define STARS\n" : "") + ((variant & 2) != 0 ? "#define MOON\n" : "")
-                + ((variant & 4) != 0 ? "#define CLOUDS\n" : "");
-            sky[variant] = new ShaderProgram(gl, "sky", Shaders.Version + Shaders.SkyVertex,
-                Shaders.Version + defines + Shaders.Common + Shaders.SkyFragment);
-        }
 
         Post = new ShaderProgram(
             gl, "picture", Shaders.Version + Shaders.ScreenVertex, Shaders.Version + Shaders.PostFragment);
-        surfaces.AddRange([.. lit.OfType<ShaderProgram>(), .. unlit, Water, FarWater]);
+        surfaces.AddRange([Water, FarWater]);
     }
 
     /// <summary>Whether it rains or snows on the surfaces this frame: then they get wet, white and shiny.</summary>
@@ -79,8 +62,13 @@ internal sealed class ShaderSet : IDisposable
     public IReadOnlyList<ShaderProgram> Surfaces => surfaces;
 
     /// <summary>The sky with only what it shows now: stars at night, the moon when it is in view, clouds.</summary>
-    public ShaderProgram Sky(bool stars, bool moon, bool clouds) =>
-        sky[(stars ? 1 : 0) | (moon ? 2 : 0) | (clouds ? 4 : 0)];
+    public ShaderProgram Sky(bool stars, bool moon, bool clouds)
+    {
+        var variant = (stars ? 1 : 0) | (moon ? 2 : 0) | (clouds ? 4 : 0);
+        var defines = (stars ? "#define STARS\n" : "") + (moon ? "#define MOON\n" : "") + (clouds ? "#define CLOUDS\n" : "");
+        return sky[variant] ??= new ShaderProgram(gl, "sky", Shaders.Version + Shaders.SkyVertex,
+            Shaders.Version + defines + Shaders.Common + Shaders.SkyFragment);
+    }
 
     /// <param name="traits">1 for each trait that any of the mesh's vertices has: sway, foliage, glow and shine.</param>
     public ShaderProgram For(Material material, bool shadowView, Lighting lighting, Vector4 traits)
@@ -94,8 +82,8 @@ internal sealed class ShaderSet : IDisposable
         return material.Shading switch
         {
             Shading.Water => Water,
-            Shading.Unlit => unlit[UnlitSlot(variant)],
-            _ => LitVariant(variant
+            Shading.Unlit => Surface(unlit, UnlitSlot(variant), "unlit", Defines(variant)),
+            _ => Lit(variant
                 | ((lighting & Lighting.Shadows) != 0 ? Shadowed : 0)
                 | ((lighting & Lighting.Lamps) != 0 ? Lamplit : 0)
                 | (SeasonTint && traits.Y > 0.5f ? Tinted : 0)
@@ -104,18 +92,22 @@ internal sealed class ShaderSet : IDisposable
         };
     }
 
-    private ShaderProgram LitVariant(int variant)
+    private ShaderProgram Lit(int variant) => Surface(lit, variant, "lit", "#define LIT\n" + Defines(variant));
+
+    /// <summary>
+    /// A surface variant, made the first time that a draw asks for it: linking one takes about a millisecond, and
+    /// the driver keeps a megabyte or more for each, so the many that no draw of a game asks for are never made.
+    /// </summary>
+    private ShaderProgram Surface(ShaderProgram?[] variants, int slot, string name, string defines)
     {
-        if (lit[variant] is { } made)
+        if (variants[slot] is { } made)
             return made;
 
-        var program = lit[variant] = Lit(variant);
+        var program = variants[slot] = World(name, defines, Shaders.SurfaceFragment);
         surfaces.Add(program);
         Made?.Invoke(program);
         return program;
     }
-
-    private ShaderProgram Lit(int variant) => World("lit", "#define LIT\n" + Defines(variant), Shaders.SurfaceFragment);
 
     private ShaderProgram World(string name, string defines, string fragment) => new(
         gl, name, Shaders.Version + defines + Shaders.Common + Shaders.WorldVertex,
@@ -123,7 +115,7 @@ internal sealed class ShaderSet : IDisposable
 
     public void Dispose()
     {
-        foreach (var program in (ShaderProgram[])[.. surfaces, .. sky, Shadow, ShadowCutout, Post])
+        foreach (var program in (ShaderProgram[])[.. surfaces, .. sky.OfType<ShaderProgram>(), Shadow, ShadowCutout, Post])
             program.Dispose();
     }
 
