@@ -65,8 +65,12 @@ internal sealed class ShaderSet : IDisposable
     public ShaderProgram Sky(bool stars, bool moon, bool clouds)
     {
         var variant = (stars ? 1 : 0) | (moon ? 2 : 0) | (clouds ? 4 : 0);
-        var defines = (stars ? "#define STARS\n" : "") + (moon ? "#define MOON\n" : "") + (clouds ? "#define CLOUDS\n" : "");
-        return sky[variant] ??= new ShaderProgram(gl, "sky", Shaders.Version + Shaders.SkyVertex,
+        if (sky[variant] is { } made)
+            return made;
+
+        var defines = (stars ? "#define STARS\n" : "") + (moon ? "#define MOON\n" : "")
+            + (clouds ? "#define CLOUDS\n" : "");
+        return sky[variant] = new ShaderProgram(gl, "sky", Shaders.Version + Shaders.SkyVertex,
             Shaders.Version + defines + Shaders.Common + Shaders.SkyFragment);
     }
 
@@ -82,7 +86,7 @@ internal sealed class ShaderSet : IDisposable
         return material.Shading switch
         {
             Shading.Water => Water,
-            Shading.Unlit => Surface(unlit, UnlitSlot(variant), "unlit", Defines(variant)),
+            Shading.Unlit => unlit[UnlitSlot(variant)] ?? Surface(unlit, UnlitSlot(variant), "unlit", Defines(variant)),
             _ => Lit(variant
                 | ((lighting & Lighting.Shadows) != 0 ? Shadowed : 0)
                 | ((lighting & Lighting.Lamps) != 0 ? Lamplit : 0)
@@ -92,7 +96,9 @@ internal sealed class ShaderSet : IDisposable
         };
     }
 
-    private ShaderProgram Lit(int variant) => Surface(lit, variant, "lit", "#define LIT\n" + Defines(variant));
+    // The cached one is looked for first, so that no draw builds the defines' text.
+    private ShaderProgram Lit(int variant) =>
+        lit[variant] ?? Surface(lit, variant, "lit", "#define LIT\n" + Defines(variant));
 
     /// <summary>
     /// A surface variant, made the first time that a draw asks for it: linking one takes about a millisecond, and
@@ -100,9 +106,6 @@ internal sealed class ShaderSet : IDisposable
     /// </summary>
     private ShaderProgram Surface(ShaderProgram?[] variants, int slot, string name, string defines)
     {
-        if (variants[slot] is { } made)
-            return made;
-
         var program = variants[slot] = World(name, defines, Shaders.SurfaceFragment);
         surfaces.Add(program);
         Made?.Invoke(program);
