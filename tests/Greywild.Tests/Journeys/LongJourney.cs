@@ -99,6 +99,26 @@ public sealed class LongJourney : IDisposable
             Assert.True(Board.IsDone(mission), $"{mission.Title} is not done");
     }
 
+    /// <summary>
+    /// Walks up to each of the nearest few growing things of a kind in turn and strikes it with what is in hand, each
+    /// one a different thing from the last.
+    /// </summary>
+    private void StrikeNearest(Growth kind, int count, float within, float aimHeight, int swings, float settle)
+    {
+        var struck = new HashSet<Vector3>();
+        for (var i = 0; i < count; i++)
+        {
+            var target = driver.NearestGrowing(kind, struck);
+            struck.Add(target);
+            driver.WalkUpTo(target, within);
+            driver.LookAt(target + Vector3.UnitY * aimHeight);
+            driver.Swing(swings);
+            driver.ContinueFromMissions();
+            if (settle > 0)
+                driver.Seconds(settle);
+        }
+    }
+
     /// <summary>Where the player builds: on the grass well up from the landing beach, clear of what stands there.</summary>
     private static Vector2 Camp => Greywild2Island.LandingBeach.Center + Vector2.Normalize(-Greywild2Island.LandingBeach.Center) * 90;
 
@@ -141,30 +161,10 @@ public sealed class LongJourney : IDisposable
         // Two palms felled with the hatchet, three rocks broken with the pickaxe.
         StandAt(beach + Vector2.Normalize(-beach) * 10, Vector2.Zero);
         driver.EquipFromBag(Hatchet);
-        var felled = new HashSet<Vector3>();
-        for (var tree = 0; tree < 2; tree++)
-        {
-            var trunk = driver.NearestGrowing(Growth.Palm, felled);
-            felled.Add(trunk);
-            driver.WalkUpTo(trunk, within: 1.3f);
-            driver.LookAt(trunk + Vector3.UnitY * 1.1f);
-            driver.Swing(20);
-            driver.ContinueFromMissions();
-            driver.Seconds(3);
-        }
-
+        StrikeNearest(Growth.Palm, 2, within: 1.3f, aimHeight: 1.1f, swings: 20, settle: 3);
         Assert.True(Bag.CountItem(WoodLog) >= 20, $"two palms gave {Bag.CountItem(WoodLog)} logs");
         driver.EquipFromBag(Pickaxe);
-        var broken = new HashSet<Vector3>();
-        for (var rock = 0; rock < 3; rock++)
-        {
-            var stone = driver.NearestGrowing(Growth.Rock, broken);
-            broken.Add(stone);
-            driver.WalkUpTo(stone, within: 1.2f);
-            driver.LookAt(stone + Vector3.UnitY * 0.2f);
-            driver.Swing(3);
-            driver.ContinueFromMissions();
-        }
+        StrikeNearest(Growth.Rock, 3, within: 1.2f, aimHeight: 0.2f, swings: 3, settle: 0);
 
         Assert.True(Bag.CountItem(Rock) >= 27, $"three rocks gave {Bag.CountItem(Rock)} stones");
         AssertDone(Mission.ChopTree, Mission.MineRock);
